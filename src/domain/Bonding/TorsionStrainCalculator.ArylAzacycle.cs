@@ -52,19 +52,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds the bond's term: the in-plane terms of the ring carbon and of the nitrogen, weighted −1 and
+    /// The weights of the bond's in-plane terms: the ring carbon's −1 and the nitrogen's
     /// −<see cref="ArylAzacycleNitrogenWeight" />, so that each reads highest in the aryl ring's plane.
     /// </summary>
-    private static void AddArylAzacycleTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        PerceivedMolecule molecule,
-        BondEnds bond
-    ) =>
-        AddWeightedInPlaneTerm(
-            strains,
-            coordinates,
-            bond,
-            atom => molecule.Kinds[atom] == EndKind.Alkyl ? -1 : -ArylAzacycleNitrogenWeight
-        );
+    private static double[] ArylAzacycleWeights(PerceivedMolecule molecule, BondEnds bond) =>
+        InPlaneWeights(bond, atom => molecule.Kinds[atom] == EndKind.Alkyl ? -1 : -ArylAzacycleNitrogenWeight);
 }

@@ -55,18 +55,11 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds the bond's term: the in-plane terms of the P=O oxygen, weighted 1, and of each amide nitrogen, weighted
+    /// The weights of the bond's in-plane terms: the P=O oxygen's 1 and each amide nitrogen's
     /// <see cref="ArylPhosphorylNitrogenWeight" />.
     /// </summary>
-    private static void AddArylPhosphorylTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        PerceivedMolecule molecule,
-        BondEnds bond
-    ) =>
-        AddWeightedInPlaneTerm(
-            strains,
-            coordinates,
+    private static double[] ArylPhosphorylWeights(PerceivedMolecule molecule, BondEnds bond) =>
+        InPlaneWeights(
             bond,
             atom =>
                 molecule.Elements[atom] == AtomicNumber.Nitrogen ? ArylPhosphorylNitrogenWeight

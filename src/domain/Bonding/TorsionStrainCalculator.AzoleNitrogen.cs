@@ -137,11 +137,11 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, nitrogen, onCarbon, ring, crowded, synWeight) = bond;
-        var perpendicular = new double[onCarbon.Length * ring.Length];
+        Span<double> perpendicular = stackalloc double[onCarbon.Length * ring.Length];
         for (var a = 0; a < onCarbon.Length; a++)
         for (var b = 0; b < ring.Length; b++)
             perpendicular[a * ring.Length + b] = Dihedral(onCarbon[a], ring[b]);
-        var syn = new double[crowded.Length];
+        Span<double> syn = stackalloc double[crowded.Length];
         for (var pair = 0; pair < crowded.Length; pair++)
             syn[pair] = Dihedral(crowded[pair].Item1, crowded[pair].Item2);
 
@@ -170,7 +170,12 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>The mean of ½(1 + cos 2θ) over the ring's dihedrals and the largest syn term, the bond turned by <paramref name="turn" /> radians.</summary>
-    private static double AzoleSum(double[] perpendicular, double[] syn, double synWeight, double turn)
+    private static double AzoleSum(
+        ReadOnlySpan<double> perpendicular,
+        ReadOnlySpan<double> syn,
+        double synWeight,
+        double turn
+    )
     {
         var mean = 0.0;
         foreach (var theta in perpendicular)

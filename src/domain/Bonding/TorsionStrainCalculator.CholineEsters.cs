@@ -33,15 +33,28 @@ public static partial class TorsionStrainCalculator
                 && kinds[acyl] == EndKind.Carbonyl
                 && substituents is [var methylene]
                 && kinds[methylene] == EndKind.Alkyl
-                && adjacency[methylene].Distinct().Where(atom => atom != carbon).Any(atom => IsQuaternaryAmmonium(atom))
+                && CarriesQuaternaryAmmonium(molecule, methylene, carbon)
             )
                 return (methylene, carbon, oxygen, acyl);
 
         return null;
+    }
 
-        bool IsQuaternaryAmmonium(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && adjacency[atom].Distinct().ToArray() is { Length: 4 } around
-            && Array.TrueForAll(around, next => elements[next] == AtomicNumber.Carbon);
+    /// <summary>
+    /// Whether a neighbour of <paramref name="methylene" /> other than <paramref name="carbon" /> is a nitrogen with four
+    /// carbons and nothing else.
+    /// </summary>
+    private static bool CarriesQuaternaryAmmonium(PerceivedMolecule molecule, int methylene, int carbon)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        foreach (var atom in adjacency[methylene])
+            if (
+                atom != carbon
+                && elements[atom] == AtomicNumber.Nitrogen
+                && adjacency[atom].Distinct().ToArray() is { Length: 4 } around
+                && Array.TrueForAll(around, next => elements[next] == AtomicNumber.Carbon)
+            )
+                return true;
+        return false;
     }
 }

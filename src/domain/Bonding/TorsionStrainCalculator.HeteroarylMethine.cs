@@ -67,7 +67,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, ringCarbon, onCarbon, ring, weights) = bond;
-        var angles = new double[onCarbon.Length * ring.Length];
+        Span<double> angles = stackalloc double[onCarbon.Length * ring.Length];
         for (var a = 0; a < onCarbon.Length; a++)
         for (var b = 0; b < ring.Length; b++)
             angles[a * ring.Length + b] =
@@ -78,22 +78,23 @@ public static partial class TorsionStrainCalculator
                     coordinates[ring[b]].Value
                 ) * RadiansPerDegree;
 
-        double Sum(double turn)
+        static double Sum(ReadOnlySpan<double> angles, double[] weights, double turn)
         {
             var sum = 0.0;
             for (var pair = 0; pair < angles.Length; pair++)
-                sum += weights[pair % ring.Length] * Math.Pow((1 + Math.Cos(angles[pair] + turn)) / 2, 3);
+                sum += weights[pair % weights.Length] * Math.Pow((1 + Math.Cos(angles[pair] + turn)) / 2, 3);
             return sum;
         }
 
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
         {
-            var value = Sum(2 * Math.PI * step / TurnSteps);
+            var value = Sum(angles, weights, 2 * Math.PI * step / TurnSteps);
             (least, most) = (Math.Min(least, value), Math.Max(most, value));
         }
 
-        var share = (float)Math.Clamp((Sum(0) - least) / Math.Max(most - least, 1e-9), 0, 1) * ShareOfTerm;
+        var share =
+            (float)Math.Clamp((Sum(angles, weights, 0) - least) / Math.Max(most - least, 1e-9), 0, 1) * ShareOfTerm;
         strains[carbon] += share;
         strains[ringCarbon] += share;
         foreach (var ends in (ReadOnlySpan<int[]>)[onCarbon, ring])

@@ -44,17 +44,10 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds such a bond, each oxygen's and aryl carbon's term weighed as its constant says.
+    /// The weights of such a bond's in-plane terms, each oxygen's and aryl carbon's as its constant says.
     /// </summary>
-    private static void AddOxygenBesideCarboxylateTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        PerceivedMolecule molecule,
-        BondEnds bond
-    ) =>
-        AddWeightedInPlaneTerm(
-            strains,
-            coordinates,
+    private static double[] OxygenBesideCarboxylateWeights(PerceivedMolecule molecule, BondEnds bond) =>
+        InPlaneWeights(
             bond,
             atom =>
                 molecule.Kinds[atom] switch
@@ -66,15 +59,22 @@ public static partial class TorsionStrainCalculator
         );
 
     /// <summary>
+    /// The weight of each of the tetrahedral carbon's substituents in <see cref="AddWeightedInPlaneTerm" />, read once
+    /// when the molecule is prepared so that a reading allocates nothing.
+    /// </summary>
+    private static double[] InPlaneWeights(BondEnds bond, Func<int, double> weightOf) =>
+        Array.ConvertAll(bond.Ends1, atom => weightOf(atom));
+
+    /// <summary>
     /// Adds a bond from a tetrahedral carbon to a planar end: the weighted sum of every in-plane term,
     /// ½(1 − cos 2θ), from the carbon's substituents to the planar end's, read from 0 at its least over a whole turn of
-    /// the bond to 1 at its most, in quarters to the bond's atoms and, shared among them, to each side's end atoms.
+    /// the bond to 1 at its most, each substituent's terms weighed by <paramref name="substituentWeights" />, in quarters to the bond's atoms and, shared among them, to each side's end atoms.
     /// </summary>
     private static void AddWeightedInPlaneTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         BondEnds bond,
-        Func<int, double> weightOf
+        double[] substituentWeights
     )
     {
         var (carbon, planar, substituents, across) = bond;
@@ -91,7 +91,7 @@ public static partial class TorsionStrainCalculator
                     coordinates[planar].Value,
                     coordinates[across[b]].Value
                 ) * RadiansPerDegree;
-            weights[a * across.Length + b] = weightOf(substituents[a]);
+            weights[a * across.Length + b] = substituentWeights[a];
         }
 
         static double Sum(ReadOnlySpan<double> angles, ReadOnlySpan<double> weights, double turn)

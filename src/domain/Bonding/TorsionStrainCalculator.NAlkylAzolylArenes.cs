@@ -84,7 +84,7 @@ public static partial class TorsionStrainCalculator
                 || !ClosesRingOfFive(molecule, azole, first, second)
             )
                 continue;
-            var alkylated = Array.FindAll(across, AlkylNitrogen);
+            var alkylated = Array.FindAll(across, atom => IsAlkylRingNitrogen(molecule, atom));
             if (alkylated is not [var nitrogen])
                 continue;
             var other = nitrogen == first ? second : first;
@@ -121,14 +121,6 @@ public static partial class TorsionStrainCalculator
         // A ring carbon with no heavy substituent, which carries a hydrogen whether the file draws it or not.
         bool PlainCarbon(int atom, int from) =>
             elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, from).Length == 1;
-
-        // A ring nitrogen with three heavy neighbours, one off the ring a tetrahedral carbon.
-        bool AlkylNitrogen(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && adjacency[atom].Distinct().Count() == 3
-            && adjacency[atom]
-                .Distinct()
-                .Count(carbon => elements[carbon] == AtomicNumber.Carbon && kinds[carbon] == EndKind.Alkyl) == 1;
     }
 
     /// <summary>

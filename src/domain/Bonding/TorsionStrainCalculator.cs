@@ -299,6 +299,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclobutylSevenRingLactam)
+                );
+                continue;
+            }
+
             if (FourRingLactamNitrogen(molecule, read) is { } fourRingLactam)
             {
                 readings.Add((strains, coordinates) => AddFourRingLactamTerm(strains, coordinates, fourRingLactam));
@@ -314,6 +322,20 @@ public static partial class TorsionStrainCalculator
             if (SevenRingLactamNitrogen(molecule, read) is { } sevenRingLactam)
             {
                 readings.Add((strains, coordinates) => AddSevenRingLactamTerm(strains, coordinates, sevenRingLactam));
+                continue;
+            }
+
+            if (SevenRingFusedAnilineNitrogen(molecule, read) is { } sevenRingFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, sevenRingFusedAniline)
+                );
+                continue;
+            }
+
+            if (SmallRingIndolineNitrogen(molecule, read) is { } smallRingIndoline)
+            {
+                readings.Add((strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, smallRingIndoline));
                 continue;
             }
 
@@ -338,6 +360,20 @@ public static partial class TorsionStrainCalculator
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
+                continue;
+            }
+
+            if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            fusedAnilineMethylene.Dihedral,
+                            fusedAnilineMethylene.Form
+                        )
+                );
                 continue;
             }
 
@@ -493,6 +529,39 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FiveRingSulfoximine(molecule, read) is var (fiveRingSulfoximine, fiveRingOxygen, fiveRingCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            fiveRingSulfoximine,
+                            fiveRingOxygen,
+                            fiveRingCarbon
+                        )
+                );
+                continue;
+            }
+
+            if (OrthoArylSulfoximine(molecule, read) is var (orthoArylSulfoximine, orthoOxygen, orthoCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(strains, coordinates, orthoArylSulfoximine, orthoOxygen, orthoCarbon)
+                );
+                continue;
+            }
+
+            if (DiarylSulfoximineDihedral(molecule, read) is { } diarylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diarylSulfoximine, DiarylSulfoximineAryl)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(
@@ -614,6 +683,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylCrowdedArene(molecule, read) is { } crowdedFluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, crowdedFluoromethyl.Dihedral, crowdedFluoromethyl.Form)
+                );
+                continue;
+            }
+
             if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
             {
                 readings.Add(
@@ -668,6 +746,38 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoBithiophene.Dihedral, orthoBithiophene.Form)
+                );
+                continue;
+            }
+
+            if (OrthoArylPyrrole(molecule, read) is { } orthoArylPyrrole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoArylPyrrole.Dihedral, orthoArylPyrrole.Form)
+                );
+                continue;
+            }
+
+            if (OrthoFiveRingArene(molecule, read) is { } orthoFiveRingArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoFiveRingArene.Dihedral, orthoFiveRingArene.Form)
+                );
+                continue;
+            }
+
+            if (NAlkylPyrrolylFiveRing(molecule, read) is { } nAlkylPyrrolylFiveRing)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            nAlkylPyrrolylFiveRing.Dihedral,
+                            nAlkylPyrrolylFiveRing.Form
+                        )
                 );
                 continue;
             }
@@ -1020,8 +1130,9 @@ public static partial class TorsionStrainCalculator
 
             if (ArylPhosphorylBond(molecule, read) is { } arylPhosphoryl)
             {
+                var weights = ArylPhosphorylWeights(molecule, arylPhosphoryl);
                 readings.Add(
-                    (strains, coordinates) => AddArylPhosphorylTerm(strains, coordinates, molecule, arylPhosphoryl)
+                    (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, arylPhosphoryl, weights)
                 );
                 continue;
             }
@@ -1251,6 +1362,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddOxymethylBranchedCarbonylTerm(strains, coordinates, oxymethylBranched)
+                );
+                continue;
+            }
+
+            if (TertiaryAlkylDiketoneBond(molecule, read) is { } tertiaryAlkylDiketone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylDiketone, TertiaryAlkylDiketone)
                 );
                 continue;
             }
@@ -1637,24 +1757,32 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
+            if (HeteroarylAzacycleBond(molecule, read) is { } heteroarylAzacycle)
             {
                 readings.Add(
-                    (strains, coordinates) => AddArylAzacycleTerm(strains, coordinates, molecule, arylAzacycle)
+                    (strains, coordinates) =>
+                        AddHeteroarylAzacycleTerm(strains, coordinates, molecule, heteroarylAzacycle)
+                );
+                continue;
+            }
+
+            if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
+            {
+                var weights = ArylAzacycleWeights(molecule, arylAzacycle);
+                readings.Add(
+                    (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, arylAzacycle, weights)
                 );
                 continue;
             }
 
             if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
             {
+                var weights = InPlaneWeights(
+                    secondaryBenzylic,
+                    atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
+                );
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddWeightedInPlaneTerm(
-                            strains,
-                            coordinates,
-                            secondaryBenzylic,
-                            atom => molecule.Kinds[atom] == EndKind.Alkyl ? 1 : SecondaryBenzylicHeteroatomWeight
-                        )
+                    (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, secondaryBenzylic, weights)
                 );
                 continue;
             }
@@ -1705,6 +1833,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylKetimineMethyleneBond(molecule, read) is { } arylKetimine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylKetimineMethyleneTerm(strains, coordinates, arylKetimine)
+                );
+                continue;
+            }
+
             if (TertiaryImineBond(molecule, read) is { } tertiaryImine)
             {
                 readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryImine));
@@ -1713,9 +1849,9 @@ public static partial class TorsionStrainCalculator
 
             if (OxygenBesideCarboxylate(molecule, read) is { } besideCarboxylate)
             {
+                var weights = OxygenBesideCarboxylateWeights(molecule, besideCarboxylate);
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddOxygenBesideCarboxylateTerm(strains, coordinates, molecule, besideCarboxylate)
+                    (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, besideCarboxylate, weights)
                 );
                 continue;
             }
@@ -1732,6 +1868,14 @@ public static partial class TorsionStrainCalculator
             if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
             {
                 readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
+            if (MethylcholineEsterBond(molecule, read) is { } methylcholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddMethylcholineEsterTerm(strains, coordinates, methylcholineEster)
+                );
                 continue;
             }
 

@@ -19,20 +19,10 @@ public sealed partial class TorsionStrainTests
         {
             if (
                 !graph.Alkyl(carbon)
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Around(oxygen).Count != 2
-                || onOxygen is not [var acyl]
-                || elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(acyl) < 0
+                || EsterAcyl(graph, oxygen, onOxygen) is not (>= 0 and var acyl)
                 || onCarbon is not [var methylene]
                 || !graph.Alkyl(methylene)
-                || !graph
-                    .Around(methylene)
-                    .Any(atom =>
-                        elements[atom] == AtomicNumber.Nitrogen
-                        && graph.Around(atom) is { Count: 4 } around
-                        && around.All(next => elements[next] == AtomicNumber.Carbon)
-                    )
+                || !CarriesQuaternaryAmmonium(graph, methylene, carbon)
             )
                 continue;
             var c = NormalsCosine(graph, methylene, carbon, oxygen, acyl);
@@ -41,6 +31,36 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The carbon beyond an oxygen with two neighbours, the other in <paramref name="onOxygen" />, that has a double
+    /// bond to an oxygen, as an ester's acyl carbon from its alkoxy oxygen; else −1.
+    /// </summary>
+    private static int EsterAcyl(StraightGraph graph, int oxygen, List<int> onOxygen) =>
+        graph.Elements[oxygen] == AtomicNumber.Oxygen
+        && graph.Around(oxygen).Count == 2
+        && onOxygen is [var acyl]
+        && graph.Elements[acyl] == AtomicNumber.Carbon
+        && graph.DoubleOxygen(acyl) >= 0
+            ? acyl
+            : -1;
+
+    /// <summary>
+    /// Whether a neighbour of <paramref name="methylene" /> other than <paramref name="carbon" /> is a nitrogen that has
+    /// four carbons and nothing else.
+    /// </summary>
+    private static bool CarriesQuaternaryAmmonium(StraightGraph graph, int methylene, int carbon)
+    {
+        var elements = graph.Elements;
+        return graph
+            .Around(methylene)
+            .Any(atom =>
+                atom != carbon
+                && elements[atom] == AtomicNumber.Nitrogen
+                && graph.Around(atom) is { Count: 4 } around
+                && around.All(next => elements[next] == AtomicNumber.Carbon)
+            );
     }
 
     /// <summary>

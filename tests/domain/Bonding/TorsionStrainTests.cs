@@ -3511,6 +3511,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
+            {
+                total += cyclobutylSevenRingLactam;
+                continue;
+            }
             if (FourRingLactamNitrogenStraight(straight) is { } fourRingLactam)
             {
                 total += fourRingLactam;
@@ -3519,6 +3524,16 @@ public sealed partial class TorsionStrainTests
             if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
             {
                 total += fourRingAzole;
+                continue;
+            }
+            if (SevenRingFusedAnilineNitrogenStraight(straight) is { } sevenRingFusedAniline)
+            {
+                total += sevenRingFusedAniline;
+                continue;
+            }
+            if (SmallRingIndolineNitrogenStraight(straight) is { } smallRingIndoline)
+            {
+                total += smallRingIndoline;
                 continue;
             }
             if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
@@ -3534,6 +3549,11 @@ public sealed partial class TorsionStrainTests
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
+                continue;
+            }
+            if (FusedAnilineMethyleneStraight(straight) is { } fusedAnilineMethylene)
+            {
+                total += fusedAnilineMethylene;
                 continue;
             }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
@@ -3621,6 +3641,21 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfoximine;
                 continue;
             }
+            if (FiveRingSulfoximineStraight(straight) is { } fiveRingSulfoximine)
+            {
+                total += fiveRingSulfoximine;
+                continue;
+            }
+            if (OrthoArylSulfoximineStraight(straight) is { } orthoArylSulfoximine)
+            {
+                total += orthoArylSulfoximine;
+                continue;
+            }
+            if (DiarylSulfoximineStraight(straight) is { } diarylSulfoximine)
+            {
+                total += diarylSulfoximine;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
@@ -3689,6 +3724,11 @@ public sealed partial class TorsionStrainTests
             if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
             {
                 total += fluoromethyl;
+                continue;
+            }
+            if (FluoromethylCrowdedAreneStraight(straight) is { } crowdedFluoromethyl)
+            {
+                total += crowdedFluoromethyl;
                 continue;
             }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
@@ -3819,6 +3859,21 @@ public sealed partial class TorsionStrainTests
             if (OrthoBithiopheneStraight(straight) is { } orthoBithiophene)
             {
                 total += orthoBithiophene;
+                continue;
+            }
+            if (OrthoArylPyrroleStraight(straight) is { } orthoArylPyrrole)
+            {
+                total += orthoArylPyrrole;
+                continue;
+            }
+            if (OrthoFiveRingAreneStraight(straight) is { } orthoFiveRingArene)
+            {
+                total += orthoFiveRingArene;
+                continue;
+            }
+            if (NAlkylPyrrolylFiveRingStraight(straight) is { } nAlkylPyrrolylFiveRing)
+            {
+                total += nAlkylPyrrolylFiveRing;
                 continue;
             }
             if (OrthoArylPyridoneStraight(straight) is { } orthoArylPyridone)
@@ -4067,6 +4122,11 @@ public sealed partial class TorsionStrainTests
             if (OxymethylBranchedCarbonylStraight(straight) is { } oxymethylBranched)
             {
                 total += oxymethylBranched;
+                continue;
+            }
+            if (TertiaryAlkylDiketoneStraight(straight) is { } tertiaryAlkylDiketone)
+            {
+                total += tertiaryAlkylDiketone;
                 continue;
             }
             if (DiketoneStraight(straight) is { } diketone)
@@ -4319,6 +4379,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylSulfur;
                 continue;
             }
+            if (HeteroarylAzacycleStraight(straight) is { } heteroarylAzacycle)
+            {
+                total += heteroarylAzacycle;
+                continue;
+            }
             if (ArylAzacycleStraight(straight) is { } arylAzacycle)
             {
                 total += arylAzacycle;
@@ -4364,6 +4429,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryArylKetone;
                 continue;
             }
+            if (ArylKetimineMethyleneStraight(straight) is { } arylKetimine)
+            {
+                total += arylKetimine;
+                continue;
+            }
             if (TertiaryImineStraight(straight) is { } tertiaryImine)
             {
                 total += tertiaryImine;
@@ -4372,6 +4442,11 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (MethylcholineEsterStraight(straight) is { } methylcholineEster)
+            {
+                total += methylcholineEster;
                 continue;
             }
             if (CholineEsterStraight(straight) is { } cholineEster)

@@ -1,0 +1,151 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for the bond between an aromatic carbon of a ring of five whose ring atoms beside the
+    /// bond are a carbon with no heavy atom off the ring and a nitrogen with three neighbours, one a carbon with single
+    /// bonds only and the other on round the ring a carbon, and an aromatic carbon of a ring of five whose ring atoms
+    /// beside the bond are a sulfur or an oxygen with two neighbours and a carbon with no heavy atom off the ring, each
+    /// bonded on round the ring to a carbon: from the nitrogen to the sulfur or the oxygen, the sum of parts of cos θ,
+    /// cos 2θ, cos 3θ, cos 4θ and cos 6θ, −1.898, −1.615, −0.168, 0.372 and 0.012 to an oxygen, read from 0 at its least
+    /// (−3.297) to 1 at its most (2.05768), and −0.122, 0.787, −0.015, 0.66 and 0.081 to a sulfur, from −0.78247 to
+    /// 1.665. Null for any other bond.
+    /// </summary>
+    internal static double? NAlkylPyrrolylFiveRingStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        List<int> Onward(int atom, int end) => [.. graph.Around(atom).Where(next => next != end && Heavy(next))];
+        bool Plain(int atom, int end) => elements[atom] == AtomicNumber.Carbon && Onward(atom, end).Count == 1;
+        bool OnToCarbon(int atom, int end) => Onward(atom, end) is [var next] && elements[next] == AtomicNumber.Carbon;
+        bool AlkylNitrogen(int atom, int end) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && graph.Around(atom).Count == 3
+            && Onward(atom, end) is [var a, var b]
+            && elements[a] == AtomicNumber.Carbon
+            && elements[b] == AtomicNumber.Carbon
+            && graph.Alkyl(a) != graph.Alkyl(b);
+
+        foreach (var (pyrrole, other, atPyrrole, atOther) in read.BothWays)
+        {
+            if (
+                !graph.ArylCarbon(pyrrole)
+                || !graph.ArylCarbon(other)
+                || atPyrrole is not [var first, var second]
+                || !StraightFiveRing(graph, pyrrole, first, second)
+                || atOther is not [var one, var two]
+                || !StraightFiveRing(graph, other, one, two)
+            )
+                continue;
+            var (nitrogen, facing) = AlkylNitrogen(first, pyrrole) ? (first, second) : (second, first);
+            var (heteroatom, carbon) = StraightRingEther(graph, one) ? (one, two) : (two, one);
+            if (
+                !AlkylNitrogen(nitrogen, pyrrole)
+                || !Plain(facing, pyrrole)
+                || !StraightRingEther(graph, heteroatom)
+                || !Plain(carbon, other)
+                || !OnToCarbon(carbon, other)
+                || !OnToCarbon(heteroatom, other)
+            )
+                continue;
+            double[] form =
+                elements[heteroatom] == AtomicNumber.Oxygen
+                    ? [-1.898, -1.615, -0.168, 0.372, 0.012, -3.297, 2.05768]
+                    : [-0.122, 0.787, -0.015, 0.66, 0.081, -0.78247, 1.665];
+            return FoldedFormShare(form, StraightDihedral(graph, nitrogen, pyrrole, other, heteroatom));
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the forms of an N-alkylpyrrole's C2 across a furan's and a thiophene's C2 were
+    /// shaped on: the ring–ring bonds of 2-(furan-2-yl)-1-methylpyrrole and 1-methyl-2-(thiophen-2-yl)pyrrole, against
+    /// their relaxed scans, made as the held-out ones below. Each form reads the other molecule at −0.30.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> NAlkylPyrrolylFiveRingFittedScans =>
+        new()
+        {
+            {
+                "2-(furan-2-yl)-1-methylpyrrole",
+                [1, 5, 6, 10],
+                [0.00, 0.72, 3.17, 5.31, 4.77, 3.94, 4.21, 3.94, 4.77, 5.31, 3.17, 0.72]
+            },
+            {
+                "1-methyl-2-(thiophen-2-yl)pyrrole",
+                [1, 5, 6, 10],
+                [2.03, 0.70, 0.00, 0.53, 0.19, 0.74, 2.50, 0.74, 0.19, 0.53, 0.00, 0.70]
+            },
+        };
+
+    /// <summary>
+    /// The held-out ring–ring bonds from an N-methyl- or N-ethylpyrrole's C2 to a furan's, a benzofuran's, a
+    /// thiophene's or a benzothiophene's C2: 2-(5-methylfuran-2-yl)-1-methylpyrrole,
+    /// 2-(benzofuran-2-yl)-1-methylpyrrole, 1-ethyl-2-(furan-2-yl)pyrrole, 1-methyl-2-(5-methylthiophen-2-yl)pyrrole,
+    /// 2-(benzothiophen-2-yl)-1-methylpyrrole and 1-ethyl-2-(thiophen-2-yl)pyrrole. Their torsion terms put the rings
+    /// coplanar either way, where a rigid turn meets the alkyl group's hydrogens with the ring atom across, so each is
+    /// held beside its relaxed scan (RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion
+    /// constraint, from the build and twelve embedded conformers, then swept both ways from each point's minimum to its
+    /// neighbours until nothing falls, each point the lower of the angle and its mirror): across a furan the rings rest
+    /// coplanar with the alkyl group syn to its oxygen, highest perpendicular (4.6 to 5.3 kcal/mol); across a thiophene
+    /// some 60° from coplanar, highest with the alkyl group syn to the CH (2.5 to 3.3). Read as rings across, lowest
+    /// coplanar either way, they read −0.89 to 0.63. Nothing was shaped on these. N-ethyl groups' own N–CH2 bonds are
+    /// not among them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> NAlkylPyrrolylFiveRingScans =>
+        new()
+        {
+            {
+                "2-(5-methylfuran-2-yl)-1-methylpyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 11],
+                [0.00, 1.76, 5.36, 7.19, 5.43, 1.83, 0.00, 1.76, 5.36, 7.19, 5.43, 1.83],
+                [0.00, 1.20, 3.55, 5.41, 4.53, 3.09, 4.70, 5.97, 5.15, 5.61, 3.54, 0.62],
+                [0.00, 0.72, 3.18, 5.32, 4.80, 3.98, 4.26, 3.98, 4.80, 5.32, 3.18, 0.72]
+            },
+            {
+                "2-(benzofuran-2-yl)-1-methylpyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 14],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [0.00, 0.93, 3.60, 5.59, 5.14, 6.20, 7.79, 6.20, 5.14, 5.59, 3.60, 0.93],
+                [0.00, 0.69, 3.10, 5.23, 4.73, 3.98, 4.30, 3.98, 4.73, 5.23, 3.10, 0.69]
+            },
+            {
+                "1-ethyl-2-(furan-2-yl)pyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [2, 6, 7, 11],
+                [0.00, 1.79, 5.39, 7.20, 5.41, 1.81, 0.00, 1.79, 5.39, 7.20, 5.41, 1.81],
+                [0.00, 0.85, 3.40, 5.20, 4.91, 8.30, 10.14, 11.23, 6.70, 5.22, 3.27, 0.98],
+                [0.00, 0.44, 2.61, 4.64, 4.44, 4.00, 4.61, 4.00, 4.44, 4.64, 2.61, 0.44]
+            },
+            {
+                "1-methyl-2-(5-methylthiophen-2-yl)pyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 11],
+                [0.00, 1.81, 5.41, 7.20, 5.39, 1.79, 0.00, 1.81, 5.41, 7.20, 5.39, 1.79],
+                [10.85, 3.11, 0.01, 0.60, 0.94, 8.26, 8.20, 1.38, 0.00, 0.63, 1.84, 9.06],
+                [2.03, 0.71, 0.00, 0.52, 0.19, 0.75, 2.51, 0.75, 0.19, 0.52, 0.00, 0.71]
+            },
+            {
+                "2-(benzothiophen-2-yl)-1-methylpyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 14],
+                [0.00, 2.04, 5.62, 7.17, 5.13, 1.55, 0.00, 2.04, 5.62, 7.17, 5.13, 1.55],
+                [8.81, 7.48, 1.90, 1.01, 0.38, 2.33, 11.73, 8.17, 1.19, 0.93, 0.00, 2.11],
+                [2.11, 0.75, 0.00, 0.49, 0.18, 0.80, 2.63, 0.80, 0.18, 0.49, 0.00, 0.75]
+            },
+            {
+                "1-ethyl-2-(thiophen-2-yl)pyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [2, 6, 7, 11],
+                [0.00, 1.54, 5.12, 7.16, 5.62, 2.04, 0.00, 1.54, 5.12, 7.16, 5.62, 2.04],
+                [17.59, 4.94, 0.00, 0.39, 0.81, 10.15, 28.87, 4.05, 0.20, 0.49, 1.84, 11.76],
+                [3.15, 1.33, 0.04, 0.03, 0.00, 1.04, 3.31, 1.04, 0.00, 0.03, 0.04, 1.33]
+            },
+        };
+}
