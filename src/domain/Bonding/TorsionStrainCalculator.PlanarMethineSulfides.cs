@@ -8,7 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// rests gauche to the planar group's carbon and is highest where one of the CH's carbons eclipses it, so that the
 /// three staggered forms are not alike and the ether term, which reads one branch as another, misses where the bond
 /// rests. An ester's, an acid's or a ketone's carbonyl, whose oxygen turns aside as the bond turns, leaves the
-/// sulfur's carbon as low anti to the CH's carbon as gauche to it, and takes forms of its own; so does an aryl ring on
+/// sulfur's carbon as low anti to the CH's carbon as gauche to it, and takes forms of its own, as does a tertiary
+/// amide's, whose N-alkyl groups crowd the sulfur's carbon; so does an aryl ring on
 /// the CH, as 1-phenylethyl methyl sulfide's, whose plane lets the sulfur's carbon rest gauche between the ring and the
 /// hydrogen, and an amide's carbonyl beside such a ring, as 2-methylthio-2-phenylacetamide's. An ethyl's CH2 on such a
 /// sulfur rests anti to the CH and takes a form of its own.
@@ -39,6 +40,20 @@ public static partial class TorsionStrainCalculator
     /// 2-(methylthio)propanoate's and 3-(methylthio)butan-2-one's CH–S bonds.
     /// </summary>
     private static readonly SideChainForm PlanarMethineSulfideAcylCarbon = new(-0.049, 0.790, 0.726);
+
+    /// <summary>
+    /// From a tertiary amide's carbonyl carbon on the CH to the sulfur's other carbon: −1.329 cos θ + 0.524 cos 2θ +
+    /// 0.722 cos 3θ. The amide's N-alkyl groups crowd the CH's other staggered forms, so that the sulfur's carbon rests
+    /// anti to the CH's hydrogen, between the carbonyl and the CH's carbon, and some 3 kcal/mol above that elsewhere.
+    /// </summary>
+    private static readonly SideChainForm TertiaryAmideMethineSulfideCarbonyl = new(-1.329, 0.524, 0.722);
+
+    /// <summary>
+    /// From the CH's tetrahedral carbon, beside a tertiary amide, to the sulfur's other carbon: −1.679 cos θ + 1.394
+    /// cos 2θ + 0.722 cos 3θ. The two were shaped together, as the forms above, on the relaxed scan of
+    /// N,N-dimethyl-2-(methylthio)propanamide's CH–S bond.
+    /// </summary>
+    private static readonly SideChainForm TertiaryAmideMethineSulfideCarbon = new(-1.679, 1.394, 0.722);
 
     /// <summary>
     /// From an aryl ring's carbon on the CH to the sulfur's other carbon: 0.339 cos θ + 0.637 cos 2θ + 0.682 cos 3θ.
@@ -126,6 +141,9 @@ public static partial class TorsionStrainCalculator
 
         /// <summary>An ester's, an acid's or a ketone's carbonyl carbon.</summary>
         Acyl,
+
+        /// <summary>A tertiary amide's carbonyl carbon, whose nitrogen carries two carbons.</summary>
+        TertiaryAmide,
     }
 
     /// <summary>
@@ -180,6 +198,10 @@ public static partial class TorsionStrainCalculator
                 PlanarMethineSulfideAcyl,
                 PlanarMethineSulfideAcylCarbon
             ),
+            (MethineSubstituent.TertiaryAmide, MethineSubstituent.Alkyl) => (
+                TertiaryAmideMethineSulfideCarbonyl,
+                TertiaryAmideMethineSulfideCarbon
+            ),
             (MethineSubstituent.Aryl, MethineSubstituent.Alkyl) => (
                 PlanarMethineSulfideAryl,
                 PlanarMethineSulfideArylCarbon
@@ -202,6 +224,13 @@ public static partial class TorsionStrainCalculator
             EndKind.Alkyl => MethineSubstituent.Alkyl,
             EndKind.Aryl => MethineSubstituent.Aryl,
             EndKind.Carbonyl when IsCarboxylate(molecule, atom) => MethineSubstituent.Other,
+            EndKind.Carbonyl
+                when adjacency[atom]
+                    .Exists(neighbour =>
+                        elements[neighbour] == AtomicNumber.Nitrogen
+                        && adjacency[neighbour].Distinct().Count() == 3
+                        && HeavyNeighbours(molecule, neighbour) == 3
+                    ) => MethineSubstituent.TertiaryAmide,
             EndKind.Carbonyl => adjacency[atom]
                 .Exists(neighbour =>
                     neighbour != methine

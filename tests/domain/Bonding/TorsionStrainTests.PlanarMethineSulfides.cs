@@ -10,13 +10,15 @@ public sealed partial class TorsionStrainTests
     /// carbon with single bonds only, against a carbon with single bonds only whose two heavy neighbours beyond the
     /// bond are a carbon with single bonds only and one of these, with the sum of its form and the other's at their
     /// dihedrals to the sulfur's other carbon: a carbon with a plain double bond to a carbon, no aryl ring's, or to an
-    /// oxygen bonded to nothing else whose other neighbour is neither a carbon nor an oxygen, 1.004 cos θ + 1.232 cos 2θ
-    /// + 0.744 cos 3θ and 0.626 cos θ + 0.715 cos 2θ + 0.744 cos 3θ; such a carbonyl's carbon, no carboxylate's, whose
-    /// other neighbour is a carbon or an oxygen, −0.288 cos θ + 0.952 cos 2θ + 0.726 cos 3θ and −0.049 cos θ + 0.790
-    /// cos 2θ + 0.726 cos 3θ; an aryl ring's carbon, 0.339 cos θ + 0.637 cos 2θ + 0.682 cos 3θ and 0.878 cos θ + 0.551
-    /// cos 2θ + 0.682 cos 3θ; or a carbonyl's carbon of the first kind beside an aryl ring's carbon, 1.229 cos θ +
-    /// 0.562 cos 2θ + 0.768 cos 3θ and 0.629 cos θ + 0.589 cos 2θ + 0.768 cos 3θ; read from its least to its most as
-    /// the bond turns. Null for any other bond.
+    /// oxygen bonded to nothing else whose other neighbour is neither a carbon, an oxygen nor a nitrogen with three
+    /// heavy neighbours, 1.004 cos θ + 1.232 cos 2θ + 0.744 cos 3θ and 0.626 cos θ + 0.715 cos 2θ + 0.744 cos 3θ; such
+    /// a carbonyl's carbon, no carboxylate's, whose other neighbour is a carbon or an oxygen, −0.288 cos θ + 0.952 cos
+    /// 2θ + 0.726 cos 3θ and −0.049 cos θ + 0.790 cos 2θ + 0.726 cos 3θ; such a carbonyl's carbon whose other neighbour
+    /// is such a nitrogen, −1.329 cos θ + 0.524 cos 2θ + 0.722 cos 3θ and −1.679 cos θ + 1.394 cos 2θ + 0.722 cos 3θ;
+    /// an aryl ring's carbon, 0.339 cos θ + 0.637 cos 2θ + 0.682 cos 3θ and 0.878 cos θ + 0.551 cos 2θ + 0.682 cos 3θ;
+    /// or a carbonyl's carbon of the first kind beside an aryl ring's carbon, 1.229 cos θ + 0.562 cos 2θ + 0.768 cos 3θ
+    /// and 0.629 cos θ + 0.589 cos 2θ + 0.768 cos 3θ; read from its least to its most as the bond turns. Null for any
+    /// other bond.
     /// </summary>
     internal static double? PlanarMethineSulfideStraight(StraightBond read)
     {
@@ -68,10 +70,20 @@ public sealed partial class TorsionStrainTests
                 );
         }
 
+        bool TertiaryAmide(int atom) =>
+            graph
+                .Around(atom)
+                .Any(next =>
+                    elements[next] == AtomicNumber.Nitrogen
+                    && graph.Around(next) is { Count: 3 } around
+                    && around.All(beyond => elements[beyond] != AtomicNumber.Hydrogen)
+                );
+
         (double[] Own, double[] Carbon)? Forms(int atom) =>
             graph.ArylCarbon(atom) ? ([0.339, 0.637, 0.682], [0.878, 0.551, 0.682])
             : graph.Carbonyl(atom) && !graph.Carboxylate(atom)
-                ? Acyl(atom) ? ([-0.288, 0.952, 0.726], [-0.049, 0.790, 0.726])
+                ? TertiaryAmide(atom) ? ([-1.329, 0.524, 0.722], [-1.679, 1.394, 0.722])
+                    : Acyl(atom) ? ([-0.288, 0.952, 0.726], [-0.049, 0.790, 0.726])
                     : ([1.004, 1.232, 0.744], [0.626, 0.715, 0.744])
             : graph.AlkeneCarbon(atom) ? ([1.004, 1.232, 0.744], [0.626, 0.715, 0.744])
             : null;
@@ -80,7 +92,13 @@ public sealed partial class TorsionStrainTests
         {
             if (graph.Alkyl(other) && Forms(one) is var (own, alkyl))
                 return ((one, own), (other, alkyl));
-            if (graph.ArylCarbon(other) && graph.Carbonyl(one) && !graph.Carboxylate(one) && !Acyl(one))
+            if (
+                graph.ArylCarbon(other)
+                && graph.Carbonyl(one)
+                && !graph.Carboxylate(one)
+                && !Acyl(one)
+                && !TertiaryAmide(one)
+            )
                 return ((one, [1.229, 0.562, 0.768]), (other, [0.629, 0.589, 0.768]));
         }
 
@@ -127,7 +145,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the forms were shaped on, but-3-en-2-yl methyl sulfide, methyl
     /// 2-(methylthio)propanoate and 3-(methylthio)butan-2-one for an ester's, an acid's or a ketone's carbonyl,
-    /// 1-phenylethyl methyl sulfide for an aryl ring, 2-methylthio-2-(4-methylphenyl)acetamide for an amide's carbonyl
+    /// N,N-dimethyl-2-(methylthio)propanamide for a tertiary amide, 1-phenylethyl methyl
+    /// sulfide for an aryl ring, 2-methylthio-2-(4-methylphenyl)acetamide for an amide's carbonyl
     /// beside an aryl ring, and methyl 2-(ethylthio)propanoate and 2-ethylthio-2-phenylacetamide for an ethyl's S–CH2
     /// bond beside such a CH: their S–CH2 and CH–S bonds against relaxed scans made as the held-out ones below, their
     /// other bonds against the torsion terms about each.
@@ -236,6 +255,21 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 6, 7],
                 [0.18, 0.60, 0.84, 0.66, 0.25, 0.01, 0.18, 0.59, 0.84, 0.67, 0.25, 0.00]
             },
+            {
+                "N,N-dimethyl-2-(methylthio)propanamide",
+                [3, 5, 7, 8],
+                [4.52, 1.28, 0.00, 2.14, 5.11, 4.49, 2.82, 3.09, 5.77, 5.53, 3.94, 5.16]
+            },
+            {
+                "N,N-dimethyl-2-(methylthio)propanamide",
+                [0, 1, 3, 4],
+                [0.00, 8.38, 20.09, 23.00, 14.04, 2.58, 0.28, 9.10, 20.13, 22.76, 14.51, 3.23]
+            },
+            {
+                "N,N-dimethyl-2-(methylthio)propanamide",
+                [4, 3, 5, 6],
+                [1.21, 2.22, 2.75, 1.69, 0.25, 0.00, 0.72, 1.49, 2.23, 2.77, 2.43, 1.41]
+            },
         };
 
     /// <summary>
@@ -255,7 +289,8 @@ public sealed partial class TorsionStrainTests
     /// carbon, or beside an ester's, an acid's or a ketone's as low anti to the CH's carbon, or beside an aryl ring
     /// gauche to it and anti to the CH's carbon, and is highest where one
     /// of the CH's carbons eclipses it (3.9 to 7.2 kcal/mol); the terms that read them before followed them at r 0.64
-    /// to 0.82. Also the CH–S bonds of
+    /// to 0.82. Also the CH–S bonds of 1-[2-(methylthio)propanoyl]pyrrolidine, a tertiary amide (r 0.614
+    /// before),
     /// 1-phenylethyl ethyl sulfide, N-methyl-2-methylthio-2-phenylacetamide, 2-methylthio-2-phenylacetamide and
     /// 2-methylthio-2-(pyridin-3-yl)acetamide, the last three with an amide's carbonyl beside the ring (r 0.55 to 0.78
     /// before); and the ethyls' S–CH2 bonds of but-3-en-2-yl ethyl sulfide, 2-(ethylthio)-N-methylpropanamide,
@@ -444,6 +479,14 @@ public sealed partial class TorsionStrainTests
                 [7614.97, 654.41, 125.01, 27.90, 18.91, 5.25, 0.00, 0.44, 1.91, 1.32, 1.96, 63.42],
                 [4.70, 2.33, 0.20, 1.17, 3.67, 2.58, 0.00, 0.37, 1.64, 0.99, 0.67, 2.81]
             },
+            {
+                "1-[2-(methylthio)propanoyl]pyrrolidine",
+                "thioether CH–S",
+                [0, 1, 2, 3],
+                [0.97, 0.63, 0.73, 2.04, 2.89, 2.13, 1.30, 1.64, 1.84, 0.84, 0.00, 0.45],
+                [8.68, 6.49, 3.46, 3.51, 7.39, 218.38, 97.88, 156.16, 8.09, 0.73, 0.00, 4.14],
+                [5.19, 4.33, 2.81, 3.14, 5.37, 4.05, 3.43, 4.52, 3.82, 0.67, 0.00, 2.57]
+            },
         };
 
     /// <summary>
@@ -592,6 +635,20 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 7, 8],
                 [0.18, 0.61, 0.85, 0.67, 0.26, 0.02, 0.18, 0.59, 0.84, 0.69, 0.26, 0.00],
                 [43.91, 3.54, 0.00, 1.35, 9.51, 99.51, 39.92, 3.91, 0.24, 2.23, 12.31, 138.72]
+            },
+            {
+                "1-[2-(methylthio)propanoyl]pyrrolidine",
+                "C–C(=O)",
+                [1, 2, 4, 5],
+                [0.19, 0.00, 0.84, 1.68, 2.35, 2.78, 2.40, 1.43, 1.30, 2.31, 2.80, 1.66],
+                [32.46, 58.96, 84.36, 57.27, 1644.73, 65822.29, 15426.75, 36.01, 1.68, 0.00, 4.52, 9.82]
+            },
+            {
+                "1-[2-(methylthio)propanoyl]pyrrolidine",
+                "amide C–N",
+                [5, 4, 6, 7],
+                [0.00, 6.44, 18.89, 24.90, 18.45, 6.00, 0.00, 6.45, 18.89, 24.90, 18.46, 6.01],
+                [3.59, 6.87, 17.19, 22.69, 17.72, 5.66, 0.00, 5.13, 16.60, 23.67, 21.32, 9.11]
             },
         };
 }
