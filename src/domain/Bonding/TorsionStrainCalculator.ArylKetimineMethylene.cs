@@ -13,7 +13,10 @@ namespace Tavrel.Domain.Bonding;
 /// substituent where the E form reads highest. Measured from the CH2's substituent to the nitrogen: on the E side
 /// 0.70 cos θ + 2.51 cos 2θ + 0.35 cos 3θ, shaped on propiophenone O-methyl E-oxime's relaxed scan about the bond; on
 /// the Z side −0.32 cos θ + 1.18 cos 2θ + 0.12 cos 3θ, shaped on propiophenone Z-oxime's; each point minimised in the
-/// MMFF94 force field with the bond held.
+/// MMFF94 force field with the bond held. A CH with two such substituents, as isobutyrophenone oxime's, takes the sum of
+/// a form from each to the nitrogen: on the E side 0.67 cos θ + 2.59 cos 2θ + 0.49 cos 3θ, on the Z side −1.01 cos θ +
+/// 1.03 cos 2θ − 0.03 cos 3θ, shaped on isobutyrophenone E-oxime's and Z-oxime's relaxed scans, each made from starts
+/// that keep the record's arrangement of the two methyls.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -21,12 +24,28 @@ public static partial class TorsionStrainCalculator
 
     private static readonly DihedralForm ArylKetimineRingSide = new(-0.32, 1.18, 0.12, -1.2276348, 1.38);
 
+    /// <summary>Each substituent's form on a CH, and the pair's least and most, a third of a turn apart.</summary>
+    private static readonly (DihedralForm, DihedralForm, double, double) ArylKetimineBranchSameSide = (
+        new(0.67, 2.59, 0.49, 0, 1),
+        new(0.67, 2.59, 0.49, 0, 1),
+        -2.9,
+        3.1099799
+    );
+
+    private static readonly (DihedralForm, DihedralForm, double, double) ArylKetimineBranchRingSide = (
+        new(-1.01, 1.03, -0.03, 0, 1),
+        new(-1.01, 1.03, -0.03, 0, 1),
+        -1.98,
+        1.196472
+    );
+
     /// <summary>
-    /// The CH2's tetrahedral substituent, the CH2, the imine's carbon, its nitrogen and the nitrogen's one heavy
-    /// substituent.
+    /// The CH2's tetrahedral substituent, or a CH's first, the CH's second or −1, the CH2, the imine's carbon, its
+    /// nitrogen and the nitrogen's one heavy substituent.
     /// </summary>
     private readonly record struct ArylKetimineMethylene(
         int Substituent,
+        int Second,
         int Methylene,
         int Carbon,
         int Nitrogen,
@@ -34,7 +53,7 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// The bond from a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon to a carbon with a double
+    /// The bond from a tetrahedral carbon whose one or two heavy substituents are tetrahedral carbons to a carbon with a double
     /// bond to a nitrogen and an aryl ring's carbon besides, where the nitrogen carries one heavy substituent; else null.
     /// </summary>
     private static ArylKetimineMethylene? ArylKetimineMethyleneBond(PerceivedMolecule molecule, BondEnds bond)
@@ -44,8 +63,8 @@ public static partial class TorsionStrainCalculator
         {
             if (
                 kinds[methylene] != EndKind.Alkyl
-                || onMethylene is not [var substituent]
-                || kinds[substituent] != EndKind.Alkyl
+                || onMethylene.Length is not (1 or 2)
+                || Array.Exists(onMethylene, atom => kinds[atom] != EndKind.Alkyl)
                 || elements[carbon] != AtomicNumber.Carbon
                 || partners[carbon] is not (>= 0 and var nitrogen)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
@@ -65,7 +84,14 @@ public static partial class TorsionStrainCalculator
                 }
 
             if (heavy == 1)
-                return new ArylKetimineMethylene(substituent, methylene, carbon, nitrogen, onNitrogen);
+                return new ArylKetimineMethylene(
+                    onMethylene[0],
+                    onMethylene.Length == 2 ? onMethylene[1] : -1,
+                    methylene,
+                    carbon,
+                    nitrogen,
+                    onNitrogen
+                );
         }
 
         return null;
@@ -78,12 +104,21 @@ public static partial class TorsionStrainCalculator
         ArylKetimineMethylene bond
     )
     {
-        var side = DihedralRadians(coordinates, (bond.Methylene, bond.Carbon, bond.Nitrogen, bond.OnNitrogen));
-        AddDihedralForm(
-            strains,
-            coordinates,
-            (bond.Substituent, bond.Methylene, bond.Carbon, bond.Nitrogen),
-            Math.Cos(side) > 0 ? ArylKetimineSameSide : ArylKetimineRingSide
-        );
+        var sameSide =
+            Math.Cos(DihedralRadians(coordinates, (bond.Methylene, bond.Carbon, bond.Nitrogen, bond.OnNitrogen))) > 0;
+        if (bond.Second < 0)
+            AddDihedralForm(
+                strains,
+                coordinates,
+                (bond.Substituent, bond.Methylene, bond.Carbon, bond.Nitrogen),
+                sameSide ? ArylKetimineSameSide : ArylKetimineRingSide
+            );
+        else
+            AddAlphaPairTerm(
+                strains,
+                coordinates,
+                (bond.Methylene, bond.Carbon, bond.Substituent, bond.Second, bond.Nitrogen),
+                sameSide ? ArylKetimineBranchSameSide : ArylKetimineBranchRingSide
+            );
     }
 }

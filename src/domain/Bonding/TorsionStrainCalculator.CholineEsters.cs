@@ -21,13 +21,24 @@ public static partial class TorsionStrainCalculator
     /// and nothing else, against an oxygen whose other neighbour is a carbonyl's carbon: the substituent, the CH2, the
     /// oxygen and the acyl carbon; else null.
     /// </summary>
-    private static (int, int, int, int)? CholineEsterDihedral(PerceivedMolecule molecule, BondEnds bond)
+    private static (int, int, int, int)? CholineEsterDihedral(PerceivedMolecule molecule, BondEnds bond) =>
+        CholineAcylDihedral(molecule, bond, AtomicNumber.Oxygen);
+
+    /// <summary>
+    /// As <see cref="CholineEsterDihedral" />, for the ester's <paramref name="link" />, its oxygen or a thioester's
+    /// sulfur.
+    /// </summary>
+    private static (int, int, int, int)? CholineAcylDihedral(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        AtomicNumber link
+    )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (carbon, oxygen, substituents, across) in bond.BothWays)
             if (
                 kinds[carbon] == EndKind.Alkyl
-                && elements[oxygen] == AtomicNumber.Oxygen
+                && elements[oxygen] == link
                 && adjacency[oxygen].Distinct().Count() == 2
                 && across is [var acyl]
                 && kinds[acyl] == EndKind.Carbonyl

@@ -1879,6 +1879,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CholineThioesterDihedral(molecule, read) is { } cholineThioester)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, cholineThioester, CholineThioesterSulfur)
+                );
+                continue;
+            }
+
             if (CholineEsterDihedral(molecule, read) is { } cholineEster)
             {
                 readings.Add(

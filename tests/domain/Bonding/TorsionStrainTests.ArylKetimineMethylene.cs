@@ -10,7 +10,9 @@ public sealed partial class TorsionStrainTests
     /// carbon, where the nitrogen has one heavy neighbour besides: from that carbon to the nitrogen, where the
     /// nitrogen's neighbour stands on the bond's side of the C=N bond (the dihedral from the bond's tetrahedral carbon
     /// to it has a positive cosine), 0.70 cos θ + 2.51 cos 2θ + 0.35 cos 3θ, read from −2.5160425 to 3.56, else
-    /// −0.32 cos θ + 1.18 cos 2θ + 0.12 cos 3θ, read from −1.2276348 to 1.38. Null for any other bond.
+    /// −0.32 cos θ + 1.18 cos 2θ + 0.12 cos 3θ, read from −1.2276348 to 1.38. Where the carbon has two such neighbours,
+    /// the sum of a form from each: on the bond's side 0.67 cos θ + 2.59 cos 2θ + 0.49 cos 3θ, read from −2.9 to
+    /// 3.1099799, else −1.01 cos θ + 1.03 cos 2θ − 0.03 cos 3θ, read from −1.98 to 1.196472. Null for any other bond.
     /// </summary>
     internal static double? ArylKetimineMethyleneStraight(StraightBond read)
     {
@@ -20,8 +22,8 @@ public sealed partial class TorsionStrainTests
         {
             if (
                 !graph.Alkyl(c)
-                || onC is not [var substituent]
-                || !graph.Alkyl(substituent)
+                || onC.Count is not (1 or 2)
+                || !onC.All(graph.Alkyl)
                 || elements[imine] != AtomicNumber.Carbon
                 || graph.Around(imine).Count != 3
                 || onImine.Count != 2
@@ -42,27 +44,58 @@ public sealed partial class TorsionStrainTests
             if (beyond is not [var onNitrogen])
                 continue;
             var sameSide = NormalsCosine(graph, c, imine, nitrogen, onNitrogen) > 0;
-            return DihedralFormStraight(
-                graph,
-                substituent,
-                c,
-                imine,
-                nitrogen,
-                sameSide ? (0.70, 2.51, 0.35, -2.5160425, 3.56) : (-0.32, 1.18, 0.12, -1.2276348, 1.38)
-            );
+            if (onC.Count == 1)
+                return DihedralFormStraight(
+                    graph,
+                    onC[0],
+                    c,
+                    imine,
+                    nitrogen,
+                    sameSide ? (0.70, 2.51, 0.35, -2.5160425, 3.56) : (-0.32, 1.18, 0.12, -1.2276348, 1.38)
+                );
+            var (one, two, three, least, most) = sameSide
+                ? (0.67, 2.59, 0.49, -2.9, 3.1099799)
+                : (-1.01, 1.03, -0.03, -1.98, 1.196472);
+            var sum = onC.Sum(atom =>
+            {
+                double cos = NormalsCosine(graph, atom, c, imine, nitrogen);
+                return one * cos + two * (2 * cos * cos - 1) + three * (4 * cos * cos * cos - 3 * cos);
+            });
+            return Math.Clamp((sum - least) / (most - least), 0, 1);
         }
 
         return null;
     }
 
     /// <summary>
-    /// The bonds beside which the aryl ketimine CH2's forms were chosen, the CH2–C(=N) bonds of propiophenone's
-    /// O-methyl E-oxime and Z-oxime, against their relaxed scans, made as the held-out ones are; and their other bonds,
-    /// the oxime ether's N–O and the ring's bond to the imine's carbon, against the torsion terms about them.
+    /// The bonds beside which the aryl ketimine CH2's and CH's forms were chosen, the CH–C(=N) bonds of isobutyrophenone's
+    /// E-oxime and Z-oxime and the CH2–C(=N) bonds of propiophenone's O-methyl E-oxime and Z-oxime, against their
+    /// relaxed scans, made as the held-out ones are; and their other bonds, the oxime ether's N–O and the ring's bond to
+    /// the imine's carbon, against the torsion terms about them.
     /// </summary>
     public static TheoryData<string, int[], double[]> ArylKetimineMethyleneFittedScans =>
         new()
         {
+            {
+                "isobutyrophenone-E-oxime",
+                [0, 1, 3, 4],
+                [6.22, 8.94, 3.81, 1.37, 2.44, 1.16, 4.36, 7.39, 5.75, 4.10, 0.00, 3.30]
+            },
+            {
+                "isobutyrophenone-E-oxime",
+                [1, 3, 6, 7],
+                [0.00, 2.40, 7.33, 9.85, 7.45, 2.52, 0.00, 2.40, 7.33, 9.85, 7.45, 2.52]
+            },
+            {
+                "isobutyrophenone-Z-oxime",
+                [0, 1, 3, 4],
+                [2.46, 3.22, 3.53, 2.11, 2.18, 2.14, 3.28, 3.06, 1.80, 0.84, 0.00, 0.75]
+            },
+            {
+                "isobutyrophenone-Z-oxime",
+                [1, 3, 6, 7],
+                [0.00, 2.41, 7.33, 9.85, 7.44, 2.52, 0.00, 2.41, 7.33, 9.85, 7.44, 2.52]
+            },
             {
                 "propiophenone-E-O-methyloxime",
                 [0, 1, 2, 3],
@@ -208,13 +241,129 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The other rotatable bonds of the held-out aryl ketimines, against the torsion terms about them: the chains'
+    /// The held-out CH–C(=N) bonds of aryl ketoximes and O-methyl ketoximes whose carbon carries an isopropyl or a
+    /// sec-butyl group, E and Z, on a phenyl, a 4-fluorophenyl and a 3-pyridyl ring, against relaxed scans made as the
+    /// CH2's are, but from starts that all keep the record's arrangement of the CH's two carbons about the bond and with
+    /// no mirror taken: the two methyls of an isopropyl group are alike, and a turn and its mirror end the dihedral on
+    /// different ones. The torsion terms about these bonds span 0.66 to 0.79 kcal/mol, about RT; the reading that they
+    /// took before, a CH's eclipsing term, followed the relaxed scans at r −0.60 to 0.01.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> ArylKetimineMethineScans =>
+        new()
+        {
+            {
+                "isobutyrophenone-E-O-methyloxime",
+                "aryl ketimine CH",
+                [0, 1, 3, 4],
+                [0.25, 0.55, 0.65, 0.54, 0.30, 0.06, 0.11, 0.49, 0.79, 0.61, 0.16, 0.00],
+                [117.61, 12.34, 0.00, 6.86, 15.85, 32.06, 87.90, 47.04, 20.11, 4.23, 28.75, 63.85],
+                [6.20, 3.46, 0.00, 4.18, 5.82, 7.49, 4.47, 1.25, 3.21, 1.76, 3.68, 7.47]
+            },
+            {
+                "isobutyrophenone-Z-O-methyloxime",
+                "aryl ketimine CH",
+                [0, 1, 3, 4],
+                [0.24, 0.00, 0.10, 0.49, 0.68, 0.43, 0.10, 0.06, 0.25, 0.44, 0.54, 0.49],
+                [18.84, 19.91, 12.44, 6.28, 13.33, 20.65, 17.13, 6.60, 2.53, 0.83, 0.00, 5.30],
+                [2.46, 3.18, 3.04, 2.13, 2.21, 2.16, 3.26, 3.06, 1.81, 0.84, 0.00, 0.75]
+            },
+            {
+                "2-methyl-1-phenylbutan-1-one-E-oxime",
+                "aryl ketimine CH",
+                [1, 2, 4, 5],
+                [0.23, 0.00, 0.16, 0.59, 0.77, 0.48, 0.10, 0.05, 0.29, 0.54, 0.63, 0.53],
+                [198.55, 1130.09, 62.33, 5.39, 26.73, 140.54, 73650.99, 247.63, 29.98, 7.52, 0.00, 14.51],
+                [9.37, 8.62, 5.33, 2.40, 2.71, 1.79, 6.20, 9.29, 7.26, 2.69, 0.00, 5.37]
+            },
+            {
+                "4-fluoroisobutyrophenone-E-O-methyloxime",
+                "aryl ketimine CH",
+                [0, 1, 3, 4],
+                [0.20, 0.01, 0.15, 0.56, 0.76, 0.47, 0.05, 0.00, 0.30, 0.57, 0.61, 0.46],
+                [18.70, 34.44, 117.55, 31.58, 14.09, 5.33, 39.43, 74.79, 86.66, 5.39, 0.00, 8.68],
+                [6.83, 8.30, 3.28, 0.94, 2.06, 0.71, 3.92, 6.93, 5.26, 3.62, 0.00, 2.80]
+            },
+            {
+                "2-methyl-1-pyridin-3-ylpropan-1-one-Z-oxime",
+                "aryl ketimine CH",
+                [0, 1, 3, 4],
+                [0.21, 0.03, 0.11, 0.46, 0.66, 0.44, 0.06, 0.00, 0.25, 0.48, 0.52, 0.41],
+                [2.75, 8.15, 23.54, 23.06, 16.04, 6.63, 17.20, 23.90, 23.90, 4.02, 0.00, 1.04],
+                [2.50, 5.20, 3.26, 2.24, 2.44, 2.26, 3.53, 3.18, 2.31, 0.92, 0.00, 1.03]
+            },
+        };
+
+    /// <summary>
+    /// The other rotatable bonds of the held-out aryl ketimines, CH2 and CH, against the torsion terms about them: the chains'
     /// C–C bonds, the oxime ethers' N–O, the hydrazone's N–N, the benzyl oxime's O-benzyl CH2–ring bond and each
     /// ring's bond to the imine's carbon.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> ArylKetimineMethyleneOtherScans =>
         new()
         {
+            {
+                "isobutyrophenone-E-O-methyloxime",
+                "oxime ether N–O",
+                [3, 4, 5, 6],
+                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
+                [4577.30, 859.22, 3605.37, 50.79, 4.07, 0.98, 0.00, 1.10, 4.45, 51.47, 2359.65, 1108.29]
+            },
+            {
+                "isobutyrophenone-E-O-methyloxime",
+                "aryl imine carbon",
+                [1, 3, 7, 8],
+                [0.00, 2.40, 7.33, 9.85, 7.45, 2.52, 0.00, 2.40, 7.33, 9.85, 7.45, 2.52],
+                [9.48, 2.15, 0.97, 2.26, 0.84, 0.00, 5.01, 1.19, 0.90, 2.32, 1.09, 1.23]
+            },
+            {
+                "isobutyrophenone-Z-O-methyloxime",
+                "oxime ether N–O",
+                [3, 4, 5, 6],
+                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
+                [1101.32, 283.99, 38.02, 6.89, 3.16, 0.93, 0.00, 1.18, 5.00, 96.24, 794.07, 810.88]
+            },
+            {
+                "isobutyrophenone-Z-O-methyloxime",
+                "aryl imine carbon",
+                [1, 3, 7, 8],
+                [0.00, 2.51, 7.43, 9.85, 7.34, 2.42, 0.00, 2.51, 7.43, 9.85, 7.34, 2.42],
+                [36.37, 7.87, 0.00, 0.60, 0.33, 9.80, 35.60, 7.92, 0.14, 0.71, 0.46, 10.16]
+            },
+            {
+                "2-methyl-1-phenylbutan-1-one-E-oxime",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.28, 0.75, 0.63, 1.89, 2.35, 0.98, 0.36, 1.89, 2.87, 1.47, 0.00, 0.51],
+                [7.99, 5.60, 2.08, 1.80, 2.95, 1.31, 0.00, 4.84, 24.78, 33.57, 46.64, 12.74]
+            },
+            {
+                "2-methyl-1-phenylbutan-1-one-E-oxime",
+                "aryl imine carbon",
+                [2, 4, 7, 8],
+                [0.00, 2.50, 7.43, 9.85, 7.35, 2.42, 0.00, 2.50, 7.43, 9.85, 7.35, 2.42],
+                [9.59, 1.28, 0.84, 2.60, 2.17, 1.31, 5.17, 0.00, 0.62, 2.83, 3.03, 2.55]
+            },
+            {
+                "4-fluoroisobutyrophenone-E-O-methyloxime",
+                "oxime ether N–O",
+                [3, 4, 5, 6],
+                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
+                [4582.23, 857.43, 3619.23, 50.86, 4.10, 0.99, 0.00, 1.11, 4.47, 51.36, 2360.70, 1106.14]
+            },
+            {
+                "4-fluoroisobutyrophenone-E-O-methyloxime",
+                "aryl imine carbon",
+                [1, 3, 7, 8],
+                [0.00, 2.62, 7.54, 9.85, 7.23, 2.31, 0.00, 2.62, 7.54, 9.85, 7.23, 2.31],
+                [4.95, 0.87, 0.89, 2.21, 0.90, 1.39, 9.47, 1.74, 0.95, 2.15, 0.62, 0.00]
+            },
+            {
+                "2-methyl-1-pyridin-3-ylpropan-1-one-Z-oxime",
+                "aryl imine carbon",
+                [1, 3, 6, 7],
+                [0.00, 2.38, 7.30, 9.85, 7.47, 2.55, 0.00, 2.38, 7.30, 9.85, 7.47, 2.55],
+                [28.25, 8.18, 0.43, 1.11, 0.42, 6.03, 27.92, 8.25, 0.53, 0.97, 0.00, 5.42]
+            },
             {
                 "propiophenone-E-oxime",
                 "aryl imine carbon",

@@ -156,6 +156,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneFittedScans))]
     [MemberData(nameof(TertiaryAlkylDiketoneFittedScans))]
     [MemberData(nameof(MethylcholineEsterFittedScans))]
+    [MemberData(nameof(CholineThioesterFittedScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylFittedScans))]
     [MemberData(nameof(ThreonylSideChainFittedScans))]
     [MemberData(nameof(CarbonylOxyMethineFittedScans))]

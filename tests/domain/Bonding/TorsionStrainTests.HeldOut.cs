@@ -16821,6 +16821,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneOtherScans))]
     [MemberData(nameof(TertiaryAlkylDiketoneOtherScans))]
     [MemberData(nameof(MethylcholineEsterOtherScans))]
+    [MemberData(nameof(CholineThioesterOtherScans))]
     [MemberData(nameof(OxymethylBranchedCarbonylScans))]
     [MemberData(nameof(ThreonylSideChainScans))]
     [MemberData(nameof(SubstitutedCyclopropylCarbonylScans))]
@@ -16832,6 +16833,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
     [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
     [MemberData(nameof(OxyArylaminoethylOtherScans))]
+    [MemberData(nameof(BranchedOxyAcylaminoethylOtherScans))]
     [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -20096,6 +20098,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiketoneRelaxedScans))]
     [MemberData(nameof(TertiaryAlkylDiketoneScans))]
     [MemberData(nameof(MethylcholineEsterScans))]
+    [MemberData(nameof(CholineThioesterScans))]
     [MemberData(nameof(AlkoxyCarbonylMethineScans))]
     [MemberData(nameof(AlkoxyAmideMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
@@ -20105,6 +20108,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(QuaternaryCarboxylateScans))]
     [MemberData(nameof(PlanarMethineSulfideScans))]
     [MemberData(nameof(ArylKetimineMethyleneScans))]
+    [MemberData(nameof(ArylKetimineMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

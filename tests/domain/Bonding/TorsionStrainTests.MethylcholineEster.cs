@@ -1,13 +1,16 @@
+using Tavrel.Domain.Atoms;
+
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours beyond the bond are such
-    /// carbons, one of them bonded to a nitrogen that has four carbons and nothing else, against an oxygen whose other
-    /// neighbour is a carbon with a double bond to an oxygen: from that CH2 to the acyl carbon 0.928 cos θ + 1.887 cos 2θ
-    /// + 1.038 cos 3θ and from the other carbon 2.75 cos θ + 2.48 cos 2θ + 1.21 cos 3θ, summed, read from the least to
-    /// the most of the sum over a whole turn in steps of a degree. Null for any other bond.
+    /// carbons, one of them bonded to a nitrogen that has four carbons and nothing else, against an oxygen or a sulfur
+    /// whose other neighbour is a carbon with a double bond to an oxygen: from that CH2 to the acyl carbon 0.928 cos θ +
+    /// 1.887 cos 2θ + 1.038 cos 3θ across the oxygen, 0.22 cos θ + 2.43 cos 2θ + 1.38 cos 3θ across the sulfur, and from
+    /// the other carbon 2.75 cos θ + 2.48 cos 2θ + 1.21 cos 3θ, summed, read from the least to the most of the sum over
+    /// a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? MethylcholineEsterStraight(StraightBond read)
     {
@@ -15,9 +18,11 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
         {
+            var sulfur = graph.Elements[oxygen] == AtomicNumber.Sulfur;
             if (
                 !graph.Alkyl(carbon)
-                || EsterAcyl(graph, oxygen, onOxygen) is not (>= 0 and var acyl)
+                || EsterAcyl(graph, oxygen, onOxygen, sulfur ? AtomicNumber.Sulfur : AtomicNumber.Oxygen)
+                    is not (>= 0 and var acyl)
                 || onCarbon is not [var first, var second]
                 || !graph.Alkyl(first)
                 || !graph.Alkyl(second)
@@ -30,7 +35,10 @@ public sealed partial class TorsionStrainTests
             if (methylene < 0)
                 continue;
             return ReadPairsOverTurn([
-                (AngleAcross(graph, methylene, carbon, oxygen, acyl), [0.928, 1.887, 1.038]),
+                (
+                    AngleAcross(graph, methylene, carbon, oxygen, acyl),
+                    sulfur ? [0.22, 2.43, 1.38] : [0.928, 1.887, 1.038]
+                ),
                 (AngleAcross(graph, methyl, carbon, oxygen, acyl), [2.75, 2.48, 1.21]),
             ]);
         }
@@ -65,11 +73,21 @@ public sealed partial class TorsionStrainTests
     /// until nothing is lower, the lowest kept. The molecules have a stereocentre at the CH and are not their own mirror
     /// images, so no point takes its mirror's value. The columns are the rigid turn's torsion terms and whole field,
     /// then the relaxed scan, which is highest with the CH2 or the methyl syn to the acyl carbon; the reading before,
-    /// the uncharged ester's anti term, read 0.757 to 0.788 against them.
+    /// the uncharged ester's anti term, read 0.757 to 0.788 against them. The thioester acetyl-β-methylthiocholine's
+    /// S–CH bond is held with them, its scan made so too (the whole field 32,502 kcal/mol); the thioether's term read it
+    /// 0.498, and nothing was shaped on it.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> MethylcholineEsterScans =>
         new()
         {
+            {
+                "acetyl-beta-methylthiocholine",
+                "methylcholine thioester S–CH",
+                [4, 5, 7, 8],
+                [1.19, 0.54, 0.00, 0.65, 1.19, 0.54, 0.00, 0.65, 1.19, 0.54, 0.00, 0.65],
+                [83.86, 18.13, 19.63, 47.62, 57.62, 25.49, 3.61, 1.10, 0.00, 258.33, 32502.33, 3490.93],
+                [9.75, 5.62, 1.39, 5.07, 10.12, 10.83, 4.71, 2.99, 2.06, 0.00, 0.63, 6.45]
+            },
             {
                 "bethanechol",
                 "methylcholine ester O–CH",
@@ -108,6 +126,27 @@ public sealed partial class TorsionStrainTests
     public static TheoryData<string, string, int[], double[], double[]> MethylcholineEsterOtherScans =>
         new()
         {
+            {
+                "acetyl-beta-methylthiocholine",
+                "C–N",
+                [0, 1, 4, 5],
+                [2.19, 0.99, 0.00, 1.20, 2.19, 0.99, 0.00, 1.20, 2.19, 0.99, 0.00, 1.20],
+                [18.86, 12.33, 5.81, 15.98, 10.52, 4.79, 0.00, 8.95, 13.87, 9.60, 6.97, 21.12]
+            },
+            {
+                "acetyl-beta-methylthiocholine",
+                "heteroatom C–C",
+                [1, 4, 5, 6],
+                [3.20, 1.59, 0.00, 1.60, 3.52, 2.43, 1.09, 2.78, 4.68, 3.29, 1.27, 2.06],
+                [137.35, 30.62, 31.32, 49.59, 35.09, 19.06, 2.50, 0.00, 3.16, 4.79, 50.23, 70.56]
+            },
+            {
+                "acetyl-beta-methylthiocholine",
+                "thioester C–S",
+                [5, 7, 8, 9],
+                [0.00, 0.76, 2.18, 2.84, 2.09, 0.66, 0.00, 0.76, 2.18, 2.84, 2.09, 0.66],
+                [40.50, 43.06, 45.68, 25.69, 14.12, 5.41, 2.34, 0.00, 1.17, 4.42, 9.79, 30.30]
+            },
             {
                 "bethanechol",
                 "C–N",

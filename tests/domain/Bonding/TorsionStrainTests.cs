@@ -4449,6 +4449,11 @@ public sealed partial class TorsionStrainTests
                 total += methylcholineEster;
                 continue;
             }
+            if (CholineThioesterStraight(straight) is { } cholineThioester)
+            {
+                total += cholineThioester;
+                continue;
+            }
             if (CholineEsterStraight(straight) is { } cholineEster)
             {
                 total += cholineEster;
