@@ -289,8 +289,9 @@ public sealed partial class TorsionStrainTests
     /// carbon, or beside an ester's, an acid's or a ketone's as low anti to the CH's carbon, or beside an aryl ring
     /// gauche to it and anti to the CH's carbon, and is highest where one
     /// of the CH's carbons eclipses it (3.9 to 7.2 kcal/mol); the terms that read them before followed them at r 0.64
-    /// to 0.82. Also the CH–S bonds of 1-[2-(methylthio)propanoyl]pyrrolidine, a tertiary amide (r 0.614
-    /// before),
+    /// to 0.82. Also the CH–S bonds of two tertiary amides, 1-[2-(methylthio)propanoyl]pyrrolidine and
+    /// N,N-diethyl-2-(methylthio)propanamide (r 0.61 before), with the latter's N–CH2 bonds against their relaxed
+    /// scans, as the other N,N-dialkyl amides' are held,
     /// 1-phenylethyl ethyl sulfide, N-methyl-2-methylthio-2-phenylacetamide, 2-methylthio-2-phenylacetamide and
     /// 2-methylthio-2-(pyridin-3-yl)acetamide, the last three with an amide's carbonyl beside the ring (r 0.55 to 0.78
     /// before); and the ethyls' S–CH2 bonds of but-3-en-2-yl ethyl sulfide, 2-(ethylthio)-N-methylpropanamide,
@@ -487,6 +488,30 @@ public sealed partial class TorsionStrainTests
                 [8.68, 6.49, 3.46, 3.51, 7.39, 218.38, 97.88, 156.16, 8.09, 0.73, 0.00, 4.14],
                 [5.19, 4.33, 2.81, 3.14, 5.37, 4.05, 3.43, 4.52, 3.82, 0.67, 0.00, 2.57]
             },
+            {
+                "N,N-diethyl-2-(methylthio)propanamide",
+                "thioether CH–S",
+                [5, 7, 9, 10],
+                [1.85, 1.51, 1.30, 2.25, 2.84, 1.81, 0.60, 0.65, 0.92, 0.31, 0.00, 0.98],
+                [6.44, 21.28, 39.90, 60.82, 10.21, 3.75, 3.99, 7.09, 8.70, 3.98, 0.00, 1.59],
+                [3.95, 4.54, 3.48, 5.30, 6.15, 3.35, 3.02, 4.61, 5.18, 2.16, 0.00, 1.13]
+            },
+            {
+                "N,N-diethyl-2-(methylthio)propanamide",
+                "dialkyl amide N–CH2",
+                [0, 1, 2, 3],
+                [0.97, 0.50, 0.00, 0.57, 1.43, 1.50, 1.28, 1.50, 1.47, 0.62, 0.00, 0.46],
+                [12.87, 8.99, 3.57, 0.00, 3.61, 21.82, 25.19, 22.13, 3.93, 2.48, 8.19, 12.05],
+                [3.88, 3.52, 1.75, 0.00, 0.99, 3.37, 7.33, 5.18, 2.10, 0.92, 1.79, 2.35]
+            },
+            {
+                "N,N-diethyl-2-(methylthio)propanamide",
+                "dialkyl amide N–CH2",
+                [1, 2, 3, 4],
+                [0.96, 0.47, 0.00, 0.60, 1.46, 1.51, 1.28, 1.49, 1.44, 0.59, 0.00, 0.48],
+                [11.74, 9.57, 3.64, 0.00, 24.42, 154.84, 144.34, 85.58, 35.76, 5.86, 6.02, 9.69],
+                [3.81, 2.23, 1.66, 0.00, 0.99, 3.37, 7.33, 4.24, 2.10, 0.92, 1.44, 3.45]
+            },
         };
 
     /// <summary>
@@ -649,6 +674,20 @@ public sealed partial class TorsionStrainTests
                 [5, 4, 6, 7],
                 [0.00, 6.44, 18.89, 24.90, 18.45, 6.00, 0.00, 6.45, 18.89, 24.90, 18.46, 6.01],
                 [3.59, 6.87, 17.19, 22.69, 17.72, 5.66, 0.00, 5.13, 16.60, 23.67, 21.32, 9.11]
+            },
+            {
+                "N,N-diethyl-2-(methylthio)propanamide",
+                "amide C–N",
+                [1, 2, 5, 6],
+                [0.00, 5.94, 18.38, 24.89, 18.96, 6.52, 0.00, 5.93, 18.38, 24.89, 18.96, 6.51],
+                [0.00, 6.71, 16.25, 23.52, 17.39, 11.41, 5.46, 16.97, 22.47, 32.10, 17.45, 6.36]
+            },
+            {
+                "N,N-diethyl-2-(methylthio)propanamide",
+                "C–C(=O)",
+                [6, 5, 7, 8],
+                [1.31, 1.63, 2.56, 2.79, 2.32, 1.67, 0.79, 0.00, 0.39, 1.94, 2.88, 2.21],
+                [10.74, 119.41, 2301.88, 21402.35, 5759.84, 1004.24, 175.39, 111.11, 33.23, 14.74, 5.59, 0.00]
             },
         };
 }
