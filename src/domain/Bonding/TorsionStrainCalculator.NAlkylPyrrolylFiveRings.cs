@@ -62,7 +62,7 @@ public static partial class TorsionStrainCalculator
                 || beside is not [var first, var second]
                 || !ClosesRingOfFive(molecule, pyrrole, first, second)
                 || FiveRingHeteroC3(molecule, other, across) is not var (carbon, heteroatom)
-                || !PlainCarbon(carbon, other)
+                || !IsPlainRingCarbon(molecule, carbon, other)
                 || !OnToCarbon(carbon, other)
                 || !OnToCarbon(heteroatom, other)
             )
@@ -70,7 +70,7 @@ public static partial class TorsionStrainCalculator
             var (nitrogen, facing) = IsAlkylRingNitrogen(molecule, first) ? (first, second) : (second, first);
             if (
                 !IsAlkylRingNitrogen(molecule, nitrogen)
-                || !PlainCarbon(facing, pyrrole)
+                || !IsPlainRingCarbon(molecule, facing, pyrrole)
                 || !Array.TrueForAll(
                     HeavyBeyond(adjacency, elements, nitrogen, pyrrole),
                     atom => elements[atom] == AtomicNumber.Carbon
@@ -85,14 +85,18 @@ public static partial class TorsionStrainCalculator
 
         return null;
 
-        // A ring carbon with no heavy substituent.
-        bool PlainCarbon(int atom, int from) =>
-            elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, from).Length == 1;
-
         // A ring atom whose one heavy neighbour on round the ring is a carbon.
         bool OnToCarbon(int atom, int from) =>
             HeavyBeyond(adjacency, elements, atom, from) is [var next] && elements[next] == AtomicNumber.Carbon;
     }
+
+    /// <summary>
+    /// A ring carbon whose one heavy neighbour but <paramref name="from" /> is the next ring atom: no heavy substituent,
+    /// a hydrogen whether the file draws it or not.
+    /// </summary>
+    private static bool IsPlainRingCarbon(PerceivedMolecule molecule, int atom, int from) =>
+        molecule.Elements[atom] == AtomicNumber.Carbon
+        && HeavyBeyond(molecule.Adjacency, molecule.Elements, atom, from).Length == 1;
 
     /// <summary>A ring nitrogen with three heavy neighbours, one off the ring a tetrahedral carbon.</summary>
     private static bool IsAlkylRingNitrogen(PerceivedMolecule molecule, int atom)

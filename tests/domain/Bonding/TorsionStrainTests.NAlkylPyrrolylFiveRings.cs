@@ -20,7 +20,6 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
         List<int> Onward(int atom, int end) => [.. graph.Around(atom).Where(next => next != end && Heavy(next))];
-        bool Plain(int atom, int end) => elements[atom] == AtomicNumber.Carbon && Onward(atom, end).Count == 1;
         bool OnToCarbon(int atom, int end) => Onward(atom, end) is [var next] && elements[next] == AtomicNumber.Carbon;
         bool AlkylNitrogen(int atom, int end) =>
             elements[atom] == AtomicNumber.Nitrogen
@@ -45,9 +44,9 @@ public sealed partial class TorsionStrainTests
             var (heteroatom, carbon) = StraightRingEther(graph, one) ? (one, two) : (two, one);
             if (
                 !AlkylNitrogen(nitrogen, pyrrole)
-                || !Plain(facing, pyrrole)
+                || !StraightPlainFacing(graph, facing, pyrrole)
                 || !StraightRingEther(graph, heteroatom)
-                || !Plain(carbon, other)
+                || !StraightPlainFacing(graph, carbon, other)
                 || !OnToCarbon(carbon, other)
                 || !OnToCarbon(heteroatom, other)
             )
