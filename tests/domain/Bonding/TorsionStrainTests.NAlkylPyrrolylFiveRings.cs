@@ -12,7 +12,10 @@ public sealed partial class TorsionStrainTests
     /// bonded on round the ring to a carbon: from the nitrogen to the sulfur or the oxygen, the sum of parts of cos θ,
     /// cos 2θ, cos 3θ, cos 4θ and cos 6θ, −1.898, −1.615, −0.168, 0.372 and 0.012 to an oxygen, read from 0 at its least
     /// (−3.297) to 1 at its most (2.05768), and −0.122, 0.787, −0.015, 0.66 and 0.081 to a sulfur, from −0.78247 to
-    /// 1.665. Null for any other bond.
+    /// 1.665; or to such a ring of five as the first, from nitrogen to nitrogen, 2.745, 3.907, 0.723, 2.023 and 0.588,
+    /// from −3.46427 to 9.986; or to one whose ring atoms beside the bond are a nitrogen and a sulfur with two
+    /// neighbours, each bonded on round the ring to a carbon, from nitrogen to nitrogen, −2.605, −1.165, −0.22, 0.372 and
+    /// 0.02, from −3.598 to 2.052. Null for any other bond.
     /// </summary>
     internal static double? NAlkylPyrrolylFiveRingStraight(StraightBond read)
     {
@@ -28,43 +31,70 @@ public sealed partial class TorsionStrainTests
             && elements[a] == AtomicNumber.Carbon
             && elements[b] == AtomicNumber.Carbon
             && graph.Alkyl(a) != graph.Alkyl(b);
+        // The N-alkyl nitrogen beside an N-alkylpyrrole's C2, beside a carbon with no heavy atom off the ring.
+        int? Pyrrole(int end, List<int> ring)
+        {
+            if (ring is not [var first, var second] || !StraightFiveRing(graph, end, first, second))
+                return null;
+            var (nitrogen, facing) = AlkylNitrogen(first, end) ? (first, second) : (second, first);
+            return AlkylNitrogen(nitrogen, end) && StraightPlainFacing(graph, facing, end) ? nitrogen : null;
+        }
 
         foreach (var (pyrrole, other, atPyrrole, atOther) in read.BothWays)
         {
             if (
                 !graph.ArylCarbon(pyrrole)
                 || !graph.ArylCarbon(other)
-                || atPyrrole is not [var first, var second]
-                || !StraightFiveRing(graph, pyrrole, first, second)
+                || Pyrrole(pyrrole, atPyrrole) is not { } nitrogen
                 || atOther is not [var one, var two]
                 || !StraightFiveRing(graph, other, one, two)
             )
                 continue;
-            var (nitrogen, facing) = AlkylNitrogen(first, pyrrole) ? (first, second) : (second, first);
             var (heteroatom, carbon) = StraightRingEther(graph, one) ? (one, two) : (two, one);
+            if (StraightRingEther(graph, heteroatom) && elements[carbon] == AtomicNumber.Carbon)
+            {
+                if (
+                    !StraightPlainFacing(graph, carbon, other)
+                    || !OnToCarbon(carbon, other)
+                    || !OnToCarbon(heteroatom, other)
+                )
+                    continue;
+                double[] form =
+                    elements[heteroatom] == AtomicNumber.Oxygen
+                        ? [-1.898, -1.615, -0.168, 0.372, 0.012, -3.297, 2.05768]
+                        : [-0.122, 0.787, -0.015, 0.66, 0.081, -0.78247, 1.665];
+                return FoldedFormShare(form, StraightDihedral(graph, nitrogen, pyrrole, other, heteroatom));
+            }
+
+            if (Pyrrole(other, atOther) is { } nitrogenAcross)
+                return FoldedFormShare(
+                    [2.745, 3.907, 0.723, 2.023, 0.588, -3.46427, 9.986],
+                    StraightDihedral(graph, nitrogen, pyrrole, other, nitrogenAcross)
+                );
+            var (azine, sulfur) = elements[one] == AtomicNumber.Nitrogen ? (one, two) : (two, one);
             if (
-                !AlkylNitrogen(nitrogen, pyrrole)
-                || !StraightPlainFacing(graph, facing, pyrrole)
-                || !StraightRingEther(graph, heteroatom)
-                || !StraightPlainFacing(graph, carbon, other)
-                || !OnToCarbon(carbon, other)
-                || !OnToCarbon(heteroatom, other)
+                elements[azine] == AtomicNumber.Nitrogen
+                && elements[sulfur] == AtomicNumber.Sulfur
+                && graph.Around(azine).Count == 2
+                && graph.Around(sulfur).Count == 2
+                && OnToCarbon(azine, other)
+                && OnToCarbon(sulfur, other)
             )
-                continue;
-            double[] form =
-                elements[heteroatom] == AtomicNumber.Oxygen
-                    ? [-1.898, -1.615, -0.168, 0.372, 0.012, -3.297, 2.05768]
-                    : [-0.122, 0.787, -0.015, 0.66, 0.081, -0.78247, 1.665];
-            return FoldedFormShare(form, StraightDihedral(graph, nitrogen, pyrrole, other, heteroatom));
+                return FoldedFormShare(
+                    [-2.605, -1.165, -0.22, 0.372, 0.02, -3.598, 2.052],
+                    StraightDihedral(graph, nitrogen, pyrrole, other, azine)
+                );
         }
 
         return null;
     }
 
     /// <summary>
-    /// The bonds of the molecules that the forms of an N-alkylpyrrole's C2 across a furan's and a thiophene's C2 were
-    /// shaped on: the ring–ring bonds of 2-(furan-2-yl)-1-methylpyrrole and 1-methyl-2-(thiophen-2-yl)pyrrole, against
-    /// their relaxed scans, made as the held-out ones below. Each form reads the other molecule at −0.30.
+    /// The bonds of the molecules that the forms of an N-alkylpyrrole's C2 across a furan's, a thiophene's, another
+    /// N-alkylpyrrole's and a thiazole's C2 were shaped on: the ring–ring bonds of 2-(furan-2-yl)-1-methylpyrrole,
+    /// 1-methyl-2-(thiophen-2-yl)pyrrole, 1,1′-dimethyl-2,2′-bipyrrole and 2-(1-methylpyrrol-2-yl)thiazole, against
+    /// their relaxed scans, made as the held-out ones below. The furan's and the thiophene's forms read each other's
+    /// molecule at −0.30, the bipyrrole's and the thiazole's each other's at −0.72.
     /// </summary>
     public static TheoryData<string, int[], double[]> NAlkylPyrrolylFiveRingFittedScans =>
         new()
@@ -79,11 +109,21 @@ public sealed partial class TorsionStrainTests
                 [1, 5, 6, 10],
                 [2.03, 0.70, 0.00, 0.53, 0.19, 0.74, 2.50, 0.74, 0.19, 0.53, 0.00, 0.70]
             },
+            {
+                "1,1'-dimethyl-2,2'-bipyrrole",
+                [1, 5, 6, 10],
+                [13.57, 5.62, 1.67, 0.74, 0.00, 1.51, 5.89, 1.51, 0.00, 0.74, 1.67, 5.62]
+            },
+            {
+                "2-(1-methylpyrrol-2-yl)thiazole",
+                [1, 5, 6, 7],
+                [0.00, 0.62, 2.95, 5.15, 5.15, 5.07, 5.72, 5.07, 5.15, 5.15, 2.95, 0.62]
+            },
         };
 
     /// <summary>
     /// The held-out ring–ring bonds from an N-methyl- or N-ethylpyrrole's C2 to a furan's, a benzofuran's, a
-    /// thiophene's or a benzothiophene's C2: 2-(5-methylfuran-2-yl)-1-methylpyrrole,
+    /// thiophene's, a benzothiophene's, another N-alkylpyrrole's, a thiazole's or a benzothiazole's C2: 2-(5-methylfuran-2-yl)-1-methylpyrrole,
     /// 2-(benzofuran-2-yl)-1-methylpyrrole, 1-ethyl-2-(furan-2-yl)pyrrole, 1-methyl-2-(5-methylthiophen-2-yl)pyrrole,
     /// 2-(benzothiophen-2-yl)-1-methylpyrrole and 1-ethyl-2-(thiophen-2-yl)pyrrole. Their torsion terms put the rings
     /// coplanar either way, where a rigid turn meets the alkyl group's hydrogens with the ring atom across, so each is
@@ -92,8 +132,12 @@ public sealed partial class TorsionStrainTests
     /// neighbours until nothing falls, each point the lower of the angle and its mirror): across a furan the rings rest
     /// coplanar with the alkyl group syn to its oxygen, highest perpendicular (4.6 to 5.3 kcal/mol); across a thiophene
     /// some 60° from coplanar, highest with the alkyl group syn to the CH (2.5 to 3.3). Read as rings across, lowest
-    /// coplanar either way, they read −0.89 to 0.63. Nothing was shaped on these. N-ethyl groups' own N–CH2 bonds are
-    /// not among them.
+    /// coplanar either way, they read −0.89 to 0.63. So, below them, are 1-ethyl-1′-methyl-, 1,1′,5,5′-tetramethyl- and
+    /// 1,1′-diethyl-2,2′-bipyrrole, which rest some 45° to 60° from anti, highest with the alkyl groups syn (13.7 to 18.0
+    /// kcal/mol), 7.2 to 8.6 anti, read before at −0.81 to −0.77, and 4-methyl-2-(1-methylpyrrol-2-yl)thiazole,
+    /// 2-(1-methylpyrrol-2-yl)benzothiazole and 2-(1-ethylpyrrol-2-yl)thiazole, which rest coplanar with the alkyl group
+    /// syn to the ring nitrogen, highest against the sulfur (5.8 to 6.4), read before at 0.21 to 0.40. Nothing was
+    /// shaped on these. N-ethyl groups' own N–CH2 bonds are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> NAlkylPyrrolylFiveRingScans =>
         new()
@@ -145,6 +189,54 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.54, 5.12, 7.16, 5.62, 2.04, 0.00, 1.54, 5.12, 7.16, 5.62, 2.04],
                 [17.59, 4.94, 0.00, 0.39, 0.81, 10.15, 28.87, 4.05, 0.20, 0.49, 1.84, 11.76],
                 [3.15, 1.33, 0.04, 0.03, 0.00, 1.04, 3.31, 1.04, 0.00, 0.03, 0.04, 1.33]
+            },
+            {
+                "1-ethyl-1'-methyl-2,2'-bipyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [2, 6, 7, 11],
+                [0.00, 1.77, 5.37, 7.20, 5.42, 1.83, 0.00, 1.77, 5.37, 7.20, 5.42, 1.83],
+                [7050.65, 1229.07, 11854.68, 4.81, 0.00, 8.88, 19.62, 22.01, 5.33, 0.51, 16.59, 700.95],
+                [15.77, 7.03, 1.91, 0.41, 0.00, 2.07, 7.21, 2.07, 0.00, 0.41, 1.91, 7.03]
+            },
+            {
+                "1,1',5,5'-tetramethyl-2,2'-bipyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 6, 7, 12],
+                [0.00, 1.87, 5.47, 7.20, 5.33, 1.73, 0.00, 1.87, 5.47, 7.20, 5.33, 1.73],
+                [722.14, 72.00, 5.43, 0.71, 2.22, 23.10, 25.09, 4.34, 0.00, 0.82, 35.29, 87704.11],
+                [13.67, 5.26, 1.09, 0.71, 0.00, 1.73, 7.40, 1.73, 0.00, 0.71, 1.09, 5.26]
+            },
+            {
+                "1,1'-diethyl-2,2'-bipyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [2, 6, 7, 11],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [146061.75, 364.06, 314.71, 0.60, 4.07, 24.78, 32.53, 11.80, 0.00, 0.88, 739.10, 898.34],
+                [17.95, 8.18, 1.89, 0.02, 0.00, 2.76, 8.58, 2.76, 0.00, 0.02, 1.89, 8.18]
+            },
+            {
+                "4-methyl-2-(1-methylpyrrol-2-yl)thiazole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 7],
+                [0.00, 1.90, 5.48, 7.17, 5.28, 1.69, 0.00, 1.90, 5.48, 7.17, 5.28, 1.69],
+                [0.00, 0.27, 2.99, 5.19, 6.25, 9.50, 8.18, 4.10, 4.21, 4.83, 2.97, 1.01],
+                [0.00, 0.62, 2.96, 5.17, 5.17, 5.10, 5.75, 5.10, 5.17, 5.17, 2.96, 0.62]
+            },
+            {
+                "2-(1-methylpyrrol-2-yl)benzothiazole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 7],
+                [0.00, 1.70, 5.29, 7.18, 5.48, 1.89, 0.00, 1.70, 5.29, 7.18, 5.48, 1.89],
+                [0.00, 0.95, 2.78, 4.59, 4.03, 4.17, 8.70, 9.95, 6.20, 4.96, 2.76, 0.15],
+                [0.00, 0.58, 2.83, 5.01, 5.07, 5.08, 5.78, 5.08, 5.07, 5.01, 2.83, 0.58]
+            },
+            {
+                "2-(1-ethylpyrrol-2-yl)thiazole",
+                "N-alkylpyrrolyl five-ring",
+                [2, 6, 7, 8],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [0.00, 0.66, 3.13, 5.05, 5.97, 11.32, 14.79, 12.90, 8.33, 5.27, 2.95, 0.86],
+                [0.00, 0.31, 2.25, 4.33, 4.77, 5.24, 6.35, 5.24, 4.77, 4.33, 2.25, 0.31]
             },
         };
 }
