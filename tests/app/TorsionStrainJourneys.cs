@@ -217,6 +217,8 @@ public sealed class TorsionStrainJourneys : IDisposable
     /// 2-Chloromethylthiophene's CH2–C bond reads least with the chlorine perpendicular to the ring, turned a little from
     /// the sulfur, on either face (atoms 0–1–2–6 near 104° or −104°), and highest in the ring's plane against the
     /// sulfur.
+    /// 2-(N-Methylanilino)ethanol's CH2–CH2 bond reads least with the aniline's nitrogen gauche to the hydroxyl's
+    /// oxygen, some 70° from it on either side (atoms 1–2–3–4), and highest with the two syn.
     /// </summary>
     /// <param name="period">In degrees: the turn that brings the rotating group onto itself.</param>
     /// <param name="top">
@@ -547,6 +549,8 @@ public sealed class TorsionStrainJourneys : IDisposable
         null,
         180
     )]
+    // The isopropyl's hydrogen anti to the ring's CH2, towards the ring fusion, its two methyls straddling it.
+    [InlineData("seven-ring-fused-aryl-amine", "1-isopropylbenzazepine.sdf", 17, 1, 3, 4, 180, null)]
     // The methyl near the guanidine's plane, turned some 30° from it towards where the NH's hydrogen lies flat, as the
     // force field's terms put it for the pyramidal nitrogen this file draws.
     [InlineData("amidine-nitrogen", "1-cyano-2,3-dimethylguanidine.sdf", 0, 1, 2, 3, 30, null, 180)]
@@ -640,6 +644,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
     // straddling the plane: a turn that read the two in-plane places alike would find no one least.
     [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
+    // Lowest with the fluorine in the quinoline's plane over the ring's CH, away from the peri hydrogen, where the turn
+    // read it as low eclipsing the fused carbon before.
+    [InlineData("crowded-fluoromethyl-arene", "4-(fluoromethyl)quinoline.sdf", 0, 1, 2, 3, 0, null)]
     // The ring's nitrogen near syn to the amide's oxygen.
     [InlineData("primary-amino-amide", "prolinamide.sdf", 7, 3, 1, 2, 20, null)]
     // The ether's oxygen gauche to both the acylamino nitrogen and the amide's carbon, anti to the CH's hydrogen.
@@ -695,6 +702,16 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The ethyl's carbon anti to the amide's carbon, gauche to the methyl, where the turn read least with it anti to the
     // methyl, against the amide's N-methyl, before.
     [InlineData("alkoxy-amide-methine", "2-ethoxy-N,N-dimethylpropanamide.sdf", 1, 2, 3, 4, -62, null)]
+    // The aniline's nitrogen gauche to the hydroxyl's oxygen, on either side, where the turn read it as low anti before.
+    [InlineData("oxy-arylaminoethyl", "2-(N-methylanilino)ethanol.sdf", 1, 2, 3, 4, 70, null, 360, true)]
+    // The sulfur's methyl gauche to the ketone's carbon and to the CH's methyl, anti to its hydrogen.
+    [InlineData("planar-methine-sulfide", "3-(methylthio)butan-2-one.sdf", 1, 3, 5, 6, 63, null)]
+    // The ammonium's CH2 some 75° from the acyl carbon, on the side that leaves the methyl near anti to it, where the
+    // turn read least with the methyl and the CH2 straddling the acyl carbon's anti position before.
+    [InlineData("methylcholine-ester", "methacholine.sdf", 4, 5, 7, 8, 74, null)]
+    // The methyl perpendicular to the oxime's plane, on either face, where the turn read it least eclipsing the C=N bond,
+    // against the oxime's oxygen, before.
+    [InlineData("aryl-ketimine-methylene", "propiophenone-E-oxime.sdf", 0, 1, 2, 3, 90, null, 360, true)]
     public void A_turned_bond_reads_least_where_a_chemist_expects(
         string what,
         string file,

@@ -21,27 +21,51 @@ public static partial class TorsionStrainCalculator
     /// and nothing else, against an oxygen whose other neighbour is a carbonyl's carbon: the substituent, the CH2, the
     /// oxygen and the acyl carbon; else null.
     /// </summary>
-    private static (int, int, int, int)? CholineEsterDihedral(PerceivedMolecule molecule, BondEnds bond)
+    private static (int, int, int, int)? CholineEsterDihedral(PerceivedMolecule molecule, BondEnds bond) =>
+        CholineAcylDihedral(molecule, bond, AtomicNumber.Oxygen);
+
+    /// <summary>
+    /// As <see cref="CholineEsterDihedral" />, for the ester's <paramref name="link" />, its oxygen or a thioester's
+    /// sulfur.
+    /// </summary>
+    private static (int, int, int, int)? CholineAcylDihedral(
+        PerceivedMolecule molecule,
+        BondEnds bond,
+        AtomicNumber link
+    )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (carbon, oxygen, substituents, across) in bond.BothWays)
             if (
                 kinds[carbon] == EndKind.Alkyl
-                && elements[oxygen] == AtomicNumber.Oxygen
+                && elements[oxygen] == link
                 && adjacency[oxygen].Distinct().Count() == 2
                 && across is [var acyl]
                 && kinds[acyl] == EndKind.Carbonyl
                 && substituents is [var methylene]
                 && kinds[methylene] == EndKind.Alkyl
-                && adjacency[methylene].Distinct().Where(atom => atom != carbon).Any(atom => IsQuaternaryAmmonium(atom))
+                && CarriesQuaternaryAmmonium(molecule, methylene, carbon)
             )
                 return (methylene, carbon, oxygen, acyl);
 
         return null;
+    }
 
-        bool IsQuaternaryAmmonium(int atom) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && adjacency[atom].Distinct().ToArray() is { Length: 4 } around
-            && Array.TrueForAll(around, next => elements[next] == AtomicNumber.Carbon);
+    /// <summary>
+    /// Whether a neighbour of <paramref name="methylene" /> other than <paramref name="carbon" /> is a nitrogen with four
+    /// carbons and nothing else.
+    /// </summary>
+    private static bool CarriesQuaternaryAmmonium(PerceivedMolecule molecule, int methylene, int carbon)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        foreach (var atom in adjacency[methylene])
+            if (
+                atom != carbon
+                && elements[atom] == AtomicNumber.Nitrogen
+                && adjacency[atom].Distinct().ToArray() is { Length: 4 } around
+                && Array.TrueForAll(around, next => elements[next] == AtomicNumber.Carbon)
+            )
+                return true;
+        return false;
     }
 }

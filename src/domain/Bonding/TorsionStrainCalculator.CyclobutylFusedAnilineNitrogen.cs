@@ -4,8 +4,9 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A cyclobutyl's, an oxetan-3-yl's, an azetidin-3-yl's or a thietan-3-yl's bond to the nitrogen of a saturated ring
-/// fused to a benzene ring beside it, an aryl amine's nitrogen, as a 1-cyclobutyl 1,2,3,4-tetrahydroquinoline's,
-/// indoline's or 2,3-dihydroquinolin-4-one's, or a 1-(oxetan-3-yl) 1,2,3,4-tetrahydroquinoline's. As a cyclopropyl
+/// fused to a benzene ring beside it, an aryl amine's nitrogen, as a 1-cyclobutyl 1,2,3,4-tetrahydroquinoline's or
+/// 2,3-dihydroquinolin-4-one's, or a 1-(oxetan-3-yl) 1,2,3,4-tetrahydroquinoline's (an indoline's small ring takes
+/// a form of its own, read before this one). As a cyclopropyl
 /// there, the cyclobutyl rests with its hydrogen perpendicular to the aryl ring, and turning the hydrogen towards one
 /// of the nitrogen's ring neighbours swings both ring carbons towards the other; the puckered ring's carbons reach less
 /// far than a cyclopropyl's, so both heights are lower and the one beside the ring's CH2 the more so. The pyridone's
@@ -37,7 +38,7 @@ public static partial class TorsionStrainCalculator
         if (
             BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Four, null) is not { } ends
             || !IsFourRingClosedByCarbonNitrogenOxygenOrSulfur(molecule, ends)
-            || FusedAnilineSides(molecule, ends) is not var (methylene, _)
+            || FusedAnilineSides(molecule, ends, PyridoneRingBonds) is not var (methylene, _)
         )
             return null;
 

@@ -45,7 +45,7 @@ public static partial class TorsionStrainCalculator
     {
         if (BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends)
             return null;
-        if (FusedAnilineSides(molecule, ends) is not var (methylene, _))
+        if (FusedAnilineSides(molecule, ends, PyridoneRingBonds) is not var (methylene, _))
             return null;
         var (least, most) = FusedAnilineSpan;
         return new(ends, methylene, FusedAnilineThreefold, FusedAnilineFivefold, least, most);
@@ -61,7 +61,7 @@ public static partial class TorsionStrainCalculator
     {
         if (
             BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Three, null) is not { } ends
-            || FusedAnilineSides(molecule, ends) is not var (methylene, fusion)
+            || FusedAnilineSides(molecule, ends, PyridoneRingBonds) is not var (methylene, fusion)
             || ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds - 1)
         )
             return null;
@@ -71,18 +71,33 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Of the nitrogen's two other neighbours, a tetrahedral carbon and a planar ring fusion's carbon closing a five-
-    /// or six-membered ring with it, in that order; else null.
+    /// Of the nitrogen's two other neighbours, a tetrahedral carbon and a planar ring fusion's carbon joined in at most
+    /// the bonds given away from the nitrogen, in that order; else null.
     /// </summary>
-    private static (int Methylene, int Fusion)? FusedAnilineSides(PerceivedMolecule molecule, RingNitrogenCarbon ends)
+    private static (int Methylene, int Fusion)? FusedAnilineSides(
+        PerceivedMolecule molecule,
+        RingNitrogenCarbon ends,
+        int bonds
+    ) => FusedAnilineSides(molecule, ends.Nitrogen, ends.One, ends.Other, bonds);
+
+    /// <summary>
+    /// Of a nitrogen's two other neighbours given, a tetrahedral carbon and a planar ring fusion's carbon joined in at
+    /// most the bonds given away from the nitrogen, in that order; else null.
+    /// </summary>
+    private static (int Methylene, int Fusion)? FusedAnilineSides(
+        PerceivedMolecule molecule,
+        int nitrogen,
+        int one,
+        int other,
+        int bonds
+    )
     {
-        var (methylene, fusion) =
-            molecule.Kinds[ends.One] == EndKind.Alkyl ? (ends.One, ends.Other) : (ends.Other, ends.One);
+        var (methylene, fusion) = molecule.Kinds[one] == EndKind.Alkyl ? (one, other) : (other, one);
         return
             molecule.Kinds[methylene] == EndKind.Alkyl
             && IsRingFusionCarbon(molecule, fusion)
             && molecule.Shapes[fusion] != TorsionShape.Tetrahedral
-            && ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds)
+            && ClosesRingWithout(molecule.Adjacency, methylene, fusion, nitrogen, bonds)
             ? (methylene, fusion)
             : null;
     }

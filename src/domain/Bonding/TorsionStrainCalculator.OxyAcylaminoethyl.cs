@@ -3,24 +3,29 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// The C–C bond from a carbon that carries an oxygen to a CH2 on a secondary amide's nitrogen, as an
-/// N-(2-hydroxyethyl) or N-(2-alkoxyethyl) amide's, or the acetamidomethyl chain on linezolid's and rivaroxaban's
-/// oxazolidinone: the nitrogen rests gauche to the oxygen, a little more than a sixth of a turn from it, anti lies a
-/// little above, and the bond reads highest with the two eclipsed.
+/// The C–C bond from a carbon that carries an oxygen or a lone fluorine to a CH2 on a flat nitrogen, a secondary
+/// amide's, a tertiary amide's, an aryl amine's or an N-aryl sulfonamide's, as an N-(2-hydroxyethyl) or
+/// N-(2-alkoxyethyl) amide's, the acetamidomethyl chain on linezolid's and rivaroxaban's oxazolidinone,
+/// 2-(N-methylanilino)ethanol's, an N-(2-fluoroethyl) aniline's or riboflavin's ribityl chain on its ring nitrogen:
+/// the nitrogen rests gauche to the oxygen, a little more than a sixth of a turn from it, anti lies a little above,
+/// and the bond reads highest with the two eclipsed.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// From the oxygen to the amide's nitrogen: 0.51 cos θ + 1.18 cos 2θ + 1.42 cos 3θ, lowest near ±70°, highest syn.
+    /// From the oxygen or the fluorine to the nitrogen: 0.51 cos θ + 1.18 cos 2θ + 1.42 cos 3θ, lowest near ±70°, highest syn.
     /// Shaped on the MMFF94 torsion terms about the CH2–CH2 bond of N-(2-methoxyethyl)acetamide and the CH2–CH bond of
-    /// N-(2-hydroxypropyl)acetamide.
+    /// N-(2-hydroxypropyl)acetamide. An aryl amine's nitrogen, whose lone pair the ring takes as an amide's carbonyl
+    /// does, follows the same form beside the torsion terms (r 0.95 to 1.00 on the anilines, 2-pyridyl and
+    /// 2-pyrimidinyl amines, anilides, sulfonanilides and N,N-dialkyl amides tried, none of them shaped on), and so
+    /// does a lone fluorine in the oxygen's place (r 0.97 to 0.98 on N-(2-fluoroethyl) anilines and acetamides).
     /// </summary>
     private static readonly DihedralForm OxyAcylaminoethyl = new(0.51, 1.18, 1.42, -1.9598734, 3.11);
 
     /// <summary>
-    /// A tetrahedral carbon whose heavy substituents beyond the bond are an oxygen with two neighbours and at most one
-    /// carbon besides, against a tetrahedral carbon whose one heavy substituent is a nitrogen with a hydrogen and a
-    /// carbon whose double bond is to an oxygen: the dihedral from the oxygen to the nitrogen; else null.
+    /// A tetrahedral carbon whose heavy substituents beyond the bond are an oxygen with two neighbours or a fluorine and
+    /// at most two carbons besides, against a tetrahedral carbon whose one heavy substituent is such a flat nitrogen: the dihedral
+    /// from the oxygen to the nitrogen; else null.
     /// </summary>
     private static (int, int, int, int)? OxyAcylaminoethylBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -31,17 +36,20 @@ public static partial class TorsionStrainCalculator
                 kinds[carbon] != EndKind.Alkyl
                 || kinds[methylene] != EndKind.Alkyl
                 || onMethylene is not [var nitrogen]
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || adjacency[nitrogen].Distinct().Count() != 3
-                || adjacency[nitrogen].Distinct().Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 1
-                || adjacency[nitrogen].Distinct().Count(atom => kinds[atom] == EndKind.Carbonyl) != 1
-                || onCarbon.Length is 0 or > 2
+                || !IsOxyethylNitrogen(molecule, nitrogen)
+                || onCarbon.Length is 0 or > 3
             )
                 continue;
             var oxygen = -1;
             var others = 0;
             foreach (var atom in onCarbon)
-                if (elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 2 && oxygen < 0)
+                if (
+                    (
+                        (elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 2)
+                        || elements[atom] == AtomicNumber.Fluorine
+                    )
+                    && oxygen < 0
+                )
                     oxygen = atom;
                 else if (elements[atom] == AtomicNumber.Carbon)
                     others++;
@@ -50,5 +58,36 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A nitrogen with three neighbours, each a hydrogen, a carbon or a sulfonyl's sulfur, one of them a carbonyl's or
+    /// an aryl ring's carbon that makes the nitrogen flat, as a secondary or tertiary amide's, an aniline's, a
+    /// 2-pyridyl amine's or a sulfonanilide's.
+    /// </summary>
+    private static bool IsOxyethylNitrogen(PerceivedMolecule molecule, int nitrogen)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        if (elements[nitrogen] != AtomicNumber.Nitrogen)
+            return false;
+        var around = adjacency[nitrogen];
+        var (count, flattening) = (0, 0);
+        for (var index = 0; index < around.Count; index++)
+        {
+            var atom = around[index];
+            if (around.IndexOf(atom) != index)
+                continue;
+            if (
+                elements[atom] != AtomicNumber.Hydrogen
+                && elements[atom] != AtomicNumber.Carbon
+                && !IsSulfonylOrNitro(molecule, atom, AtomicNumber.Sulfur)
+            )
+                return false;
+            count++;
+            if (kinds[atom] is EndKind.Carbonyl or EndKind.Aryl)
+                flattening++;
+        }
+
+        return count == 3 && flattening > 0;
     }
 }

@@ -155,4 +155,21 @@ public static partial class TorsionStrainCalculator
         AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
         AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
     }
+
+    /// <summary>
+    /// A form led by its threefold term, a cos θ + b cos 2θ + cos 3θ, at θ, the hydrogen's dihedral to the neighbour its
+    /// angle runs to: the seven-ring aryl amine's, the seven-ring lactam's four-ring and the indoline's small ring.
+    /// </summary>
+    private static double ThreefoldLedForm(double theta, double onefold, double twofold) =>
+        onefold * Math.Cos(theta) + twofold * Math.Cos(2 * theta) + Math.Cos(3 * theta);
+
+    /// <summary>
+    /// Adds a form led by its threefold term, read from 0 at the least to 1 at the most that a whole turn of the bond
+    /// would reach, a quarter to the carbon, the nitrogen and the neighbour, an eighth to each substituent.
+    /// </summary>
+    private static void AddThreefoldLedTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        HydrogenFormTerm term
+    ) => AddHydrogenFormTerm(strains, coordinates, term, ThreefoldLedForm);
 }

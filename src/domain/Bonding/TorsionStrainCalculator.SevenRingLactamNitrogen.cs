@@ -35,21 +35,32 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static HydrogenFormTerm? SevenRingLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
-        if (BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends)
-            return null;
-        var (carbonyl, fusion) = IsRingCarbonylCarbon(molecule, ends.One)
-            ? (ends.One, ends.Other)
-            : (ends.Other, ends.One);
         if (
-            !IsRingCarbonylCarbon(molecule, carbonyl)
-            || !IsRingFusionCarbon(molecule, fusion)
-            || molecule.Shapes[fusion] == TorsionShape.Tetrahedral
-            || ClosesRingWithout(molecule.Adjacency, carbonyl, fusion, ends.Nitrogen, PyridoneRingBonds)
-            || !ClosesRingWithout(molecule.Adjacency, carbonyl, fusion, ends.Nitrogen, SevenRingLactamBonds)
+            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends
+            || SevenRingLactamCarbonyl(molecule, ends) is not { } carbonyl
         )
             return null;
         var (least, most) = SevenRingLactamSpan;
         return new(ends, carbonyl, SevenRingLactamThreefold, 0, least, most);
+    }
+
+    /// <summary>
+    /// Of the nitrogen's two other neighbours, a ring's carbonyl carbon joined to a planar ring fusion's carbon around a
+    /// seven-membered ring and no smaller one: the carbonyl carbon; else null.
+    /// </summary>
+    private static int? SevenRingLactamCarbonyl(PerceivedMolecule molecule, RingNitrogenCarbon ends)
+    {
+        var (carbonyl, fusion) = IsRingCarbonylCarbon(molecule, ends.One)
+            ? (ends.One, ends.Other)
+            : (ends.Other, ends.One);
+        return
+            IsRingCarbonylCarbon(molecule, carbonyl)
+            && IsRingFusionCarbon(molecule, fusion)
+            && molecule.Shapes[fusion] != TorsionShape.Tetrahedral
+            && !ClosesRingWithout(molecule.Adjacency, carbonyl, fusion, ends.Nitrogen, PyridoneRingBonds)
+            && ClosesRingWithout(molecule.Adjacency, carbonyl, fusion, ends.Nitrogen, SevenRingLactamBonds)
+            ? carbonyl
+            : null;
     }
 
     /// <summary>The form at θ, the hydrogen's dihedral to the carbonyl carbon; the last weight is unused.</summary>

@@ -299,6 +299,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclobutylSevenRingLactam)
+                );
+                continue;
+            }
+
             if (FourRingLactamNitrogen(molecule, read) is { } fourRingLactam)
             {
                 readings.Add((strains, coordinates) => AddFourRingLactamTerm(strains, coordinates, fourRingLactam));
@@ -314,6 +322,20 @@ public static partial class TorsionStrainCalculator
             if (SevenRingLactamNitrogen(molecule, read) is { } sevenRingLactam)
             {
                 readings.Add((strains, coordinates) => AddSevenRingLactamTerm(strains, coordinates, sevenRingLactam));
+                continue;
+            }
+
+            if (SevenRingFusedAnilineNitrogen(molecule, read) is { } sevenRingFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, sevenRingFusedAniline)
+                );
+                continue;
+            }
+
+            if (SmallRingIndolineNitrogen(molecule, read) is { } smallRingIndoline)
+            {
+                readings.Add((strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, smallRingIndoline));
                 continue;
             }
 
@@ -338,6 +360,20 @@ public static partial class TorsionStrainCalculator
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));
+                continue;
+            }
+
+            if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            fusedAnilineMethylene.Dihedral,
+                            fusedAnilineMethylene.Form
+                        )
+                );
                 continue;
             }
 
@@ -493,6 +529,39 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FiveRingSulfoximine(molecule, read) is var (fiveRingSulfoximine, fiveRingOxygen, fiveRingCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            fiveRingSulfoximine,
+                            fiveRingOxygen,
+                            fiveRingCarbon
+                        )
+                );
+                continue;
+            }
+
+            if (OrthoArylSulfoximine(molecule, read) is var (orthoArylSulfoximine, orthoOxygen, orthoCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(strains, coordinates, orthoArylSulfoximine, orthoOxygen, orthoCarbon)
+                );
+                continue;
+            }
+
+            if (DiarylSulfoximineDihedral(molecule, read) is { } diarylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diarylSulfoximine, DiarylSulfoximineAryl)
+                );
+                continue;
+            }
+
             if (ArylSulfoximineDihedral(molecule, read) is { } arylSulfoximine)
             {
                 readings.Add(
@@ -610,6 +679,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, fluoromethyl.Dihedral, fluoromethyl.Form)
+                );
+                continue;
+            }
+
+            if (FluoromethylCrowdedArene(molecule, read) is { } crowdedFluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, crowdedFluoromethyl.Dihedral, crowdedFluoromethyl.Form)
                 );
                 continue;
             }
@@ -998,6 +1076,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PlanarMethineSulfideBond(molecule, read) is { } planarMethineSulfide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPlanarMethineSulfideTerm(strains, coordinates, planarMethineSulfide)
+                );
+                continue;
+            }
+
             if (PrimarySulfonamideCarbon(molecule, read) is { } primarySulfonamide)
             {
                 readings.Add(
@@ -1267,6 +1353,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddOxymethylBranchedCarbonylTerm(strains, coordinates, oxymethylBranched)
+                );
+                continue;
+            }
+
+            if (TertiaryAlkylDiketoneBond(molecule, read) is { } tertiaryAlkylDiketone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylDiketone, TertiaryAlkylDiketone)
                 );
                 continue;
             }
@@ -1653,6 +1748,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAzacycleBond(molecule, read) is { } heteroarylAzacycle)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddHeteroarylAzacycleTerm(strains, coordinates, molecule, heteroarylAzacycle)
+                );
+                continue;
+            }
+
             if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
             {
                 var weights = ArylAzacycleWeights(molecule, arylAzacycle);
@@ -1720,6 +1824,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylKetimineMethyleneBond(molecule, read) is { } arylKetimine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddArylKetimineMethyleneTerm(strains, coordinates, arylKetimine)
+                );
+                continue;
+            }
+
             if (TertiaryImineBond(molecule, read) is { } tertiaryImine)
             {
                 readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryImine));
@@ -1747,6 +1859,23 @@ public static partial class TorsionStrainCalculator
             if (SecondaryNitriteEsterBond(molecule, read) is { } secondaryNitrite)
             {
                 readings.Add((strains, coordinates) => AddSecondaryNitriteTerm(strains, coordinates, secondaryNitrite));
+                continue;
+            }
+
+            if (MethylcholineEsterBond(molecule, read) is { } methylcholineEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddMethylcholineEsterTerm(strains, coordinates, methylcholineEster)
+                );
+                continue;
+            }
+
+            if (CholineThioesterDihedral(molecule, read) is { } cholineThioester)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, cholineThioester, CholineThioesterSulfur)
+                );
                 continue;
             }
 

@@ -11,7 +11,18 @@ public sealed partial class TorsionStrainTests
     /// each ring neighbour, ½(1 − cos 2θ) weighted −1 for the carbon and −0.63 for the nitrogen, their sum read from
     /// its least to its most. Null for any other bond.
     /// </summary>
-    internal static double? ArylAzacycleStraight(StraightBond read)
+    internal static double? ArylAzacycleStraight(StraightBond read) =>
+        ArylAzacycleEnds(read) is var (c, aryl, onC, ring, nitrogen, _)
+            ? WeightedInPlaneStraight(read.Graph, c, aryl, onC, ring, atom => atom == nitrogen ? -0.63 : -1)
+            : null;
+
+    /// <summary>
+    /// Such a bond read from its saturated ring's carbon: that carbon, the aryl carbon, their neighbours beyond, the
+    /// nitrogen and the ring's other carbon; else null.
+    /// </summary>
+    private static (int C, int Aryl, List<int> OnC, List<int> Ring, int Nitrogen, int Carbon)? ArylAzacycleEnds(
+        StraightBond read
+    )
     {
         var graph = read.Graph;
         var elements = graph.Elements;
@@ -28,7 +39,7 @@ public sealed partial class TorsionStrainTests
                 || !Joined(graph, nitrogen, carbon, c, 5)
             )
                 continue;
-            return WeightedInPlaneStraight(graph, c, aryl, onC, ring, atom => atom == nitrogen ? -0.63 : -1);
+            return (c, aryl, onC, ring, nitrogen, carbon);
         }
 
         return null;

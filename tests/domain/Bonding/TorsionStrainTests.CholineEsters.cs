@@ -11,36 +11,67 @@ public sealed partial class TorsionStrainTests
     /// 0.928 cos θ + 1.887 cos 2θ + 1.038 cos 3θ, read from −2.1412789 to 3.853, from the polynomials of the cosine.
     /// Null for any other bond.
     /// </summary>
-    internal static double? CholineEsterStraight(StraightBond read)
+    internal static double? CholineEsterStraight(StraightBond read) =>
+        CholineAcylStraight(read, AtomicNumber.Oxygen, (0.928, 1.887, 1.038, -2.1412789, 3.853));
+
+    /// <summary>
+    /// The choline ester's formula read straight for the ester's <paramref name="link" />, its oxygen or a thioester's
+    /// sulfur, with that link's form.
+    /// </summary>
+    private static double? CholineAcylStraight(
+        StraightBond read,
+        AtomicNumber link,
+        (double One, double Two, double Three, double Least, double Most) form
+    )
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
         foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
         {
             if (
                 !graph.Alkyl(carbon)
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Around(oxygen).Count != 2
-                || onOxygen is not [var acyl]
-                || elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(acyl) < 0
+                || EsterAcyl(graph, oxygen, onOxygen, link) is not (>= 0 and var acyl)
                 || onCarbon is not [var methylene]
                 || !graph.Alkyl(methylene)
-                || !graph
-                    .Around(methylene)
-                    .Any(atom =>
-                        elements[atom] == AtomicNumber.Nitrogen
-                        && graph.Around(atom) is { Count: 4 } around
-                        && around.All(next => elements[next] == AtomicNumber.Carbon)
-                    )
+                || !CarriesQuaternaryAmmonium(graph, methylene, carbon)
             )
                 continue;
             var c = NormalsCosine(graph, methylene, carbon, oxygen, acyl);
-            var form = 0.928 * c + 1.887 * (2 * c * c - 1) + 1.038 * (4 * c * c * c - 3 * c);
-            return Math.Clamp((form + 2.1412789) / (3.853 + 2.1412789), 0, 1);
+            var value = form.One * c + form.Two * (2 * c * c - 1) + form.Three * (4 * c * c * c - 3 * c);
+            return Math.Clamp((value - form.Least) / (form.Most - form.Least), 0, 1);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The carbon beyond an oxygen, or the <paramref name="link" /> given, with two neighbours, the other in
+    /// <paramref name="onOxygen" />, that has a double bond to an oxygen, as an ester's acyl carbon from its alkoxy
+    /// oxygen; else −1.
+    /// </summary>
+    private static int EsterAcyl(StraightGraph graph, int oxygen, List<int> onOxygen, AtomicNumber? link = null) =>
+        graph.Elements[oxygen] == (link ?? AtomicNumber.Oxygen)
+        && graph.Around(oxygen).Count == 2
+        && onOxygen is [var acyl]
+        && graph.Elements[acyl] == AtomicNumber.Carbon
+        && graph.DoubleOxygen(acyl) >= 0
+            ? acyl
+            : -1;
+
+    /// <summary>
+    /// Whether a neighbour of <paramref name="methylene" /> other than <paramref name="carbon" /> is a nitrogen that has
+    /// four carbons and nothing else.
+    /// </summary>
+    private static bool CarriesQuaternaryAmmonium(StraightGraph graph, int methylene, int carbon)
+    {
+        var elements = graph.Elements;
+        return graph
+            .Around(methylene)
+            .Any(atom =>
+                atom != carbon
+                && elements[atom] == AtomicNumber.Nitrogen
+                && graph.Around(atom) is { Count: 4 } around
+                && around.All(next => elements[next] == AtomicNumber.Carbon)
+            );
     }
 
     /// <summary>

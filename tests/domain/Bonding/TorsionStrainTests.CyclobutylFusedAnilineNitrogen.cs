@@ -25,7 +25,8 @@ public sealed partial class TorsionStrainTests
     /// a halogen or a methoxy group on its benzo ring. A rigid turn drives the cyclobutyl's carbons through the fused
     /// ring's peri hydrogen or the ring's CH2 (the whole field to some 670 kcal/mol), so these are held against relaxed
     /// scans made as the fitted one above, the dihedral running to the ring's CH2. Before this form they read r 0.06 to
-    /// 0.42 beside them.
+    /// 0.42 beside them. The indoline's now reads with the small-ring indoline form, whose five-membered ring it
+    /// follows more closely (0.94; 0.88 with this one).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> CyclobutylFusedAnilineNitrogenScans =>
         new()
@@ -101,19 +102,25 @@ public sealed partial class TorsionStrainTests
             read,
             StraightSubstituentRing.Four,
             static path => path is 3 or 4,
-            static (graph, c, left, right) =>
-                graph
-                    .Around(left)
-                    .Any(atom =>
-                        atom != c
-                        && graph.Around(right).Contains(atom)
-                        && (
-                            graph.Elements[atom] == AtomicNumber.Carbon
-                            || graph.Elements[atom] == AtomicNumber.Oxygen
-                            || graph.Elements[atom] == AtomicNumber.Nitrogen
-                            || graph.Elements[atom] == AtomicNumber.Sulfur
-                        )
-                    ),
+            FourRingClosedByCarbonNitrogenOxygenOrSulfur,
             static angle => 7.6 * Math.Pow((1 + Math.Cos(angle)) / 2, 6) + 2.5 * Math.Pow((1 - Math.Cos(angle)) / 2, 6)
         );
+
+    /// <summary>
+    /// Whether the atom that closes a four-membered ring with the carbon's two substituents is a carbon, an oxygen, a
+    /// nitrogen or a sulfur.
+    /// </summary>
+    private static bool FourRingClosedByCarbonNitrogenOxygenOrSulfur(StraightGraph graph, int c, int left, int right) =>
+        graph
+            .Around(left)
+            .Any(atom =>
+                atom != c
+                && graph.Around(right).Contains(atom)
+                && (
+                    graph.Elements[atom] == AtomicNumber.Carbon
+                    || graph.Elements[atom] == AtomicNumber.Oxygen
+                    || graph.Elements[atom] == AtomicNumber.Nitrogen
+                    || graph.Elements[atom] == AtomicNumber.Sulfur
+                )
+            );
 }

@@ -11,6 +11,19 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     internal static double? DiketoneStraight(StraightBond read)
     {
+        if (DiketoneOxygens(read) is not (var first, var second))
+            return null;
+        var cos = NormalsCosine(read.Graph, first, read.J, read.K, second);
+        var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
+        return Math.Clamp((2.96 * cos - 0.57 * cos2 + 0.22 * cos3 + 3.75) / (2.61 + 3.75), 0, 1);
+    }
+
+    /// <summary>
+    /// The two oxygens of a bond between two carbons that each have a double bond to an oxygen and a carbon with single
+    /// bonds only as their other neighbour; null for any other bond.
+    /// </summary>
+    internal static (int First, int Second)? DiketoneOxygens(StraightBond read)
+    {
         var graph = read.Graph;
         var elements = graph.Elements;
         int Oxygen(int carbonyl, List<int> beyond)
@@ -26,11 +39,7 @@ public sealed partial class TorsionStrainTests
         }
 
         var (first, second) = (Oxygen(read.J, read.AtJ), Oxygen(read.K, read.AtK));
-        if (first < 0 || second < 0)
-            return null;
-        var cos = NormalsCosine(graph, first, read.J, read.K, second);
-        var (cos2, cos3) = (2 * cos * cos - 1, 4 * cos * cos * cos - 3 * cos);
-        return Math.Clamp((2.96 * cos - 0.57 * cos2 + 0.22 * cos3 + 3.75) / (2.61 + 3.75), 0, 1);
+        return first < 0 || second < 0 ? null : (first, second);
     }
 
     /// <summary>

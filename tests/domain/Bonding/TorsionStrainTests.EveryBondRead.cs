@@ -35,6 +35,7 @@ public sealed partial class TorsionStrainTests
             "cumyl-methyl-sulfide 2-5",
             "cumyl-propyl-sulfide 4-7",
             "fluoxetine 9-12",
+            "fluvoxamine 15-16",
             "phenyl-benzenesulfonate 5-6",
             "phenyl-tosylate 4-7",
         ];

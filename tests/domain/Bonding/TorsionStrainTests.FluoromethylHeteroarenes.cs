@@ -136,8 +136,9 @@ public sealed partial class TorsionStrainTests
     /// and a 2-quinolyl's CH2F bond, whose fluorine rests in the plane anti to the ring nitrogen (the whole field 4.6
     /// to 4.8 kcal/mol, the relaxed scans within 0.2 of it), and a 2-pyrimidinyl's, whose fluorine rests perpendicular
     /// between the two nitrogens (0.9 kcal/mol); before, each read as a benzyl fluoride's, lowest in the plane
-    /// (r 0.05 to 0.09, and −1.00 on the pyrimidine). 1-fluoromethylisoquinoline is left out, its ring carbon beside a
-    /// fused one: the peri hydrogen turns the fluorine out of the plane (its whole field 5.6 kcal/mol, r −0.24).
+    /// (r 0.05 to 0.09, and −1.00 on the pyrimidine). A ring carbon beside a fused one, as 1-fluoromethylisoquinoline's,
+    /// or beside a methyl is left to the crowded fluoromethyl form: the peri hydrogen or the methyl turns the fluorine
+    /// out of the plane.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> FluoromethylHeteroareneScans =>
         new()

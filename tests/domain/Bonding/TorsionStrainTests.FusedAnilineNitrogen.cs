@@ -120,7 +120,7 @@ public sealed partial class TorsionStrainTests
     /// whole field 289 to 520 kcal/mol), so these are held against relaxed scans made as the fitted one above. Before
     /// this form they read r 0.13 to 0.27 beside them. 1-Cyclopropylindoline, whose five-membered ring opens the
     /// angle at the nitrogen, is not among them: its scan is lowest a sixth of a turn from the plane, not a quarter,
-    /// and it reads 0.56 beside it.
+    /// and it reads with the small-ring indoline form.
     /// </summary>
     public static TheoryData<
         string,

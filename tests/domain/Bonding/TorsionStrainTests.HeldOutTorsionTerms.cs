@@ -23,6 +23,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AminomethylCarbonylMethineScans))]
     [MemberData(nameof(AcylaminomethylCarbonylMethineScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
+    [MemberData(nameof(OxyArylaminoethylScans))]
+    [MemberData(nameof(HeteroarylAzacycleOtherScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]
     [MemberData(nameof(ArylQuaternaryCarboxylateScans))]

@@ -6,9 +6,10 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose heavy neighbours beyond the bond are an
-    /// oxygen with two neighbours and at most one carbon, against a carbon with single bonds only whose one heavy
-    /// neighbour beyond is a nitrogen with three neighbours, one a hydrogen and one a carbon with a double bond to an
-    /// oxygen: from the oxygen to the nitrogen 0.51 cos θ + 1.18 cos 2θ + 1.42 cos 3θ, read from −1.9598734 to 3.11,
+    /// oxygen with two neighbours or a fluorine and at most two carbons, against a carbon with single bonds only whose
+    /// one heavy neighbour beyond is a nitrogen with three neighbours, each a hydrogen, a carbon or a sulfonyl's sulfur,
+    /// one of them a carbon with a double bond to an oxygen or an aromatic ring's: from the oxygen or the fluorine to
+    /// the nitrogen 0.51 cos θ + 1.18 cos 2θ + 1.42 cos 3θ, read from −1.9598734 to 3.11,
     /// from the polynomials of the dihedral's cosine. Null for any other bond.
     /// </summary>
     internal static double? OxyAcylaminoethylStraight(StraightBond read)
@@ -23,13 +24,26 @@ public sealed partial class TorsionStrainTests
                 || onMethylene is not [var nitrogen]
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || graph.Around(nitrogen) is not { Count: 3 } around
-                || around.Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 1
-                || around.Count(atom => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0) != 1
-                || onCarbon.Count is 0 or > 2
+                || !around.TrueForAll(atom =>
+                    elements[atom] == AtomicNumber.Hydrogen
+                    || elements[atom] == AtomicNumber.Carbon
+                    || (
+                        elements[atom] == AtomicNumber.Sulfur
+                        && graph
+                            .Around(atom)
+                            .Count(other => elements[other] == AtomicNumber.Oxygen && graph.Around(other).Count == 1)
+                            >= 2
+                    )
+                )
+                || !around.Exists(atom => graph.DoubleOxygen(atom) >= 0 || graph.ArylCarbon(atom))
+                || onCarbon.Count is 0 or > 3
             )
                 continue;
             var oxygens = onCarbon
-                .Where(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 2)
+                .Where(atom =>
+                    (elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 2)
+                    || elements[atom] == AtomicNumber.Fluorine
+                )
                 .ToList();
             if (oxygens.Count != 1 || onCarbon.Any(atom => atom != oxygens[0] && elements[atom] != AtomicNumber.Carbon))
                 continue;

@@ -14,8 +14,8 @@ public sealed partial class TorsionStrainTests
     /// of the turning carbon syn to the sulfur's other carbon. The staggered term read them at r 0.49 to 0.71. Their
     /// other bonds are not among the others; these of them are short beside their references:
     /// 2-(isopropylthio)acetamide's CH2–C(=O) (atoms 2–1–3–4, r 0.761 against its torsion terms) and S–CH2 (1–3–4–5,
-    /// 0.732), and the CH–S bonds of methyl 2-(isopropylthio)propanoate (2–4–6–7, 0.544), 3-(isopropylthio)but-1-ene
-    /// (1–2–4–5, 0.541) and 2-(isopropylthio)-N-methylpropanamide (2–4–6–7, 0.544; 0.732 against its relaxed scan).
+    /// 0.732). The CH–S bonds of methyl 2-(isopropylthio)propanoate, 3-(isopropylthio)but-1-ene and
+    /// 2-(isopropylthio)-N-methylpropanamide are held with the thioethers whose CH carries the planar group.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> PlanarAcrossSulfideScans =>
         new()

@@ -82,4 +82,8 @@ public sealed partial class TorsionStrainTests
         && graph.DoubleOxygen(atom) < 0
         && graph.Around(atom) is { Count: 3 } around
         && around.All(neighbour => graph.Elements[neighbour] != AtomicNumber.Hydrogen);
+
+    /// <summary>A form led by its threefold term at θ: a cos θ + b cos 2θ + cos 3θ.</summary>
+    private static double ThreefoldLedForm(double angle, double onefold, double twofold) =>
+        onefold * Math.Cos(angle) + twofold * Math.Cos(2 * angle) + Math.Cos(3 * angle);
 }

@@ -3511,6 +3511,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
+            {
+                total += cyclobutylSevenRingLactam;
+                continue;
+            }
             if (FourRingLactamNitrogenStraight(straight) is { } fourRingLactam)
             {
                 total += fourRingLactam;
@@ -3519,6 +3524,16 @@ public sealed partial class TorsionStrainTests
             if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
             {
                 total += fourRingAzole;
+                continue;
+            }
+            if (SevenRingFusedAnilineNitrogenStraight(straight) is { } sevenRingFusedAniline)
+            {
+                total += sevenRingFusedAniline;
+                continue;
+            }
+            if (SmallRingIndolineNitrogenStraight(straight) is { } smallRingIndoline)
+            {
+                total += smallRingIndoline;
                 continue;
             }
             if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
@@ -3534,6 +3549,11 @@ public sealed partial class TorsionStrainTests
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
+                continue;
+            }
+            if (FusedAnilineMethyleneStraight(straight) is { } fusedAnilineMethylene)
+            {
+                total += fusedAnilineMethylene;
                 continue;
             }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
@@ -3621,6 +3641,21 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylSulfoximine;
                 continue;
             }
+            if (FiveRingSulfoximineStraight(straight) is { } fiveRingSulfoximine)
+            {
+                total += fiveRingSulfoximine;
+                continue;
+            }
+            if (OrthoArylSulfoximineStraight(straight) is { } orthoArylSulfoximine)
+            {
+                total += orthoArylSulfoximine;
+                continue;
+            }
+            if (DiarylSulfoximineStraight(straight) is { } diarylSulfoximine)
+            {
+                total += diarylSulfoximine;
+                continue;
+            }
             if (ArylSulfoximineStraight(straight) is { } arylSulfoximine)
             {
                 total += arylSulfoximine;
@@ -3689,6 +3724,11 @@ public sealed partial class TorsionStrainTests
             if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
             {
                 total += fluoromethyl;
+                continue;
+            }
+            if (FluoromethylCrowdedAreneStraight(straight) is { } crowdedFluoromethyl)
+            {
+                total += crowdedFluoromethyl;
                 continue;
             }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
@@ -3939,6 +3979,11 @@ public sealed partial class TorsionStrainTests
                 total += allylSulfide;
                 continue;
             }
+            if (PlanarMethineSulfideStraight(straight) is { } planarMethineSulfide)
+            {
+                total += planarMethineSulfide;
+                continue;
+            }
             if (PrimarySulfonamideStraight(straight) is { } primarySulfonamide)
             {
                 total += primarySulfonamide;
@@ -4072,6 +4117,11 @@ public sealed partial class TorsionStrainTests
             if (OxymethylBranchedCarbonylStraight(straight) is { } oxymethylBranched)
             {
                 total += oxymethylBranched;
+                continue;
+            }
+            if (TertiaryAlkylDiketoneStraight(straight) is { } tertiaryAlkylDiketone)
+            {
+                total += tertiaryAlkylDiketone;
                 continue;
             }
             if (DiketoneStraight(straight) is { } diketone)
@@ -4324,6 +4374,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylSulfur;
                 continue;
             }
+            if (HeteroarylAzacycleStraight(straight) is { } heteroarylAzacycle)
+            {
+                total += heteroarylAzacycle;
+                continue;
+            }
             if (ArylAzacycleStraight(straight) is { } arylAzacycle)
             {
                 total += arylAzacycle;
@@ -4369,6 +4424,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryArylKetone;
                 continue;
             }
+            if (ArylKetimineMethyleneStraight(straight) is { } arylKetimine)
+            {
+                total += arylKetimine;
+                continue;
+            }
             if (TertiaryImineStraight(straight) is { } tertiaryImine)
             {
                 total += tertiaryImine;
@@ -4377,6 +4437,16 @@ public sealed partial class TorsionStrainTests
             if (OxygenBesideCarboxylateStraight(straight) is { } besideCarboxylate)
             {
                 total += besideCarboxylate;
+                continue;
+            }
+            if (MethylcholineEsterStraight(straight) is { } methylcholineEster)
+            {
+                total += methylcholineEster;
+                continue;
+            }
+            if (CholineThioesterStraight(straight) is { } cholineThioester)
+            {
+                total += cholineThioester;
                 continue;
             }
             if (CholineEsterStraight(straight) is { } cholineEster)

@@ -1,0 +1,56 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// An aromatic ring's carbon between two ring carbons that carry a hydrogen, bonded to a sulfoximine's sulfur whose
+/// other substituents are an oxygen bonded to nothing else, a nitrogen with a double bond to the sulfur and another
+/// aromatic ring's carbon, as S,S-diphenylsulfoximine's aryl–S bonds: the other ring's carbon rests about a sixth of a
+/// turn out of the ring's plane, on either face, and the bond is highest with it in the plane. The ring's two sides
+/// alike, the bond turns as a twofold rotor with a fourfold part that lifts the perpendicular form.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the other ring's carbon to a ring atom beside the bond: cos 2θ + 0.81 cos 4θ, lowest near ±54° and ±126°.
+    /// Fitted to the relaxed MMFF94 scan about S,S-diphenylsulfoximine's aryl–S bond, each point minimised with the
+    /// dihedral held.
+    /// </summary>
+    private static readonly DihedralForm DiarylSulfoximineAryl = new(0, 1, 0, -0.9643210, 1.81, 0.81);
+
+    /// <summary>
+    /// Such a bond: the dihedral from the other ring's carbon, across the bond, to a ring atom beside it; else null.
+    /// </summary>
+    private static (int, int, int, int)? DiarylSulfoximineDihedral(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, partners, kinds, adjacency) = molecule;
+        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        {
+            if (
+                kinds[ring] != EndKind.Aryl
+                || neighbours is not [var first, var second]
+                || !RingCarbonWithHydrogen(molecule, first)
+                || !RingCarbonWithHydrogen(molecule, second)
+                || elements[sulfur] != AtomicNumber.Sulfur
+                || adjacency[sulfur].Distinct().Count() != 4
+            )
+                continue;
+            int oxygen = -1,
+                nitrogen = -1,
+                aryl = -1;
+            foreach (var atom in adjacency[sulfur])
+                if (atom == ring)
+                    continue;
+                else if (elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 1)
+                    oxygen = atom;
+                else if (elements[atom] == AtomicNumber.Nitrogen && partners[atom] == sulfur)
+                    nitrogen = atom;
+                else if (kinds[atom] == EndKind.Aryl)
+                    aryl = atom;
+            if (oxygen >= 0 && nitrogen >= 0 && aryl >= 0)
+                return (aryl, sulfur, ring, first);
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,161 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A fluoromethyl group's bond to an aromatic six-ring's carbon with a ring CH on one side and a crowded ring carbon
+/// on the other: one that carries a methyl or another tetrahedral carbon with at most one heavy atom beyond, as a
+/// 2-methylbenzyl, a 4-methylpyridin-3-ylmethyl or a 2-ethylbenzyl fluoride's, or a fused carbon whose neighbour in
+/// the other ring, a CH of a ring of six, holds its hydrogen beside the group, as a 1-naphthylmethyl, a
+/// 4-quinolylmethyl or a 5-isoquinolylmethyl fluoride's. MMFF94's terms about the bond are a benzyl's twofold
+/// (0.8 kcal/mol), lowest with the fluorine in the ring's plane either way; the whole field, relaxed, keeps the fluorine
+/// off the crowded side (1.6 to 3.4 kcal/mol): it rests in the ring's plane over the ring's CH, a little higher
+/// staggered against the methyl or the peri hydrogen with a hydrogen of its own in the plane there, and highest where
+/// it eclipses the crowded carbon or stands perpendicular. From the fluorine to the ring's CH the form is
+/// −0.4 cos θ − 0.6 cos 2θ − cos 3θ, one for both kinds of crowding; where the other ring neighbour is a ring
+/// nitrogen in place of the CH, the nitrogen's part that a fluoromethyl heteroarene takes is added to it, read to the
+/// nitrogen. A ring carbon's halogen or methoxy, or a fused ring's nitrogen, oxygen or sulfur over the group, keeps
+/// the fluorine away from its lone pairs with a form of its own.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The form from the fluorine to the ring's CH. Shaped on the relaxed scans about the CH2–C bonds of
+    /// 1-(fluoromethyl)naphthalene, 5-(fluoromethyl)quinoline, 3-(fluoromethyl)-4-methylpyridine and
+    /// 1-ethyl-2-(fluoromethyl)benzene.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylCrowdedAreneForm = SeriesForm(-0.4, -0.6, -1, 0);
+
+    /// <summary>
+    /// The form from the fluorine to the ring's CH where the ring carbon on the other side carries a halogen or a
+    /// methoxy, or holds a ring's nitrogen, oxygen or sulfur across a fused bond beside the group: the fluorine keeps
+    /// away from their lone pairs, lowest over the ring's CH and highest eclipsing that carbon. Shaped on the relaxed
+    /// scans about the CH2–C bonds of 8-(fluoromethyl)quinoline and 1-chloro-2-(fluoromethyl)benzene.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylLonePairAreneForm = SeriesForm(-1, 0, -0.3, 0);
+
+    /// <summary>
+    /// The form from the fluorine to a ring nitrogen beside the bond where the ring carbon on the other side is crowded
+    /// as for <see cref="FluoromethylCrowdedAreneForm" />, as a 3-methylpyridin-2-ylmethyl or a 1-isoquinolylmethyl
+    /// fluoride's: the sum of the nitrogen's part as a fluoromethyl heteroarene reads it and the crowded form, each
+    /// from the fluorine to the atom across from the crowding; the fluorine rests off the plane, turned from the
+    /// nitrogen towards the methyl or the peri hydrogen but staggered against it. Shaped on nothing of its own.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylCrowdedAzineForm = SeriesForm(
+        FluoromethylNitrogenSide - 0.4,
+        FluoromethylTwofold + FluoromethylTwofoldPerLonePairSide - 0.6,
+        -1,
+        0
+    );
+
+    /// <summary>
+    /// From a CH2's fluorine, across the bond, to the ring's CH beside an aromatic six-ring's carbon whose other ring
+    /// neighbour is crowded, with <see cref="FluoromethylCrowdedAreneForm" />; else none.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? FluoromethylCrowdedArene(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
+        {
+            if (
+                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
+                    is not
+                    (var fluorine, var methylene, var ring, var first, var second)
+                || elements[ring] != AtomicNumber.Carbon
+                || !InSixRing(molecule, ring, first, second)
+            )
+                continue;
+            if (IsPlanarRingNitrogen(molecule, first) && BulkySide(second, ring))
+                return ((fluorine, methylene, ring, first), FluoromethylCrowdedAzineForm);
+            if (IsPlanarRingNitrogen(molecule, second) && BulkySide(first, ring))
+                return ((fluorine, methylene, ring, second), FluoromethylCrowdedAzineForm);
+            if (RingCarbonWithHydrogen(first) && CrowdedForm(second, first, ring) is { } besideFirst)
+                return ((fluorine, methylene, ring, first), besideFirst);
+            if (RingCarbonWithHydrogen(second) && CrowdedForm(first, second, ring) is { } besideSecond)
+                return ((fluorine, methylene, ring, second), besideSecond);
+        }
+
+        return null;
+
+        bool RingCarbonWithHydrogen(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && shapes[atom] == TorsionShape.Planar
+            && HydrogensOn(molecule, atom) == 1;
+
+        // A ring carbon whose heavy neighbours besides the bond's ring carbon are the ring's next atom and either a small
+        // tetrahedral carbon or, across a fused bond, a ring CH whose ring of six closes through three more planar
+        // atoms; or else a halogen, a methoxy's oxygen or, across a fused bond, a ring's oxygen, sulfur or nitrogen with
+        // two neighbours.
+        DihedralForm? CrowdedForm(int atom, int open, int ring)
+        {
+            if (
+                elements[atom] != AtomicNumber.Carbon
+                || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
+            )
+                return null;
+            if (BulkySide(atom, ring))
+                return FluoromethylCrowdedAreneForm;
+            if (LonePairs(atom, x, y, open, ring) || LonePairs(atom, y, x, open, ring))
+                return FluoromethylLonePairAreneForm;
+            return null;
+        }
+
+        bool BulkySide(int atom, int ring) =>
+            elements[atom] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, atom, ring) is [var x, var y]
+            && (Bulky(atom, x, y) || Bulky(atom, y, x));
+
+        bool Bulky(int atom, int near, int other) =>
+            shapes[other] == TorsionShape.Planar
+            && (
+                (
+                    elements[near] == AtomicNumber.Carbon
+                    && kinds[near] == EndKind.Alkyl
+                    && HeavyBeyond(adjacency, elements, near, atom).Length <= 1
+                ) || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
+            );
+
+        bool LonePairs(int atom, int near, int other, int open, int ring)
+        {
+            if (!InBondRing(other, open, ring) || InBondRing(near, open, ring))
+                return false;
+            var beyond = HeavyBeyond(adjacency, elements, near, atom);
+            var element = elements[near];
+            if (element == AtomicNumber.Fluorine || element == AtomicNumber.Chlorine || element == AtomicNumber.Bromine)
+                return beyond.Length == 0;
+            if (element == AtomicNumber.Nitrogen)
+                return IsPlanarRingNitrogen(molecule, near);
+            if (
+                beyond is not [var carbon]
+                || adjacency[near].Distinct().Count() != 2
+                || (element != AtomicNumber.Oxygen && element != AtomicNumber.Sulfur)
+            )
+                return false;
+            // A ring's oxygen or sulfur, or a methoxy's oxygen.
+            return shapes[carbon] == TorsionShape.Planar
+                || (
+                    element == AtomicNumber.Oxygen
+                    && kinds[carbon] == EndKind.Alkyl
+                    && HydrogensOn(molecule, carbon) == 3
+                );
+        }
+
+        // Whether the atom lies in the bond's ring of six: three bonds from its CH beside the bond, away from the bond.
+        bool InBondRing(int atom, int open, int ring)
+        {
+            foreach (var a in adjacency[open])
+            {
+                if (a == ring || shapes[a] != TorsionShape.Planar)
+                    continue;
+                foreach (var b in adjacency[a])
+                    if (b != open && shapes[b] == TorsionShape.Planar && adjacency[b].Contains(atom))
+                        return true;
+            }
+
+            return false;
+        }
+    }
+}
