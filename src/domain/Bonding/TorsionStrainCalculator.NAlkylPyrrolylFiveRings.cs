@@ -44,6 +44,21 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="NAlkylPyrrolylFuranRing" />, to the oxygen of a furan whose C3 carries a methyl, an ethyl, a
+    /// chlorine or a bromine: lowest some 30° from syn, 3.4 kcal/mol perpendicular and 10.4 anti, where the two groups
+    /// meet. Shaped on the relaxed scan of 1-methyl-2-(3-methylfuran-2-yl)pyrrole's ring–ring bond.
+    /// </summary>
+    private static readonly DihedralForm NAlkylPyrrolylSubstitutedFuranRing = new(
+        -3.548,
+        0.627,
+        -1.003,
+        -3.644,
+        6.636,
+        1.15,
+        0.308
+    );
+
+    /// <summary>
     /// As <see cref="NAlkylPyrrolylFuranRing" />, from one N-alkylpyrrole's nitrogen to the other's: lowest some 135°
     /// from syn, 5.9 kcal/mol anti, each against the other's CH,
     /// and 13.6 syn, where the alkyl groups meet. Shaped on the relaxed scan of 1,1′-dimethyl-2,2′-bipyrrole's
@@ -72,7 +87,9 @@ public static partial class TorsionStrainCalculator
     /// carbon, as an N-alkylpyrrole's C2, and an aromatic carbon of a ring of five whose ring atoms beside the bond are
     /// a sulfur or an oxygen with two neighbours and a carbon with no heavy substituent, each bonded on round the ring
     /// to a carbon, as a thiophene's, a furan's, a benzothiophene's or a benzofuran's C2, from the nitrogen to the
-    /// sulfur or the oxygen, with <see cref="NAlkylPyrrolylThiopheneRing" /> or <see cref="NAlkylPyrrolylFuranRing" />;
+    /// sulfur or the oxygen, with <see cref="NAlkylPyrrolylThiopheneRing" /> or <see cref="NAlkylPyrrolylFuranRing" />,
+    /// or, where the furan's carbon carries a methyl, an ethyl, a chlorine or a bromine,
+    /// <see cref="NAlkylPyrrolylSubstitutedFuranRing" />;
     /// or another N-alkylpyrrole's C2, from nitrogen to nitrogen, with <see cref="NAlkylBipyrroleRing" />; or a nitrogen
     /// and a sulfur with two neighbours, each bonded on round the ring to a carbon, as a thiazole's or a
     /// benzothiazole's C2, from nitrogen to nitrogen, with <see cref="NAlkylPyrrolylThiazoleRing" />; else none.
@@ -95,17 +112,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             if (FiveRingHeteroC3(molecule, other, across) is var (carbon, heteroatom))
             {
-                if (
-                    IsPlainRingCarbon(molecule, carbon, other)
-                    && OnToCarbon(carbon, other)
-                    && OnToCarbon(heteroatom, other)
-                )
+                if (!OnToCarbon(heteroatom, other))
+                    continue;
+                if (IsPlainRingCarbon(molecule, carbon, other) && OnToCarbon(carbon, other))
                     return (
                         (nitrogen, pyrrole, other, heteroatom),
                         elements[heteroatom] == AtomicNumber.Oxygen
                             ? NAlkylPyrrolylFuranRing
                             : NAlkylPyrrolylThiopheneRing
                     );
+                if (
+                    elements[heteroatom] == AtomicNumber.Oxygen
+                    && OrthoBiarylGroup(molecule, carbon, other, heteroatom) is { } group
+                    && IsFiveRingGroup(molecule, group, carbon, heteroatom)
+                    && Array.Find(HeavyBeyond(adjacency, elements, carbon, other), atom => atom != group) is var next
+                    && elements[next] == AtomicNumber.Carbon
+                )
+                    return ((nitrogen, pyrrole, other, heteroatom), NAlkylPyrrolylSubstitutedFuranRing);
                 continue;
             }
 

@@ -12,7 +12,8 @@ public sealed partial class TorsionStrainTests
     /// bonded on round the ring to a carbon: from the nitrogen to the sulfur or the oxygen, the sum of parts of cos θ,
     /// cos 2θ, cos 3θ, cos 4θ and cos 6θ, −1.898, −1.615, −0.168, 0.372 and 0.012 to an oxygen, read from 0 at its least
     /// (−3.297) to 1 at its most (2.05768), and −0.122, 0.787, −0.015, 0.66 and 0.081 to a sulfur, from −0.78247 to
-    /// 1.665; or to such a ring of five as the first, from nitrogen to nitrogen, 2.745, 3.907, 0.723, 2.023 and 0.588,
+    /// 1.665, and where the carbon beside the oxygen carries a methyl, a chlorine, a bromine or an ethyl instead, −3.548,
+    /// 0.627, −1.003, 1.15 and 0.308, from −3.644 to 6.636; or to such a ring of five as the first, from nitrogen to nitrogen, 2.745, 3.907, 0.723, 2.023 and 0.588,
     /// from −3.46427 to 9.986; or to one whose ring atoms beside the bond are a nitrogen and a sulfur with two
     /// neighbours, each bonded on round the ring to a carbon, from nitrogen to nitrogen, −2.605, −1.165, −0.22, 0.372 and
     /// 0.02, from −3.598 to 2.052. Null for any other bond.
@@ -53,11 +54,20 @@ public sealed partial class TorsionStrainTests
             var (heteroatom, carbon) = StraightRingEther(graph, one) ? (one, two) : (two, one);
             if (StraightRingEther(graph, heteroatom) && elements[carbon] == AtomicNumber.Carbon)
             {
+                if (!OnToCarbon(heteroatom, other))
+                    continue;
+                var furan = elements[heteroatom] == AtomicNumber.Oxygen;
                 if (
-                    !StraightPlainFacing(graph, carbon, other)
-                    || !OnToCarbon(carbon, other)
-                    || !OnToCarbon(heteroatom, other)
+                    furan
+                    && StraightFiveRingGroup(graph, carbon, other, true) is { } group
+                    && Onward(carbon, other).Single(atom => atom != group) is var next
+                    && elements[next] == AtomicNumber.Carbon
                 )
+                    return FoldedFormShare(
+                        [-3.548, 0.627, -1.003, 1.15, 0.308, -3.644, 6.636],
+                        StraightDihedral(graph, nitrogen, pyrrole, other, heteroatom)
+                    );
+                if (!StraightPlainFacing(graph, carbon, other) || !OnToCarbon(carbon, other))
                     continue;
                 double[] form =
                     elements[heteroatom] == AtomicNumber.Oxygen
@@ -92,7 +102,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the forms of an N-alkylpyrrole's C2 across a furan's, a thiophene's, another
     /// N-alkylpyrrole's and a thiazole's C2 were shaped on: the ring–ring bonds of 2-(furan-2-yl)-1-methylpyrrole,
-    /// 1-methyl-2-(thiophen-2-yl)pyrrole, 1,1′-dimethyl-2,2′-bipyrrole and 2-(1-methylpyrrol-2-yl)thiazole, against
+    /// 1-methyl-2-(thiophen-2-yl)pyrrole, 1,1′-dimethyl-2,2′-bipyrrole, 2-(1-methylpyrrol-2-yl)thiazole and, across a
+    /// furan whose C3 carries a group, 1-methyl-2-(3-methylfuran-2-yl)pyrrole, against
     /// their relaxed scans, made as the held-out ones below. The furan's and the thiophene's forms read each other's
     /// molecule at −0.30, the bipyrrole's and the thiazole's each other's at −0.72.
     /// </summary>
@@ -119,6 +130,11 @@ public sealed partial class TorsionStrainTests
                 [1, 5, 6, 7],
                 [0.00, 0.62, 2.95, 5.15, 5.15, 5.07, 5.72, 5.07, 5.15, 5.15, 2.95, 0.62]
             },
+            {
+                "1-methyl-2-(3-methylfuran-2-yl)pyrrole",
+                [0, 5, 6, 10],
+                [0.19, 0.00, 1.57, 3.40, 3.64, 5.23, 10.35, 5.23, 3.64, 3.40, 1.57, 0.00]
+            },
         };
 
     /// <summary>
@@ -136,8 +152,10 @@ public sealed partial class TorsionStrainTests
     /// 1,1′-diethyl-2,2′-bipyrrole, which rest some 45° to 60° from anti, highest with the alkyl groups syn (13.7 to 18.0
     /// kcal/mol), 7.2 to 8.6 anti, read before at −0.81 to −0.77, and 4-methyl-2-(1-methylpyrrol-2-yl)thiazole,
     /// 2-(1-methylpyrrol-2-yl)benzothiazole and 2-(1-ethylpyrrol-2-yl)thiazole, which rest coplanar with the alkyl group
-    /// syn to the ring nitrogen, highest against the sulfur (5.8 to 6.4), read before at 0.21 to 0.40. Nothing was
-    /// shaped on these. N-ethyl groups' own N–CH2 bonds are not among them.
+    /// syn to the ring nitrogen, highest against the sulfur (5.8 to 6.4), read before at 0.21 to 0.40; and
+    /// 2-(3-ethylfuran-2-yl)-, 2-(3,5-dimethylfuran-2-yl)- and 2-(3-chlorofuran-2-yl)-1-methylpyrrole, which rest some
+    /// 30° from the alkyl group syn to the oxygen, highest with the groups syn (8.0 to 12.1), read before at −0.28 to
+    /// −0.01. Nothing was shaped on these. N-ethyl groups' own N–CH2 bonds are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> NAlkylPyrrolylFiveRingScans =>
         new()
@@ -237,6 +255,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
                 [0.00, 0.66, 3.13, 5.05, 5.97, 11.32, 14.79, 12.90, 8.33, 5.27, 2.95, 0.86],
                 [0.00, 0.31, 2.25, 4.33, 4.77, 5.24, 6.35, 5.24, 4.77, 4.33, 2.25, 0.31]
+            },
+            {
+                "2-(3-ethylfuran-2-yl)-1-methylpyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 7],
+                [0.00, 1.85, 5.45, 7.20, 5.35, 1.75, 0.00, 1.85, 5.45, 7.20, 5.35, 1.75],
+                [2.61, 0.00, 1.83, 3.73, 16.14, 1291.51, 243.24, 36.72, 5.28, 3.68, 2.23, 2.88],
+                [1.95, 0.00, 1.67, 3.67, 3.59, 6.10, 12.06, 6.10, 3.59, 3.67, 1.67, 0.00]
+            },
+            {
+                "2-(3,5-dimethylfuran-2-yl)-1-methylpyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 7],
+                [0.00, 1.84, 5.44, 7.20, 5.36, 1.76, 0.00, 1.84, 5.44, 7.20, 5.36, 1.76],
+                [0.89, 0.00, 2.10, 4.05, 15.41, 303.50, 154.70, 34.04, 6.08, 3.97, 2.30, 1.49],
+                [0.19, 0.00, 1.77, 3.42, 3.67, 5.29, 10.42, 5.29, 3.67, 3.42, 1.77, 0.00]
+            },
+            {
+                "2-(3-chlorofuran-2-yl)-1-methylpyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 7],
+                [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
+                [0.32, 0.00, 2.31, 4.08, 5.49, 51.17, 60.51, 25.58, 3.93, 4.05, 2.40, 0.57],
+                [0.09, 0.00, 1.79, 3.54, 3.06, 4.14, 7.96, 4.14, 3.06, 3.54, 1.79, 0.00]
             },
         };
 }
