@@ -644,9 +644,20 @@ public sealed class TorsionStrainJourneys : IDisposable
     // Lowest with the fluorine in the ring's plane over the ring's CH, away from the nitrogen's lone pair, its methyls
     // straddling the plane: a turn that read the two in-plane places alike would find no one least.
     [InlineData("fluoro-tertiary-arene", "2-(2-fluoropropan-2-yl)pyridine.sdf", 3, 1, 4, 5, 0, null)]
-    // Lowest with the fluorine in the quinoline's plane over the ring's CH, away from the peri hydrogen, where the turn
-    // read it as low eclipsing the fused carbon before.
-    [InlineData("crowded-fluoromethyl-arene", "4-(fluoromethyl)quinoline.sdf", 0, 1, 2, 3, 0, null)]
+    // Lowest with the fluorine out of the pyridine's plane, turned from the ring's nitrogen towards the methyl but
+    // staggered against it, on either face, where the turn read it least in the ring's plane before.
+    [InlineData(
+        "crowded-fluoromethyl-azine",
+        "2-(fluoromethyl)-3-methylpyridine.sdf",
+        0,
+        1,
+        2,
+        3,
+        150,
+        null,
+        360,
+        true
+    )]
     // The ring's nitrogen near syn to the amide's oxygen.
     [InlineData("primary-amino-amide", "prolinamide.sdf", 7, 3, 1, 2, 20, null)]
     // The ether's oxygen gauche to both the acylamino nitrogen and the amide's carbon, anti to the CH's hydrogen.

@@ -15,7 +15,8 @@ namespace Tavrel.Domain.Bonding;
 /// −0.4 cos θ − 0.6 cos 2θ − cos 3θ, one for both kinds of crowding; where the other ring neighbour is a ring
 /// nitrogen in place of the CH, the nitrogen's part that a fluoromethyl heteroarene takes is added to it, read to the
 /// nitrogen. A ring carbon's halogen or methoxy, or a fused ring's nitrogen, oxygen or sulfur over the group, keeps
-/// the fluorine away from its lone pairs with a form of its own.
+/// the fluorine away from its lone pairs with a form of its own, and so does a fused ring of five's CH beside the
+/// group.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -33,6 +34,14 @@ public static partial class TorsionStrainCalculator
     /// scans about the CH2–C bonds of 8-(fluoromethyl)quinoline and 1-chloro-2-(fluoromethyl)benzene.
     /// </summary>
     private static readonly DihedralForm FluoromethylLonePairAreneForm = SeriesForm(-1, 0, -0.3, 0);
+
+    /// <summary>
+    /// The form from the fluorine to the ring's CH where the ring carbon on the other side is fused to a ring of five
+    /// whose CH stands beside the group, as at an indole's or a benzothiophene's C4: that hydrogen, farther off than a
+    /// six-ring's peri hydrogen, keeps the fluorine from the fused side with a flatter top. Shaped on the relaxed scans
+    /// about the CH2–C bonds of 4-(fluoromethyl)-1-methylindole and 4-(fluoromethyl)benzothiophene.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylFiveRingPeriForm = SeriesForm(-1, -0.75, -0.15, 0);
 
     /// <summary>
     /// The form from the fluorine to a ring nitrogen beside the bond where the ring carbon on the other side is crowded
@@ -98,6 +107,8 @@ public static partial class TorsionStrainCalculator
                 return null;
             if (BulkySide(atom, ring))
                 return FluoromethylCrowdedAreneForm;
+            if (FiveRingPeri(atom, x, y, open, ring) || FiveRingPeri(atom, y, x, open, ring))
+                return FluoromethylFiveRingPeriForm;
             if (LonePairs(atom, x, y, open, ring) || LonePairs(atom, y, x, open, ring))
                 return FluoromethylLonePairAreneForm;
             return null;
@@ -117,6 +128,15 @@ public static partial class TorsionStrainCalculator
                     && HeavyBeyond(adjacency, elements, near, atom).Length <= 1
                 ) || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
             );
+
+        // A fused carbon's neighbour in a ring of five, a CH, as an indole's or a benzothiophene's C3 beside C4, but not
+        // one beside a ring nitrogen's lone pair, as an indazole's C3.
+        bool FiveRingPeri(int atom, int near, int other, int open, int ring) =>
+            RingCarbonWithHydrogen(near)
+            && !adjacency[near].Exists(next => next != atom && IsPlanarRingNitrogen(molecule, next))
+            && InBondRing(other, open, ring)
+            && !InBondRing(near, open, ring)
+            && InFiveRing(molecule, atom, near, other);
 
         bool LonePairs(int atom, int near, int other, int open, int ring)
         {

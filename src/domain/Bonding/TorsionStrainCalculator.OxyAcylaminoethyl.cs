@@ -3,10 +3,11 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// The C–C bond from a carbon that carries an oxygen or a lone fluorine to a CH2 on a flat nitrogen, a secondary
+/// The C–C bond from a carbon that carries an oxygen or a lone fluorine to a tetrahedral carbon on a flat nitrogen, a secondary
 /// amide's, a tertiary amide's, an aryl amine's or an N-aryl sulfonamide's, as an N-(2-hydroxyethyl) or
 /// N-(2-alkoxyethyl) amide's, the acetamidomethyl chain on linezolid's and rivaroxaban's oxazolidinone,
-/// 2-(N-methylanilino)ethanol's, an N-(2-fluoroethyl) aniline's or riboflavin's ribityl chain on its ring nitrogen:
+/// 2-(N-methylanilino)ethanol's, an N-(2-fluoroethyl) aniline's, riboflavin's ribityl chain on its ring nitrogen or
+/// chloramphenicol's amino alcohol, whose nitrogen's carbon carries a chain besides:
 /// the nitrogen rests gauche to the oxygen, a little more than a sixth of a turn from it, anti lies a little above,
 /// and the bond reads highest with the two eclipsed.
 /// </summary>
@@ -24,7 +25,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose heavy substituents beyond the bond are an oxygen with two neighbours or a fluorine and
-    /// at most two carbons besides, against a tetrahedral carbon whose one heavy substituent is such a flat nitrogen: the dihedral
+    /// at most two carbons besides, against a tetrahedral carbon whose heavy substituents are such a flat nitrogen and at most two
+    /// tetrahedral carbons: the dihedral
     /// from the oxygen to the nitrogen; else null.
     /// </summary>
     private static (int, int, int, int)? OxyAcylaminoethylBond(PerceivedMolecule molecule, BondEnds bond)
@@ -35,8 +37,7 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || kinds[methylene] != EndKind.Alkyl
-                || onMethylene is not [var nitrogen]
-                || !IsOxyethylNitrogen(molecule, nitrogen)
+                || OxyethylNitrogen(molecule, onMethylene) is not (>= 0 and var nitrogen)
                 || onCarbon.Length is 0 or > 3
             )
                 continue;
@@ -58,6 +59,23 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The one such flat nitrogen among a carbon's heavy substituents beyond the bond, the others, at most two, each a
+    /// tetrahedral carbon; else −1.
+    /// </summary>
+    private static int OxyethylNitrogen(PerceivedMolecule molecule, int[] substituents)
+    {
+        if (substituents.Length is 0 or > 3)
+            return -1;
+        var nitrogen = -1;
+        foreach (var atom in substituents)
+            if (nitrogen < 0 && IsOxyethylNitrogen(molecule, atom))
+                nitrogen = atom;
+            else if (molecule.Kinds[atom] != EndKind.Alkyl)
+                return -1;
+        return nitrogen;
     }
 
     /// <summary>

@@ -12,7 +12,9 @@ public sealed partial class TorsionStrainTests
     /// from the bond, and a crowding atom: from the fluorine to the carbon with one hydrogen,
     /// −0.4 cos θ − 0.6 cos 2θ − cos 3θ where that atom is a carbon with single bonds only and at most one heavy
     /// neighbour besides, or an aromatic carbon with one hydrogen four aromatic bonds from the atom of the ring, away
-    /// from the crowded carbon; else −cos θ − 0.3 cos 3θ where it is a fluorine, chlorine or bromine bonded to nothing
+    /// from the crowded carbon; −cos θ − 0.75 cos 2θ − 0.15 cos 3θ where it is an aromatic carbon with one hydrogen
+    /// three aromatic bonds from that atom, away from the crowded carbon, and beside no aromatic nitrogen with two
+    /// neighbours; else −cos θ − 0.3 cos 3θ where it is a fluorine, chlorine or bromine bonded to nothing
     /// else, an oxygen bonded to a methyl or an aromatic carbon, an aromatic sulfur with two neighbours, or an aromatic
     /// nitrogen with two neighbours. Where the ring neighbour across from a crowded carbon of the first kind is an
     /// aromatic nitrogen with two neighbours in place of the carbon with one hydrogen, from the fluorine to it,
@@ -51,6 +53,12 @@ public sealed partial class TorsionStrainTests
                 var peri = RingCarbonWithHydrogen(near) && AromaticPath(graph.Bonds, near, other, atom) == 4;
                 if (small || peri)
                     return (-0.4, -0.6, -1);
+                var fivePeri =
+                    RingCarbonWithHydrogen(near)
+                    && AromaticPath(graph.Bonds, near, other, atom) == 3
+                    && !graph.Around(near).Any(next => next != atom && StraightTwoNeighbourNitrogen(graph, next));
+                if (fivePeri)
+                    return (-1, -0.75, -0.15);
                 var aromatic = graph.BondsOf(near).Any(bond => bond.Aromatic);
                 var around = graph.Around(near);
                 var lonePairs =
@@ -102,7 +110,9 @@ public sealed partial class TorsionStrainTests
     /// 1-(fluoromethyl)naphthalene and 5-(fluoromethyl)quinoline, beside a fused carbon and its peri hydrogen, and of
     /// 3-(fluoromethyl)-4-methylpyridine and 1-ethyl-2-(fluoromethyl)benzene, beside a ring carbon's methyl or ethyl,
     /// against their relaxed scans, made as the held-out ones are; and those that the lone pairs' form was shaped on,
-    /// 8-(fluoromethyl)quinoline's and 1-chloro-2-(fluoromethyl)benzene's, against the same. The ethyl's own CH2–C bond beside the fluoromethyl
+    /// 8-(fluoromethyl)quinoline's and 1-chloro-2-(fluoromethyl)benzene's, and those that the form beside a fused
+    /// ring of five's CH was shaped on, 4-(fluoromethyl)-1-methylindole's and 4-(fluoromethyl)benzothiophene's,
+    /// against the same. The ethyl's own CH2–C bond beside the fluoromethyl
     /// is left out: it follows its torsion terms (r 1.000), but its rigid turn drives the methyl into the fluoromethyl
     /// (127 kcal/mol), and beside its relaxed scan, which rests it perpendicular to the ring, it reads r −0.64.
     /// </summary>
@@ -139,6 +149,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.80, 2.53, 2.48, 2.79, 4.02, 5.32, 4.02, 2.79, 2.48, 2.53, 0.80]
             },
+            {
+                "4-(fluoromethyl)-1-methylindole",
+                [0, 1, 2, 3],
+                [0.00, 0.24, 0.90, 1.46, 1.74, 1.72, 1.61, 1.72, 1.74, 1.46, 0.90, 0.24]
+            },
+            {
+                "4-(fluoromethyl)benzothiophene",
+                [0, 1, 2, 3],
+                [0.00, 0.26, 0.94, 1.11, 1.17, 0.77, 0.91, 0.77, 1.17, 1.11, 0.94, 0.26]
+            },
         };
 
     /// <summary>
@@ -150,7 +170,10 @@ public sealed partial class TorsionStrainTests
     /// beside a ring carbon's fluorine, chlorine or bromine, on a 2-fluoro- and a 2-bromobenzene's C1, a
     /// 3-chloropyridine's C4 and a 2-chloropyridine's C3, and beside a fused carbon whose ring's nitrogen, oxygen or
     /// sulfur stands over the group, on a quinoxaline's C5, a quinazoline's C8, a benzothiophene's and a benzofuran's
-    /// C7. Beside a ring nitrogen, across from such crowding, on a 3-methylpyridine's C2, a 3-methylquinoline's C2, a
+    /// C7, and on a 1-methylbenzimidazole's, a benzoxazole's and a benzothiazole's C4 and C7. Beside a fused ring of
+    /// five's CH: on an indole's, a benzofuran's and a 2-methylbenzofuran's C4 (before, r 0.39 to 0.78; an
+    /// indazole's C3, beside its nitrogen's lone pair, is left to the benzylic term, which reads
+    /// 4-(fluoromethyl)-1-methylindazole at 0.85). Beside a ring nitrogen, across from such crowding, on a 3-methylpyridine's C2, a 3-methylquinoline's C2, a
     /// 5-methylpyrimidine's C4, a 4-methylpyridazine's C3, a 3-methylpyrazine's C2 and an isoquinoline's C1, whose
     /// fluorine rests off the plane, turned from the nitrogen towards the crowding (before, r −0.12 to 0.04, read
     /// as a 2-pyridylmethyl fluoride's or a benzyl fluoride's). MMFF94's terms about these bonds are a benzyl's twofold
@@ -160,7 +183,7 @@ public sealed partial class TorsionStrainTests
     /// scan: each 30° point minimised in the MMFF94 force field with RDKit (2022.09) with the dihedral held by a stiff
     /// restraint, from the record's own conformation and twelve to sixteen embedded ones, then from the neighbouring
     /// points' minima swept both ways, the lowest kept, and at each point the lower of the angle and its mirror, in
-    /// kcal/mol above the lowest (1.7 to 8.5 kcal/mol); the columns are the rigid turn's torsion terms and whole field,
+    /// kcal/mol above the lowest (1.1 to 8.5 kcal/mol); the columns are the rigid turn's torsion terms and whole field,
     /// then that scan. The fluorine rests in the plane over the ring's CH; before this form each read as a benzyl
     /// fluoride's, as low with the fluorine eclipsing the crowded carbon (r −0.02 to 0.80; beside lone pairs the
     /// fluorine keeps away from them far harder). Two other bonds of these
@@ -394,6 +417,70 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.36, 0.69, 0.53, 0.29, 0.33, 0.38, 0.24, 0.32, 0.65, 0.66, 0.22],
                 [3.75, 4.56, 4.27, 1.95, 0.24, 1.35, 1.78, 0.00, 0.17, 2.67, 4.42, 4.00],
                 [3.62, 4.12, 3.87, 1.86, 0.27, 0.00, 0.68, 0.00, 0.27, 1.86, 3.87, 4.12]
+            },
+            {
+                "4-(fluoromethyl)-1H-indole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.30, 0.31, 0.61, 0.69, 0.30, 0.00, 0.30, 0.69, 0.61, 0.31, 0.30],
+                [0.00, 0.23, 1.03, 1.59, 1.81, 1.64, 1.85, 1.64, 1.81, 1.59, 1.03, 0.23],
+                [0.00, 0.23, 0.86, 1.42, 1.69, 1.64, 1.50, 1.64, 1.69, 1.42, 0.86, 0.23]
+            },
+            {
+                "4-(fluoromethyl)benzofuran",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.32, 0.31, 0.58, 0.70, 0.32, 0.00, 0.27, 0.70, 0.63, 0.31, 0.27],
+                [0.00, 0.18, 0.72, 1.11, 1.17, 0.72, 0.60, 0.64, 1.22, 1.19, 0.63, 0.02],
+                [0.00, 0.02, 0.63, 1.08, 1.05, 0.58, 0.59, 0.58, 1.05, 1.08, 0.63, 0.02]
+            },
+            {
+                "4-(fluoromethyl)-2-methylbenzofuran",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.29, 0.31, 0.60, 0.69, 0.29, 0.00, 0.29, 0.69, 0.60, 0.31, 0.29],
+                [0.00, 0.03, 0.56, 1.18, 1.36, 0.71, 0.43, 0.71, 1.36, 1.18, 0.56, 0.03],
+                [0.00, 0.07, 0.53, 1.16, 1.16, 0.78, 0.57, 0.78, 1.16, 1.16, 0.53, 0.07]
+            },
+            {
+                "4-(fluoromethyl)-1-methylbenzimidazole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.30, 0.31, 0.61, 0.70, 0.30, 0.00, 0.30, 0.70, 0.61, 0.31, 0.30],
+                [0.00, 0.32, 1.48, 3.08, 4.93, 6.68, 7.71, 6.68, 4.93, 3.08, 1.48, 0.32],
+                [0.00, 0.26, 1.24, 2.99, 4.74, 6.15, 6.87, 6.15, 4.74, 2.99, 1.24, 0.26]
+            },
+            {
+                "4-(fluoromethyl)benzoxazole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.30, 0.31, 0.61, 0.70, 0.30, 0.00, 0.30, 0.70, 0.61, 0.31, 0.30],
+                [0.00, 0.23, 1.19, 2.57, 4.08, 5.36, 6.11, 5.36, 4.08, 2.57, 1.19, 0.23],
+                [0.00, 0.23, 1.15, 2.53, 3.94, 5.00, 5.53, 5.00, 3.94, 2.53, 1.15, 0.23]
+            },
+            {
+                "7-(fluoromethyl)benzoxazole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.30, 0.31, 0.60, 0.70, 0.30, 0.00, 0.29, 0.70, 0.62, 0.31, 0.29],
+                [0.00, 0.19, 0.90, 1.75, 2.48, 2.89, 3.19, 2.86, 2.47, 1.76, 0.88, 0.15],
+                [0.00, 0.14, 0.72, 1.71, 2.40, 2.84, 2.91, 2.84, 2.40, 1.71, 0.72, 0.14]
+            },
+            {
+                "4-(fluoromethyl)benzothiazole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.30, 0.31, 0.61, 0.70, 0.30, 0.00, 0.30, 0.70, 0.61, 0.31, 0.30],
+                [0.00, 0.33, 1.47, 2.82, 4.41, 6.11, 7.25, 6.11, 4.41, 2.82, 1.47, 0.33],
+                [0.00, 0.28, 1.18, 2.73, 4.24, 5.58, 6.31, 5.58, 4.24, 2.73, 1.18, 0.28]
+            },
+            {
+                "7-(fluoromethyl)benzothiazole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.30, 0.32, 0.61, 0.70, 0.30, 0.00, 0.30, 0.70, 0.61, 0.32, 0.30],
+                [0.00, 0.43, 1.42, 1.70, 1.78, 2.44, 3.39, 2.44, 1.78, 1.70, 1.42, 0.43],
+                [0.00, 0.39, 1.00, 1.60, 1.78, 2.10, 2.58, 2.10, 1.78, 1.60, 1.00, 0.39]
             },
         };
 }

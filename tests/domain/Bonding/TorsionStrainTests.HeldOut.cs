@@ -16833,6 +16833,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzinylMethylOxygenWholeFieldScans))]
     [MemberData(nameof(CarboxylateCarbonylChainWholeFieldScans))]
     [MemberData(nameof(OxyArylaminoethylOtherScans))]
+    [MemberData(nameof(BranchedOxyAcylaminoethylOtherScans))]
     [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,

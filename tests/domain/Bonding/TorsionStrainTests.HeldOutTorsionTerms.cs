@@ -24,6 +24,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminomethylCarbonylMethineScans))]
     [MemberData(nameof(OxyAcylaminoethylScans))]
     [MemberData(nameof(OxyArylaminoethylScans))]
+    [MemberData(nameof(BranchedOxyAcylaminoethylScans))]
     [MemberData(nameof(HeteroarylAzacycleOtherScans))]
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]

@@ -7,8 +7,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose heavy neighbours beyond the bond are an
     /// oxygen with two neighbours or a fluorine and at most two carbons, against a carbon with single bonds only whose
-    /// one heavy neighbour beyond is a nitrogen with three neighbours, each a hydrogen, a carbon or a sulfonyl's sulfur,
-    /// one of them a carbon with a double bond to an oxygen or an aromatic ring's: from the oxygen or the fluorine to
+    /// heavy neighbours beyond are at most two carbons with single bonds only and a nitrogen with three neighbours, each
+    /// a hydrogen, a carbon or a sulfonyl's sulfur, one of them a carbon with a double bond to an oxygen or an aromatic
+    /// ring's: from the oxygen or the fluorine to
     /// the nitrogen 0.51 cos θ + 1.18 cos 2θ + 1.42 cos 3θ, read from −1.9598734 to 3.11,
     /// from the polynomials of the dihedral's cosine. Null for any other bond.
     /// </summary>
@@ -21,8 +22,10 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(carbon)
                 || !graph.Alkyl(methylene)
-                || onMethylene is not [var nitrogen]
-                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || onMethylene.Count is 0 or > 3
+                || onMethylene.FirstOrDefault(atom => elements[atom] == AtomicNumber.Nitrogen, -1)
+                    is not (>= 0 and var nitrogen)
+                || !onMethylene.TrueForAll(atom => atom == nitrogen || graph.Alkyl(atom))
                 || graph.Around(nitrogen) is not { Count: 3 } around
                 || !around.TrueForAll(atom =>
                     elements[atom] == AtomicNumber.Hydrogen

@@ -498,4 +498,106 @@ public sealed partial class TorsionStrainTests
                 [195.43, 135.55, 328.31, 26.26, 3.02, 1.30, 0.00, 1.65, 3.20, 2.40, 6.85, 20.25]
             },
         };
+
+    /// <summary>
+    /// Every rotatable bond held beside its torsion terms of secondary amides whose nitrogen's carbon carries a chain
+    /// besides the carbon with the oxygen, as an amino alcohol's: chloramphenicol, whose two C–C bonds have the
+    /// nitrogen and an oxygen across them, N-(1-hydroxypropan-2-yl)acetamide, N-(1-hydroxy-3-methylbutan-2-yl)acetamide
+    /// and N-(1-hydroxy-1-phenylpropan-2-yl)acetamide. Before the oxyethyl form took a nitrogen's carbon with a chain on
+    /// it each such C–C bond read the plain staggered term (r 0.74 to 0.84); the form reads them at r 0.95 to 1.00, the
+    /// chain on the nitrogen's carbon left to the bond's own dihedral from the oxygen. Nothing was shaped on these
+    /// molecules. Their NH–CH bonds (atoms 1–2–3–4 of chloramphenicol, 0–1–4–5, 0–1–2–3 and 1–3–6–7 of the others), an
+    /// amide's NH against its α carbon, which read 0.45 to 0.49 against their torsion terms, are not among them, nor
+    /// chloramphenicol's C(=O)–CHCl2 bond (atoms 3–4–6–7, 0.80). N-(2-hydroxy-1-phenylethyl)acetamide, whose
+    /// nitrogen's carbon carries an aryl ring, is not taken by the form (0.83 as before).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[]> BranchedOxyAcylaminoethylScans =>
+        new()
+        {
+            {
+                "chloramphenicol",
+                "oxy acylaminoethyl",
+                [0, 1, 2, 3],
+                [5.24, 2.86, 0.09, 0.96, 2.72, 2.03, 1.07, 2.05, 2.32, 0.36, 0.00, 3.19]
+            },
+            {
+                "chloramphenicol",
+                "amide C–N",
+                [2, 3, 4, 5],
+                [0.00, 6.89, 18.69, 23.77, 16.60, 5.05, 1.93, 10.17, 20.36, 22.16, 14.21, 3.76]
+            },
+            {
+                "chloramphenicol",
+                "oxy acylaminoethyl",
+                [1, 2, 9, 10],
+                [2.98, 1.97, 0.34, 1.20, 2.25, 0.98, 0.32, 2.73, 4.54, 2.45, 0.00, 1.09]
+            },
+            {
+                "chloramphenicol",
+                "benzylic",
+                [2, 9, 11, 12],
+                [0.00, 0.62, 1.29, 1.33, 0.67, 0.00, 0.00, 0.66, 1.29, 1.29, 0.67, 0.04]
+            },
+            {
+                "N-(1-hydroxypropan-2-yl)acetamide",
+                "oxy acylaminoethyl",
+                [0, 1, 2, 3],
+                [2.57, 1.98, 1.15, 2.31, 2.79, 0.89, 0.39, 3.37, 5.32, 2.87, 0.00, 0.79]
+            },
+            {
+                "N-(1-hydroxypropan-2-yl)acetamide",
+                "amide C–N",
+                [1, 4, 5, 6],
+                [1.94, 4.77, 16.28, 23.73, 18.98, 7.20, 0.00, 3.42, 13.87, 22.12, 20.61, 10.43]
+            },
+            {
+                "N-(1-hydroxy-1-phenylpropan-2-yl)acetamide",
+                "amide C–N",
+                [1, 2, 3, 4],
+                [2.00, 10.60, 20.60, 21.89, 13.60, 3.27, 0.00, 7.32, 19.07, 23.61, 15.97, 4.55]
+            },
+            {
+                "N-(1-hydroxy-1-phenylpropan-2-yl)acetamide",
+                "oxy acylaminoethyl",
+                [0, 1, 6, 7],
+                [2.99, 1.02, 0.00, 2.56, 4.65, 2.77, 0.31, 0.97, 2.25, 1.26, 0.47, 2.09]
+            },
+            {
+                "N-(1-hydroxy-1-phenylpropan-2-yl)acetamide",
+                "benzylic",
+                [1, 6, 8, 9],
+                [0.01, 0.03, 0.66, 1.28, 1.29, 0.66, 0.01, 0.00, 0.66, 1.31, 1.29, 0.63]
+            },
+            {
+                "N-(1-hydroxy-3-methylbutan-2-yl)acetamide",
+                "C–C",
+                [0, 1, 3, 4],
+                [2.58, 1.93, 0.62, 1.57, 2.87, 1.55, 0.00, 1.61, 3.96, 3.07, 0.82, 1.10]
+            },
+            {
+                "N-(1-hydroxy-3-methylbutan-2-yl)acetamide",
+                "oxy acylaminoethyl",
+                [1, 3, 4, 5],
+                [2.56, 1.83, 1.10, 2.37, 2.74, 0.79, 0.44, 3.49, 5.24, 2.68, 0.00, 0.93]
+            },
+            {
+                "N-(1-hydroxy-3-methylbutan-2-yl)acetamide",
+                "amide C–N",
+                [3, 6, 7, 8],
+                [1.92, 4.81, 16.33, 23.75, 18.96, 7.18, 0.00, 3.45, 13.91, 22.16, 20.61, 10.40]
+            },
+        };
+
+    /// <summary>Chloramphenicol's aryl–nitro bond, held beside the whole field as a nitro group's is.</summary>
+    public static TheoryData<string, string, int[], double[], double[]> BranchedOxyAcylaminoethylOtherScans =>
+        new()
+        {
+            {
+                "chloramphenicol",
+                "nitro",
+                [13, 14, 17, 18],
+                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
+                [0.00, 0.55, 2.59, 3.92, 2.59, 0.56, 0.00, 0.55, 2.59, 3.92, 2.59, 0.56]
+            },
+        };
 }
