@@ -59,6 +59,21 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="NAlkylPyrrolylSubstitutedFuranRing" />, to the sulfur of a thiophene whose C3 carries a methyl, a
+    /// chlorine or a bromine: lowest some 50° from syn, 6.3 kcal/mol syn and 12.1 anti, where the two groups meet.
+    /// Shaped on the relaxed scan of 1-methyl-2-(3-methylthiophen-2-yl)pyrrole's ring–ring bond.
+    /// </summary>
+    private static readonly DihedralForm NAlkylPyrrolylSubstitutedThiopheneRing = new(
+        -1.578,
+        3.927,
+        -0.738,
+        -2.62401,
+        8.724,
+        1.95,
+        0.531
+    );
+
+    /// <summary>
     /// As <see cref="NAlkylPyrrolylFuranRing" />, from one N-alkylpyrrole's nitrogen to the other's: lowest some 135°
     /// from syn, 5.9 kcal/mol anti, each against the other's CH,
     /// and 13.6 syn, where the alkyl groups meet. Shaped on the relaxed scan of 1,1′-dimethyl-2,2′-bipyrrole's
@@ -88,8 +103,8 @@ public static partial class TorsionStrainCalculator
     /// a sulfur or an oxygen with two neighbours and a carbon with no heavy substituent, each bonded on round the ring
     /// to a carbon, as a thiophene's, a furan's, a benzothiophene's or a benzofuran's C2, from the nitrogen to the
     /// sulfur or the oxygen, with <see cref="NAlkylPyrrolylThiopheneRing" /> or <see cref="NAlkylPyrrolylFuranRing" />,
-    /// or, where the furan's carbon carries a methyl, an ethyl, a chlorine or a bromine,
-    /// <see cref="NAlkylPyrrolylSubstitutedFuranRing" />;
+    /// or, where that carbon carries a methyl, a chlorine or a bromine, or a furan's an ethyl,
+    /// <see cref="NAlkylPyrrolylSubstitutedThiopheneRing" /> or <see cref="NAlkylPyrrolylSubstitutedFuranRing" />;
     /// or another N-alkylpyrrole's C2, from nitrogen to nitrogen, with <see cref="NAlkylBipyrroleRing" />; or a nitrogen
     /// and a sulfur with two neighbours, each bonded on round the ring to a carbon, as a thiazole's or a
     /// benzothiazole's C2, from nitrogen to nitrogen, with <see cref="NAlkylPyrrolylThiazoleRing" />; else none.
@@ -122,13 +137,17 @@ public static partial class TorsionStrainCalculator
                             : NAlkylPyrrolylThiopheneRing
                     );
                 if (
-                    elements[heteroatom] == AtomicNumber.Oxygen
-                    && OrthoBiarylGroup(molecule, carbon, other, heteroatom) is { } group
+                    OrthoBiarylGroup(molecule, carbon, other, heteroatom) is { } group
                     && IsFiveRingGroup(molecule, group, carbon, heteroatom)
                     && Array.Find(HeavyBeyond(adjacency, elements, carbon, other), atom => atom != group) is var next
                     && elements[next] == AtomicNumber.Carbon
                 )
-                    return ((nitrogen, pyrrole, other, heteroatom), NAlkylPyrrolylSubstitutedFuranRing);
+                    return (
+                        (nitrogen, pyrrole, other, heteroatom),
+                        elements[heteroatom] == AtomicNumber.Oxygen
+                            ? NAlkylPyrrolylSubstitutedFuranRing
+                            : NAlkylPyrrolylSubstitutedThiopheneRing
+                    );
                 continue;
             }
 

@@ -13,7 +13,8 @@ public sealed partial class TorsionStrainTests
     /// cos 2θ, cos 3θ, cos 4θ and cos 6θ, −1.898, −1.615, −0.168, 0.372 and 0.012 to an oxygen, read from 0 at its least
     /// (−3.297) to 1 at its most (2.05768), and −0.122, 0.787, −0.015, 0.66 and 0.081 to a sulfur, from −0.78247 to
     /// 1.665, and where the carbon beside the oxygen carries a methyl, a chlorine, a bromine or an ethyl instead, −3.548,
-    /// 0.627, −1.003, 1.15 and 0.308, from −3.644 to 6.636; or to such a ring of five as the first, from nitrogen to nitrogen, 2.745, 3.907, 0.723, 2.023 and 0.588,
+    /// 0.627, −1.003, 1.15 and 0.308, from −3.644 to 6.636, or the one beside the sulfur a methyl, a chlorine or a
+    /// bromine, −1.578, 3.927, −0.738, 1.95 and 0.531, from −2.62401 to 8.724; or to such a ring of five as the first, from nitrogen to nitrogen, 2.745, 3.907, 0.723, 2.023 and 0.588,
     /// from −3.46427 to 9.986; or to one whose ring atoms beside the bond are a nitrogen and a sulfur with two
     /// neighbours, each bonded on round the ring to a carbon, from nitrogen to nitrogen, −2.605, −1.165, −0.22, 0.372 and
     /// 0.02, from −3.598 to 2.052. Null for any other bond.
@@ -58,13 +59,14 @@ public sealed partial class TorsionStrainTests
                     continue;
                 var furan = elements[heteroatom] == AtomicNumber.Oxygen;
                 if (
-                    furan
-                    && StraightFiveRingGroup(graph, carbon, other, true) is { } group
+                    StraightFiveRingGroup(graph, carbon, other, furan) is { } group
                     && Onward(carbon, other).Single(atom => atom != group) is var next
                     && elements[next] == AtomicNumber.Carbon
                 )
                     return FoldedFormShare(
-                        [-3.548, 0.627, -1.003, 1.15, 0.308, -3.644, 6.636],
+                        furan
+                            ? [-3.548, 0.627, -1.003, 1.15, 0.308, -3.644, 6.636]
+                            : [-1.578, 3.927, -0.738, 1.95, 0.531, -2.62401, 8.724],
                         StraightDihedral(graph, nitrogen, pyrrole, other, heteroatom)
                     );
                 if (!StraightPlainFacing(graph, carbon, other) || !OnToCarbon(carbon, other))
@@ -103,7 +105,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the forms of an N-alkylpyrrole's C2 across a furan's, a thiophene's, another
     /// N-alkylpyrrole's and a thiazole's C2 were shaped on: the ring–ring bonds of 2-(furan-2-yl)-1-methylpyrrole,
     /// 1-methyl-2-(thiophen-2-yl)pyrrole, 1,1′-dimethyl-2,2′-bipyrrole, 2-(1-methylpyrrol-2-yl)thiazole and, across a
-    /// furan whose C3 carries a group, 1-methyl-2-(3-methylfuran-2-yl)pyrrole, against
+    /// furan or a thiophene whose C3 carries a group, 1-methyl-2-(3-methylfuran-2-yl)pyrrole and
+    /// 1-methyl-2-(3-methylthiophen-2-yl)pyrrole, against
     /// their relaxed scans, made as the held-out ones below. The furan's and the thiophene's forms read each other's
     /// molecule at −0.30, the bipyrrole's and the thiazole's each other's at −0.72.
     /// </summary>
@@ -135,6 +138,11 @@ public sealed partial class TorsionStrainTests
                 [0, 5, 6, 10],
                 [0.19, 0.00, 1.57, 3.40, 3.64, 5.23, 10.35, 5.23, 3.64, 3.40, 1.57, 0.00]
             },
+            {
+                "1-methyl-2-(3-methylthiophen-2-yl)pyrrole",
+                [1, 5, 6, 7],
+                [6.26, 2.34, 0.00, 0.24, 0.68, 4.07, 12.05, 4.07, 0.68, 0.24, 0.00, 2.34]
+            },
         };
 
     /// <summary>
@@ -155,7 +163,9 @@ public sealed partial class TorsionStrainTests
     /// syn to the ring nitrogen, highest against the sulfur (5.8 to 6.4), read before at 0.21 to 0.40; and
     /// 2-(3-ethylfuran-2-yl)-, 2-(3,5-dimethylfuran-2-yl)- and 2-(3-chlorofuran-2-yl)-1-methylpyrrole, which rest some
     /// 30° from the alkyl group syn to the oxygen, highest with the groups syn (8.0 to 12.1), read before at −0.28 to
-    /// −0.01. Nothing was shaped on these. N-ethyl groups' own N–CH2 bonds are not among them.
+    /// −0.01; and 2-(3-chlorothiophen-2-yl)-, 2-(3,5-dimethylthiophen-2-yl)-1-methylpyrrole and
+    /// 1-ethyl-2-(3-methylthiophen-2-yl)pyrrole, which rest some 60° to 120° from syn, highest with the groups syn (10.1 to
+    /// 14.2), read before at −0.86 to −0.82. Nothing was shaped on these. N-ethyl groups' own N–CH2 bonds are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> NAlkylPyrrolylFiveRingScans =>
         new()
@@ -279,6 +289,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.83, 5.43, 7.20, 5.37, 1.77, 0.00, 1.83, 5.43, 7.20, 5.37, 1.77],
                 [0.32, 0.00, 2.31, 4.08, 5.49, 51.17, 60.51, 25.58, 3.93, 4.05, 2.40, 0.57],
                 [0.09, 0.00, 1.79, 3.54, 3.06, 4.14, 7.96, 4.14, 3.06, 3.54, 1.79, 0.00]
+            },
+            {
+                "2-(3-chlorothiophen-2-yl)-1-methylpyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 7],
+                [0.00, 1.62, 5.21, 7.18, 5.56, 1.97, 0.00, 1.62, 5.21, 7.18, 5.56, 1.97],
+                [16.84, 5.26, 0.00, 0.18, 3.19, 116.89, 158.52, 37.18, 0.82, 0.28, 2.08, 11.55],
+                [5.90, 2.17, 0.11, 0.11, 0.00, 2.92, 10.13, 2.92, 0.00, 0.11, 0.11, 2.17]
+            },
+            {
+                "2-(3,5-dimethylthiophen-2-yl)-1-methylpyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [1, 5, 6, 7],
+                [0.00, 1.94, 5.54, 7.19, 5.24, 1.65, 0.00, 1.94, 5.54, 7.19, 5.24, 1.65],
+                [18.87, 13.97, 2.12, 0.25, 6.28, 65.18, 422.21, 1804.75, 15.45, 0.15, 0.00, 6.24],
+                [6.26, 2.34, 0.00, 0.24, 0.68, 4.09, 12.08, 4.09, 0.68, 0.24, 0.00, 2.34]
+            },
+            {
+                "1-ethyl-2-(3-methylthiophen-2-yl)pyrrole",
+                "N-alkylpyrrolyl five-ring",
+                [2, 6, 7, 8],
+                [0.00, 1.89, 5.48, 7.20, 5.31, 1.71, 0.00, 1.89, 5.48, 7.20, 5.31, 1.71],
+                [29.69, 18.60, 2.20, 1.82, 241.13, 287.43, 959.84, 1793.80, 8.03, 0.00, 1.89, 12.68],
+                [8.20, 3.45, 0.40, 0.00, 0.96, 5.50, 14.22, 5.50, 0.96, 0.00, 0.40, 3.45]
             },
         };
 }
