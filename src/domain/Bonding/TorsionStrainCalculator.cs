@@ -1076,6 +1076,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (MethineSulfideMethyleneDihedral(molecule, read) is { } methineSulfideMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, methineSulfideMethylene, MethineSulfideMethylene)
+                );
+                continue;
+            }
+
             if (PlanarMethineSulfideBond(molecule, read) is { } planarMethineSulfide)
             {
                 readings.Add(

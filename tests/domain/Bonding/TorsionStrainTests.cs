@@ -3979,6 +3979,11 @@ public sealed partial class TorsionStrainTests
                 total += allylSulfide;
                 continue;
             }
+            if (MethineSulfideMethyleneStraight(straight) is { } methineSulfideMethylene)
+            {
+                total += methineSulfideMethylene;
+                continue;
+            }
             if (PlanarMethineSulfideStraight(straight) is { } planarMethineSulfide)
             {
                 total += planarMethineSulfide;
