@@ -167,6 +167,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyCarbonylMethineFittedScans))]
     [MemberData(nameof(AlkoxyAmideMethineFittedScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
+    [MemberData(nameof(DiarylQuaternaryEtherFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]

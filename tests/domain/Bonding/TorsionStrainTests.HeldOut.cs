@@ -20106,6 +20106,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyAmideMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
+    [MemberData(nameof(DiarylQuaternaryEtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]

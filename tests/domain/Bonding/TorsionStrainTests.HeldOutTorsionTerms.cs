@@ -51,6 +51,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyCarbonylMethineOtherScans))]
     [MemberData(nameof(AlkoxyAmideMethineOtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
+    [MemberData(nameof(DiarylQuaternaryEtherOtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(CarboxylateCarbonylChainScans))]
