@@ -20013,6 +20013,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(GemDimethylCarboxylScans))]
     [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(AnilideMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]
