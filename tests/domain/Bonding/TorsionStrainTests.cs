@@ -3633,6 +3633,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoHaloFiveRingSulfone;
                 continue;
             }
+            if (VicinalHaloFiveRingSulfoneStraight(straight) is { } vicinalHaloFiveRingSulfone)
+            {
+                total += vicinalHaloFiveRingSulfone;
+                continue;
+            }
             if (OrthoAlkylFiveRingSulfoneStraight(straight) is { } orthoAlkylFiveRingSulfone)
             {
                 total += orthoAlkylFiveRingSulfone;
@@ -3986,6 +3991,11 @@ public sealed partial class TorsionStrainTests
                 total += allylSulfide;
                 continue;
             }
+            if (MethineSulfideMethyleneStraight(straight) is { } methineSulfideMethylene)
+            {
+                total += methineSulfideMethylene;
+                continue;
+            }
             if (PlanarMethineSulfideStraight(straight) is { } planarMethineSulfide)
             {
                 total += planarMethineSulfide;
@@ -4004,6 +4014,11 @@ public sealed partial class TorsionStrainTests
             if (AzolylPhosphorylStraight(straight) is { } azolylPhosphoryl)
             {
                 total += azolylPhosphoryl;
+                continue;
+            }
+            if (FusedFiveRingPhosphorylStraight(straight) is { } fusedFiveRingPhosphoryl)
+            {
+                total += fusedFiveRingPhosphoryl;
                 continue;
             }
             if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
