@@ -984,6 +984,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideMethyleneBond(molecule, read) is { } anilideMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, anilideMethylene, AnilideMethyleneForm)
+                );
+                continue;
+            }
+
             if (NitrosamineNitrogenBond(molecule, read) is { } nitrosamine)
             {
                 readings.Add((strains, coordinates) => AddNitrosamineTerm(strains, coordinates, nitrosamine));

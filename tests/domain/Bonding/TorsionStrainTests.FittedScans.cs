@@ -56,6 +56,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
+    [MemberData(nameof(AnilideMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]

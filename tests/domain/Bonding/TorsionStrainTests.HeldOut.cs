@@ -20016,6 +20016,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(GemDimethylCarboxylScans))]
     [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(AnilideMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]

@@ -666,6 +666,8 @@ public sealed partial class TorsionStrainTests
     /// carbons meet a five-membered heteroaryl ring's atoms beside its bond, on the CH–C bonds of
     /// 2-isopropyl-1-methylpyrrole and 2-isopropylthiophene, against relaxed scans made as the held-out ones of their
     /// class are; their other bonds are held nowhere.
+    /// The form of a CH2's bond to an open-chain N-aryl amide's nitrogen, on N-ethylacetanilide's N–CH2 bond, against
+    /// its relaxed scan made as the held-out ones of its class are; its other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -3912,6 +3914,11 @@ public sealed partial class TorsionStrainTests
             )
             {
                 total += dialkylAmide;
+                continue;
+            }
+            if (AnilideMethyleneStraight(straight) is { } anilideMethylene)
+            {
+                total += anilideMethylene;
                 continue;
             }
             if (NitrosamineStraight(straight) is { } nitrosamine)
