@@ -19,8 +19,6 @@ public sealed partial class TorsionStrainTests
     {
         string[] unreadYet =
         [
-            "1,1-diphenylethanol 1-3",
-            "1,1-diphenylethanol 1-9",
             "2-(4-chlorophenyl)propan-2-yl-ethyl-sulfide 3-6",
             "2-(4-methylphenyl)propan-2-yl-methyl-sulfide 2-5",
             "2-methyl-2-nitropropanal 2-5",
@@ -30,7 +28,6 @@ public sealed partial class TorsionStrainTests
             "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine 1-4",
             "atrolactate 1-3",
             "atrolactic-acid 1-3",
-            "citalopram 6-7",
             "cumyl-ethyl-sulfide 3-6",
             "cumyl-methyl-sulfide 2-5",
             "cumyl-propyl-sulfide 4-7",
