@@ -24,8 +24,6 @@ public sealed partial class TorsionStrainTests
             "3-methyl-3-nitrobut-1-ene 2-5",
             "3-methyl-3-nitrobutan-2-one 3-6",
             "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine 1-4",
-            "atrolactate 1-3",
-            "atrolactic-acid 1-3",
             "fluoxetine 9-12",
             "fluvoxamine 15-16",
             "phenyl-benzenesulfonate 5-6",
