@@ -1579,6 +1579,16 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylTertiaryBenzylicBond(molecule, read) is { } arylTertiaryBenzylic)
+            {
+                var weights = ArylTertiaryBenzylicWeights(molecule, arylTertiaryBenzylic);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddWeightedInPlaneTerm(strains, coordinates, arylTertiaryBenzylic, weights)
+                );
+                continue;
+            }
+
             if (TertiaryBenzylicBond(molecule, read) is { } tertiaryBenzylic)
             {
                 readings.Add((strains, coordinates) => AddTertiaryBenzylicTerm(strains, coordinates, tertiaryBenzylic));

@@ -173,6 +173,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]
     [MemberData(nameof(ArylQuaternaryCarboxylateFittedScans))]
+    [MemberData(nameof(ArylTertiaryBenzylicFittedScans))]
+    [MemberData(nameof(TertiaryBenzylicSulfideFittedScans))]
     [MemberData(nameof(BranchedQuaternaryCarboxylFittedScans))]
     [MemberData(nameof(PlanarMethineSulfideFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>

@@ -29,6 +29,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxymethylKetoneScans))]
     [MemberData(nameof(QuaternaryMethyleneScans))]
     [MemberData(nameof(ArylQuaternaryCarboxylateScans))]
+    [MemberData(nameof(ArylTertiaryBenzylicScans))]
+    [MemberData(nameof(TertiaryBenzylicSulfideScans))]
     [MemberData(nameof(BranchedQuaternaryCarboxylScans))]
     [MemberData(nameof(SuccinylScans))]
     [MemberData(nameof(BranchedSuccinylScans))]

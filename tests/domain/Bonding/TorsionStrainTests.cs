@@ -4276,6 +4276,11 @@ public sealed partial class TorsionStrainTests
                 total += allylCarbonyl;
                 continue;
             }
+            if (ArylTertiaryBenzylicStraight(straight) is { } arylTertiaryBenzylic)
+            {
+                total += arylTertiaryBenzylic;
+                continue;
+            }
             if (TertiaryBenzylicStraight(straight) is { } tertiaryBenzylic)
             {
                 total += tertiaryBenzylic;
