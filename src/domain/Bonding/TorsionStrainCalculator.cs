@@ -299,6 +299,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (CyclicAmidineMethyl(molecule, read) is { } cyclicAmidine)
+            {
+                readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, cyclicAmidine));
+                continue;
+            }
+
             if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
             {
                 readings.Add(

@@ -3511,6 +3511,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (CyclicAmidineMethylStraight(straight) is { } cyclicAmidine)
+            {
+                total += cyclicAmidine;
+                continue;
+            }
             if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
             {
                 total += cyclobutylSevenRingLactam;
