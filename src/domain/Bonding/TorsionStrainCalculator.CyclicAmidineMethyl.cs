@@ -30,7 +30,6 @@ public static partial class TorsionStrainCalculator
                 || kinds[substituent] != EndKind.Alkyl
                 || elements[ringCarbon] != AtomicNumber.Carbon
                 || ring is not [var first, var second]
-                || !CloseFiveRing(first, second)
             )
                 continue;
             var imine = partners[ringCarbon];
@@ -42,21 +41,12 @@ public static partial class TorsionStrainCalculator
                 || elements[amine] != AtomicNumber.Nitrogen
                 || partners[amine] >= 0
                 || HeavyBeyond(adjacency, elements, amine, ringCarbon).Length != 2
+                || !ClosesRingOfFive(molecule, ringCarbon, first, second)
             )
                 continue;
             return new(carbon, ringCarbon, onCarbon, ring, [(substituent, amine)], AzoleSynWeight);
         }
 
         return null;
-
-        // Whether the ring carbon's two neighbours close a ring of five with it through two more atoms.
-        bool CloseFiveRing(int first, int second)
-        {
-            foreach (var x in adjacency[first])
-            foreach (var y in adjacency[second])
-                if (x != y && x != second && y != first && adjacency[x].Contains(y))
-                    return true;
-            return false;
-        }
     }
 }
