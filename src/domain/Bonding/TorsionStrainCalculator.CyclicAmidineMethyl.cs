@@ -3,21 +3,21 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH2's bond, its other substituent a tetrahedral carbon, to the amidine carbon of a five-membered ring: a ring
-/// carbon doubly bonded to a ring nitrogen with two neighbours and singly to a ring nitrogen that carries a heavy
-/// substituent, as a 4H-imidazol-5-one's C2 (irbesartan's butyl) or a 1-alkyl-2-imidazoline's. The ring is not
-/// aromatic, but the bond stands as an azole's carbon beside a substituted ring nitrogen: the chain's carbon rests
-/// perpendicular to the ring's plane, a little higher eclipsing the imine's nitrogen, whose lone pair it meets, and
-/// highest in the plane towards the substituted nitrogen, whose substituent it meets; MMFF94's terms about the bond,
-/// an alkene's, span less than 1 kcal/mol and their minima in the plane are where the chain meets that substituent.
-/// The bond takes the form of a CH2 against a heteroaryl ring's carbon, its perpendicular term and its syn term
-/// towards the substituted nitrogen, with nothing shaped anew.
+/// A CH2's bond, its other substituent a tetrahedral carbon, to the amidine, imidate or thioimidate carbon of a
+/// five-membered ring that is not aromatic: a ring carbon doubly bonded to a ring nitrogen with two neighbours and
+/// singly to a ring nitrogen, oxygen or sulfur, as a 4H-imidazol-5-one's C2 (irbesartan's butyl), a 2-imidazoline's,
+/// a 2-oxazoline's, an azlactone's or a 2-thiazoline's. The bond stands as an azole's carbon does: the chain's carbon
+/// rests perpendicular to the ring's plane, and in the plane it meets the imine nitrogen's lone pair and, harder, a
+/// substituted ring nitrogen's substituent or the ring's sulfur; an NH or a ring oxygen crowds it no more than the
+/// lone pair. MMFF94's terms about the bond, an alkene's, span under 1 kcal/mol with their minima in the plane, where
+/// the chain meets the nitrogen's substituent. The bond takes the form of a CH2 against a heteroaryl ring's carbon,
+/// its perpendicular term and, towards a substituted nitrogen or a sulfur, its syn term, with nothing shaped anew.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against a five-membered ring's
-    /// amidine carbon beside a substituted ring nitrogen, crowded by that nitrogen; else null.
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against such a ring carbon of five,
+    /// crowded by a substituted ring nitrogen or a sulfur beside it; else null.
     /// </summary>
     private static AromaticRingBond? CyclicAmidineMethyl(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -33,18 +33,28 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var imine = partners[ringCarbon];
-            var amine = imine == first ? second : first;
+            var other = imine == first ? second : first;
             if (
                 (imine != first && imine != second)
                 || elements[imine] != AtomicNumber.Nitrogen
                 || adjacency[imine].Distinct().Count() != 2
-                || elements[amine] != AtomicNumber.Nitrogen
-                || partners[amine] >= 0
-                || HeavyBeyond(adjacency, elements, amine, ringCarbon).Length != 2
+                || partners[other] >= 0
                 || !ClosesRingOfFive(molecule, ringCarbon, first, second)
             )
                 continue;
-            return new(carbon, ringCarbon, onCarbon, ring, [(substituent, amine)], AzoleSynWeight);
+            var beyond = HeavyBeyond(adjacency, elements, other, ringCarbon).Length;
+            var around = adjacency[other].Distinct().Count();
+            // A substituted nitrogen or a sulfur crowds the chain in the ring's plane; an NH or an oxygen does not.
+            var nitrogen = elements[other] == AtomicNumber.Nitrogen;
+            bool? crowding =
+                nitrogen && beyond == 2 ? true
+                : elements[other] == AtomicNumber.Sulfur && around == 2 ? true
+                : (nitrogen && beyond == 1 && around == 3) || (elements[other] == AtomicNumber.Oxygen && around == 2)
+                    ? false
+                : null;
+            if (crowding is not { } crowded)
+                continue;
+            return new(carbon, ringCarbon, onCarbon, ring, crowded ? [(substituent, other)] : [], AzoleSynWeight);
         }
 
         return null;
