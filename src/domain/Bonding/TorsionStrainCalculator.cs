@@ -517,6 +517,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (VicinalHaloFiveRingSulfone(molecule, read) is var (vicinalHaloFiveRingSulfone, vicinalHaloForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, vicinalHaloFiveRingSulfone, vicinalHaloForm)
+                );
+                continue;
+            }
+
             if (OrthoAlkylFiveRingSulfoneDihedral(molecule, read) is { } orthoAlkylFiveRingSulfone)
             {
                 readings.Add(
@@ -1082,6 +1091,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (MethineSulfideMethyleneDihedral(molecule, read) is { } methineSulfideMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, methineSulfideMethylene, MethineSulfideMethylene)
+                );
+                continue;
+            }
+
             if (PlanarMethineSulfideBond(molecule, read) is { } planarMethineSulfide)
             {
                 readings.Add(
@@ -1112,6 +1130,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOneFormTerm(strains, coordinates, azolylPhosphoryl, AzolylPhosphorylOxygen)
+                );
+                continue;
+            }
+
+            if (FusedFiveRingPhosphoryl(molecule, read) is var (fusedFiveRingPhosphoryl, fusedFiveRingPhosphorylForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, fusedFiveRingPhosphoryl, fusedFiveRingPhosphorylForm)
                 );
                 continue;
             }

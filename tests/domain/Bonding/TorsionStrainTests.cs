@@ -3636,6 +3636,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoHaloFiveRingSulfone;
                 continue;
             }
+            if (VicinalHaloFiveRingSulfoneStraight(straight) is { } vicinalHaloFiveRingSulfone)
+            {
+                total += vicinalHaloFiveRingSulfone;
+                continue;
+            }
             if (OrthoAlkylFiveRingSulfoneStraight(straight) is { } orthoAlkylFiveRingSulfone)
             {
                 total += orthoAlkylFiveRingSulfone;
@@ -3984,6 +3989,11 @@ public sealed partial class TorsionStrainTests
                 total += allylSulfide;
                 continue;
             }
+            if (MethineSulfideMethyleneStraight(straight) is { } methineSulfideMethylene)
+            {
+                total += methineSulfideMethylene;
+                continue;
+            }
             if (PlanarMethineSulfideStraight(straight) is { } planarMethineSulfide)
             {
                 total += planarMethineSulfide;
@@ -4002,6 +4012,11 @@ public sealed partial class TorsionStrainTests
             if (AzolylPhosphorylStraight(straight) is { } azolylPhosphoryl)
             {
                 total += azolylPhosphoryl;
+                continue;
+            }
+            if (FusedFiveRingPhosphorylStraight(straight) is { } fusedFiveRingPhosphoryl)
+            {
+                total += fusedFiveRingPhosphoryl;
                 continue;
             }
             if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
