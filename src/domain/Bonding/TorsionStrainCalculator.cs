@@ -308,6 +308,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclicAmidineMethyl(molecule, read) is { } cyclicAmidine)
+            {
+                readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, cyclicAmidine));
+                continue;
+            }
+
             if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
             {
                 readings.Add(

@@ -20114,6 +20114,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PlanarMethineSulfideScans))]
     [MemberData(nameof(ArylKetimineMethyleneScans))]
     [MemberData(nameof(ArylKetimineMethineScans))]
+    [MemberData(nameof(CyclicAmidineMethylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3518,6 +3518,11 @@ public sealed partial class TorsionStrainTests
                 total += diarylQuaternaryEther;
                 continue;
             }
+            if (CyclicAmidineMethylStraight(straight) is { } cyclicAmidine)
+            {
+                total += cyclicAmidine;
+                continue;
+            }
             if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
             {
                 total += cyclobutylSevenRingLactam;

@@ -1,0 +1,62 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A CH2's bond, its other substituent a tetrahedral carbon, to the amidine, imidate or thioimidate carbon of a
+/// five-membered ring that is not aromatic: a ring carbon doubly bonded to a ring nitrogen with two neighbours and
+/// singly to a ring nitrogen, oxygen or sulfur, as a 4H-imidazol-5-one's C2 (irbesartan's butyl), a 2-imidazoline's,
+/// a 2-oxazoline's, an azlactone's or a 2-thiazoline's. The bond stands as an azole's carbon does: the chain's carbon
+/// rests perpendicular to the ring's plane, and in the plane it meets the imine nitrogen's lone pair and, harder, a
+/// substituted ring nitrogen's substituent or the ring's sulfur; an NH or a ring oxygen crowds it no more than the
+/// lone pair. MMFF94's terms about the bond, an alkene's, span under 1 kcal/mol with their minima in the plane, where
+/// the chain meets the nitrogen's substituent. The bond takes the form of a CH2 against a heteroaryl ring's carbon,
+/// its perpendicular term and, towards a substituted nitrogen or a sulfur, its syn term, with nothing shaped anew.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against such a ring carbon of five,
+    /// crowded by a substituted ring nitrogen or a sulfur beside it; else null.
+    /// </summary>
+    private static AromaticRingBond? CyclicAmidineMethyl(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || onCarbon is not [var substituent]
+                || kinds[substituent] != EndKind.Alkyl
+                || elements[ringCarbon] != AtomicNumber.Carbon
+                || ring is not [var first, var second]
+            )
+                continue;
+            var imine = partners[ringCarbon];
+            var other = imine == first ? second : first;
+            if (
+                (imine != first && imine != second)
+                || elements[imine] != AtomicNumber.Nitrogen
+                || adjacency[imine].Distinct().Count() != 2
+                || partners[other] >= 0
+                || !ClosesRingOfFive(molecule, ringCarbon, first, second)
+            )
+                continue;
+            var beyond = HeavyBeyond(adjacency, elements, other, ringCarbon).Length;
+            var around = adjacency[other].Distinct().Count();
+            // A substituted nitrogen or a sulfur crowds the chain in the ring's plane; an NH or an oxygen does not.
+            var nitrogen = elements[other] == AtomicNumber.Nitrogen;
+            bool? crowding =
+                nitrogen && beyond == 2 ? true
+                : elements[other] == AtomicNumber.Sulfur && around == 2 ? true
+                : (nitrogen && beyond == 1 && around == 3) || (elements[other] == AtomicNumber.Oxygen && around == 2)
+                    ? false
+                : null;
+            if (crowding is not { } crowded)
+                continue;
+            return new(carbon, ringCarbon, onCarbon, ring, crowded ? [(substituent, other)] : [], AzoleSynWeight);
+        }
+
+        return null;
+    }
+}
