@@ -686,6 +686,9 @@ public sealed class TorsionStrainJourneys : IDisposable
     // The sulfoximine's carbon near the ring's plane over the pyridine's nitrogen, its oxygen away from the nitrogen's
     // lone pair, where the turn read the same at every angle before.
     [InlineData("heteroaryl-sulfoximine", "S-methyl-S-(pyridin-2-yl)sulfoximine.sdf", 3, 1, 4, 9, -146, null)]
+    // The sulfoximine's carbon in the thiazole's plane over its nitrogen, the oxygen out of the plane on the sulfur's
+    // side, where the turn read the same at every angle before.
+    [InlineData("five-ring-sulfoximine", "S-methyl-S-(thiazol-2-yl)sulfoximine.sdf", 2, 1, 4, 5, -120, null)]
     // The chain's carbon gauche to the carboxylate and to the other propyl, anti to the methine's hydrogen, where the
     // three staggered forms read nearly alike before.
     [InlineData("carboxylate-chain", "valproate.sdf", 1, 2, 3, 7, 70, null)]

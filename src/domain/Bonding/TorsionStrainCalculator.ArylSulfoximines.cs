@@ -40,12 +40,14 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A sulfoximine's substituents besides <paramref name="ring" />: an oxygen bonded to nothing else, a nitrogen that
-    /// a double bond joins to the <paramref name="sulfur" />, and a tetrahedral carbon; else null.
+    /// a double bond joins to the <paramref name="sulfur" />, and a carbon of <paramref name="carbonKind" />, a
+    /// tetrahedral one unless another is named; else null.
     /// </summary>
     private static (int Oxygen, int Nitrogen, int Carbon)? SulfoximineGroup(
         PerceivedMolecule molecule,
         int sulfur,
-        int ring
+        int ring,
+        EndKind carbonKind = EndKind.Alkyl
     )
     {
         var (elements, _, partners, kinds, adjacency) = molecule;
@@ -61,7 +63,7 @@ public static partial class TorsionStrainCalculator
                 oxygen = atom;
             else if (elements[atom] == AtomicNumber.Nitrogen && partners[atom] == sulfur)
                 nitrogen = atom;
-            else if (kinds[atom] == EndKind.Alkyl)
+            else if (kinds[atom] == carbonKind)
                 carbon = atom;
         return oxygen >= 0 && nitrogen >= 0 && carbon >= 0 ? (oxygen, nitrogen, carbon) : null;
     }

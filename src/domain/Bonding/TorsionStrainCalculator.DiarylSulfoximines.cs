@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -23,33 +21,15 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? DiarylSulfoximineDihedral(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
             if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !RingCarbonWithHydrogen(molecule, first)
-                || !RingCarbonWithHydrogen(molecule, second)
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || adjacency[sulfur].Distinct().Count() != 4
+                molecule.Kinds[ring] == EndKind.Aryl
+                && neighbours is [var first, var second]
+                && RingCarbonWithHydrogen(molecule, first)
+                && RingCarbonWithHydrogen(molecule, second)
+                && SulfoximineGroup(molecule, sulfur, ring, EndKind.Aryl) is var (_, _, aryl)
             )
-                continue;
-            int oxygen = -1,
-                nitrogen = -1,
-                aryl = -1;
-            foreach (var atom in adjacency[sulfur])
-                if (atom == ring)
-                    continue;
-                else if (elements[atom] == AtomicNumber.Oxygen && adjacency[atom].Distinct().Count() == 1)
-                    oxygen = atom;
-                else if (elements[atom] == AtomicNumber.Nitrogen && partners[atom] == sulfur)
-                    nitrogen = atom;
-                else if (kinds[atom] == EndKind.Aryl)
-                    aryl = atom;
-            if (oxygen >= 0 && nitrogen >= 0 && aryl >= 0)
                 return (aryl, sulfur, ring, first);
-        }
 
         return null;
     }

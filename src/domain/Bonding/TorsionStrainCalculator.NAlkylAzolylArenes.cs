@@ -89,21 +89,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             var other = nitrogen == first ? second : first;
             var acrossNitrogen = elements[other] == AtomicNumber.Nitrogen && adjacency[other].Distinct().Count() == 2;
-            if (PlainCarbon(near, aryl) && PlainCarbon(far, aryl))
+            if (IsPlainRingCarbon(molecule, near, aryl) && IsPlainRingCarbon(molecule, far, aryl))
             {
                 if (acrossNitrogen)
                     return ((near, aryl, azole, nitrogen), NAlkylAzolylAreneRing);
-                if (PlainCarbon(other, azole))
+                if (IsPlainRingCarbon(molecule, other, azole))
                     return ((near, aryl, azole, nitrogen), NAlkylAzolylAreneCarbonRing);
                 continue;
             }
 
-            var acrossCarbon = PlainCarbon(other, azole);
+            var acrossCarbon = IsPlainRingCarbon(molecule, other, azole);
             if (!acrossNitrogen && !acrossCarbon)
                 continue;
             foreach (var (methylated, facing) in new[] { (near, far), (far, near) })
                 if (
-                    PlainCarbon(facing, aryl)
+                    IsPlainRingCarbon(molecule, facing, aryl)
                     && OrthoBiarylGroup(molecule, methylated, aryl, facing) is { } group
                     && IsOrthoGroup(molecule, group, methylated)
                     && (acrossNitrogen || elements[group] != AtomicNumber.Carbon)
@@ -117,10 +117,6 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
-
-        // A ring carbon with no heavy substituent, which carries a hydrogen whether the file draws it or not.
-        bool PlainCarbon(int atom, int from) =>
-            elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, from).Length == 1;
     }
 
     /// <summary>

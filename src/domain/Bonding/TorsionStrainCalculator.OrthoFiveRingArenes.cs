@@ -50,8 +50,8 @@ public static partial class TorsionStrainCalculator
                 kinds[ring] != EndKind.Aryl
                 || !IsBiarylCarbon(molecule, aryl, across)
                 || across is not [var first, var second]
-                || !PlainRingCarbon(first, aryl)
-                || !PlainRingCarbon(second, aryl)
+                || !IsPlainRingCarbon(molecule, first, aryl)
+                || !IsPlainRingCarbon(molecule, second, aryl)
                 || beside is not [var one, var other]
                 || !ClosesRingOfFive(molecule, ring, one, other)
             )
@@ -77,7 +77,7 @@ public static partial class TorsionStrainCalculator
             {
                 if (
                     elements[carbon] != AtomicNumber.Carbon
-                    || !PlainRingCarbon(facing, ring)
+                    || !IsPlainRingCarbon(molecule, facing, ring)
                     || !OnRoundIs(facing, ring, -1, AtomicNumber.Carbon)
                     || OrthoBiarylGroup(molecule, carbon, ring, facing) is not { } group
                     || !IsOrthoGroup(molecule, group, carbon)
@@ -90,10 +90,6 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
-
-        // A ring carbon whose one heavy neighbour but the given end is the next ring atom.
-        bool PlainRingCarbon(int atom, int end) =>
-            elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, end).Length == 1;
 
         // Whether the ring atom's one heavy neighbour but the given end and group is of the element, a sulfur or an
         // oxygen with two neighbours.

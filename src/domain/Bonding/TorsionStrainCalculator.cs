@@ -511,6 +511,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (VicinalHaloFiveRingSulfone(molecule, read) is var (vicinalHaloFiveRingSulfone, vicinalHaloForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, vicinalHaloFiveRingSulfone, vicinalHaloForm)
+                );
+                continue;
+            }
+
             if (OrthoAlkylFiveRingSulfoneDihedral(molecule, read) is { } orthoAlkylFiveRingSulfone)
             {
                 readings.Add(
@@ -1076,6 +1085,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (MethineSulfideMethyleneDihedral(molecule, read) is { } methineSulfideMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, methineSulfideMethylene, MethineSulfideMethylene)
+                );
+                continue;
+            }
+
             if (PlanarMethineSulfideBond(molecule, read) is { } planarMethineSulfide)
             {
                 readings.Add(
@@ -1106,6 +1124,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddOneFormTerm(strains, coordinates, azolylPhosphoryl, AzolylPhosphorylOxygen)
+                );
+                continue;
+            }
+
+            if (FusedFiveRingPhosphoryl(molecule, read) is var (fusedFiveRingPhosphoryl, fusedFiveRingPhosphorylForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, fusedFiveRingPhosphoryl, fusedFiveRingPhosphorylForm)
                 );
                 continue;
             }

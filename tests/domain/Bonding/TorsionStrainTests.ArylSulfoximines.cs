@@ -34,12 +34,14 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// Of a sulfur's three substituents besides the ring, the oxygen bonded to nothing else, the nitrogen that a double
-    /// bond joins to the sulfur and the carbon with single bonds only, as a sulfoximine's; else null.
+    /// bond joins to the sulfur and the carbon with single bonds only, or, with <paramref name="aryl" />, an aromatic
+    /// ring's carbon, as a sulfoximine's; else null.
     /// </summary>
     private static (int Oxygen, int Nitrogen, int Carbon)? StraightSulfoximineGroup(
         StraightGraph graph,
         int sulfur,
-        List<int> onSulfur
+        List<int> onSulfur,
+        bool aryl = false
     )
     {
         var elements = graph.Elements;
@@ -51,7 +53,7 @@ public sealed partial class TorsionStrainTests
                 && graph.BondsOf(atom).Any(bond => bond.Contains(sulfur) && bond.Type == BondType.Double)
             )
                 is [var nitrogen]
-            && onSulfur.FindAll(graph.Alkyl) is [var carbon]
+            && onSulfur.FindAll(aryl ? graph.ArylCarbon : graph.Alkyl) is [var carbon]
             ? (oxygen, nitrogen, carbon)
             : null;
     }

@@ -35,8 +35,9 @@ public sealed partial class TorsionStrainTests
     /// 2-thienyl sulfones and the 2- and 3-pyridyl thioethers, held against the torsion terms about the bond, 2.3 to 2.5
     /// kcal/mol: the whole field of the rigid turn is ruled by clashes of the amide with the ring or the sulfur's
     /// substituents (15 to 49,211 kcal/mol). The reading they took before, of another class of bond, followed
-    /// them at r 0.78 to 0.82. The thioethers' CH–S bonds (atoms 1–3–10–11), at r 0.72 to 0.73, are not among them,
-    /// nor the 2-thienyl sulfone's CH–aryl bond (atoms 1–3–4–5), whose terms do not change as it turns.
+    /// them at r 0.78 to 0.82. The thioethers' CH–S bonds (atoms 1–3–10–11) are held with the thioethers whose CH
+    /// carries a planar group; the 2-thienyl sulfone's CH–aryl bond (atoms 1–3–4–5), whose terms do not change as it
+    /// turns, is not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> ArylSulfurAmideAlphaScans =>
         new()

@@ -1,6 +1,3 @@
-using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -21,7 +18,7 @@ public sealed partial class TorsionStrainTests
                 StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
                 || !StraightRingCarbonWithHydrogen(graph, first)
                 || !StraightRingCarbonWithHydrogen(graph, second)
-                || StraightSulfoximineAryl(graph, sulfur, onSulfur) is not { } aryl
+                || StraightSulfoximineGroup(graph, sulfur, onSulfur, aryl: true) is not var (_, _, aryl)
             )
                 continue;
             return StraightShareOverTurn(
@@ -31,26 +28,6 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
-    }
-
-    /// <summary>
-    /// Of a sulfur's three substituents besides the ring, where they are an oxygen bonded to nothing else, a nitrogen
-    /// that a double bond joins to the sulfur and an aromatic ring's carbon, as a diaryl sulfoximine's, that carbon;
-    /// else null.
-    /// </summary>
-    private static int? StraightSulfoximineAryl(StraightGraph graph, int sulfur, List<int> onSulfur)
-    {
-        var elements = graph.Elements;
-        return
-            onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1) is [_]
-            && onSulfur.FindAll(atom =>
-                elements[atom] == AtomicNumber.Nitrogen
-                && graph.BondsOf(atom).Any(bond => bond.Contains(sulfur) && bond.Type == BondType.Double)
-            )
-                is [_]
-            && onSulfur.FindAll(graph.ArylCarbon) is [var aryl]
-            ? aryl
-            : null;
     }
 
     /// <summary>
@@ -71,10 +48,11 @@ public sealed partial class TorsionStrainTests
     /// The held-out aryl–S bonds of diaryl sulfoximines: S,S-bis(4-methylphenyl)sulfoximine's and
     /// N-methyl-S,S-diphenylsulfoximine's (each molecule's other aryl–S bond is the mirror image of the one here), and
     /// both of S-(4-chlorophenyl)-S-phenylsulfoximine's and S-(4-methoxyphenyl)-S-phenylsulfoximine's. The MMFF94
-    /// torsion terms about the bond span only 0.6 to 0.7 kcal/mol; the whole field of the rigid turn spans 17 to 32 kcal/mol,
-    /// and the relaxed scan, made as the aryl sulfoximines' are, which lets the other ring turn, 1.3 to 1.8 kcal/mol: these are held
-    /// against the relaxed scan. Before the class, the bond read one value at every angle. A pyridin-3-yl's bond, whose
-    /// ring's two sides differ (S-phenyl-S-(pyridin-3-yl)sulfoximine's, r 0.68), is not among them.
+    /// torsion terms about the bond span only 0.6 to 0.7 kcal/mol; the whole field of the rigid turn spans 17 to 32
+    /// kcal/mol, and the relaxed scan, made as the aryl sulfoximines' are, which lets the other ring turn, 1.3 to 1.8
+    /// kcal/mol: these are held against the relaxed scan. Before the class, the bond read one value at every angle. A
+    /// pyridin-3-yl's bond, whose ring's two sides differ (S-phenyl-S-(pyridin-3-yl)sulfoximine's, r 0.68), is not
+    /// among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiarylSulfoximineScans =>
         new()

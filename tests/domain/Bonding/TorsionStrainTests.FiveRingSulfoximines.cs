@@ -43,14 +43,7 @@ public sealed partial class TorsionStrainTests
                     AngleAcross(graph, oxygen, sulfur, ring, chalcogen),
                     AngleAcross(graph, carbon, sulfur, ring, chalcogen)
                 );
-                return ReadOverTurn(turn =>
-                    parts[0] * Math.Cos(o + turn)
-                    + parts[1] * Math.Cos(2 * (o + turn))
-                    + parts[2] * Math.Cos(3 * (o + turn))
-                    + parts[3] * Math.Cos(c + turn)
-                    + parts[4] * Math.Cos(2 * (c + turn))
-                    + parts[5] * Math.Cos(3 * (c + turn))
-                );
+                return ReadOxygenAndCarbonOverTurn(o, c, parts);
             }
         }
 
@@ -89,8 +82,9 @@ public sealed partial class TorsionStrainTests
     /// nitrogen, and beside the ring's oxygen and nitrogen on benzoxazol-2-yl, 4-methyloxazol-2-yl, 5-methyloxazol-2-yl
     /// and 1,3,4-oxadiazol-2-yl. MMFF94 gives the bond no torsion terms; the whole field of the rigid turn, 3.2 to 6.7
     /// kcal/mol, clashes nowhere, and the relaxed scan, made as the heteroaryl sulfoximines' are and keeping the
-    /// record's arrangement about the stereocentre, spans 3.0 to 5.3 kcal/mol: these are held against the relaxed scan. Before the class, the bond read one value at every angle. A thiophen-3-yl's bond, with a CH on
-    /// both sides, is an aryl sulfoximine's, and reads 0.99 against its relaxed scan.
+    /// record's arrangement about the stereocentre, spans 3.0 to 5.3 kcal/mol: these are held against the relaxed scan.
+    /// Before the class, the bond read one value at every angle. A thiophen-3-yl's bond, with a CH on both sides, is an
+    /// aryl sulfoximine's, and reads 0.99 against its relaxed scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FiveRingSulfoximineScans =>
         new()
@@ -192,4 +186,18 @@ public sealed partial class TorsionStrainTests
                 [3.08, 2.64, 2.07, 1.89, 2.36, 2.80, 2.21, 0.91, 0.00, 0.12, 1.37, 2.76]
             },
         };
+
+    /// <summary>
+    /// <see cref="ReadOverTurn" /> of a sulfoximine's oxygen's form and its carbon's, each at its angle in radians:
+    /// the oxygen's onefold, twofold and threefold weights, then the carbon's.
+    /// </summary>
+    private static double ReadOxygenAndCarbonOverTurn(double oxygen, double carbon, double[] parts) =>
+        ReadOverTurn(turn =>
+            parts[0] * Math.Cos(oxygen + turn)
+            + parts[1] * Math.Cos(2 * (oxygen + turn))
+            + parts[2] * Math.Cos(3 * (oxygen + turn))
+            + parts[3] * Math.Cos(carbon + turn)
+            + parts[4] * Math.Cos(2 * (carbon + turn))
+            + parts[5] * Math.Cos(3 * (carbon + turn))
+        );
 }

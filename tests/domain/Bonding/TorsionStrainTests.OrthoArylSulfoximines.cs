@@ -30,33 +30,26 @@ public sealed partial class TorsionStrainTests
                 continue;
             foreach (var (substituted, other) in new[] { (first, second), (second, first) })
             {
-                if (!StraightRingCarbonWithHydrogen(graph, other) || Forms(substituted) is not var (ox, ca))
+                if (!StraightRingCarbonWithHydrogen(graph, other) || Forms(substituted) is not { } parts)
                     continue;
                 var (o, c) = (
                     AngleAcross(graph, oxygen, sulfur, ring, substituted),
                     AngleAcross(graph, carbon, sulfur, ring, substituted)
                 );
-                return ReadOverTurn(turn =>
-                    ox[0] * Math.Cos(o + turn)
-                    + ox[1] * Math.Cos(2 * (o + turn))
-                    + ox[2] * Math.Cos(3 * (o + turn))
-                    + ca[0] * Math.Cos(c + turn)
-                    + ca[1] * Math.Cos(2 * (c + turn))
-                    + ca[2] * Math.Cos(3 * (c + turn))
-                );
+                return ReadOxygenAndCarbonOverTurn(o, c, parts);
             }
         }
 
         return null;
 
-        (double[], double[])? Forms(int atom)
+        double[]? Forms(int atom)
         {
             if (elements[atom] != AtomicNumber.Carbon || graph.Around(atom).Count != 3)
                 return null;
             foreach (var outside in graph.Around(atom))
             {
                 if (elements[outside] == AtomicNumber.Chlorine || elements[outside] == AtomicNumber.Bromine)
-                    return ([-0.11, -0.48, -0.37], [0.09, -0.16, 1]);
+                    return [-0.11, -0.48, -0.37, 0.09, -0.16, 1];
                 if (
                     elements[outside] == AtomicNumber.Fluorine
                     || (
@@ -65,9 +58,9 @@ public sealed partial class TorsionStrainTests
                         && graph.Around(outside).Exists(graph.Alkyl)
                     )
                 )
-                    return ([-0.03, -0.32, -0.53], [-0.55, -0.31, 1]);
+                    return [-0.03, -0.32, -0.53, -0.55, -0.31, 1];
                 if (graph.Alkyl(outside))
-                    return ([-0.27, -1, -0.11], [0.39, 0.02, 0.57]);
+                    return [-0.27, -1, -0.11, 0.39, 0.02, 0.57];
             }
 
             return null;

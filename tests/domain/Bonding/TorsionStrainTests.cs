@@ -3631,6 +3631,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoHaloFiveRingSulfone;
                 continue;
             }
+            if (VicinalHaloFiveRingSulfoneStraight(straight) is { } vicinalHaloFiveRingSulfone)
+            {
+                total += vicinalHaloFiveRingSulfone;
+                continue;
+            }
             if (OrthoAlkylFiveRingSulfoneStraight(straight) is { } orthoAlkylFiveRingSulfone)
             {
                 total += orthoAlkylFiveRingSulfone;
@@ -3979,6 +3984,11 @@ public sealed partial class TorsionStrainTests
                 total += allylSulfide;
                 continue;
             }
+            if (MethineSulfideMethyleneStraight(straight) is { } methineSulfideMethylene)
+            {
+                total += methineSulfideMethylene;
+                continue;
+            }
             if (PlanarMethineSulfideStraight(straight) is { } planarMethineSulfide)
             {
                 total += planarMethineSulfide;
@@ -3997,6 +4007,11 @@ public sealed partial class TorsionStrainTests
             if (AzolylPhosphorylStraight(straight) is { } azolylPhosphoryl)
             {
                 total += azolylPhosphoryl;
+                continue;
+            }
+            if (FusedFiveRingPhosphorylStraight(straight) is { } fusedFiveRingPhosphoryl)
+            {
+                total += fusedFiveRingPhosphoryl;
                 continue;
             }
             if (HeteroarylPhosphorylStraight(straight) is { } heteroarylPhosphoryl)
