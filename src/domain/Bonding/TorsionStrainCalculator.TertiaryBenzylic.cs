@@ -3,8 +3,8 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// An aryl ring's bond to a tetrahedral carbon that carries two alkyl carbons and one oxygen, nitrogen or chlorine, as a
-/// tertiary benzylic alcohol's, amine's, ether's or chloride's: the heteroatom rests perpendicular to the ring, the two
+/// An aryl ring's bond to a tetrahedral carbon that carries two alkyl carbons and one oxygen, nitrogen, chlorine or
+/// thioether sulfur, as a tertiary benzylic alcohol's, amine's, ether's, chloride's or cumyl sulfide's: the heteroatom rests perpendicular to the ring, the two
 /// carbons straddling its plane, and the bond reads highest with the heteroatom in the plane. Three carbons, as a
 /// tert-butyl group's, turn as one rotor and read nothing.
 /// </summary>
@@ -23,8 +23,9 @@ public static partial class TorsionStrainCalculator
     ];
 
     /// <summary>
-    /// A tetrahedral carbon with three heavy substituents, two of them tetrahedral carbons and one an oxygen, a nitrogen
-    /// or a chlorine, against an aryl carbon with two ring neighbours: the heteroatom, the carbon, the aryl carbon and
+    /// A tetrahedral carbon with three heavy substituents, two of them tetrahedral carbons and one an oxygen, a nitrogen,
+    /// a chlorine or a sulfur with two heavy neighbours, as a cumyl sulfide's, whose MMFF94 torsion terms about the
+    /// aryl–C bond take the same shape, against an aryl carbon with two ring neighbours: the heteroatom, the carbon, the aryl carbon and
     /// its two ring neighbours; else null.
     /// </summary>
     private static (int Heteroatom, int Carbon, int Aryl, int[] Ring)? TertiaryBenzylicBond(
@@ -41,7 +42,10 @@ public static partial class TorsionStrainCalculator
                 && substituents.Length == 3
                 && Array.FindAll(substituents, atom => kinds[atom] == EndKind.Alkyl) is [_, _]
                 && Array.Find(substituents, atom => kinds[atom] != EndKind.Alkyl) is var heteroatom
-                && Array.IndexOf(TertiaryBenzylicHeteroatoms, elements[heteroatom]) >= 0
+                && (
+                    Array.IndexOf(TertiaryBenzylicHeteroatoms, elements[heteroatom]) >= 0
+                    || (elements[heteroatom] == AtomicNumber.Sulfur && HeavyNeighbours(molecule, heteroatom) == 2)
+                )
             )
                 return (heteroatom, carbon, aryl, ring);
 

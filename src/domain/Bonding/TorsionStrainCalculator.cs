@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (DiarylQuaternaryEtherBond(molecule, read) is { } diarylQuaternaryEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diarylQuaternaryEther, DiarylQuaternaryEther)
+                );
+                continue;
+            }
+
             if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
             {
                 readings.Add(
@@ -975,6 +984,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideMethyleneBond(molecule, read) is { } anilideMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, anilideMethylene, AnilideMethyleneForm)
+                );
+                continue;
+            }
+
             if (NitrosamineNitrogenBond(molecule, read) is { } nitrosamine)
             {
                 readings.Add((strains, coordinates) => AddNitrosamineTerm(strains, coordinates, nitrosamine));
@@ -1557,6 +1575,16 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, allylCarbonyl.Dihedral, allylCarbonyl.Form)
+                );
+                continue;
+            }
+
+            if (ArylTertiaryBenzylicBond(molecule, read) is { } arylTertiaryBenzylic)
+            {
+                var weights = ArylTertiaryBenzylicWeights(molecule, arylTertiaryBenzylic);
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddWeightedInPlaneTerm(strains, coordinates, arylTertiaryBenzylic, weights)
                 );
                 continue;
             }

@@ -51,10 +51,10 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecules that the cumyl sulfide's form was shaped on, cumyl methyl sulfide and cumyl ethyl
-    /// sulfide: their C–S bonds from the cumyl carbon, against relaxed scans made as the held-out ones below. Their
-    /// bonds from the ring to the cumyl carbon are left out: they read flat, as a quaternary carbon on an aryl ring
-    /// does, beside torsion terms of 0.9 kcal/mol; so is the ethyl's CH2–S bond beside the cumyl carbon, which reads
-    /// −0.775 beside its torsion terms and 0.835 beside its whole field, which tops at 118 kcal/mol.
+    /// sulfide: their C–S bonds from the cumyl carbon, against relaxed scans made as the held-out ones below (their
+    /// bonds from the ring to the cumyl carbon are held with the tertiary benzylic ones). The ethyl's CH2–S bond beside
+    /// the cumyl carbon is left out: it reads −0.775 beside its torsion terms and 0.835 beside its whole field, which
+    /// tops at 118 kcal/mol.
     /// </summary>
     public static TheoryData<string, int[], double[]> CumylSulfideFittedScans =>
         new()
@@ -80,8 +80,8 @@ public sealed partial class TorsionStrainTests
     /// minimised only from starts of the record's hand, the two methyls being alike, and the lower of each angle θ and
     /// −θ − δ taken, where δ is the dihedral from the measured methyl to the other about the bond. The reading before,
     /// a tertiary carbon's threefold term, read 0.488 to 0.616 against them. Their bonds from the ring to the cumyl
-    /// carbon are left out, as above; so are the CH2–S bonds of the ethyl and the propyl beside the cumyl carbon,
-    /// which read 0.804 and 0.841 beside their whole fields and −0.78 beside their torsion terms.
+    /// carbon are held with the tertiary benzylic ones. The CH2–S bonds of the ethyl and the propyl beside the cumyl
+    /// carbon are left out, which read 0.804 and 0.841 beside their whole fields and −0.78 beside their torsion terms.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> CumylSulfideScans =>
         new()

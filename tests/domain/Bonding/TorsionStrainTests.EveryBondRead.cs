@@ -19,21 +19,11 @@ public sealed partial class TorsionStrainTests
     {
         string[] unreadYet =
         [
-            "1,1-diphenylethanol 1-3",
-            "1,1-diphenylethanol 1-9",
-            "2-(4-chlorophenyl)propan-2-yl-ethyl-sulfide 3-6",
-            "2-(4-methylphenyl)propan-2-yl-methyl-sulfide 2-5",
             "2-methyl-2-nitropropanal 2-5",
             "2-methyl-2-nitropropanamide 1-3",
             "3-methyl-3-nitrobut-1-ene 2-5",
             "3-methyl-3-nitrobutan-2-one 3-6",
             "N-[(6-trifluoromethylpyridin-3-yl)methyl]pyridin-2-amine 1-4",
-            "atrolactate 1-3",
-            "atrolactic-acid 1-3",
-            "citalopram 6-7",
-            "cumyl-ethyl-sulfide 3-6",
-            "cumyl-methyl-sulfide 2-5",
-            "cumyl-propyl-sulfide 4-7",
             "fluoxetine 9-12",
             "fluvoxamine 15-16",
             "phenyl-benzenesulfonate 5-6",

@@ -89,7 +89,7 @@ public sealed partial class TorsionStrainTests
     /// scans); and a tetrahedral carbon that carries an
     /// oxygen and a carbon against a carboxylate's carbon, as the anions of α-hydroxy acids, mandelates and citrate
     /// have it, against the torsion terms (1.1 to 2.1 kcal/mol about each such bond here), with the other bonds of
-    /// these anions but citrate's from its CH2s to its central carbon and atrolactate's ring bond, which read below
+    /// these anions but citrate's from its CH2s to its central carbon, which read below
     /// the figure; and a CH2 against a C=C double bond's carbon that carries a carbon besides, as a methallyl group's,
     /// with the other bonds of methallyl ethers and amines and of 2-methylbut-1-ene, against the torsion terms (2.7 to
     /// 4.0 kcal/mol about each such bond here); and an aryl ring's bond to a tetrahedral carbon that carries one
@@ -20016,6 +20016,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(GemDimethylCarboxylScans))]
     [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
+    [MemberData(nameof(AnilideMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]
@@ -20107,6 +20108,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyAmideMethineScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
+    [MemberData(nameof(DiarylQuaternaryEtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]

@@ -122,9 +122,9 @@ public sealed partial class TorsionStrainTests
     /// Nothing was shaped on these molecules. The bonds of their chains between two tetrahedral carbons that carry
     /// oxygens or acids on both sides (malic acid's CH2–CH, isocitric acid's CH2–CH and CH–CH, tartaric acid's CH–CH;
     /// r −0.12 to 0.18 against their torsion terms; citric acid's and trimethyl citrate's two CH2–C are held with the
-    /// quaternary carbons' bonds to a CH2), the
-    /// 2-methoxypropanoates' ether CH–O and atrolactic acid's ring bond read below the figure and are not among them,
-    /// nor clofibrate's ethyl ester CH2–O, whose class is held beside relaxed scans (r −0.89 against its torsion terms).
+    /// quaternary carbons' bonds to a CH2) and the 2-methoxypropanoates' ether CH–O read below the figure and are not
+    /// among them, nor clofibrate's ethyl ester CH2–O, whose class is held beside relaxed scans (r −0.89 against its
+    /// torsion terms); atrolactic acid's ring bond is held with the aryl tertiary benzylic ones.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OxyCarboxylicAcidScans =>
         new()

@@ -666,6 +666,8 @@ public sealed partial class TorsionStrainTests
     /// carbons meet a five-membered heteroaryl ring's atoms beside its bond, on the CH–C bonds of
     /// 2-isopropyl-1-methylpyrrole and 2-isopropylthiophene, against relaxed scans made as the held-out ones of their
     /// class are; their other bonds are held nowhere.
+    /// The form of a CH2's bond to an open-chain N-aryl amide's nitrogen, on N-ethylacetanilide's N–CH2 bond, against
+    /// its relaxed scan made as the held-out ones of its class are; its other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
@@ -3511,6 +3513,11 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)
+            {
+                total += diarylQuaternaryEther;
+                continue;
+            }
             if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
             {
                 total += cyclobutylSevenRingLactam;
@@ -3909,6 +3916,11 @@ public sealed partial class TorsionStrainTests
                 total += dialkylAmide;
                 continue;
             }
+            if (AnilideMethyleneStraight(straight) is { } anilideMethylene)
+            {
+                total += anilideMethylene;
+                continue;
+            }
             if (NitrosamineStraight(straight) is { } nitrosamine)
             {
                 total += nitrosamine;
@@ -4262,6 +4274,11 @@ public sealed partial class TorsionStrainTests
             if (AllylCarbonylStraight(straight) is { } allylCarbonyl)
             {
                 total += allylCarbonyl;
+                continue;
+            }
+            if (ArylTertiaryBenzylicStraight(straight) is { } arylTertiaryBenzylic)
+            {
+                total += arylTertiaryBenzylic;
                 continue;
             }
             if (TertiaryBenzylicStraight(straight) is { } tertiaryBenzylic)
