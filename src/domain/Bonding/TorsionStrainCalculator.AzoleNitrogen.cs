@@ -126,17 +126,23 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Adds the term of a bond to an aromatic ring's atom: the mean perpendicular term over every dihedral to the ring's two atoms, and the
-    /// largest syn term towards a crowded atom, read from 0 at the least of their sum over a whole turn to 1 at its
+    /// largest syn term towards a crowded atom, and the walls against a peri-crowded fused carbon where
+    /// <paramref name="walls" /> names them, read from 0 at the least of their sum over a whole turn to 1 at its
     /// most. A quarter goes to each of the bond's atoms, a quarter shared among the carbon's substituents and one among
     /// the ring's atoms.
     /// </summary>
     private static void AddAromaticRingTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        AromaticRingBond bond
+        AromaticRingBond bond,
+        (int, int)[]? walls = null
     )
     {
         var (carbon, nitrogen, onCarbon, ring, crowded, synWeight) = bond;
+        walls ??= [];
+        Span<double> wall = stackalloc double[walls.Length];
+        for (var pair = 0; pair < walls.Length; pair++)
+            wall[pair] = Dihedral(walls[pair].Item1, walls[pair].Item2);
         Span<double> perpendicular = stackalloc double[onCarbon.Length * ring.Length];
         for (var a = 0; a < onCarbon.Length; a++)
         for (var b = 0; b < ring.Length; b++)
@@ -148,13 +154,19 @@ public static partial class TorsionStrainCalculator
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
         {
-            var value = AzoleSum(perpendicular, syn, synWeight, 2 * Math.PI * step / TurnSteps);
+            var turn = 2 * Math.PI * step / TurnSteps;
+            var value = AzoleSum(perpendicular, syn, synWeight, turn) + PeriWall(wall, turn);
             (least, most) = (Math.Min(least, value), Math.Max(most, value));
         }
 
         var share =
-            (float)Math.Clamp((AzoleSum(perpendicular, syn, synWeight, 0) - least) / Math.Max(most - least, 1e-9), 0, 1)
-            * ShareOfTerm;
+            (float)
+                Math.Clamp(
+                    (AzoleSum(perpendicular, syn, synWeight, 0) + PeriWall(wall, 0) - least)
+                        / Math.Max(most - least, 1e-9),
+                    0,
+                    1
+                ) * ShareOfTerm;
         strains[carbon] += share;
         strains[nitrogen] += share;
         foreach (var (ends, count) in (ReadOnlySpan<(int[], int)>)[(onCarbon, onCarbon.Length), (ring, ring.Length)])

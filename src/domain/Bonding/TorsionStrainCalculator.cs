@@ -1758,6 +1758,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriCrowdedAzoleNitrogen(molecule, read) is { } periCrowdedAzole)
+            {
+                readings.Add((strains, coordinates) => AddPeriCrowdedAzoleTerm(strains, coordinates, periCrowdedAzole));
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));

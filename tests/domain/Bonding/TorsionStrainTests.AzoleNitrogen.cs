@@ -204,6 +204,7 @@ public sealed partial class TorsionStrainTests
                     ? AwayFromHeteroatoms(n, ring)
                 : ether ? 3
                 : 1;
+            var walls = heteroarylCarbon ? [] : PeriCrowdedAzoleWalls(graph, n, atC, ring, Planar);
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
             double Sum(int degrees)
             {
@@ -215,7 +216,9 @@ public sealed partial class TorsionStrainTests
                 var syn = crowded
                     .Select(pair => Cos(pair.End, pair.Atom))
                     .Select(cos => synWeight * (1 + cos) * (1 + cos) / 4);
-                return mean + syn.DefaultIfEmpty(0).Max();
+                return mean
+                    + syn.DefaultIfEmpty(0).Max()
+                    + walls.Sum(pair => PeriWallStraight(Cos(pair.End, pair.Atom)));
             }
             var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
             return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);

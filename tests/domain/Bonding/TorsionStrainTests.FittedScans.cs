@@ -28,6 +28,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]
+    [MemberData(nameof(PeriCrowdedAzoleNitrogenFittedScans))]
     [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]

@@ -20023,6 +20023,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
+    [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(FusedAnilineNitrogenScans))]
