@@ -1,5 +1,4 @@
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -21,19 +20,11 @@ public sealed partial class TorsionStrainTests
         {
             if (
                 !graph.Alkyl(c)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(bond => bond.Type == BondType.Double)
+                || !graph.SingleBondedNitrogen(nitrogen)
                 || onC is not [var substituent]
                 || !(graph.Alkyl(substituent) || graph.ArylCarbon(substituent))
                 || across is not [var one, var other]
-            )
-                continue;
-            var (acyl, aryl) = graph.DoubleOxygen(one) >= 0 ? (one, other) : (other, one);
-            if (
-                elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(acyl) < 0
-                || !graph.ArylCarbon(aryl)
+                || graph.AcylAndAryl(one, other) is not (var acyl, var aryl)
                 || graph.Around(acyl).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
                 || RingPath(bonds, aryl, acyl, nitrogen) is >= 1 and <= 5
             )

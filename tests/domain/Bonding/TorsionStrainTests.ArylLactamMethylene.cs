@@ -1,6 +1,3 @@
-using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -15,25 +12,17 @@ public sealed partial class TorsionStrainTests
     internal static double? ArylLactamMethyleneStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
+        var bonds = graph.Bonds;
 
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
                 !graph.Alkyl(c)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(bond => bond.Type == BondType.Double)
+                || !graph.SingleBondedNitrogen(nitrogen)
                 || onC is not [var substituent]
                 || !graph.Alkyl(substituent)
                 || across is not [var one, var other]
-            )
-                continue;
-            var (acyl, aryl) = graph.DoubleOxygen(one) >= 0 ? (one, other) : (other, one);
-            if (
-                elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(acyl) < 0
-                || !graph.ArylCarbon(aryl)
+                || graph.AcylAndAryl(one, other) is not (var acyl, var aryl)
                 || RingPath(bonds, aryl, acyl, nitrogen) is < 1 or > 5
             )
                 continue;

@@ -23,9 +23,7 @@ public sealed partial class TorsionStrainTests
         {
             if (
                 !graph.Alkyl(c)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.BondsOf(nitrogen).Any(bond => bond.Type == BondType.Double)
+                || !graph.SingleBondedNitrogen(nitrogen)
                 || onC is not [var first, var second]
                 || across is not [var one, var other]
             )

@@ -33,6 +33,24 @@ internal readonly record struct StraightGraph(
     /// <summary>A carbon with single bonds only.</summary>
     public bool Alkyl(int atom) => Elements[atom] == AtomicNumber.Carbon && !Unsaturated(atom);
 
+    /// <summary>A nitrogen with three neighbours and no double bond, as an amide's or a tertiary amine's.</summary>
+    public bool SingleBondedNitrogen(int atom) =>
+        Elements[atom] == AtomicNumber.Nitrogen
+        && Around(atom).Count == 3
+        && !BondsOf(atom).Any(bond => bond.Type == BondType.Double);
+
+    /// <summary>
+    /// Of two neighbours of an amide's nitrogen, the carbonyl's carbon and the aryl ring's carbon, in that order;
+    /// else null.
+    /// </summary>
+    public (int Acyl, int Aryl)? AcylAndAryl(int one, int other)
+    {
+        var (acyl, aryl) = DoubleOxygen(one) >= 0 ? (one, other) : (other, one);
+        return Elements[acyl] == AtomicNumber.Carbon && DoubleOxygen(acyl) >= 0 && ArylCarbon(aryl)
+            ? (acyl, aryl)
+            : null;
+    }
+
     /// <summary>A carbon in an aromatic ring with no double bond out of it.</summary>
     public bool ArylCarbon(int atom) =>
         Elements[atom] == AtomicNumber.Carbon
