@@ -33,8 +33,11 @@ public static partial class TorsionStrainCalculator
 
     private const float ArenesulfonateCarbonNear = 0.8f;
 
-    /// <summary>An alkyl arenesulfonate's O–S bond: the ester's carbon and oxygen, the sulfur, and the ring's ipso carbon.</summary>
-    private readonly record struct ArenesulfonateBond(int Carbon, int Oxygen, int Sulfur, int Ipso);
+    /// <summary>
+    /// An alkyl arenesulfonate's O–S bond: the ester's carbon and oxygen, the sulfur, the ring's ipso carbon and the
+    /// ring atoms beside it.
+    /// </summary>
+    private readonly record struct ArenesulfonateBond(int Carbon, int Oxygen, int Sulfur, int Ipso, int[] Ortho);
 
     /// <summary>
     /// From a sulfonate ester's oxygen, bonded to a tetrahedral carbon with at most one heavy substituent, to a
@@ -56,7 +59,7 @@ public static partial class TorsionStrainCalculator
                 && SulfonateCarbon(molecule, oxygen, sulfur) is { } ipso
                 && kinds[ipso] == EndKind.Aryl
             )
-                return new(carbon, oxygen, sulfur, ipso);
+                return new(carbon, oxygen, sulfur, ipso, HeavyBeyond(adjacency, elements, ipso, sulfur));
 
         return null;
     }
@@ -75,7 +78,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, _, _, _, adjacency) = molecule;
-        var (carbon, oxygen, sulfur, ipso) = bond;
+        var (carbon, oxygen, sulfur, ipso, ortho) = bond;
         var theta = ComputeDihedralAngle(
             coordinates[carbon].Value,
             coordinates[oxygen].Value,
@@ -86,12 +89,14 @@ public static partial class TorsionStrainCalculator
             ComputeStrainEnergy(theta, TorsionTerm.SulfonateEster) * (1 - ArenesulfonateContactPart) * ShareOfTerm;
         AddToPresent(strains, [carbon, oxygen, sulfur, ipso], own);
 
-        var ortho = HeavyBeyond(adjacency, elements, ipso, sulfur);
-        var touches = new float[ortho.Length];
+        Span<float> touches = stackalloc float[ortho.Length];
         for (var index = 0; index < ortho.Length; index++)
             touches[index] = OrthoTouch(coordinates, elements, adjacency, carbon, ortho[index]);
         var closest = ortho.Length > 0 ? Max(touches) : 0;
-        var tied = Array.FindAll(touches, touch => touch >= closest - TiedTerms).Length;
+        var tied = 0;
+        foreach (var touch in touches)
+            if (touch >= closest - TiedTerms)
+                tied++;
         var share = closest * ArenesulfonateContactPart * ShareOfTerm;
         AddToPresent(strains, [oxygen, sulfur, carbon], share);
         for (var index = 0; index < ortho.Length; index++)

@@ -150,12 +150,12 @@ public static partial class TorsionStrainCalculator
     )
     {
         var ((carbon, ringCarbon, onCarbon, ring, _, _), synWeights, fused, tertiary, closePeri) = bond;
-        var towardsRing = new double[ring.Length];
+        Span<double> towardsRing = stackalloc double[ring.Length];
         for (var b = 0; b < ring.Length; b++)
             towardsRing[b] = Dihedral(onCarbon[0], ring[b]);
         var towardsFused = fused >= 0 ? Dihedral(onCarbon[0], fused) : 0;
 
-        double Sum(double turn)
+        double Sum(double turn, ReadOnlySpan<double> towardsRing)
         {
             var (mean, syn) = (0.0, 0.0);
             for (var b = 0; b < ring.Length; b++)
@@ -189,11 +189,11 @@ public static partial class TorsionStrainCalculator
         var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
         {
-            var value = Sum(2 * Math.PI * step / TurnSteps);
+            var value = Sum(2 * Math.PI * step / TurnSteps, towardsRing);
             (least, most) = (Math.Min(least, value), Math.Max(most, value));
         }
 
-        var share = (float)Math.Clamp((Sum(0) - least) / Math.Max(most - least, 1e-9), 0, 1) * ShareOfTerm;
+        var share = (float)Math.Clamp((Sum(0, towardsRing) - least) / Math.Max(most - least, 1e-9), 0, 1) * ShareOfTerm;
         strains[carbon] += share;
         strains[ringCarbon] += share;
         foreach (var ends in (ReadOnlySpan<int[]>)[onCarbon, ring])
