@@ -82,7 +82,7 @@ public static partial class TorsionStrainCalculator
             );
             weights[side] =
                 branches[side] == bond.Ring ? BenzylicArylEtherRingWeight
-                : HeavyBeyond(adjacency, elements, branches[side], carbon).Length > 0 ? ChainWeight
+                : HasHeavyBeyond(adjacency, elements, branches[side], carbon) ? ChainWeight
                 : 1;
         }
 

@@ -62,11 +62,11 @@ public static partial class TorsionStrainCalculator
     private static void AddBenzylSulfurTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        PerceivedMolecule molecule,
-        DecidingDihedral dihedral
+        DecidingDihedral dihedral,
+        (double Staggered, double Syn, double Anti) parts
     )
     {
-        var (staggeredPart, synPart, antiPart) = BenzylSulfurParts(molecule, dihedral.K, dihedral.L);
+        var (staggeredPart, synPart, antiPart) = parts;
         AddDecidedTerm(
             strains,
             dihedral,

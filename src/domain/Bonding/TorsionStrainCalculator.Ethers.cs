@@ -12,12 +12,28 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private const float RingAcrossPart = 0.3f;
 
-    /// <summary>Each atom's strain before a bond's term is added, so that the term can be scaled as a whole.</summary>
-    private static Dictionary<int, float> SharesBefore(Dictionary<int, float> strains) => new(strains);
+    /// <summary>
+    /// The atoms to which an ether bond's own term adds: the bond's two atoms, its end atoms and the pairs of its
+    /// contacts.
+    /// </summary>
+    private static int[] TouchedByEtherTerm(BondEnds bond, (int, int)[] contacts)
+    {
+        List<int> atoms = [bond.J, bond.K, .. bond.Ends1, .. bond.Ends2];
+        foreach (var (a, b) in contacts)
+            atoms.AddRange([a, b]);
+        return [.. atoms.Distinct()];
+    }
+
+    /// <summary>The strains of <paramref name="atoms" /> before a bond's term is added, so that the term can be scaled as a whole.</summary>
+    private static void SharesBefore(Dictionary<int, float> strains, int[] atoms, Span<float> before)
+    {
+        for (var index = 0; index < atoms.Length; index++)
+            before[index] = strains.GetValueOrDefault(atoms[index]);
+    }
 
     /// <summary>
-    /// Scales what bond j–k's term added since <paramref name="before" /> by 1 − <see cref="RingAcrossPart" />, and
-    /// adds the closest pair's touch as the rest, as an ether's contact is added.
+    /// Scales what bond j–k's term added to <paramref name="touched" /> since <paramref name="before" /> by
+    /// 1 − <see cref="RingAcrossPart" />, and adds the closest pair's touch as the rest, as an ether's contact is added.
     /// </summary>
     private static void AddRingAcrossContact(
         Dictionary<int, float> strains,
@@ -26,11 +42,13 @@ public static partial class TorsionStrainCalculator
         int j,
         int k,
         (int, int)[] pairs,
-        Dictionary<int, float> before
+        int[] touched,
+        ReadOnlySpan<float> before
     )
     {
-        foreach (var (atom, earlier) in before)
-            strains[atom] = earlier + (strains[atom] - earlier) * (1 - RingAcrossPart);
+        for (var index = 0; index < touched.Length; index++)
+            if (strains.TryGetValue(touched[index], out var now))
+                strains[touched[index]] = before[index] + (now - before[index]) * (1 - RingAcrossPart);
         AddContact(strains, coordinates, molecule, j, k, pairs, RingAcrossPart);
     }
 }

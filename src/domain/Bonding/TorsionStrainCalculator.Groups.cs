@@ -29,10 +29,16 @@ public static partial class TorsionStrainCalculator
         if (BranchedAmineBond(molecule, bond) is { } amine)
             readings.Add((strains, coordinates) => AddBranchedAmineTerm(strains, coordinates, elements, amine));
         else if (ZwitterionBond(molecule, bond) is var (carbon, carboxyl, on, oxygens))
+        {
+            var weights = Array.ConvertAll(
+                on,
+                atom => IsAmmonium(elements, molecule.Adjacency, atom) ? AmmoniumWeight : 1f
+            );
             readings.Add(
                 (strains, coordinates) =>
-                    AddZwitterionTerm(strains, coordinates, molecule, carbon, carboxyl, on, oxygens)
+                    AddZwitterionTerm(strains, coordinates, carbon, carboxyl, on, weights, oxygens)
             );
+        }
         else if (ArenesulfonateEster(molecule, bond) is { } arenesulfonate)
             readings.Add(
                 (strains, coordinates) => AddArenesulfonateTerm(strains, coordinates, molecule, arenesulfonate)
@@ -84,35 +90,36 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// Adds a zwitterion's α carbon's bond to its carboxylate: the in-plane term of every dihedral from the carbon's
     /// substituents to the two oxygens, a mean in which the ammonium's dihedrals weigh <see cref="AmmoniumWeight" />,
-    /// each dihedral's part in quarters to its four atoms.
+    /// each dihedral's part in quarters to its four atoms. <paramref name="onCarbonWeights" /> are the substituents'
+    /// weights, in their order.
     /// </summary>
     private static void AddZwitterionTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        PerceivedMolecule molecule,
         int carbon,
         int carboxyl,
         int[] onCarbon,
+        float[] onCarbonWeights,
         int[] oxygens
     )
     {
-        var (elements, _, _, _, adjacency) = molecule;
         var weights = 0f;
-        foreach (var atom in onCarbon)
-            weights += (IsAmmonium(elements, adjacency, atom) ? AmmoniumWeight : 1) * oxygens.Length;
-        foreach (var i in onCarbon)
-        foreach (var l in oxygens)
-        {
-            var theta = ComputeDihedralAngle(
-                coordinates[i].Value,
-                coordinates[carbon].Value,
-                coordinates[carboxyl].Value,
-                coordinates[l].Value
-            );
-            var weight = IsAmmonium(elements, adjacency, i) ? AmmoniumWeight : 1;
-            var share = weight * ComputeStrainEnergy(theta, TorsionTerm.InPlane) / weights * ShareOfTerm;
-            AddToPresent(strains, [i, carbon, carboxyl, l], share);
-        }
+        foreach (var weight in onCarbonWeights)
+            weights += weight * oxygens.Length;
+        for (var index = 0; index < onCarbon.Length; index++)
+            foreach (var l in oxygens)
+            {
+                var i = onCarbon[index];
+                var theta = ComputeDihedralAngle(
+                    coordinates[i].Value,
+                    coordinates[carbon].Value,
+                    coordinates[carboxyl].Value,
+                    coordinates[l].Value
+                );
+                var weight = onCarbonWeights[index];
+                var share = weight * ComputeStrainEnergy(theta, TorsionTerm.InPlane) / weights * ShareOfTerm;
+                AddToPresent(strains, [i, carbon, carboxyl, l], share);
+            }
     }
 
     /// <summary>

@@ -76,11 +76,14 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (ring, sulfur, ester, ortho) = bond;
-        var touches = new float[ortho.Length];
+        Span<float> touches = stackalloc float[ortho.Length];
         for (var index = 0; index < ortho.Length; index++)
             touches[index] = EsterOxygenTouch(coordinates, molecule, ester, ortho[index]);
         var closest = Max(touches);
-        var tied = Array.FindAll(touches, touch => touch >= closest - TiedTerms).Length;
+        var tied = 0;
+        foreach (var touch in touches)
+            if (touch >= closest - TiedTerms)
+                tied++;
         var share = closest * ShareOfTerm;
         AddToPresent(strains, [ring, sulfur, ester], share);
         for (var index = 0; index < ortho.Length; index++)

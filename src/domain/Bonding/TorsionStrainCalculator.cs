@@ -1809,9 +1809,8 @@ public static partial class TorsionStrainCalculator
 
             if (BenzylSulfurBond(molecule, read) is { } benzylSulfur)
             {
-                readings.Add(
-                    (strains, coordinates) => AddBenzylSulfurTerm(strains, coordinates, molecule, benzylSulfur)
-                );
+                var parts = BenzylSulfurParts(molecule, benzylSulfur.K, benzylSulfur.L);
+                readings.Add((strains, coordinates) => AddBenzylSulfurTerm(strains, coordinates, benzylSulfur, parts));
                 continue;
             }
 
@@ -2059,14 +2058,24 @@ public static partial class TorsionStrainCalculator
                     : branched ? HydrogensAcross(adjacency, elements, read.Ends1, read.Ends2)
                     : ContactsAcross(molecule, read);
                 var (part, least) = branched ? (BranchedContactPart, BranchedEtherLeast) : (ContactPart, 0);
+                if (ringAcross.Length == 0)
+                {
+                    readings.Add(BondTermReading(molecule, term, read, contacts, part, least));
+                    continue;
+                }
+
                 var forms = FormsOf(molecule, term, read, least);
+                var touched = TouchedByEtherTerm(read, contacts);
                 readings.Add(
                     (strains, coordinates) =>
                     {
-                        var before = ringAcross.Length > 0 ? SharesBefore(strains) : null;
+                        Span<float> before =
+                            touched.Length <= MaxPairsOnStack
+                                ? stackalloc float[touched.Length]
+                                : new float[touched.Length];
+                        SharesBefore(strains, touched, before);
                         AddBondTerm(strains, coordinates, molecule, term, read, forms, contacts, part, least);
-                        if (before is not null)
-                            AddRingAcrossContact(strains, coordinates, molecule, j, k, ringAcross, before);
+                        AddRingAcrossContact(strains, coordinates, molecule, j, k, ringAcross, touched, before);
                     }
                 );
             }
@@ -2318,6 +2327,20 @@ public static partial class TorsionStrainCalculator
     {
         var radii = AtomicRadius.VanderWaals[first].Value + AtomicRadius.VanderWaals[second].Value;
         return Math.Clamp((ContactFar * radii - distance) / ((ContactFar - ContactNear) * radii), 0, 1);
+    }
+
+    /// <summary>Whether <paramref name="atom" /> has a heavy neighbour besides <paramref name="excluded" />.</summary>
+    private static bool HasHeavyBeyond(
+        IReadOnlyList<List<int>> adjacency,
+        IReadOnlyList<AtomicNumber> elements,
+        int atom,
+        int excluded
+    )
+    {
+        foreach (var other in adjacency[atom])
+            if (other != excluded && elements[other] != AtomicNumber.Hydrogen)
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -51,6 +51,52 @@ public sealed partial class TorsionStrainTests
         Assert.Equal(turned * 8, compared);
     }
 
+    /// <summary>
+    /// A drag reads the strain on every pointer update, so a reading allocates its result and nothing else: every
+    /// molecule of the scans, read whole and near each bond that turns.
+    /// </summary>
+    [Theory]
+    [InlineData("torsion-scans.sdf")]
+    [InlineData("fitted-scans.sdf")]
+    [InlineData("held-out-scans.sdf")]
+    public void A_prepared_reading_allocates_only_its_result(string source)
+    {
+        var allocating = new List<string>();
+        foreach (var (name, (coordinates, bonds, elements)) in ReadScans(source))
+        {
+            var count = coordinates.Length;
+            var adjacency = BuildAdjacency(bonds, count);
+            var bridges = FindBridges(adjacency, count);
+            List<PreparedStrain> prepared = [Prepare(elements, bonds, count, adjacency, bridges)];
+            foreach (var bond in bonds)
+                if (bridges.Contains((Math.Min(bond.Atom1, bond.Atom2), Math.Max(bond.Atom1, bond.Atom2))))
+                    prepared.Add(
+                        Prepare(
+                            elements,
+                            bonds,
+                            count,
+                            adjacency,
+                            bridges,
+                            GetLocalAtoms(bonds, count, bond.Atom1, bond.Atom2, 3, adjacency)
+                        )
+                    );
+            foreach (var strain in prepared)
+            {
+                var atoms = strain.Compute(coordinates).Atoms.Length;
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                _ = strain.Compute(coordinates);
+                var reading = GC.GetAllocatedBytesForCurrentThread() - before;
+                before = GC.GetAllocatedBytesForCurrentThread();
+                _ = atoms == 0 ? [] : new (int, float)[atoms];
+                var result = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (reading != result)
+                    allocating.Add($"{name}: {reading} bytes for a result of {result}");
+            }
+        }
+
+        Assert.Empty(allocating.Distinct());
+    }
+
     private static (int, int)[] Bits(((int AtomIndex, float Strain)[] Atoms, float Total) reading) =>
         [
             .. reading.Atoms.Select(share => (share.AtomIndex, BitConverter.SingleToInt32Bits(share.Strain))),
