@@ -20017,6 +20017,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingTertiaryCarboxylScans))]
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(AnilideMethyleneScans))]
+    [MemberData(nameof(ThioanilideMethyleneScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]

@@ -51,6 +51,15 @@ internal readonly record struct StraightGraph(
             : null;
     }
 
+    /// <summary>As <see cref="AcylAndAryl" />, where the acyl carbon's double bond may go to a sulfur, as a thioamide's.</summary>
+    public (int Acyl, int Aryl)? AcylOrThioacylAndAryl(int one, int other)
+    {
+        var (acyl, aryl) = DoubleOxygenOrSulfur(one) >= 0 ? (one, other) : (other, one);
+        return Elements[acyl] == AtomicNumber.Carbon && DoubleOxygenOrSulfur(acyl) >= 0 && ArylCarbon(aryl)
+            ? (acyl, aryl)
+            : null;
+    }
+
     /// <summary>A carbon in an aromatic ring with no double bond out of it.</summary>
     public bool ArylCarbon(int atom) =>
         Elements[atom] == AtomicNumber.Carbon
@@ -73,6 +82,19 @@ internal readonly record struct StraightGraph(
             .Where(PlainDouble)
             .Select(bond => bond.GetOtherAtom(atom))
             .FirstOrDefault(other => elements[other] == AtomicNumber.Oxygen, -1);
+    }
+
+    /// <summary>The oxygen or the sulfur that a plain double bond joins to the atom, or −1.</summary>
+    public int DoubleOxygenOrSulfur(int atom)
+    {
+        var elements = Elements;
+        return BondsOf(atom)
+            .Where(PlainDouble)
+            .Select(bond => bond.GetOtherAtom(atom))
+            .FirstOrDefault(
+                other => elements[other] == AtomicNumber.Oxygen || elements[other] == AtomicNumber.Sulfur,
+                -1
+            );
     }
 
     /// <summary>A carbon that a plain double bond joins to an oxygen bonded to nothing else, as a ketone's or a lactam's.</summary>
