@@ -53,8 +53,14 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The weights of the bond's in-plane terms: the ring carbon's −1 and the nitrogen's
-    /// −<see cref="ArylAzacycleNitrogenWeight" />, so that each reads highest in the aryl ring's plane.
+    /// −<see cref="ArylAzacycleNitrogenWeight" />, or −<see cref="DiazinylAzacycleNitrogenWeight" /> between two azine
+    /// nitrogens, so that each reads highest in the aryl ring's plane.
     /// </summary>
-    private static double[] ArylAzacycleWeights(PerceivedMolecule molecule, BondEnds bond) =>
-        InPlaneWeights(bond, atom => molecule.Kinds[atom] == EndKind.Alkyl ? -1 : -ArylAzacycleNitrogenWeight);
+    private static double[] ArylAzacycleWeights(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var nitrogenWeight = DiazinylAzacycle(molecule, bond)
+            ? DiazinylAzacycleNitrogenWeight
+            : ArylAzacycleNitrogenWeight;
+        return InPlaneWeights(bond, atom => molecule.Kinds[atom] == EndKind.Alkyl ? -1 : -nitrogenWeight);
+    }
 }

@@ -56,6 +56,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]
+    [MemberData(nameof(DiazinylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(AnilideMethyleneFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]

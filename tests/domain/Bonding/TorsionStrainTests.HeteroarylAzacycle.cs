@@ -86,7 +86,7 @@ public sealed partial class TorsionStrainTests
     /// the phenyl's in-plane form, alike on either side, cannot tell apart. 1-Methyl-2-(thiophen-2-yl)piperidine's
     /// bond, which the phenyl's form already followed (r 0.85; 0.92 now), is not among them. The phenyl's form read
     /// these at r 0.81 to 0.83 (the thiophenes), 0.55 (the furan) and 0.63 to 0.72 (the azines). 2-Thiazolyl and
-    /// 2-oxazolyl, with a heteroatom on both sides of the bond, keep the phenyl's form (r 0.92 and 0.88), as does pyrimidin-2-yl (0.79, not among them).
+    /// 2-oxazolyl, with a heteroatom on both sides of the bond, keep the phenyl's form (r 0.92 and 0.88), and pyrimidin-2-yl, with an azine nitrogen on both sides, is held with the diazinyl azacycles.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylAzacycleScans =>
         new()

@@ -4416,6 +4416,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAzacycle;
                 continue;
             }
+            if (DiazinylAzacycleStraight(straight) is { } diazinylAzacycle)
+            {
+                total += diazinylAzacycle;
+                continue;
+            }
             if (ArylAzacycleStraight(straight) is { } arylAzacycle)
             {
                 total += arylAzacycle;
