@@ -568,6 +568,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoArylSulfoximine(molecule, read) is var (diorthoArylSulfoximine, diorthoOxygen, diorthoCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            diorthoArylSulfoximine,
+                            diorthoOxygen,
+                            diorthoCarbon
+                        )
+                );
+                continue;
+            }
+
             if (OrthoArylSulfoximine(molecule, read) is var (orthoArylSulfoximine, orthoOxygen, orthoCarbon))
             {
                 readings.Add(

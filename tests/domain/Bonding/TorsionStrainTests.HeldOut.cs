@@ -16836,6 +16836,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OxyArylaminoethylOtherScans))]
     [MemberData(nameof(BranchedOxyAcylaminoethylOtherScans))]
     [MemberData(nameof(PlanarMethineSulfideOtherScans))]
+    [MemberData(nameof(DiorthoArylSulfoximineOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20118,6 +20119,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylKetimineMethineScans))]
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
+    [MemberData(nameof(DiorthoArylSulfoximineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3663,6 +3663,11 @@ public sealed partial class TorsionStrainTests
                 total += fiveRingSulfoximine;
                 continue;
             }
+            if (DiorthoArylSulfoximineStraight(straight) is { } diorthoArylSulfoximine)
+            {
+                total += diorthoArylSulfoximine;
+                continue;
+            }
             if (OrthoArylSulfoximineStraight(straight) is { } orthoArylSulfoximine)
             {
                 total += orthoArylSulfoximine;

@@ -1,0 +1,111 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A six-membered aromatic ring's carbon between two ring carbons that both carry a tetrahedral carbon, or both a
+/// fluorine, a chlorine or an alkoxy group's oxygen, bonded to a sulfoximine's sulfur whose other substituents are an
+/// oxygen bonded to nothing else, a nitrogen with a double bond to the sulfur and a tetrahedral carbon, as
+/// S-(2,6-dimethylphenyl)-S-methylsulfoximine's, a 2,6-dichlorophenyl's or a 2,6-difluorophenyl's. Between two alkyl
+/// groups the sulfoximine's oxygen rests in the ring's plane and its carbon stands out of it; between two halogens or
+/// alkoxy groups its carbon rests in the plane, between the ring's lone pairs' atoms, and the bond is highest with it
+/// perpendicular. The ring's two sides alike, the bond turns as a twofold rotor whose phase the sulfur's stereocentre
+/// sets, so the oxygen's form and the carbon's, each to one of the substituted ring carbons, hold it.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the sulfoximine's oxygen to a ring carbon that carries a tetrahedral carbon, where the ring's other carbon
+    /// beside the bond carries one too: −cos 2θ. It and the carbon's form are fitted together to the relaxed MMFF94 scan
+    /// about S-(2,6-dimethylphenyl)-S-methylsulfoximine's aryl–S bond, each point minimised with the dihedral held,
+    /// keeping the record's arrangement about the sulfur.
+    /// </summary>
+    private static readonly SideChainForm DiorthoAlkylSulfoximineOxygen = new(0, -1, 0);
+
+    /// <summary>From the sulfoximine's carbon to it: −0.12 cos 2θ.</summary>
+    private static readonly SideChainForm DiorthoAlkylSulfoximineCarbon = new(0, -0.12, 0);
+
+    /// <summary>
+    /// From the sulfoximine's oxygen to a ring carbon that carries a fluorine, a chlorine or an alkoxy group's oxygen,
+    /// where the ring's other carbon beside the bond carries one of them too: −0.07 cos 2θ. It and the carbon's form are
+    /// fitted together to the relaxed MMFF94 scans about the aryl–S bonds of S-(2,6-dichlorophenyl)-S-methylsulfoximine
+    /// and S-(2,6-difluorophenyl)-S-methylsulfoximine, made as the alkyl one's.
+    /// </summary>
+    private static readonly SideChainForm DiorthoHeteroSulfoximineOxygen = new(0, -0.07, 0);
+
+    /// <summary>From the sulfoximine's carbon to it: −cos 2θ, lowest with the carbon in the ring's plane.</summary>
+    private static readonly SideChainForm DiorthoHeteroSulfoximineCarbon = new(0, -1, 0);
+
+    /// <summary>
+    /// Such a bond: the sulfur, the ring's carbon and one of the substituted ring carbons, and the sulfoximine's oxygen
+    /// and carbon, each with the form that the two substituents choose; else null. A bromine, or an alkyl group on one
+    /// side and a heteroatom on the other, leaves the bond out of the class.
+    /// </summary>
+    private static (
+        (int, int, int) Bond,
+        (int, SideChainForm) Oxygen,
+        (int, SideChainForm) Carbon
+    )? DiorthoArylSulfoximine(PerceivedMolecule molecule, BondEnds bond)
+    {
+        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        {
+            if (
+                molecule.Kinds[ring] != EndKind.Aryl
+                || neighbours is not [var first, var second]
+                || !InSixRing(molecule, ring, first, second)
+                || SulfoximineGroup(molecule, sulfur, ring) is not var (oxygen, _, carbon)
+            )
+                continue;
+            var (one, other) = (
+                DiorthoSulfoximineSubstituent(molecule, first),
+                DiorthoSulfoximineSubstituent(molecule, second)
+            );
+            if (one == DiorthoSubstituent.None || one != other)
+                continue;
+            return one == DiorthoSubstituent.Alkyl
+                ? (
+                    (sulfur, ring, first),
+                    (oxygen, DiorthoAlkylSulfoximineOxygen),
+                    (carbon, DiorthoAlkylSulfoximineCarbon)
+                )
+                : (
+                    (sulfur, ring, first),
+                    (oxygen, DiorthoHeteroSulfoximineOxygen),
+                    (carbon, DiorthoHeteroSulfoximineCarbon)
+                );
+        }
+
+        return null;
+    }
+
+    /// <summary>What a ring carbon beside a diortho-substituted aryl sulfoximine's bond carries.</summary>
+    private enum DiorthoSubstituent
+    {
+        None,
+        Alkyl,
+        Heteroatom,
+    }
+
+    /// <summary>
+    /// Whether a ring carbon with three neighbours carries a tetrahedral carbon, or a fluorine, a chlorine or an alkoxy
+    /// group's oxygen.
+    /// </summary>
+    private static DiorthoSubstituent DiorthoSulfoximineSubstituent(PerceivedMolecule molecule, int atom)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        if (elements[atom] != AtomicNumber.Carbon || adjacency[atom].Distinct().Count() != 3)
+            return DiorthoSubstituent.None;
+        if (HalogenOn(molecule, atom) is { } halogen)
+            return halogen == AtomicNumber.Bromine ? DiorthoSubstituent.None : DiorthoSubstituent.Heteroatom;
+        foreach (var other in adjacency[atom])
+            if (kinds[other] == EndKind.Alkyl)
+                return DiorthoSubstituent.Alkyl;
+            else if (
+                elements[other] == AtomicNumber.Oxygen
+                && adjacency[other].Distinct().Count() == 2
+                && CarriesAlkyl(kinds, adjacency[other])
+            )
+                return DiorthoSubstituent.Heteroatom;
+        return DiorthoSubstituent.None;
+    }
+}

@@ -1,0 +1,254 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for an aromatic ring's carbon in a ring of six whose two ring neighbours are carbons
+    /// with three neighbours that both carry a tetrahedral carbon, or both a fluorine, a chlorine or an oxygen with two
+    /// neighbours, one of them a tetrahedral carbon, against a sulfur with four neighbours: that carbon, an oxygen bonded
+    /// to nothing else, a nitrogen that a double bond joins to the sulfur, and a carbon with single bonds only: the sum,
+    /// each from its atom to one of the substituted ring carbons, between two alkyl groups of −cos 2θ for the oxygen and
+    /// −0.12 cos 2θ for the carbon, and between two of the others of −0.07 cos 2θ and −cos 2θ, read from its least to
+    /// its most over a whole turn in steps of a degree. Null for any other bond.
+    /// </summary>
+    internal static double? DiorthoArylSulfoximineStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
+        {
+            if (
+                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
+                || !StraightSixRing(graph, ring, first, second)
+                || StraightSulfoximineGroup(graph, sulfur, onSulfur) is not var (oxygen, _, carbon)
+                || Substituent(first) is not { } one
+                || Substituent(second) != one
+            )
+                continue;
+            var (o, c) = (
+                AngleAcross(graph, oxygen, sulfur, ring, first),
+                AngleAcross(graph, carbon, sulfur, ring, first)
+            );
+            return ReadOxygenAndCarbonOverTurn(
+                o,
+                c,
+                one == "alkyl" ? [0, -1, 0, 0, -0.12, 0] : [0, -0.07, 0, 0, -1, 0]
+            );
+        }
+
+        return null;
+
+        string? Substituent(int atom)
+        {
+            if (elements[atom] != AtomicNumber.Carbon || graph.Around(atom).Count != 3)
+                return null;
+            foreach (var outside in graph.Around(atom))
+            {
+                if (elements[outside] == AtomicNumber.Bromine)
+                    return null;
+                if (
+                    elements[outside] == AtomicNumber.Fluorine
+                    || elements[outside] == AtomicNumber.Chlorine
+                    || (
+                        elements[outside] == AtomicNumber.Oxygen
+                        && graph.Around(outside) is [_, _]
+                        && graph.Around(outside).Exists(graph.Alkyl)
+                    )
+                )
+                    return "heteroatom";
+                if (graph.Alkyl(outside))
+                    return "alkyl";
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the diortho-substituted aryl sulfoximines' forms were shaped on, the aryl–S bonds
+    /// of S-(2,6-dimethylphenyl)-S-methylsulfoximine, S-(2,6-dichlorophenyl)-S-methylsulfoximine and
+    /// S-(2,6-difluorophenyl)-S-methylsulfoximine, against their relaxed scans, made as the ortho-substituted aryl
+    /// sulfoximines' are, keeping the record's arrangement about the stereocentre.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> DiorthoArylSulfoximineFittedScans =>
+        new()
+        {
+            {
+                "S-(2,6-dimethylphenyl)-S-methylsulfoximine",
+                [0, 1, 4, 5],
+                [5.76, 5.80, 4.43, 0.00, 0.31, 0.63, 5.82, 5.76, 4.41, 0.02, 0.30, 0.67]
+            },
+            {
+                "S-(2,6-dichlorophenyl)-S-methylsulfoximine",
+                [0, 1, 4, 5],
+                [0.01, 0.85, 2.16, 2.71, 1.24, 0.00, 0.02, 0.90, 2.23, 2.69, 1.24, 0.00]
+            },
+            {
+                "S-(2,6-difluorophenyl)-S-methylsulfoximine",
+                [0, 1, 4, 5],
+                [0.00, 0.58, 2.47, 4.58, 4.22, 0.90, 0.00, 0.65, 2.63, 5.58, 2.62, 0.90]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–S bonds of S-methyl sulfoximines on a ring carbon between two substituted ones: on
+    /// 2,4,6-trimethylphenyl (drawn with the other arrangement about the sulfur), 2,6-diethylphenyl,
+    /// 4-fluoro-2,6-dimethylphenyl, 2,4-dimethylpyridin-3-yl and an N-methyl 2,6-dimethylphenyl sulfoximine between two
+    /// alkyl groups, and on 2,6-dimethoxyphenyl, 2,6-dichloro-4-methylphenyl, 2,4,6-trichlorophenyl,
+    /// 3,5-dichloropyridin-4-yl, 2,6-difluoro-4-methylphenyl, 2,4,6-trifluorophenyl and 2-fluoro-6-methoxyphenyl between
+    /// two halogens or alkoxy groups. The MMFF94 torsion terms about the bond span only 0.6 to 0.9 kcal/mol; the whole
+    /// field of the rigid turn brings the sulfoximine's groups against the substituents on both sides (8 to 384
+    /// kcal/mol), and the relaxed scan, made with RDKit's MMFF94 from the record and embedded starts that keep its
+    /// arrangement about the stereocentre, swept both ways with the dihedral held, the lowest energy at each point,
+    /// spans 2.7 to 6.1 kcal/mol: these are held against the relaxed scan. Before the class each read one value at every
+    /// angle. A 2,6-dibromophenyl's bond, whose relaxed scan rests the sulfoximine's carbon some 30° out of the ring's
+    /// plane, and a 2-bromo-6-chlorophenyl's and a 2-chloro-6-methylphenyl's, whose two sides differ, are not in the
+    /// class, and still read one value at every angle.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoArylSulfoximineScans =>
+        new()
+        {
+            {
+                "S-methyl-S-(2,4,6-trimethylphenyl)sulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.08, 0.00, 0.27, 0.61, 0.67, 0.39, 0.08, 0.02, 0.27, 0.59, 0.66, 0.41],
+                [86.31, 61.98, 10.20, 0.00, 21.38, 62.07, 67.24, 22.69, 3.00, 5.55, 12.15, 31.60],
+                [5.80, 0.63, 0.30, 0.02, 4.43, 5.69, 5.86, 0.59, 0.32, 0.00, 4.45, 5.74]
+            },
+            {
+                "S-(2,6-diethylphenyl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.15, 0.00, 0.30, 0.72, 0.79, 0.48, 0.14, 0.08, 0.32, 0.64, 0.78, 0.56],
+                [101.74, 167.42, 0.00, 6.92, 96.05, 88.42, 84.04, 40.46, 11.34, 11.86, 15.81, 139.49],
+                [6.18, 1.21, 0.00, 0.95, 4.44, 6.93, 6.20, 1.26, 0.10, 0.27, 4.44, 7.69]
+            },
+            {
+                "S-(4-fluoro-2,6-dimethylphenyl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.07, 0.00, 0.26, 0.59, 0.66, 0.40, 0.07, 0.00, 0.26, 0.59, 0.66, 0.40],
+                [84.54, 60.88, 9.63, 0.00, 20.08, 59.67, 64.48, 22.42, 3.07, 5.24, 11.54, 31.42],
+                [5.62, 0.64, 0.28, 0.01, 4.32, 5.62, 5.69, 0.59, 0.31, 0.00, 4.36, 5.67]
+            },
+            {
+                "S-(2,4-dimethylpyridin-3-yl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.08, 0.43, 0.67, 0.60, 0.30, 0.06, 0.08, 0.38, 0.68, 0.65, 0.30, 0.00],
+                [74.43, 30.99, 11.82, 5.23, 3.41, 23.60, 63.75, 55.59, 19.09, 0.00, 8.05, 55.80],
+                [6.05, 6.53, 4.87, 0.50, 0.63, 0.99, 5.88, 5.57, 4.02, 0.00, 0.45, 1.30]
+            },
+            {
+                "S-(2,6-dimethylphenyl)-N,S-dimethylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [1, 2, 5, 6],
+                [0.70, 0.47, 0.13, 0.01, 0.23, 0.56, 0.69, 0.48, 0.14, 0.00, 0.22, 0.58],
+                [19.90, 117.81, 384.55, 33.01, 6.27, 5.31, 28.72, 173.78, 170.13, 59.99, 21.38, 0.00],
+                [3.12, 4.34, 6.10, 2.71, 0.48, 0.00, 3.27, 4.40, 6.12, 2.66, 0.46, 0.01]
+            },
+            {
+                "S-(2,6-dimethoxyphenyl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.07, 0.00, 0.27, 0.62, 0.68, 0.41, 0.07, 0.01, 0.27, 0.61, 0.68, 0.42],
+                [0.81, 0.00, 7.45, 12.97, 13.03, 16.83, 12.04, 3.62, 4.32, 14.16, 20.12, 9.45],
+                [0.01, 0.50, 2.78, 5.60, 1.95, 0.71, 0.00, 0.51, 2.78, 5.23, 1.82, 0.71]
+            },
+            {
+                "S-(2,6-dichloro-4-methylphenyl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.12, 0.48, 0.74, 0.63, 0.26, 0.00, 0.12, 0.49, 0.73, 0.61, 0.26, 0.02],
+                [28.96, 22.49, 7.38, 14.51, 11.04, 0.00, 1.44, 14.93, 24.41, 13.08, 3.96, 10.37],
+                [0.09, 0.84, 2.17, 2.71, 1.29, 0.00, 0.11, 0.89, 2.25, 2.84, 1.28, 0.00]
+            },
+            {
+                "S-methyl-S-(2,4,6-trichlorophenyl)sulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.11, 0.00, 0.26, 0.63, 0.71, 0.44, 0.11, 0.03, 0.27, 0.60, 0.70, 0.47],
+                [0.00, 0.42, 12.27, 14.36, 7.03, 21.86, 24.84, 10.53, 4.04, 14.59, 25.58, 12.77],
+                [0.00, 0.03, 1.35, 2.82, 2.40, 0.96, 0.02, 0.03, 1.36, 2.84, 2.31, 0.90]
+            },
+            {
+                "S-(3,5-dichloropyridin-4-yl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.11, 0.47, 0.71, 0.60, 0.26, 0.02, 0.11, 0.45, 0.72, 0.62, 0.26, 0.00],
+                [0.71, 13.10, 23.73, 13.09, 3.45, 9.68, 25.79, 21.83, 6.79, 13.31, 10.71, 0.00],
+                [0.07, 1.01, 2.20, 2.58, 1.09, 0.00, 0.09, 1.08, 2.27, 2.56, 1.07, 0.00]
+            },
+            {
+                "S-(2,6-difluoro-4-methylphenyl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.01, 0.00, 0.31, 0.62, 0.58, 0.26, 0.01, 0.05, 0.32, 0.56, 0.57, 0.31],
+                [0.00, 2.30, 6.36, 7.31, 4.20, 3.29, 4.01, 4.67, 4.39, 8.90, 8.22, 1.73],
+                [0.01, 0.88, 2.61, 5.55, 2.61, 0.63, 0.00, 0.89, 4.22, 4.60, 2.44, 0.55]
+            },
+            {
+                "S-methyl-S-(2,4,6-trifluorophenyl)sulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.02, 0.28, 0.59, 0.60, 0.30, 0.00, 0.02, 0.32, 0.58, 0.56, 0.30, 0.04],
+                [4.01, 3.45, 4.49, 7.58, 6.43, 2.21, 0.00, 2.06, 8.70, 8.97, 4.39, 4.71],
+                [0.00, 0.62, 2.58, 4.69, 4.30, 0.92, 0.00, 0.71, 2.75, 5.71, 2.69, 0.91]
+            },
+            {
+                "S-(2-fluoro-6-methoxyphenyl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.02, 0.06, 0.30, 0.53, 0.55, 0.31, 0.02, 0.00, 0.29, 0.59, 0.55, 0.26],
+                [3.66, 5.66, 5.94, 11.06, 10.14, 1.97, 0.00, 2.88, 7.54, 9.14, 5.50, 2.60],
+                [0.00, 1.44, 4.36, 6.88, 2.80, 1.80, 1.60, 1.86, 2.96, 8.05, 3.56, 1.06]
+            },
+        };
+
+    /// <summary>
+    /// The other bonds of the held-out diortho-substituted aryl sulfoximines, a ring's bonds to its ethyl groups' CH2
+    /// and to its methoxy groups' oxygen, against their torsion terms, as the other alkyl arenes and aryl ethers are.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> DiorthoArylSulfoximineOtherScans =>
+        new()
+        {
+            {
+                "S-(2,6-diethylphenyl)-S-methylsulfoximine",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.45, 1.21, 1.57, 1.20, 0.44, 0.01, 0.36, 1.21, 1.65, 1.21, 0.36],
+                [348.85, 327.48, 90.98, 0.00, 0.48, 7.26, 8.03, 6.67, 2.15, 33.48, 206.51, 304.16]
+            },
+            {
+                "S-(2,6-diethylphenyl)-S-methylsulfoximine",
+                "benzylic CH2–aryl",
+                [10, 11, 12, 13],
+                [0.01, 0.33, 1.11, 1.56, 1.21, 0.42, 0.00, 0.35, 1.11, 1.53, 1.20, 0.45],
+                [8.44, 9.27, 9.78, 3.38, 15.43, 1019.71, 365.69, 2054.88, 32.82, 0.00, 7.40, 11.84]
+            },
+            {
+                "S-(2,6-dimethoxyphenyl)-S-methylsulfoximine",
+                "aryl ether aryl–O",
+                [4, 5, 6, 7],
+                [0.00, 2.06, 6.44, 8.75, 6.69, 2.31, 0.00, 2.06, 6.44, 8.75, 6.69, 2.31],
+                [3450.04, 826.07, 44.17, 1.24, 0.00, 4.33, 11.46, 16.88, 4.70, 83.55, 4041.05, 4448.25]
+            },
+            {
+                "S-(2,6-dimethoxyphenyl)-S-methylsulfoximine",
+                "aryl ether aryl–O",
+                [10, 11, 12, 13],
+                [0.00, 2.54, 6.88, 8.68, 6.14, 1.80, 0.00, 2.54, 6.88, 8.68, 6.14, 1.80],
+                [13.92, 15.62, 4.71, 35.11, 187.80, 522.44, 528.91, 828.75, 265.69, 3.35, 0.00, 3.81]
+            },
+            {
+                "S-(2-fluoro-6-methoxyphenyl)-S-methylsulfoximine",
+                "aryl ether aryl–O",
+                [9, 10, 11, 12],
+                [0.00, 2.21, 6.60, 8.76, 6.55, 2.17, 0.00, 2.21, 6.60, 8.76, 6.55, 2.17],
+                [0.00, 1.01, 3.23, 13.12, 548.96, 4958.38, 12141.01, 7376.72, 6798.39, 30.93, 3.74, 1.19]
+            },
+        };
+}
