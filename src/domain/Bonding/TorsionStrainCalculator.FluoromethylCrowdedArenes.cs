@@ -4,8 +4,9 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A fluoromethyl group's bond to an aromatic six-ring's carbon with a ring CH on one side and a crowded ring carbon
-/// on the other: one that carries a methyl or another tetrahedral carbon with at most one heavy atom beyond, as a
-/// 2-methylbenzyl, a 4-methylpyridin-3-ylmethyl or a 2-ethylbenzyl fluoride's, or a fused carbon whose neighbour in
+/// on the other: one that carries a methyl or another tetrahedral carbon with at most one heavy atom beyond, a
+/// secondary alkyl or a trifluoromethyl, as a 2-methylbenzyl, a 4-methylpyridin-3-ylmethyl, a 2-ethylbenzyl, a
+/// 2-isopropylbenzyl or a 2-(trifluoromethyl)benzyl fluoride's, or a fused carbon whose neighbour in
 /// the other ring, a CH of a ring of six, holds its hydrogen beside the group, as a 1-naphthylmethyl, a
 /// 4-quinolylmethyl or a 5-isoquinolylmethyl fluoride's. MMFF94's terms about the bond are a benzyl's twofold
 /// (0.8 kcal/mol), lowest with the fluorine in the ring's plane either way; the whole field, relaxed, keeps the fluorine
@@ -122,12 +123,25 @@ public static partial class TorsionStrainCalculator
         bool Bulky(int atom, int near, int other) =>
             shapes[other] == TorsionShape.Planar
             && (
-                (
-                    elements[near] == AtomicNumber.Carbon
-                    && kinds[near] == EndKind.Alkyl
-                    && HeavyBeyond(adjacency, elements, near, atom).Length <= 1
-                ) || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
+                (elements[near] == AtomicNumber.Carbon && kinds[near] == EndKind.Alkyl && SmallAlkyl(near, atom))
+                || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
             );
+
+        // A tetrahedral carbon with at most one heavy atom beyond the ring, a CH with two tetrahedral carbons, as an
+        // isopropyl's or a cyclohexyl's, or a trifluoromethyl's carbon: each stands a hydrogen or a fluorine over the
+        // group. A tert-butyl's three methyls stand over it both ways and are left to the benzylic term.
+        bool SmallAlkyl(int near, int atom)
+        {
+            var beyond = HeavyBeyond(adjacency, elements, near, atom);
+            return beyond.Length <= 1
+                || (
+                    beyond is [var first, var second]
+                    && HydrogensOn(molecule, near) == 1
+                    && kinds[first] == EndKind.Alkyl
+                    && kinds[second] == EndKind.Alkyl
+                )
+                || (beyond.Length == 3 && Array.TrueForAll(beyond, other => elements[other] == AtomicNumber.Fluorine));
+        }
 
         // A fused carbon's neighbour in a ring of five, a CH, as an indole's or a benzothiophene's C3 beside C4, but not
         // one beside a ring nitrogen's lone pair, as an indazole's C3.

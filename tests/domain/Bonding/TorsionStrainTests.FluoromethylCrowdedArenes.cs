@@ -11,7 +11,7 @@ public sealed partial class TorsionStrainTests
     /// heavy neighbours besides it are an atom of the ring, three aromatic bonds from the carbon with one hydrogen away
     /// from the bond, and a crowding atom: from the fluorine to the carbon with one hydrogen,
     /// −0.4 cos θ − 0.6 cos 2θ − cos 3θ where that atom is a carbon with single bonds only and at most one heavy
-    /// neighbour besides, or an aromatic carbon with one hydrogen four aromatic bonds from the atom of the ring, away
+    /// neighbour besides, two carbons with single bonds only and one hydrogen, or three fluorines, or an aromatic carbon with one hydrogen four aromatic bonds from the atom of the ring, away
     /// from the crowded carbon; −cos θ − 0.75 cos 2θ − 0.15 cos 3θ where it is an aromatic carbon with one hydrogen
     /// three aromatic bonds from that atom, away from the crowded carbon, and beside no aromatic nitrogen with two
     /// neighbours; else −cos θ − 0.3 cos 3θ where it is a fluorine, chlorine or bromine bonded to nothing
@@ -49,7 +49,16 @@ public sealed partial class TorsionStrainTests
                 if (other < 0)
                     return null;
                 var near = beyond.Single(next => next != other);
-                var small = graph.Alkyl(near) && graph.Around(near).Count(next => next != atom && Heavy(next)) <= 1;
+                var nearBeyond = graph.Around(near).Where(next => next != atom && Heavy(next)).ToList();
+                var small =
+                    graph.Alkyl(near)
+                    && (
+                        nearBeyond.Count <= 1
+                        || nearBeyond.Count == 2
+                            && nearBeyond.All(graph.Alkyl)
+                            && graph.Around(near).Count(next => !Heavy(next)) == 1
+                        || nearBeyond.Count == 3 && nearBeyond.All(next => elements[next] == AtomicNumber.Fluorine)
+                    );
                 var peri = RingCarbonWithHydrogen(near) && AromaticPath(graph.Bonds, near, other, atom) == 4;
                 if (small || peri)
                     return (-0.4, -0.6, -1);
@@ -166,7 +175,13 @@ public sealed partial class TorsionStrainTests
     /// beside a fused carbon whose peri hydrogen stands over the group, on a quinoline's C4, an isoquinoline's C4, C5
     /// and C8, a 4-methoxynaphthalene's C1 and a 2-methylquinoline's C4, and beside a ring carbon's methyl or ethyl, on
     /// a 2-methylbenzene's C1, a 2-methylpyridine's C3, a 3-methylpyridine's C4, a 2-methylquinoline's C3, a
-    /// 4-methylpyrimidine's C5 and a 3-ethylpyridine's C4, and a tetralin's C5 and an indane's C4. Beside lone pairs:
+    /// 4-methylpyrimidine's C5 and a 3-ethylpyridine's C4, and a tetralin's C5 and an indane's C4, and beside a ring
+    /// carbon's trifluoromethyl, on a 2-(trifluoromethyl)benzene's C1, a 4-(trifluoromethyl)pyridine's C3, a
+    /// 3-(trifluoromethyl)pyridine's C4 and a 4-(trifluoromethyl)pyrimidine's C5, or its secondary alkyl, on a
+    /// 2-isopropyl-, a 2-cyclohexyl- and a 2-cyclopentylbenzene's C1 and a 3-isopropylpyridine's C4 (before, r 0.18
+    /// to 0.70, read as a benzyl fluoride's; a tert-butyl's three methyls stand over the group both ways, and
+    /// 2-tert-butylbenzyl fluoride's bond, which this form reads at r 0.53, is left to the benzylic term). Beside
+    /// lone pairs:
     /// beside a ring carbon's fluorine, chlorine or bromine, on a 2-fluoro- and a 2-bromobenzene's C1, a
     /// 3-chloropyridine's C4 and a 2-chloropyridine's C3, and beside a fused carbon whose ring's nitrogen, oxygen or
     /// sulfur stands over the group, on a quinoxaline's C5, a quinazoline's C8, a benzothiophene's and a benzofuran's
@@ -174,7 +189,9 @@ public sealed partial class TorsionStrainTests
     /// five's CH: on an indole's, a benzofuran's and a 2-methylbenzofuran's C4 (before, r 0.39 to 0.78; an
     /// indazole's C3, beside its nitrogen's lone pair, is left to the benzylic term, which reads
     /// 4-(fluoromethyl)-1-methylindazole at 0.85). Beside a ring nitrogen, across from such crowding, on a 3-methylpyridine's C2, a 3-methylquinoline's C2, a
-    /// 5-methylpyrimidine's C4, a 4-methylpyridazine's C3, a 3-methylpyrazine's C2 and an isoquinoline's C1, whose
+    /// 5-methylpyrimidine's C4, a 4-methylpyridazine's C3, a 3-methylpyrazine's C2 and an isoquinoline's C1, and
+    /// beside a trifluoromethyl or an isopropyl, on a 3-(trifluoromethyl)pyridine's and a
+    /// 3-(trifluoromethyl)pyrazine's C2 and a 3-isopropylpyridine's C2 (before, r −0.12 to −0.03), whose
     /// fluorine rests off the plane, turned from the nitrogen towards the crowding (before, r −0.12 to 0.04, read
     /// as a 2-pyridylmethyl fluoride's or a benzyl fluoride's). MMFF94's terms about these bonds are a benzyl's twofold
     /// (0.8 kcal/mol), which puts the fluorine in the ring's plane either way; a rigid turn drives the fluorine into
@@ -189,7 +206,10 @@ public sealed partial class TorsionStrainTests
     /// fluorine keeps away from them far harder). Two other bonds of these
     /// molecules are left out for the same reason: 4-(fluoromethyl)-3-ethylpyridine's ethyl CH2–C (r 0.999 beside its
     /// terms, −0.63 beside its relaxed scan) and 1-(fluoromethyl)-4-methoxynaphthalene's methoxy O–C, which its relaxed
-    /// scan rests in the plane away from the peri hydrogen (r 1.000 beside its terms, −0.23 beside that scan).
+    /// scan rests in the plane away from the peri hydrogen (r 1.000 beside its terms, −0.23 beside that scan); and
+    /// the isopropyl's and the cycloalkyls' CH–C bonds beside the group, which follow their torsion terms (r 1.000)
+    /// but whose relaxed scans, the rigid turn driving a methyl into the fluoromethyl, rest them elsewhere (r −0.38
+    /// and −0.39 beside those of 2-isopropyl- and 2-cyclohexylbenzyl fluoride).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FluoromethylCrowdedAreneScans =>
         new()
@@ -481,6 +501,94 @@ public sealed partial class TorsionStrainTests
                 [0.38, 0.30, 0.32, 0.61, 0.70, 0.30, 0.00, 0.30, 0.70, 0.61, 0.32, 0.30],
                 [0.00, 0.43, 1.42, 1.70, 1.78, 2.44, 3.39, 2.44, 1.78, 1.70, 1.42, 0.43],
                 [0.00, 0.39, 1.00, 1.60, 1.78, 2.10, 2.58, 2.10, 1.78, 1.60, 1.00, 0.39]
+            },
+            {
+                "1-(fluoromethyl)-2-(trifluoromethyl)benzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.21, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 1.06, 2.50, 2.41, 1.66, 3.29, 3.89, 3.44, 1.69, 2.39, 2.51, 1.10],
+                [0.00, 0.44, 1.77, 1.75, 0.93, 0.82, 1.76, 0.82, 0.93, 1.75, 1.77, 0.44]
+            },
+            {
+                "3-(fluoromethyl)-4-(trifluoromethyl)pyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 0.99, 2.34, 2.28, 1.57, 2.88, 3.25, 2.88, 1.57, 2.28, 2.34, 0.99],
+                [0.00, 0.42, 1.70, 1.71, 0.86, 0.63, 1.44, 0.63, 0.86, 1.71, 1.70, 0.42]
+            },
+            {
+                "4-(fluoromethyl)-3-(trifluoromethyl)pyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 0.99, 2.37, 2.35, 1.66, 2.92, 3.30, 2.91, 1.66, 2.35, 2.37, 0.99],
+                [0.00, 0.44, 1.75, 1.79, 0.94, 0.75, 1.57, 0.75, 0.94, 1.79, 1.75, 0.44]
+            },
+            {
+                "5-(fluoromethyl)-4-(trifluoromethyl)pyrimidine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.87, 0.65, 0.22, 0.00, 0.22, 0.65, 0.87, 0.65, 0.22],
+                [0.00, 1.10, 2.56, 2.50, 1.80, 3.50, 3.97, 3.50, 1.80, 2.50, 2.55, 1.10],
+                [0.00, 0.48, 1.89, 1.88, 1.09, 0.91, 1.80, 0.91, 1.09, 1.88, 1.89, 0.48]
+            },
+            {
+                "1-(fluoromethyl)-2-isopropylbenzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 2.11, 6.05, 3.46, 1.31, 4.79, 13.25, 4.79, 1.31, 3.46, 6.05, 2.11],
+                [0.00, 0.91, 2.75, 1.96, 1.09, 1.86, 3.46, 1.86, 1.09, 1.96, 2.75, 0.91]
+            },
+            {
+                "4-(fluoromethyl)-3-isopropylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 1.95, 5.57, 3.35, 1.38, 4.45, 12.06, 4.45, 1.38, 3.35, 5.57, 1.95],
+                [0.00, 0.88, 2.67, 2.01, 1.18, 1.83, 3.30, 1.83, 1.18, 2.01, 2.67, 0.88]
+            },
+            {
+                "1-cyclohexyl-2-(fluoromethyl)benzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 2.17, 6.20, 3.51, 1.29, 4.87, 13.58, 4.87, 1.29, 3.51, 6.20, 2.17],
+                [0.00, 1.01, 2.92, 2.04, 1.08, 1.94, 3.61, 1.94, 1.08, 2.04, 2.92, 1.01]
+            },
+            {
+                "1-cyclopentyl-2-(fluoromethyl)benzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.85, 0.64, 0.22, 0.00, 0.21, 0.65, 0.87, 0.64, 0.21],
+                [0.00, 2.58, 5.37, 2.65, 1.39, 6.10, 11.15, 2.91, 1.23, 3.85, 5.24, 1.31],
+                [0.00, 0.73, 2.54, 1.78, 1.02, 1.63, 3.02, 1.63, 1.02, 1.78, 2.54, 0.73]
+            },
+            {
+                "2-(fluoromethyl)-3-(trifluoromethyl)pyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.33, 0.69, 0.57, 0.30, 0.32, 0.38, 0.27, 0.31, 0.63, 0.68, 0.26],
+                [4.46, 6.62, 5.87, 2.56, 2.22, 9.38, 6.86, 0.00, 0.16, 4.24, 5.81, 4.40],
+                [3.99, 4.18, 4.24, 2.20, 0.19, 0.00, 1.16, 0.00, 0.19, 2.20, 4.24, 4.18]
+            },
+            {
+                "2-(fluoromethyl)-3-(trifluoromethyl)pyrazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.33, 0.69, 0.57, 0.30, 0.32, 0.38, 0.27, 0.31, 0.63, 0.68, 0.26],
+                [4.22, 6.69, 5.93, 2.46, 2.30, 10.47, 7.51, 0.00, 0.07, 4.37, 5.86, 4.18],
+                [3.70, 3.95, 4.13, 2.08, 0.12, 0.00, 1.27, 0.00, 0.12, 2.08, 4.13, 3.95]
+            },
+            {
+                "2-(fluoromethyl)-3-isopropylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.31, 0.69, 0.58, 0.30, 0.31, 0.38, 0.28, 0.30, 0.61, 0.68, 0.27],
+                [3.88, 5.96, 7.07, 2.58, 0.22, 4.84, 10.00, 1.61, 0.00, 3.80, 7.38, 4.91],
+                [3.72, 4.36, 4.91, 2.11, 0.00, 0.60, 2.36, 0.60, 0.00, 2.11, 4.91, 4.36]
             },
         };
 }
