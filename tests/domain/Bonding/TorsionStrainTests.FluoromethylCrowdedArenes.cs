@@ -18,8 +18,12 @@ public sealed partial class TorsionStrainTests
     /// else, an oxygen bonded to a methyl or an aromatic carbon, an aromatic sulfur with two neighbours, or an aromatic
     /// nitrogen with two neighbours. Where the ring neighbour across from a crowded carbon of the first kind is an
     /// aromatic nitrogen with two neighbours in place of the carbon with one hydrogen, from the fluorine to it,
-    /// (2.4 − 0.4) cos θ + (−0.17 + 0.26 − 0.6) cos 2θ − cos 3θ. Each read from 0 at its least over a turn to 1 at
-    /// its most. Null for any other bond.
+    /// (2.4 − 0.4) cos θ + (−0.17 + 0.26 − 0.6) cos 2θ − cos 3θ, and where the carbon across from it carries a
+    /// fluorine, chlorine or bromine bonded to nothing else and an aromatic atom, 0.7 cos θ + 0.5 cos 2θ − cos 3θ;
+    /// where the crowding atom is an aromatic nitrogen with three neighbours, one of them a methyl, three aromatic
+    /// bonds from the atom of the ring, from the fluorine to the carbon with one hydrogen,
+    /// 0.45 cos θ − 0.15 cos 2θ − cos 3θ. Each read from 0 at its least over a turn to 1 at its most. Null for any
+    /// other bond.
     /// </summary>
     internal static double? FluoromethylCrowdedAreneStraight(StraightBond read)
     {
@@ -28,6 +32,7 @@ public sealed partial class TorsionStrainTests
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
         bool RingCarbonWithHydrogen(int atom) =>
             graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1;
+        bool Methyl(int atom) => graph.Alkyl(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 3;
 
         foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
         {
@@ -68,6 +73,14 @@ public sealed partial class TorsionStrainTests
                     && !graph.Around(near).Any(next => next != atom && StraightTwoNeighbourNitrogen(graph, next));
                 if (fivePeri)
                     return (-1, -0.75, -0.15);
+                var periMethyl =
+                    elements[near] == AtomicNumber.Nitrogen
+                    && graph.BondsOf(near).Any(bond => bond.Aromatic)
+                    && graph.Around(near).Count == 3
+                    && graph.Around(near).Count(next => next != atom && Methyl(next)) == 1
+                    && AromaticPath(graph.Bonds, near, other, atom) == 3;
+                if (periMethyl)
+                    return (0.45, -0.15, -1);
                 var aromatic = graph.BondsOf(near).Any(bond => bond.Aromatic);
                 var around = graph.Around(near);
                 var lonePairs =
@@ -91,11 +104,28 @@ public sealed partial class TorsionStrainTests
                         && around.Count == 2;
                 return lonePairs ? (-1, 0, -0.3) : null;
             }
-            // A ring nitrogen beside the bond, in place of the CH, adds its own part, read to it.
+            // A ring nitrogen beside the bond, in place of the CH, adds its own part, read to it; across from a ring
+            // carbon's halogen the two keep the fluorine off the plane with a form of their own.
             (double, double, double)? BesideNitrogen(int nitrogen, int atom) =>
-                StraightTwoNeighbourNitrogen(graph, nitrogen) && Crowded(atom, nitrogen) is (-0.4, -0.6, -1)
-                    ? (2.4 - 0.4, -0.17 + 0.26 - 0.6, -1)
-                    : null;
+                !StraightTwoNeighbourNitrogen(graph, nitrogen) ? null
+                : Crowded(atom, nitrogen) is (-0.4, -0.6, -1) ? (2.4 - 0.4, -0.17 + 0.26 - 0.6, -1)
+                : HalogenCarbon(atom) ? (0.7, 0.5, -1)
+                : null;
+            bool HalogenCarbon(int atom)
+            {
+                var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
+                return elements[atom] == AtomicNumber.Carbon
+                    && beyond.Count == 2
+                    && beyond.Count(next =>
+                        (
+                            elements[next] == AtomicNumber.Fluorine
+                            || elements[next] == AtomicNumber.Chlorine
+                            || elements[next] == AtomicNumber.Bromine
+                        )
+                        && graph.Around(next).Count == 1
+                    ) == 1
+                    && beyond.Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic));
+            }
             var (open, parts) =
                 RingCarbonWithHydrogen(first) && Crowded(second, first) is { } besideFirst ? (first, besideFirst)
                 : RingCarbonWithHydrogen(second) && Crowded(first, second) is { } besideSecond ? (second, besideSecond)
@@ -121,7 +151,9 @@ public sealed partial class TorsionStrainTests
     /// against their relaxed scans, made as the held-out ones are; and those that the lone pairs' form was shaped on,
     /// 8-(fluoromethyl)quinoline's and 1-chloro-2-(fluoromethyl)benzene's, and those that the form beside a fused
     /// ring of five's CH was shaped on, 4-(fluoromethyl)-1-methylindole's and 4-(fluoromethyl)benzothiophene's,
-    /// against the same. The ethyl's own CH2–C bond beside the fluoromethyl
+    /// against the same; those that the form beside a ring nitrogen across from a ring carbon's halogen was shaped
+    /// on, 3-chloro- and 3-bromo-2-(fluoromethyl)pyridine's, and those that the form beside a fused ring of five's
+    /// N-methyl was shaped on, 7-(fluoromethyl)-1-methylindole's and 7-(fluoromethyl)-1-methylbenzimidazole's. The ethyl's own CH2–C bond beside the fluoromethyl
     /// is left out: it follows its torsion terms (r 1.000), but its rigid turn drives the methyl into the fluoromethyl
     /// (127 kcal/mol), and beside its relaxed scan, which rests it perpendicular to the ring, it reads r −0.64.
     /// </summary>
@@ -168,6 +200,26 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.26, 0.94, 1.11, 1.17, 0.77, 0.91, 0.77, 1.17, 1.11, 0.94, 0.26]
             },
+            {
+                "3-chloro-2-(fluoromethyl)pyridine",
+                [0, 1, 2, 3],
+                [1.81, 2.34, 2.71, 1.02, 0.00, 1.17, 2.61, 1.17, 0.00, 1.02, 2.71, 2.34]
+            },
+            {
+                "3-bromo-2-(fluoromethyl)pyridine",
+                [0, 1, 2, 3],
+                [2.18, 2.79, 3.20, 1.24, 0.00, 1.22, 2.77, 1.22, 0.00, 1.24, 3.20, 2.79]
+            },
+            {
+                "7-(fluoromethyl)-1-methylindole",
+                [0, 1, 2, 3],
+                [0.16, 0.79, 1.97, 0.89, 0.00, 0.50, 2.00, 0.50, 0.00, 0.89, 1.97, 0.79]
+            },
+            {
+                "7-(fluoromethyl)-1-methylbenzimidazole",
+                [0, 1, 2, 3],
+                [0.84, 1.28, 2.11, 1.14, 0.02, 0.00, 0.99, 0.00, 0.02, 1.14, 2.11, 1.28]
+            },
         };
 
     /// <summary>
@@ -193,7 +245,15 @@ public sealed partial class TorsionStrainTests
     /// beside a trifluoromethyl or an isopropyl, on a 3-(trifluoromethyl)pyridine's and a
     /// 3-(trifluoromethyl)pyrazine's C2 and a 3-isopropylpyridine's C2 (before, r −0.12 to −0.03), whose
     /// fluorine rests off the plane, turned from the nitrogen towards the crowding (before, r −0.12 to 0.04, read
-    /// as a 2-pyridylmethyl fluoride's or a benzyl fluoride's). MMFF94's terms about these bonds are a benzyl's twofold
+    /// as a 2-pyridylmethyl fluoride's or a benzyl fluoride's). Beside a ring nitrogen across from a ring carbon's
+    /// halogen, on a 3-fluoropyridine's, a 3-chloro-6-methylpyridine's, a 3-chloroquinoline's, a
+    /// 3-chloro- and a 3-bromopyrazine's C2, a 5-chloropyrimidine's C4 and a 4-chloropyridazine's C3, whose fluorine
+    /// rests off the plane a third of a turn from the nitrogen, staggered against the halogen (before, r −0.39 to
+    /// −0.35, read as a benzyl fluoride's). Beside a fused ring of five's N-methyl, on a 1-methylindazole's, a
+    /// 1,2- and a 1,3-dimethylindole's and a 5-chloro-1-methylindole's C7, whose fluorine rests off the plane towards
+    /// the methyl, staggered against it (before, r −0.02 to 0.16; a 1-methylbenzotriazole's C7, r 0.24 before,
+    /// reads 0.79 with this form, and a 1-ethylindole's, whose ethyl turns of its own, is left to the benzylic term
+    /// at −0.13). MMFF94's terms about these bonds are a benzyl's twofold
     /// (0.8 kcal/mol), which puts the fluorine in the ring's plane either way; a rigid turn drives the fluorine into
     /// the peri hydrogen or the methyl (the whole field up to 7.5 kcal/mol here; beside lone pairs, up to 12, it
     /// agrees with the relaxed scan, the reading r 0.93 to 0.99 beside either), so each is held against its relaxed
@@ -589,6 +649,94 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.31, 0.69, 0.58, 0.30, 0.31, 0.38, 0.28, 0.30, 0.61, 0.68, 0.27],
                 [3.88, 5.96, 7.07, 2.58, 0.22, 4.84, 10.00, 1.61, 0.00, 3.80, 7.38, 4.91],
                 [3.72, 4.36, 4.91, 2.11, 0.00, 0.60, 2.36, 0.60, 0.00, 2.11, 4.91, 4.36]
+            },
+            {
+                "3-fluoro-2-(fluoromethyl)pyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.28, 0.68, 0.61, 0.31, 0.28, 0.38, 0.30, 0.30, 0.58, 0.69, 0.31],
+                [1.71, 1.81, 1.73, 0.72, 0.00, 0.58, 1.57, 0.73, 0.08, 0.70, 1.71, 1.84],
+                [1.56, 1.80, 1.59, 0.59, 0.00, 0.41, 1.06, 0.41, 0.00, 0.59, 1.59, 1.80]
+            },
+            {
+                "3-chloro-2-(fluoromethyl)-6-methylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.59, 0.30, 0.29, 0.38, 0.29, 0.30, 0.59, 0.69, 0.29],
+                [2.01, 2.76, 3.32, 1.40, 0.13, 2.24, 4.86, 1.95, 0.00, 1.36, 3.30, 2.74],
+                [1.82, 2.35, 2.72, 1.02, 0.00, 1.16, 2.60, 1.16, 0.00, 1.02, 2.72, 2.35]
+            },
+            {
+                "3-chloro-2-(fluoromethyl)quinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.59, 0.30, 0.29, 0.38, 0.29, 0.30, 0.59, 0.69, 0.30],
+                [1.95, 2.72, 3.31, 1.40, 0.13, 2.26, 4.91, 1.98, 0.00, 1.36, 3.29, 2.70],
+                [1.77, 2.32, 2.70, 1.02, 0.00, 1.17, 2.62, 1.17, 0.00, 1.02, 2.70, 2.32]
+            },
+            {
+                "2-chloro-3-(fluoromethyl)pyrazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.59, 0.30, 0.30, 0.38, 0.29, 0.30, 0.60, 0.69, 0.29],
+                [1.84, 2.60, 3.16, 1.35, 0.14, 2.13, 4.56, 1.80, 0.00, 1.32, 3.11, 2.53],
+                [1.66, 2.17, 2.58, 0.98, 0.00, 1.07, 2.47, 1.07, 0.00, 0.98, 2.58, 2.17]
+            },
+            {
+                "2-bromo-3-(fluoromethyl)pyrazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.59, 0.30, 0.28, 0.38, 0.30, 0.30, 0.59, 0.68, 0.29],
+                [2.22, 3.17, 3.97, 1.71, 0.00, 2.30, 5.87, 2.70, 0.15, 1.75, 4.04, 3.23],
+                [2.03, 2.70, 3.22, 1.25, 0.00, 1.29, 2.94, 1.29, 0.00, 1.25, 3.22, 2.70]
+            },
+            {
+                "5-chloro-4-(fluoromethyl)pyrimidine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.30, 0.69, 0.59, 0.30, 0.29, 0.38, 0.29, 0.31, 0.60, 0.68, 0.28],
+                [1.90, 2.61, 3.16, 1.33, 0.00, 1.82, 4.53, 2.05, 0.12, 1.37, 3.17, 2.61],
+                [1.74, 2.25, 2.61, 1.00, 0.00, 1.08, 2.44, 1.08, 0.00, 1.00, 2.61, 2.25]
+            },
+            {
+                "4-chloro-3-(fluoromethyl)pyridazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.60, 0.30, 0.29, 0.38, 0.30, 0.30, 0.59, 0.68, 0.30],
+                [1.94, 2.61, 3.15, 1.35, 0.00, 1.70, 4.34, 2.00, 0.11, 1.32, 3.12, 2.64],
+                [1.77, 2.27, 2.63, 1.02, 0.00, 1.02, 2.35, 1.02, 0.00, 1.02, 2.63, 2.27]
+            },
+            {
+                "7-(fluoromethyl)-1-methylindazole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.39, 0.33, 0.31, 0.56, 0.70, 0.34, 0.00, 0.25, 0.69, 0.64, 0.31, 0.26],
+                [0.82, 2.76, 3.39, 1.25, 0.62, 6.76, 7.59, 0.33, 0.00, 3.04, 3.78, 1.28],
+                [0.75, 1.23, 2.15, 1.08, 0.00, 0.07, 1.24, 0.07, 0.00, 1.08, 2.15, 1.23]
+            },
+            {
+                "7-(fluoromethyl)-1,2-dimethylindole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.33, 0.30, 0.56, 0.69, 0.33, 0.00, 0.25, 0.68, 0.63, 0.31, 0.26],
+                [0.33, 3.16, 3.94, 1.13, 0.96, 10.62, 11.53, 1.44, 0.00, 3.66, 4.49, 1.03],
+                [0.09, 0.67, 2.00, 0.70, 0.00, 0.43, 2.33, 0.43, 0.00, 0.70, 2.00, 0.67]
+            },
+            {
+                "7-(fluoromethyl)-1,3-dimethylindole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.26, 0.31, 0.63, 0.68, 0.25, 0.00, 0.33, 0.69, 0.56, 0.30, 0.33],
+                [0.35, 1.19, 4.02, 2.95, 0.00, 1.79, 10.14, 8.04, 0.77, 1.38, 3.61, 2.55],
+                [0.09, 0.73, 1.94, 0.86, 0.00, 0.54, 2.07, 0.54, 0.00, 0.86, 1.94, 0.73]
+            },
+            {
+                "5-chloro-7-(fluoromethyl)-1-methylindole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.32, 0.30, 0.56, 0.69, 0.33, 0.00, 0.26, 0.68, 0.63, 0.31, 0.26],
+                [0.47, 2.60, 3.58, 1.35, 0.74, 8.00, 10.02, 1.71, 0.00, 2.96, 4.01, 1.26],
+                [0.23, 0.84, 1.97, 0.88, 0.00, 0.52, 2.03, 0.52, 0.00, 0.88, 1.97, 0.84]
             },
         };
 }
