@@ -4,8 +4,9 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A fluoromethyl group's bond to an aromatic six-ring's carbon with a ring CH on one side and a crowded ring carbon
-/// on the other: one that carries a methyl or another tetrahedral carbon with at most one heavy atom beyond, as a
-/// 2-methylbenzyl, a 4-methylpyridin-3-ylmethyl or a 2-ethylbenzyl fluoride's, or a fused carbon whose neighbour in
+/// on the other: one that carries a methyl or another tetrahedral carbon with at most one heavy atom beyond, a
+/// secondary alkyl or a trifluoromethyl, as a 2-methylbenzyl, a 4-methylpyridin-3-ylmethyl, a 2-ethylbenzyl, a
+/// 2-isopropylbenzyl or a 2-(trifluoromethyl)benzyl fluoride's, or a fused carbon whose neighbour in
 /// the other ring, a CH of a ring of six, holds its hydrogen beside the group, as a 1-naphthylmethyl, a
 /// 4-quinolylmethyl or a 5-isoquinolylmethyl fluoride's. MMFF94's terms about the bond are a benzyl's twofold
 /// (0.8 kcal/mol), lowest with the fluorine in the ring's plane either way; the whole field, relaxed, keeps the fluorine
@@ -14,9 +15,10 @@ namespace Tavrel.Domain.Bonding;
 /// it eclipses the crowded carbon or stands perpendicular. From the fluorine to the ring's CH the form is
 /// −0.4 cos θ − 0.6 cos 2θ − cos 3θ, one for both kinds of crowding; where the other ring neighbour is a ring
 /// nitrogen in place of the CH, the nitrogen's part that a fluoromethyl heteroarene takes is added to it, read to the
-/// nitrogen. A ring carbon's halogen or methoxy, or a fused ring's nitrogen, oxygen or sulfur over the group, keeps
-/// the fluorine away from its lone pairs with a form of its own, and so does a fused ring of five's CH beside the
-/// group.
+/// nitrogen, and where the carbon across from such a nitrogen carries a halogen, the two sides' lone pairs rest the
+/// fluorine off the plane with a form of their own. A ring carbon's halogen or methoxy, or a fused ring's nitrogen,
+/// oxygen or sulfur over the group, keeps the fluorine away from its lone pairs with a form of its own, and so does a
+/// fused ring of five's CH beside the group, or its nitrogen's methyl.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -58,6 +60,25 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// The form from the fluorine to a ring nitrogen beside the bond where the ring carbon on the other side carries a
+    /// fluorine, a chlorine or a bromine, as a 3-chloropyridin-2-ylmethyl or a 3-bromopyrazin-2-ylmethyl fluoride's: the
+    /// fluorine keeps from the lone pairs on both sides, resting off the plane a third of a turn from the nitrogen,
+    /// staggered against the halogen, and highest eclipsing the halogen's carbon or a sixth of a turn from the nitrogen.
+    /// Shaped on the relaxed scans about the CH2–C bonds of 3-chloro- and 3-bromo-2-(fluoromethyl)pyridine.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylHaloAzineForm = SeriesForm(0.7, 0.5, -1, 0);
+
+    /// <summary>
+    /// The form from the fluorine to the ring's CH where the ring carbon on the other side is fused to a ring of five
+    /// whose nitrogen beside it carries a methyl, as at a 1-methylindole's, a 1-methylindazole's or a
+    /// 1-methylbenzimidazole's C7: the methyl stands over the group, so that the fluorine rests off the plane towards
+    /// it, staggered against it, nearly as low over the ring's CH, and highest eclipsing it or a sixth of a turn from
+    /// the CH. Shaped on the relaxed scans about the CH2–C bonds of 7-(fluoromethyl)-1-methylindole and
+    /// 7-(fluoromethyl)-1-methylbenzimidazole.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylPeriMethylForm = SeriesForm(0.45, -0.15, -1, 0);
+
+    /// <summary>
     /// From a CH2's fluorine, across the bond, to the ring's CH beside an aromatic six-ring's carbon whose other ring
     /// neighbour is crowded, with <see cref="FluoromethylCrowdedAreneForm" />; else none.
     /// </summary>
@@ -81,6 +102,10 @@ public static partial class TorsionStrainCalculator
                 return ((fluorine, methylene, ring, first), FluoromethylCrowdedAzineForm);
             if (IsPlanarRingNitrogen(molecule, second) && BulkySide(first, ring))
                 return ((fluorine, methylene, ring, second), FluoromethylCrowdedAzineForm);
+            if (IsPlanarRingNitrogen(molecule, first) && HalogenSide(second, ring))
+                return ((fluorine, methylene, ring, first), FluoromethylHaloAzineForm);
+            if (IsPlanarRingNitrogen(molecule, second) && HalogenSide(first, ring))
+                return ((fluorine, methylene, ring, second), FluoromethylHaloAzineForm);
             if (RingCarbonWithHydrogen(first) && CrowdedForm(second, first, ring) is { } besideFirst)
                 return ((fluorine, methylene, ring, first), besideFirst);
             if (RingCarbonWithHydrogen(second) && CrowdedForm(first, second, ring) is { } besideSecond)
@@ -109,6 +134,8 @@ public static partial class TorsionStrainCalculator
                 return FluoromethylCrowdedAreneForm;
             if (FiveRingPeri(atom, x, y, open, ring) || FiveRingPeri(atom, y, x, open, ring))
                 return FluoromethylFiveRingPeriForm;
+            if (PeriMethylNitrogen(atom, x, y, open, ring) || PeriMethylNitrogen(atom, y, x, open, ring))
+                return FluoromethylPeriMethylForm;
             if (LonePairs(atom, x, y, open, ring) || LonePairs(atom, y, x, open, ring))
                 return FluoromethylLonePairAreneForm;
             return null;
@@ -122,12 +149,25 @@ public static partial class TorsionStrainCalculator
         bool Bulky(int atom, int near, int other) =>
             shapes[other] == TorsionShape.Planar
             && (
-                (
-                    elements[near] == AtomicNumber.Carbon
-                    && kinds[near] == EndKind.Alkyl
-                    && HeavyBeyond(adjacency, elements, near, atom).Length <= 1
-                ) || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
+                (elements[near] == AtomicNumber.Carbon && kinds[near] == EndKind.Alkyl && SmallAlkyl(near, atom))
+                || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
             );
+
+        // A tetrahedral carbon with at most one heavy atom beyond the ring, a CH with two tetrahedral carbons, as an
+        // isopropyl's or a cyclohexyl's, or a trifluoromethyl's carbon: each stands a hydrogen or a fluorine over the
+        // group. A tert-butyl's three methyls stand over it both ways and are left to the benzylic term.
+        bool SmallAlkyl(int near, int atom)
+        {
+            var beyond = HeavyBeyond(adjacency, elements, near, atom);
+            return beyond.Length <= 1
+                || (
+                    beyond is [var first, var second]
+                    && HydrogensOn(molecule, near) == 1
+                    && kinds[first] == EndKind.Alkyl
+                    && kinds[second] == EndKind.Alkyl
+                )
+                || (beyond.Length == 3 && Array.TrueForAll(beyond, other => elements[other] == AtomicNumber.Fluorine));
+        }
 
         // A fused carbon's neighbour in a ring of five, a CH, as an indole's or a benzothiophene's C3 beside C4, but not
         // one beside a ring nitrogen's lone pair, as an indazole's C3.
@@ -137,6 +177,41 @@ public static partial class TorsionStrainCalculator
             && InBondRing(other, open, ring)
             && !InBondRing(near, open, ring)
             && InFiveRing(molecule, atom, near, other);
+
+        // A fused carbon's neighbour in a ring of five, a planar nitrogen that carries a methyl, as a 1-methylindole's N1
+        // beside C7.
+        bool PeriMethylNitrogen(int atom, int near, int other, int open, int ring) =>
+            elements[near] == AtomicNumber.Nitrogen
+            && shapes[near] == TorsionShape.Planar
+            && HeavyBeyond(adjacency, elements, near, atom) is [var a, var b]
+            && (RingMethyl(a, near) ^ RingMethyl(b, near))
+            && InBondRing(other, open, ring)
+            && !InBondRing(near, open, ring)
+            && InFiveRing(molecule, atom, near, other);
+
+        bool RingMethyl(int carbon, int nitrogen) =>
+            elements[carbon] == AtomicNumber.Carbon
+            && kinds[carbon] == EndKind.Alkyl
+            && HydrogensOn(molecule, carbon) == 3
+            && HeavyBeyond(adjacency, elements, carbon, nitrogen).Length == 0;
+
+        // A ring carbon whose heavy neighbours besides the bond's ring carbon are a fluorine, a chlorine or a bromine
+        // bonded to nothing else and a planar ring atom.
+        bool HalogenSide(int atom, int ring) =>
+            elements[atom] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, atom, ring) is [var x, var y]
+            && (
+                Halogen(x, atom) && shapes[y] == TorsionShape.Planar
+                || Halogen(y, atom) && shapes[x] == TorsionShape.Planar
+            );
+
+        bool Halogen(int atom, int carbon) =>
+            (
+                elements[atom] == AtomicNumber.Fluorine
+                || elements[atom] == AtomicNumber.Chlorine
+                || elements[atom] == AtomicNumber.Bromine
+            )
+            && HeavyBeyond(adjacency, elements, atom, carbon).Length == 0;
 
         bool LonePairs(int atom, int near, int other, int open, int ring)
         {

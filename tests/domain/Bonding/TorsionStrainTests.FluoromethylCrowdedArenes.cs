@@ -11,15 +11,19 @@ public sealed partial class TorsionStrainTests
     /// heavy neighbours besides it are an atom of the ring, three aromatic bonds from the carbon with one hydrogen away
     /// from the bond, and a crowding atom: from the fluorine to the carbon with one hydrogen,
     /// −0.4 cos θ − 0.6 cos 2θ − cos 3θ where that atom is a carbon with single bonds only and at most one heavy
-    /// neighbour besides, or an aromatic carbon with one hydrogen four aromatic bonds from the atom of the ring, away
+    /// neighbour besides, two carbons with single bonds only and one hydrogen, or three fluorines, or an aromatic carbon with one hydrogen four aromatic bonds from the atom of the ring, away
     /// from the crowded carbon; −cos θ − 0.75 cos 2θ − 0.15 cos 3θ where it is an aromatic carbon with one hydrogen
     /// three aromatic bonds from that atom, away from the crowded carbon, and beside no aromatic nitrogen with two
     /// neighbours; else −cos θ − 0.3 cos 3θ where it is a fluorine, chlorine or bromine bonded to nothing
     /// else, an oxygen bonded to a methyl or an aromatic carbon, an aromatic sulfur with two neighbours, or an aromatic
     /// nitrogen with two neighbours. Where the ring neighbour across from a crowded carbon of the first kind is an
     /// aromatic nitrogen with two neighbours in place of the carbon with one hydrogen, from the fluorine to it,
-    /// (2.4 − 0.4) cos θ + (−0.17 + 0.26 − 0.6) cos 2θ − cos 3θ. Each read from 0 at its least over a turn to 1 at
-    /// its most. Null for any other bond.
+    /// (2.4 − 0.4) cos θ + (−0.17 + 0.26 − 0.6) cos 2θ − cos 3θ, and where the carbon across from it carries a
+    /// fluorine, chlorine or bromine bonded to nothing else and an aromatic atom, 0.7 cos θ + 0.5 cos 2θ − cos 3θ;
+    /// where the crowding atom is an aromatic nitrogen with three neighbours, one of them a methyl, three aromatic
+    /// bonds from the atom of the ring, from the fluorine to the carbon with one hydrogen,
+    /// 0.45 cos θ − 0.15 cos 2θ − cos 3θ. Each read from 0 at its least over a turn to 1 at its most. Null for any
+    /// other bond.
     /// </summary>
     internal static double? FluoromethylCrowdedAreneStraight(StraightBond read)
     {
@@ -28,6 +32,7 @@ public sealed partial class TorsionStrainTests
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
         bool RingCarbonWithHydrogen(int atom) =>
             graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1;
+        bool Methyl(int atom) => graph.Alkyl(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 3;
 
         foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
         {
@@ -49,7 +54,16 @@ public sealed partial class TorsionStrainTests
                 if (other < 0)
                     return null;
                 var near = beyond.Single(next => next != other);
-                var small = graph.Alkyl(near) && graph.Around(near).Count(next => next != atom && Heavy(next)) <= 1;
+                var nearBeyond = graph.Around(near).Where(next => next != atom && Heavy(next)).ToList();
+                var small =
+                    graph.Alkyl(near)
+                    && (
+                        nearBeyond.Count <= 1
+                        || nearBeyond.Count == 2
+                            && nearBeyond.All(graph.Alkyl)
+                            && graph.Around(near).Count(next => !Heavy(next)) == 1
+                        || nearBeyond.Count == 3 && nearBeyond.All(next => elements[next] == AtomicNumber.Fluorine)
+                    );
                 var peri = RingCarbonWithHydrogen(near) && AromaticPath(graph.Bonds, near, other, atom) == 4;
                 if (small || peri)
                     return (-0.4, -0.6, -1);
@@ -59,6 +73,14 @@ public sealed partial class TorsionStrainTests
                     && !graph.Around(near).Any(next => next != atom && StraightTwoNeighbourNitrogen(graph, next));
                 if (fivePeri)
                     return (-1, -0.75, -0.15);
+                var periMethyl =
+                    elements[near] == AtomicNumber.Nitrogen
+                    && graph.BondsOf(near).Any(bond => bond.Aromatic)
+                    && graph.Around(near).Count == 3
+                    && graph.Around(near).Count(next => next != atom && Methyl(next)) == 1
+                    && AromaticPath(graph.Bonds, near, other, atom) == 3;
+                if (periMethyl)
+                    return (0.45, -0.15, -1);
                 var aromatic = graph.BondsOf(near).Any(bond => bond.Aromatic);
                 var around = graph.Around(near);
                 var lonePairs =
@@ -82,11 +104,28 @@ public sealed partial class TorsionStrainTests
                         && around.Count == 2;
                 return lonePairs ? (-1, 0, -0.3) : null;
             }
-            // A ring nitrogen beside the bond, in place of the CH, adds its own part, read to it.
+            // A ring nitrogen beside the bond, in place of the CH, adds its own part, read to it; across from a ring
+            // carbon's halogen the two keep the fluorine off the plane with a form of their own.
             (double, double, double)? BesideNitrogen(int nitrogen, int atom) =>
-                StraightTwoNeighbourNitrogen(graph, nitrogen) && Crowded(atom, nitrogen) is (-0.4, -0.6, -1)
-                    ? (2.4 - 0.4, -0.17 + 0.26 - 0.6, -1)
-                    : null;
+                !StraightTwoNeighbourNitrogen(graph, nitrogen) ? null
+                : Crowded(atom, nitrogen) is (-0.4, -0.6, -1) ? (2.4 - 0.4, -0.17 + 0.26 - 0.6, -1)
+                : HalogenCarbon(atom) ? (0.7, 0.5, -1)
+                : null;
+            bool HalogenCarbon(int atom)
+            {
+                var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
+                return elements[atom] == AtomicNumber.Carbon
+                    && beyond.Count == 2
+                    && beyond.Count(next =>
+                        (
+                            elements[next] == AtomicNumber.Fluorine
+                            || elements[next] == AtomicNumber.Chlorine
+                            || elements[next] == AtomicNumber.Bromine
+                        )
+                        && graph.Around(next).Count == 1
+                    ) == 1
+                    && beyond.Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic));
+            }
             var (open, parts) =
                 RingCarbonWithHydrogen(first) && Crowded(second, first) is { } besideFirst ? (first, besideFirst)
                 : RingCarbonWithHydrogen(second) && Crowded(first, second) is { } besideSecond ? (second, besideSecond)
@@ -112,7 +151,9 @@ public sealed partial class TorsionStrainTests
     /// against their relaxed scans, made as the held-out ones are; and those that the lone pairs' form was shaped on,
     /// 8-(fluoromethyl)quinoline's and 1-chloro-2-(fluoromethyl)benzene's, and those that the form beside a fused
     /// ring of five's CH was shaped on, 4-(fluoromethyl)-1-methylindole's and 4-(fluoromethyl)benzothiophene's,
-    /// against the same. The ethyl's own CH2–C bond beside the fluoromethyl
+    /// against the same; those that the form beside a ring nitrogen across from a ring carbon's halogen was shaped
+    /// on, 3-chloro- and 3-bromo-2-(fluoromethyl)pyridine's, and those that the form beside a fused ring of five's
+    /// N-methyl was shaped on, 7-(fluoromethyl)-1-methylindole's and 7-(fluoromethyl)-1-methylbenzimidazole's. The ethyl's own CH2–C bond beside the fluoromethyl
     /// is left out: it follows its torsion terms (r 1.000), but its rigid turn drives the methyl into the fluoromethyl
     /// (127 kcal/mol), and beside its relaxed scan, which rests it perpendicular to the ring, it reads r −0.64.
     /// </summary>
@@ -159,6 +200,26 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.26, 0.94, 1.11, 1.17, 0.77, 0.91, 0.77, 1.17, 1.11, 0.94, 0.26]
             },
+            {
+                "3-chloro-2-(fluoromethyl)pyridine",
+                [0, 1, 2, 3],
+                [1.81, 2.34, 2.71, 1.02, 0.00, 1.17, 2.61, 1.17, 0.00, 1.02, 2.71, 2.34]
+            },
+            {
+                "3-bromo-2-(fluoromethyl)pyridine",
+                [0, 1, 2, 3],
+                [2.18, 2.79, 3.20, 1.24, 0.00, 1.22, 2.77, 1.22, 0.00, 1.24, 3.20, 2.79]
+            },
+            {
+                "7-(fluoromethyl)-1-methylindole",
+                [0, 1, 2, 3],
+                [0.16, 0.79, 1.97, 0.89, 0.00, 0.50, 2.00, 0.50, 0.00, 0.89, 1.97, 0.79]
+            },
+            {
+                "7-(fluoromethyl)-1-methylbenzimidazole",
+                [0, 1, 2, 3],
+                [0.84, 1.28, 2.11, 1.14, 0.02, 0.00, 0.99, 0.00, 0.02, 1.14, 2.11, 1.28]
+            },
         };
 
     /// <summary>
@@ -166,7 +227,13 @@ public sealed partial class TorsionStrainTests
     /// beside a fused carbon whose peri hydrogen stands over the group, on a quinoline's C4, an isoquinoline's C4, C5
     /// and C8, a 4-methoxynaphthalene's C1 and a 2-methylquinoline's C4, and beside a ring carbon's methyl or ethyl, on
     /// a 2-methylbenzene's C1, a 2-methylpyridine's C3, a 3-methylpyridine's C4, a 2-methylquinoline's C3, a
-    /// 4-methylpyrimidine's C5 and a 3-ethylpyridine's C4, and a tetralin's C5 and an indane's C4. Beside lone pairs:
+    /// 4-methylpyrimidine's C5 and a 3-ethylpyridine's C4, and a tetralin's C5 and an indane's C4, and beside a ring
+    /// carbon's trifluoromethyl, on a 2-(trifluoromethyl)benzene's C1, a 4-(trifluoromethyl)pyridine's C3, a
+    /// 3-(trifluoromethyl)pyridine's C4 and a 4-(trifluoromethyl)pyrimidine's C5, or its secondary alkyl, on a
+    /// 2-isopropyl-, a 2-cyclohexyl- and a 2-cyclopentylbenzene's C1 and a 3-isopropylpyridine's C4 (before, r 0.18
+    /// to 0.70, read as a benzyl fluoride's; a tert-butyl's three methyls stand over the group both ways, and
+    /// 2-tert-butylbenzyl fluoride's bond, which this form reads at r 0.53, is left to the benzylic term). Beside
+    /// lone pairs:
     /// beside a ring carbon's fluorine, chlorine or bromine, on a 2-fluoro- and a 2-bromobenzene's C1, a
     /// 3-chloropyridine's C4 and a 2-chloropyridine's C3, and beside a fused carbon whose ring's nitrogen, oxygen or
     /// sulfur stands over the group, on a quinoxaline's C5, a quinazoline's C8, a benzothiophene's and a benzofuran's
@@ -174,9 +241,19 @@ public sealed partial class TorsionStrainTests
     /// five's CH: on an indole's, a benzofuran's and a 2-methylbenzofuran's C4 (before, r 0.39 to 0.78; an
     /// indazole's C3, beside its nitrogen's lone pair, is left to the benzylic term, which reads
     /// 4-(fluoromethyl)-1-methylindazole at 0.85). Beside a ring nitrogen, across from such crowding, on a 3-methylpyridine's C2, a 3-methylquinoline's C2, a
-    /// 5-methylpyrimidine's C4, a 4-methylpyridazine's C3, a 3-methylpyrazine's C2 and an isoquinoline's C1, whose
+    /// 5-methylpyrimidine's C4, a 4-methylpyridazine's C3, a 3-methylpyrazine's C2 and an isoquinoline's C1, and
+    /// beside a trifluoromethyl or an isopropyl, on a 3-(trifluoromethyl)pyridine's and a
+    /// 3-(trifluoromethyl)pyrazine's C2 and a 3-isopropylpyridine's C2 (before, r −0.12 to −0.03), whose
     /// fluorine rests off the plane, turned from the nitrogen towards the crowding (before, r −0.12 to 0.04, read
-    /// as a 2-pyridylmethyl fluoride's or a benzyl fluoride's). MMFF94's terms about these bonds are a benzyl's twofold
+    /// as a 2-pyridylmethyl fluoride's or a benzyl fluoride's). Beside a ring nitrogen across from a ring carbon's
+    /// halogen, on a 3-fluoropyridine's, a 3-chloro-6-methylpyridine's, a 3-chloroquinoline's, a
+    /// 3-chloro- and a 3-bromopyrazine's C2, a 5-chloropyrimidine's C4 and a 4-chloropyridazine's C3, whose fluorine
+    /// rests off the plane a third of a turn from the nitrogen, staggered against the halogen (before, r −0.39 to
+    /// −0.35, read as a benzyl fluoride's). Beside a fused ring of five's N-methyl, on a 1-methylindazole's, a
+    /// 1,2- and a 1,3-dimethylindole's and a 5-chloro-1-methylindole's C7, whose fluorine rests off the plane towards
+    /// the methyl, staggered against it (before, r −0.02 to 0.16; a 1-methylbenzotriazole's C7, r 0.24 before,
+    /// reads 0.79 with this form, and a 1-ethylindole's, whose ethyl turns of its own, is left to the benzylic term
+    /// at −0.13). MMFF94's terms about these bonds are a benzyl's twofold
     /// (0.8 kcal/mol), which puts the fluorine in the ring's plane either way; a rigid turn drives the fluorine into
     /// the peri hydrogen or the methyl (the whole field up to 7.5 kcal/mol here; beside lone pairs, up to 12, it
     /// agrees with the relaxed scan, the reading r 0.93 to 0.99 beside either), so each is held against its relaxed
@@ -189,7 +266,10 @@ public sealed partial class TorsionStrainTests
     /// fluorine keeps away from them far harder). Two other bonds of these
     /// molecules are left out for the same reason: 4-(fluoromethyl)-3-ethylpyridine's ethyl CH2–C (r 0.999 beside its
     /// terms, −0.63 beside its relaxed scan) and 1-(fluoromethyl)-4-methoxynaphthalene's methoxy O–C, which its relaxed
-    /// scan rests in the plane away from the peri hydrogen (r 1.000 beside its terms, −0.23 beside that scan).
+    /// scan rests in the plane away from the peri hydrogen (r 1.000 beside its terms, −0.23 beside that scan); and
+    /// the isopropyl's and the cycloalkyls' CH–C bonds beside the group, which follow their torsion terms (r 1.000)
+    /// but whose relaxed scans, the rigid turn driving a methyl into the fluoromethyl, rest them elsewhere (r −0.38
+    /// and −0.39 beside those of 2-isopropyl- and 2-cyclohexylbenzyl fluoride).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FluoromethylCrowdedAreneScans =>
         new()
@@ -481,6 +561,182 @@ public sealed partial class TorsionStrainTests
                 [0.38, 0.30, 0.32, 0.61, 0.70, 0.30, 0.00, 0.30, 0.70, 0.61, 0.32, 0.30],
                 [0.00, 0.43, 1.42, 1.70, 1.78, 2.44, 3.39, 2.44, 1.78, 1.70, 1.42, 0.43],
                 [0.00, 0.39, 1.00, 1.60, 1.78, 2.10, 2.58, 2.10, 1.78, 1.60, 1.00, 0.39]
+            },
+            {
+                "1-(fluoromethyl)-2-(trifluoromethyl)benzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.21, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 1.06, 2.50, 2.41, 1.66, 3.29, 3.89, 3.44, 1.69, 2.39, 2.51, 1.10],
+                [0.00, 0.44, 1.77, 1.75, 0.93, 0.82, 1.76, 0.82, 0.93, 1.75, 1.77, 0.44]
+            },
+            {
+                "3-(fluoromethyl)-4-(trifluoromethyl)pyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 0.99, 2.34, 2.28, 1.57, 2.88, 3.25, 2.88, 1.57, 2.28, 2.34, 0.99],
+                [0.00, 0.42, 1.70, 1.71, 0.86, 0.63, 1.44, 0.63, 0.86, 1.71, 1.70, 0.42]
+            },
+            {
+                "4-(fluoromethyl)-3-(trifluoromethyl)pyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 0.99, 2.37, 2.35, 1.66, 2.92, 3.30, 2.91, 1.66, 2.35, 2.37, 0.99],
+                [0.00, 0.44, 1.75, 1.79, 0.94, 0.75, 1.57, 0.75, 0.94, 1.79, 1.75, 0.44]
+            },
+            {
+                "5-(fluoromethyl)-4-(trifluoromethyl)pyrimidine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.87, 0.65, 0.22, 0.00, 0.22, 0.65, 0.87, 0.65, 0.22],
+                [0.00, 1.10, 2.56, 2.50, 1.80, 3.50, 3.97, 3.50, 1.80, 2.50, 2.55, 1.10],
+                [0.00, 0.48, 1.89, 1.88, 1.09, 0.91, 1.80, 0.91, 1.09, 1.88, 1.89, 0.48]
+            },
+            {
+                "1-(fluoromethyl)-2-isopropylbenzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 2.11, 6.05, 3.46, 1.31, 4.79, 13.25, 4.79, 1.31, 3.46, 6.05, 2.11],
+                [0.00, 0.91, 2.75, 1.96, 1.09, 1.86, 3.46, 1.86, 1.09, 1.96, 2.75, 0.91]
+            },
+            {
+                "4-(fluoromethyl)-3-isopropylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 1.95, 5.57, 3.35, 1.38, 4.45, 12.06, 4.45, 1.38, 3.35, 5.57, 1.95],
+                [0.00, 0.88, 2.67, 2.01, 1.18, 1.83, 3.30, 1.83, 1.18, 2.01, 2.67, 0.88]
+            },
+            {
+                "1-cyclohexyl-2-(fluoromethyl)benzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.86, 0.65, 0.22, 0.00, 0.22, 0.65, 0.86, 0.65, 0.22],
+                [0.00, 2.17, 6.20, 3.51, 1.29, 4.87, 13.58, 4.87, 1.29, 3.51, 6.20, 2.17],
+                [0.00, 1.01, 2.92, 2.04, 1.08, 1.94, 3.61, 1.94, 1.08, 2.04, 2.92, 1.01]
+            },
+            {
+                "1-cyclopentyl-2-(fluoromethyl)benzene",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.22, 0.65, 0.85, 0.64, 0.22, 0.00, 0.21, 0.65, 0.87, 0.64, 0.21],
+                [0.00, 2.58, 5.37, 2.65, 1.39, 6.10, 11.15, 2.91, 1.23, 3.85, 5.24, 1.31],
+                [0.00, 0.73, 2.54, 1.78, 1.02, 1.63, 3.02, 1.63, 1.02, 1.78, 2.54, 0.73]
+            },
+            {
+                "2-(fluoromethyl)-3-(trifluoromethyl)pyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.33, 0.69, 0.57, 0.30, 0.32, 0.38, 0.27, 0.31, 0.63, 0.68, 0.26],
+                [4.46, 6.62, 5.87, 2.56, 2.22, 9.38, 6.86, 0.00, 0.16, 4.24, 5.81, 4.40],
+                [3.99, 4.18, 4.24, 2.20, 0.19, 0.00, 1.16, 0.00, 0.19, 2.20, 4.24, 4.18]
+            },
+            {
+                "2-(fluoromethyl)-3-(trifluoromethyl)pyrazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.33, 0.69, 0.57, 0.30, 0.32, 0.38, 0.27, 0.31, 0.63, 0.68, 0.26],
+                [4.22, 6.69, 5.93, 2.46, 2.30, 10.47, 7.51, 0.00, 0.07, 4.37, 5.86, 4.18],
+                [3.70, 3.95, 4.13, 2.08, 0.12, 0.00, 1.27, 0.00, 0.12, 2.08, 4.13, 3.95]
+            },
+            {
+                "2-(fluoromethyl)-3-isopropylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.31, 0.69, 0.58, 0.30, 0.31, 0.38, 0.28, 0.30, 0.61, 0.68, 0.27],
+                [3.88, 5.96, 7.07, 2.58, 0.22, 4.84, 10.00, 1.61, 0.00, 3.80, 7.38, 4.91],
+                [3.72, 4.36, 4.91, 2.11, 0.00, 0.60, 2.36, 0.60, 0.00, 2.11, 4.91, 4.36]
+            },
+            {
+                "3-fluoro-2-(fluoromethyl)pyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.28, 0.68, 0.61, 0.31, 0.28, 0.38, 0.30, 0.30, 0.58, 0.69, 0.31],
+                [1.71, 1.81, 1.73, 0.72, 0.00, 0.58, 1.57, 0.73, 0.08, 0.70, 1.71, 1.84],
+                [1.56, 1.80, 1.59, 0.59, 0.00, 0.41, 1.06, 0.41, 0.00, 0.59, 1.59, 1.80]
+            },
+            {
+                "3-chloro-2-(fluoromethyl)-6-methylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.59, 0.30, 0.29, 0.38, 0.29, 0.30, 0.59, 0.69, 0.29],
+                [2.01, 2.76, 3.32, 1.40, 0.13, 2.24, 4.86, 1.95, 0.00, 1.36, 3.30, 2.74],
+                [1.82, 2.35, 2.72, 1.02, 0.00, 1.16, 2.60, 1.16, 0.00, 1.02, 2.72, 2.35]
+            },
+            {
+                "3-chloro-2-(fluoromethyl)quinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.59, 0.30, 0.29, 0.38, 0.29, 0.30, 0.59, 0.69, 0.30],
+                [1.95, 2.72, 3.31, 1.40, 0.13, 2.26, 4.91, 1.98, 0.00, 1.36, 3.29, 2.70],
+                [1.77, 2.32, 2.70, 1.02, 0.00, 1.17, 2.62, 1.17, 0.00, 1.02, 2.70, 2.32]
+            },
+            {
+                "2-chloro-3-(fluoromethyl)pyrazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.59, 0.30, 0.30, 0.38, 0.29, 0.30, 0.60, 0.69, 0.29],
+                [1.84, 2.60, 3.16, 1.35, 0.14, 2.13, 4.56, 1.80, 0.00, 1.32, 3.11, 2.53],
+                [1.66, 2.17, 2.58, 0.98, 0.00, 1.07, 2.47, 1.07, 0.00, 0.98, 2.58, 2.17]
+            },
+            {
+                "2-bromo-3-(fluoromethyl)pyrazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.59, 0.30, 0.28, 0.38, 0.30, 0.30, 0.59, 0.68, 0.29],
+                [2.22, 3.17, 3.97, 1.71, 0.00, 2.30, 5.87, 2.70, 0.15, 1.75, 4.04, 3.23],
+                [2.03, 2.70, 3.22, 1.25, 0.00, 1.29, 2.94, 1.29, 0.00, 1.25, 3.22, 2.70]
+            },
+            {
+                "5-chloro-4-(fluoromethyl)pyrimidine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.30, 0.69, 0.59, 0.30, 0.29, 0.38, 0.29, 0.31, 0.60, 0.68, 0.28],
+                [1.90, 2.61, 3.16, 1.33, 0.00, 1.82, 4.53, 2.05, 0.12, 1.37, 3.17, 2.61],
+                [1.74, 2.25, 2.61, 1.00, 0.00, 1.08, 2.44, 1.08, 0.00, 1.00, 2.61, 2.25]
+            },
+            {
+                "4-chloro-3-(fluoromethyl)pyridazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.29, 0.68, 0.60, 0.30, 0.29, 0.38, 0.30, 0.30, 0.59, 0.68, 0.30],
+                [1.94, 2.61, 3.15, 1.35, 0.00, 1.70, 4.34, 2.00, 0.11, 1.32, 3.12, 2.64],
+                [1.77, 2.27, 2.63, 1.02, 0.00, 1.02, 2.35, 1.02, 0.00, 1.02, 2.63, 2.27]
+            },
+            {
+                "7-(fluoromethyl)-1-methylindazole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.39, 0.33, 0.31, 0.56, 0.70, 0.34, 0.00, 0.25, 0.69, 0.64, 0.31, 0.26],
+                [0.82, 2.76, 3.39, 1.25, 0.62, 6.76, 7.59, 0.33, 0.00, 3.04, 3.78, 1.28],
+                [0.75, 1.23, 2.15, 1.08, 0.00, 0.07, 1.24, 0.07, 0.00, 1.08, 2.15, 1.23]
+            },
+            {
+                "7-(fluoromethyl)-1,2-dimethylindole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.33, 0.30, 0.56, 0.69, 0.33, 0.00, 0.25, 0.68, 0.63, 0.31, 0.26],
+                [0.33, 3.16, 3.94, 1.13, 0.96, 10.62, 11.53, 1.44, 0.00, 3.66, 4.49, 1.03],
+                [0.09, 0.67, 2.00, 0.70, 0.00, 0.43, 2.33, 0.43, 0.00, 0.70, 2.00, 0.67]
+            },
+            {
+                "7-(fluoromethyl)-1,3-dimethylindole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.26, 0.31, 0.63, 0.68, 0.25, 0.00, 0.33, 0.69, 0.56, 0.30, 0.33],
+                [0.35, 1.19, 4.02, 2.95, 0.00, 1.79, 10.14, 8.04, 0.77, 1.38, 3.61, 2.55],
+                [0.09, 0.73, 1.94, 0.86, 0.00, 0.54, 2.07, 0.54, 0.00, 0.86, 1.94, 0.73]
+            },
+            {
+                "5-chloro-7-(fluoromethyl)-1-methylindole",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.32, 0.30, 0.56, 0.69, 0.33, 0.00, 0.26, 0.68, 0.63, 0.31, 0.26],
+                [0.47, 2.60, 3.58, 1.35, 0.74, 8.00, 10.02, 1.71, 0.00, 2.96, 4.01, 1.26],
+                [0.23, 0.84, 1.97, 0.88, 0.00, 0.52, 2.03, 0.52, 0.00, 0.88, 1.97, 0.84]
             },
         };
 }
