@@ -5,7 +5,8 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A CH2's bond to a six-membered heteroaryl ring's carbon beside one ring nitrogen, as a 2-picolylamine's, a
 /// 2-pyridylmethanol's, a 2-benzylpyridine's or the 2-pyridylmethyl sulfoxide of a proton-pump inhibitor, where the
-/// CH2's other substituent is a nitrogen, an oxygen, a sulfur or an aryl ring: that substituent rests in the ring's
+/// CH2's other substituent is a nitrogen, an oxygen, a sulfur, an aryl ring or a nitrile's carbon, as a
+/// pyridin-2-ylacetonitrile's: that substituent rests in the ring's
 /// plane beside the ring nitrogen, and reads highest a sixth of a turn from it. An alkyl substituent, as a 2-ethylpyridine's, keeps the in-plane term of any aryl ring.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -37,6 +38,7 @@ public static partial class TorsionStrainCalculator
                     || elements[first] == AtomicNumber.Oxygen
                     || elements[first] == AtomicNumber.Sulfur
                     || kinds[first] == EndKind.Aryl
+                    || IsNitrileCarbon(molecule, first)
                 )
                 || kinds[ring] != EndKind.Aryl
                 || onRing is not [var one, var other]

@@ -19,12 +19,16 @@ namespace Tavrel.Domain.Bonding;
 /// the CH2–C(=O) bond, and the scans relaxed so are lowest with the carbonyl carbon perpendicular to the ring and
 /// highest in its plane towards a crowded ring atom. It takes the same terms, with nothing shaped anew; beside a ring
 /// nitrogen's lone pair, or a fused ring atom whose neighbour carries a peri hydrogen, the carbonyl's oxygen meets
-/// them, and the bond takes a term of its own (<see cref="HeteroarylAcetylBond" />).
+/// them, and the bond takes a term of its own (<see cref="HeteroarylAcetylBond" />). A nitrile's carbon on the CH2,
+/// as a thiophen-2-yl-, a thiazol-2-yl- or a pyrimidin-2-ylacetonitrile's, stands perpendicular too, and in the
+/// ring's plane meets a ring nitrogen's lone pair nearly as hard as a ring oxygen or sulfur, so for it a ring
+/// nitrogen with two neighbours crowds as well; the whole field's rigid turns of thiazol-2-ylacetonitrile and
+/// oxazol-2-ylacetonitrile showed it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral, an aryl or a carbonyl carbon, or against a
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral, an aryl, a carbonyl or a nitrile's carbon, or against a
     /// six-membered ring's carbon between two ring nitrogens an ether's oxygen, against such a ring's carbon; else
     /// null.
     /// </summary>
@@ -39,6 +43,7 @@ public static partial class TorsionStrainCalculator
                 || !(
                     kinds[substituent] is EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl
                     || Ether(substituent, carbon)
+                    || IsNitrileCarbon(molecule, substituent)
                 )
                 || kinds[ringCarbon] != EndKind.Aryl
                 || ring is not [var first, var second]
@@ -61,7 +66,13 @@ public static partial class TorsionStrainCalculator
                 ringCarbon,
                 onCarbon,
                 ring,
-                [.. ring.Where(atom => IsCrowdingRingAtom(molecule, atom)).Select(atom => (substituent, atom))],
+                [
+                    .. ring.Where(atom =>
+                            IsCrowdingRingAtom(molecule, atom)
+                            || (IsNitrileCarbon(molecule, substituent) && IsRingNitrogen(molecule, atom))
+                        )
+                        .Select(atom => (substituent, atom)),
+                ],
                 fiveRing && IsFusedHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
                     ? FusedHeteroarylBetaSynWeight
                     : AzoleSynWeight

@@ -6,8 +6,8 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for a CH2, whose one heavy substituent is a nitrogen, an oxygen, a sulfur or an
-    /// aromatic carbon, against an aromatic carbon beside one ring nitrogen with two neighbours in a ring of six, its
+    /// The formula read straight for a CH2, whose one heavy substituent is a nitrogen, an oxygen, a sulfur, an
+    /// aromatic carbon or a nitrile's carbon, against an aromatic carbon beside one ring nitrogen with two neighbours in a ring of six, its
     /// size found by search: −0.18 cos 2θ − 0.186 cos 3θ from that substituent to the ring nitrogen, from the polynomials of the
     /// dihedral's cosine, read from its least to its most. Null for any other bond.
     /// </summary>
@@ -30,6 +30,7 @@ public sealed partial class TorsionStrainTests
                     || elements[first] == AtomicNumber.Oxygen
                     || elements[first] == AtomicNumber.Sulfur
                     || Aryl(first)
+                    || graph.NitrileCarbon(first)
                 )
                 || !Aryl(ring)
                 || onRing.Count != 2

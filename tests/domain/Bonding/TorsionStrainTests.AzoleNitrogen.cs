@@ -27,13 +27,14 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a tetrahedral carbon, with one or two carbons on it (an alkyne's among them) or an ether's oxygen alone,
     /// against the nitrogen of a five-membered aromatic ring found by search, or with one carbon on it (a carbonyl's
-    /// among them) against a
+    /// and a nitrile's among them) against a
     /// five-membered ring's carbon beside a ring heteroatom, or between two ring carbons of an unfused one that holds a
     /// heteroatom, or of one so fused through a ring carbon beside it, or a six-membered one's between two ring
     /// nitrogens (there an ether's oxygen, with a tetrahedral or an aryl carbon beyond it, as well): ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an
     /// azole's nitrogen, a carbon with two more planar neighbours or three heavy ones, or a nitrogen with two neighbours against an aryl
     /// or alkyne carbon or the oxygen, the syn term three times as heavy against the oxygen; at a ring's carbon, an oxygen or a
-    /// sulfur with two neighbours, or an atom with three and no hydrogen), the largest, a quarter of it on the fused
+    /// sulfur with two neighbours, or an atom with three and no hydrogen, and against a nitrile's carbon a nitrogen with
+    /// two neighbours too), the largest, a quarter of it on the fused
     /// ring; read from the least to the most of a turn of the ring's
     /// side a degree at a time. Null for any other bond.
     /// </summary>
@@ -67,6 +68,7 @@ public sealed partial class TorsionStrainTests
 
         bool Alkyne(int atom) =>
             Is(atom, AtomicNumber.Carbon) && graph.BondsOf(atom).Any(bond => bond.Type == BondType.Triple);
+        bool Nitrile(int atom) => graph.NitrileCarbon(atom);
 
         foreach (var (c, n, atC, ring) in read.BothWays)
         {
@@ -159,7 +161,7 @@ public sealed partial class TorsionStrainTests
                     || atC.All(end =>
                         graph.Alkyl(end)
                         || Aryl(end)
-                        || heteroarylCarbon && Carbonyl(end)
+                        || heteroarylCarbon && (Carbonyl(end) || Nitrile(end))
                         || azineEther
                         || !heteroarylCarbon && Alkyne(end)
                     )
@@ -177,7 +179,9 @@ public sealed partial class TorsionStrainTests
                 continue;
 
             var crowded = heteroarylCarbon
-                ? ring.Where(Crowding).Select(atom => (End: atC[0], Atom: atom)).ToList()
+                ? ring.Where(atom => Crowding(atom) || Nitrile(atC[0]) && RingNitrogen(atom))
+                    .Select(atom => (End: atC[0], Atom: atom))
+                    .ToList()
                 : ring.SelectMany(atom =>
                         atC.Where(end =>
                                 (

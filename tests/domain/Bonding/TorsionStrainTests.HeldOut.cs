@@ -16806,6 +16806,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PushPullAmidineOtherScans))]
     [MemberData(nameof(ArylethylAmideOtherScans))]
     [MemberData(nameof(BenzylAzideOtherScans))]
+    [MemberData(nameof(AzinylAcetonitrileScans))]
+    [MemberData(nameof(HeteroarylAcetonitrileScans))]
     [MemberData(nameof(CarbamoylAminoAcidScans))]
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]

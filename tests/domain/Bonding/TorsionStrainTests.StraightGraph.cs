@@ -66,6 +66,23 @@ internal readonly record struct StraightGraph(
         && BondsOf(atom).Any(bond => bond.Aromatic)
         && !BondsOf(atom).Any(PlainDouble);
 
+    /// <summary>A carbon with two neighbours, one of them a nitrogen bonded to nothing else by a triple bond, as a nitrile's.</summary>
+    public bool NitrileCarbon(int atom)
+    {
+        var elements = Elements;
+        var graph = this;
+        return elements[atom] == AtomicNumber.Carbon
+            && Around(atom).Count == 2
+            && BondsOf(atom)
+                .Any(bond =>
+                    bond.Type == BondType.Triple
+                    && !bond.Aromatic
+                    && bond.GetOtherAtom(atom) is var nitrogen
+                    && elements[nitrogen] == AtomicNumber.Nitrogen
+                    && graph.Around(nitrogen).Count == 1
+                );
+    }
+
     /// <summary>A carbon that a plain double bond joins to another carbon, as an alkene's.</summary>
     public bool AlkeneCarbon(int atom)
     {
