@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (PyridylArylQuaternaryEtherBond(molecule, read) is { } pyridylArylQuaternaryEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPyridylArylQuaternaryEtherTerm(strains, coordinates, pyridylArylQuaternaryEther)
+                );
+                continue;
+            }
+
             if (DiarylQuaternaryEtherBond(molecule, read) is { } diarylQuaternaryEther)
             {
                 readings.Add(

@@ -171,6 +171,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyAmideMethineFittedScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
     [MemberData(nameof(DiarylQuaternaryEtherFittedScans))]
+    [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]

@@ -20113,6 +20113,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyCarbonylEtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(DiarylQuaternaryEtherScans))]
+    [MemberData(nameof(PyridylArylQuaternaryEtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]

@@ -54,6 +54,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyAmideMethineOtherScans))]
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(DiarylQuaternaryEtherOtherScans))]
+    [MemberData(nameof(PyridylArylQuaternaryEtherOtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(CarboxylateCarbonylChainScans))]
