@@ -23,12 +23,13 @@ namespace Tavrel.Domain.Bonding;
 /// as a thiophen-2-yl-, a thiazol-2-yl- or a pyrimidin-2-ylacetonitrile's, stands perpendicular too, and in the
 /// ring's plane meets a ring nitrogen's lone pair nearly as hard as a ring oxygen or sulfur, so for it a ring
 /// nitrogen with two neighbours crowds as well; the whole field's rigid turns of thiazol-2-ylacetonitrile and
-/// oxazol-2-ylacetonitrile showed it.
+/// oxazol-2-ylacetonitrile showed it. An alkene's carbon on the CH2, as an allyl, a cinnamyl or eprosartan's
+/// acrylic acid's, stands perpendicular as a tetrahedral carbon does, with nothing shaped anew.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral, an aryl, a carbonyl or a nitrile's carbon, or against a
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral, an aryl, a carbonyl, a nitrile's or an alkene's carbon, or against a
     /// six-membered ring's carbon between two ring nitrogens an ether's oxygen, against such a ring's carbon; else
     /// null.
     /// </summary>
@@ -44,6 +45,7 @@ public static partial class TorsionStrainCalculator
                     kinds[substituent] is EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl
                     || Ether(substituent, carbon)
                     || IsNitrileCarbon(molecule, substituent)
+                    || IsAlkeneCarbonOf(molecule, substituent)
                 )
                 || kinds[ringCarbon] != EndKind.Aryl
                 || ring is not [var first, var second]
@@ -105,4 +107,11 @@ public static partial class TorsionStrainCalculator
         return (elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur) && around.Length == 2
             || around.Length == 3 && Array.TrueForAll(around, other => elements[other] != AtomicNumber.Hydrogen);
     }
+
+    /// <summary>A planar carbon that a plain double bond joins to another carbon, as an alkene's.</summary>
+    private static bool IsAlkeneCarbonOf(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Carbon
+        && molecule.Shapes[atom] == TorsionShape.Planar
+        && molecule.Partners[atom] >= 0
+        && molecule.Elements[molecule.Partners[atom]] == AtomicNumber.Carbon;
 }

@@ -1365,6 +1365,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylethylCarbonylBond(molecule, read) is { } azolylethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azolylethylCarbonyl, AzolylethylCarbonyl)
+                );
+                continue;
+            }
+
             if (AcylaminomethylCarbonylMethineBond(molecule, read) is { } acylaminomethylCarbonyl)
             {
                 readings.Add(

@@ -27,7 +27,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a tetrahedral carbon, with one or two carbons on it (an alkyne's among them) or an ether's oxygen alone,
     /// against the nitrogen of a five-membered aromatic ring found by search, or with one carbon on it (a carbonyl's
-    /// and a nitrile's among them) against a
+    /// a nitrile's and an alkene's among them) against a
     /// five-membered ring's carbon beside a ring heteroatom, or between two ring carbons of an unfused one that holds a
     /// heteroatom, or of one so fused through a ring carbon beside it, or a six-membered one's between two ring
     /// nitrogens (there an ether's oxygen, with a tetrahedral or an aryl carbon beyond it, as well): ½(1 + cos 2θ) to each ring atom beside the bond, the mean, and ¼(1 + cos θ)² to a crowded one (at an
@@ -161,7 +161,7 @@ public sealed partial class TorsionStrainTests
                     || atC.All(end =>
                         graph.Alkyl(end)
                         || Aryl(end)
-                        || heteroarylCarbon && (Carbonyl(end) || Nitrile(end))
+                        || heteroarylCarbon && (Carbonyl(end) || Nitrile(end) || graph.AlkeneCarbon(end))
                         || azineEther
                         || !heteroarylCarbon && Alkyne(end)
                     )

@@ -182,6 +182,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PlanarMethineSulfideFittedScans))]
     [MemberData(nameof(DiorthoArylSulfoximineFittedScans))]
     [MemberData(nameof(HeteroarylAcetonitrileFittedScans))]
+    [MemberData(nameof(AzolylethylCarbonylFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

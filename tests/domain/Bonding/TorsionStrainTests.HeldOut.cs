@@ -16808,6 +16808,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAzideOtherScans))]
     [MemberData(nameof(AzinylAcetonitrileScans))]
     [MemberData(nameof(HeteroarylAcetonitrileScans))]
+    [MemberData(nameof(HeteroarylAllylScans))]
     [MemberData(nameof(CarbamoylAminoAcidScans))]
     [MemberData(nameof(CarbamoylAminoAmideScans))]
     [MemberData(nameof(OxymethylAcylaminoScans))]
@@ -20123,6 +20124,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
+    [MemberData(nameof(HeteroarylAllylRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

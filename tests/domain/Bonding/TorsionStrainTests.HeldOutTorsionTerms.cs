@@ -30,6 +30,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(QuaternaryMethyleneScans))]
     [MemberData(nameof(ArylQuaternaryCarboxylateScans))]
     [MemberData(nameof(ArylTertiaryBenzylicScans))]
+    [MemberData(nameof(AzolylethylCarbonylScans))]
     [MemberData(nameof(TertiaryBenzylicSulfideScans))]
     [MemberData(nameof(BranchedQuaternaryCarboxylScans))]
     [MemberData(nameof(SuccinylScans))]

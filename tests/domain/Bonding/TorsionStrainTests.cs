@@ -4126,6 +4126,11 @@ public sealed partial class TorsionStrainTests
                 total += aminomethylCarbonyl;
                 continue;
             }
+            if (AzolylethylCarbonylStraight(straight) is { } azolylethylCarbonyl)
+            {
+                total += azolylethylCarbonyl;
+                continue;
+            }
             if (AcylaminomethylCarbonylMethineStraight(straight) is { } acylaminomethylCarbonyl)
             {
                 total += acylaminomethylCarbonyl;
