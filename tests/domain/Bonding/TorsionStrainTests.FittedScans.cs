@@ -58,6 +58,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(AnilideMethyleneFittedScans))]
+    [MemberData(nameof(BenzylAmideFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]
