@@ -9,7 +9,8 @@ namespace Tavrel.Domain.Bonding;
 /// the acyl carbon holds on its side: the carbonyl's oxygen, a small meeting, or a thiocarbonyl's sulfur, the acyl
 /// group's carbon, nitrogen or oxygen, a larger one. Read from the dihedral from the CH2's substituent to the acyl
 /// carbon, which the other carbon on the flat nitrogen follows half a turn away. A benzyl's CH2, as valsartan's,
-/// rests so too, and reads one form of its own on either side of the acyl carbon.
+/// rests so too, and reads one form of its own on either side of the acyl carbon but a formyl hydrogen's, where it
+/// reads as a chain does.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -39,11 +40,11 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// As <see cref="DialkylAmideOxygenSide" />, where the CH2 carries an aromatic ring, as a benzyl's, on either side
-    /// of the acyl carbon: lowest near 99°, highest syn to the acyl carbon, where the ring meets the carbonyl's oxygen
-    /// or the acyl group's substituent, and low anti, where it passes the nitrogen's other carbon. Shaped on the
-    /// relaxed scans of the MMFF94 force field about the N–CH2 bonds of N-benzyl-N-methylacetamide, whose benzyl stands
-    /// on the oxygen's side, and N-benzyl-N-methylpentanamide, whose benzyl stands on the chain's, the amide held as it
-    /// stands.
+    /// of the acyl carbon but a formyl hydrogen's: lowest near 99°, highest syn to the acyl carbon, where the ring
+    /// meets the carbonyl's oxygen or the acyl group's substituent, and low anti, where it passes the nitrogen's other
+    /// carbon. Shaped on the relaxed scans of the MMFF94 force field about the N–CH2 bonds of
+    /// N-benzyl-N-methylacetamide, whose benzyl stands on the oxygen's side, and N-benzyl-N-methylpentanamide, whose
+    /// benzyl stands on the chain's, the amide held as it stands.
     /// </summary>
     private static readonly DihedralForm BenzylAmide = new(4.633, 3.703, 0.847, -3.8620172, 9.183);
 
@@ -102,7 +103,7 @@ public static partial class TorsionStrainCalculator
     /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, or an aromatic ring's carbon as a
     /// benzyl's, against a flat nitrogen whose other two ends are a tetrahedral carbon and a carbon with a double bond
     /// to an oxygen or a sulfur, as an amide's, a thioamide's, a urea's, a carbamate's or a dithiocarbamate's; a
-    /// benzyl only where the acyl carbon's other substituent is no hydrogen and the amide closes no ring. Else none.
+    /// benzyl only where the amide closes no ring. Else none.
     /// </summary>
     private static DialkylAmideBond? DialkylAmideNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -132,12 +133,10 @@ public static partial class TorsionStrainCalculator
             var partner = partners[acyl];
             if (kinds[substituent] == EndKind.Aryl)
             {
-                // A lactam's ring or a formyl hydrogen meets the ring otherwise than an open chain's acyl group does.
-                if (
-                    elements[beside] == AtomicNumber.Hydrogen
-                    || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
-                )
+                // A lactam's ring meets the ring otherwise than an open chain's acyl group does.
+                if (ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds))
                     continue;
+                // A formyl hydrogen's side is passed as lightly as an alkyl's carbonyl oxygen is.
                 return new(
                     substituent,
                     carbon,
@@ -145,7 +144,9 @@ public static partial class TorsionStrainCalculator
                     acyl,
                     partner,
                     TorsionTerm.BenzylAmide,
-                    TorsionTerm.BenzylAmide
+                    elements[beside] == AtomicNumber.Hydrogen
+                        ? TorsionTerm.DialkylAmideOxygenSide
+                        : TorsionTerm.BenzylAmide
                 );
             }
             return new(
