@@ -8,7 +8,9 @@ namespace Tavrel.Domain.Bonding;
 /// plane, and in that plane it meets either the other carbon on the nitrogen or, eclipsing the acyl carbon, whatever
 /// the acyl carbon holds on its side: the carbonyl's oxygen, a small meeting, or a thiocarbonyl's sulfur, the acyl
 /// group's carbon, nitrogen or oxygen, a larger one. Read from the dihedral from the CH2's substituent to the acyl
-/// carbon, which the other carbon on the flat nitrogen follows half a turn away.
+/// carbon, which the other carbon on the flat nitrogen follows half a turn away. A benzyl's CH2, as valsartan's,
+/// rests so too, and reads one form of its own on either side of the acyl carbon but a formyl hydrogen's, where it
+/// reads as a chain does.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -37,6 +39,16 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm LactamOxygenSide = new(1.05, 1.815, 0.489, -1.8266288, 3.354);
 
     /// <summary>
+    /// As <see cref="DialkylAmideOxygenSide" />, where the CH2 carries an aromatic ring, as a benzyl's, on either side
+    /// of the acyl carbon but a formyl hydrogen's: lowest near 99°, highest syn to the acyl carbon, where the ring
+    /// meets the carbonyl's oxygen or the acyl group's substituent, and low anti, where it passes the nitrogen's other
+    /// carbon. Shaped on the relaxed scans of the MMFF94 force field about the N–CH2 bonds of
+    /// N-benzyl-N-methylacetamide, whose benzyl stands on the oxygen's side, and N-benzyl-N-methylpentanamide, whose
+    /// benzyl stands on the chain's, the amide held as it stands.
+    /// </summary>
+    private static readonly DihedralForm BenzylAmide = new(4.633, 3.703, 0.847, -3.8620172, 9.183);
+
+    /// <summary>
     /// The form of <paramref name="term" /> where it is one of an N,N-dialkyl amide's nitrogen's; else null.
     /// </summary>
     private static DihedralForm? DialkylAmideForm(TorsionTerm term) =>
@@ -45,6 +57,7 @@ public static partial class TorsionStrainCalculator
             TorsionTerm.DialkylAmideOxygenSide => DialkylAmideOxygenSide,
             TorsionTerm.DialkylAmideSubstituentSide => DialkylAmideSubstituentSide,
             TorsionTerm.LactamOxygenSide => LactamOxygenSide,
+            TorsionTerm.BenzylAmide => BenzylAmide,
             _ => null,
         };
 
@@ -64,30 +77,33 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// Whether the bond is read from a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon to a
-    /// flat nitrogen, as an amide's or a lactam's, with that substituent (−1 where the carbon has none or several).
+    /// Whether the bond is read from a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, or with
+    /// <paramref name="orBenzyl" /> an aromatic ring's carbon, to a flat nitrogen, as an amide's or a lactam's, with
+    /// that substituent (−1 where the carbon has none or several).
     /// </summary>
     private static bool IsAlkylChainOnFlatNitrogen(
         PerceivedMolecule molecule,
         int carbon,
         int nitrogen,
         int[] substituents,
-        out int substituent
+        out int substituent,
+        bool orBenzyl = false
     )
     {
         var (elements, shapes, _, kinds, _) = molecule;
         substituent = substituents is [var only] ? only : -1;
         return kinds[carbon] == EndKind.Alkyl
             && substituent >= 0
-            && kinds[substituent] == EndKind.Alkyl
+            && (kinds[substituent] == EndKind.Alkyl || (orBenzyl && kinds[substituent] == EndKind.Aryl))
             && elements[nitrogen] == AtomicNumber.Nitrogen
             && shapes[nitrogen] == TorsionShape.Conjugated;
     }
 
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against a flat nitrogen whose other
-    /// two ends are a tetrahedral carbon and a carbon with a double bond to an oxygen or a sulfur, as an amide's, a
-    /// thioamide's, a urea's, a carbamate's or a dithiocarbamate's. Else none.
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, or an aromatic ring's carbon as a
+    /// benzyl's, against a flat nitrogen whose other two ends are a tetrahedral carbon and a carbon with a double bond
+    /// to an oxygen or a sulfur, as an amide's, a thioamide's, a urea's, a carbamate's or a dithiocarbamate's; a
+    /// benzyl only where the amide closes no ring. Else none.
     /// </summary>
     private static DialkylAmideBond? DialkylAmideNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -95,8 +111,14 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                !IsAlkylChainOnFlatNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
-                || across is not [var first, var second]
+                !IsAlkylChainOnFlatNitrogen(
+                    molecule,
+                    carbon,
+                    nitrogen,
+                    substituents,
+                    out var substituent,
+                    orBenzyl: true
+                ) || across is not [var first, var second]
             )
                 continue;
             var acyl = IsAcylCarbon(first) ? first : second;
@@ -109,6 +131,24 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var partner = partners[acyl];
+            if (kinds[substituent] == EndKind.Aryl)
+            {
+                // A lactam's ring meets the ring otherwise than an open chain's acyl group does.
+                if (ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds))
+                    continue;
+                // A formyl hydrogen's side is passed as lightly as an alkyl's carbonyl oxygen is.
+                return new(
+                    substituent,
+                    carbon,
+                    nitrogen,
+                    acyl,
+                    partner,
+                    TorsionTerm.BenzylAmide,
+                    elements[beside] == AtomicNumber.Hydrogen
+                        ? TorsionTerm.DialkylAmideOxygenSide
+                        : TorsionTerm.BenzylAmide
+                );
+            }
             return new(
                 substituent,
                 carbon,

@@ -301,6 +301,13 @@ public enum TorsionTerm
     LactamOxygenSide,
 
     /// <summary>
+    /// As <see cref="DialkylAmideOxygenSide" />, where the CH2's substituent is an aromatic ring, as a benzyl's on an
+    /// open-chain amide's nitrogen, on either side of the acyl carbon but a formyl hydrogen's: the ring meets the acyl group harder syn, and
+    /// the nitrogen's other carbon more lightly anti, than a chain does.
+    /// </summary>
+    BenzylAmide,
+
+    /// <summary>
     /// Across an aryl sulfonate's or an aryl sulfamate's ester O–S bond, from the ring's carbon to the sulfonyl's
     /// carbon or nitrogen: lowest anti, highest syn.
     /// </summary>

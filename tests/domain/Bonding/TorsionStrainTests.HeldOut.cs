@@ -20022,6 +20022,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylLactamMethyleneScans))]
     [MemberData(nameof(AnilideMethyleneScans))]
     [MemberData(nameof(ThioanilideMethyleneScans))]
+    [MemberData(nameof(BenzylAmideScans))]
     [MemberData(nameof(PyridoneMethyleneScans))]
     [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]

@@ -668,6 +668,9 @@ public sealed partial class TorsionStrainTests
     /// class are; their other bonds are held nowhere.
     /// The form of a CH2's bond to an open-chain N-aryl amide's nitrogen, on N-ethylacetanilide's N–CH2 bond, against
     /// its relaxed scan made as the held-out ones of its class are; its other bonds are held nowhere.
+    /// The form of a benzyl's CH2 on an N,N-disubstituted amide's nitrogen, on the N–CH2 bonds of
+    /// N-benzyl-N-methylacetamide and N-benzyl-N-methylpentanamide, against relaxed scans made as the held-out ones of
+    /// its class are; their other bonds are held nowhere.
     /// </summary>
     public static TheoryData<string, int[], double[]> FittedScans =>
         new()
