@@ -20117,6 +20117,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylKetimineMethineScans))]
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
+    [MemberData(nameof(AlkylAzolylAzacycleScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
