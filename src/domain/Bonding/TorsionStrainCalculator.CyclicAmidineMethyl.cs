@@ -3,21 +3,26 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH2's bond, its other substituent a tetrahedral carbon, to the amidine, imidate or thioimidate carbon of a
-/// five-membered ring that is not aromatic: a ring carbon doubly bonded to a ring nitrogen with two neighbours and
-/// singly to a ring nitrogen, oxygen or sulfur, as a 4H-imidazol-5-one's C2 (irbesartan's butyl), a 2-imidazoline's,
-/// a 2-oxazoline's, an azlactone's or a 2-thiazoline's. The bond stands as an azole's carbon does: the chain's carbon
-/// rests perpendicular to the ring's plane, and in the plane it meets the imine nitrogen's lone pair and, harder, a
-/// substituted ring nitrogen's substituent or the ring's sulfur; an NH or a ring oxygen crowds it no more than the
-/// lone pair. MMFF94's terms about the bond, an alkene's, span under 1 kcal/mol with their minima in the plane, where
-/// the chain meets the nitrogen's substituent. The bond takes the form of a CH2 against a heteroaryl ring's carbon,
-/// its perpendicular term and, towards a substituted nitrogen or a sulfur, its syn term, with nothing shaped anew.
+/// A CH2's bond, its other substituent a tetrahedral carbon or an aryl ring, to the amidine, imidate or thioimidate
+/// carbon of a five- or six-membered ring that is not aromatic: a ring carbon doubly bonded to a ring nitrogen with two
+/// neighbours and singly to a ring nitrogen, oxygen or sulfur, as a 4H-imidazol-5-one's C2 (irbesartan's butyl), a
+/// 2-imidazoline's, a 2-oxazoline's, an azlactone's, a 2-thiazoline's, a 1,4,5,6-tetrahydropyrimidine's, a
+/// 5,6-dihydro-4H-1,3-oxazine's or -thiazine's, or the benzyl of tolazoline's or naphazoline's 2-imidazoline. The bond
+/// stands as an azole's carbon does: the chain's carbon rests perpendicular to the ring's plane, and in the plane it
+/// meets the imine nitrogen's lone pair and, harder, a substituted ring nitrogen's substituent or the ring's sulfur; an
+/// NH or a ring oxygen crowds it no more than the lone pair. An aryl ring on the CH2 meets the imine nitrogen's lone pair
+/// as a benzyl on a pyrazole's nitrogen meets the ring nitrogen's beside it, and rests a third of a turn from it.
+/// MMFF94's terms about the bond, an alkene's, span under 1 kcal/mol with their minima in the plane, where the chain
+/// meets the nitrogen's substituent. The bond takes the form of a CH2 against a heteroaryl ring's carbon, its
+/// perpendicular term and, towards a substituted nitrogen, a sulfur or, for an aryl ring, the imine nitrogen, its syn
+/// term, with nothing shaped anew.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against such a ring carbon of five,
-    /// crowded by a substituted ring nitrogen or a sulfur beside it; else null.
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon or an aryl ring's carbon, against such a
+    /// ring carbon of five or six, crowded by a substituted ring nitrogen or a sulfur beside it and, for an aryl ring, by
+    /// the imine nitrogen; else null.
     /// </summary>
     private static AromaticRingBond? CyclicAmidineMethyl(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -27,7 +32,7 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || onCarbon is not [var substituent]
-                || kinds[substituent] != EndKind.Alkyl
+                || kinds[substituent] is not (EndKind.Alkyl or EndKind.Aryl)
                 || elements[ringCarbon] != AtomicNumber.Carbon
                 || ring is not [var first, var second]
             )
@@ -39,7 +44,10 @@ public static partial class TorsionStrainCalculator
                 || elements[imine] != AtomicNumber.Nitrogen
                 || adjacency[imine].Distinct().Count() != 2
                 || partners[other] >= 0
-                || !ClosesRingOfFive(molecule, ringCarbon, first, second)
+                || !(
+                    ClosesRingOfFive(molecule, ringCarbon, first, second)
+                    || ClosesRingWithout(adjacency, imine, other, ringCarbon, SixRingBonds)
+                )
             )
                 continue;
             var beyond = HeavyBeyond(adjacency, elements, other, ringCarbon).Length;
@@ -54,7 +62,13 @@ public static partial class TorsionStrainCalculator
                 : null;
             if (crowding is not { } crowded)
                 continue;
-            return new(carbon, ringCarbon, onCarbon, ring, crowded ? [(substituent, other)] : [], AzoleSynWeight);
+            var aryl = kinds[substituent] == EndKind.Aryl;
+            (int, int)[] syn =
+                crowded && aryl ? [(substituent, other), (substituent, imine)]
+                : crowded ? [(substituent, other)]
+                : aryl ? [(substituent, imine)]
+                : [];
+            return new(carbon, ringCarbon, onCarbon, ring, syn, AzoleSynWeight);
         }
 
         return null;

@@ -1856,6 +1856,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkylAzolylAzacycle(molecule, read) is { } alkylAzolylAzacycle)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAlkylAzolylAzacycleTerm(strains, coordinates, alkylAzolylAzacycle)
+                );
+                continue;
+            }
+
             if (ArylAzacycleBond(molecule, read) is { } arylAzacycle)
             {
                 var weights = ArylAzacycleWeights(molecule, arylAzacycle);

@@ -57,6 +57,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]
     [MemberData(nameof(DiazinylAzacycleFittedScans))]
+    [MemberData(nameof(AlkylAzolylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(AnilideMethyleneFittedScans))]
     [MemberData(nameof(BenzylAmideFittedScans))]

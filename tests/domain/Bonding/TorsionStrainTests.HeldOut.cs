@@ -20126,6 +20126,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylAllylRelaxedScans))]
+    [MemberData(nameof(AlkylAzolylAzacycleScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

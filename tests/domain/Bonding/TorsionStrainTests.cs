@@ -4434,6 +4434,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAzacycle;
                 continue;
             }
+            if (AlkylAzolylAzacycleStraight(straight) is { } alkylAzolylAzacycle)
+            {
+                total += alkylAzolylAzacycle;
+                continue;
+            }
             if (DiazinylAzacycleStraight(straight) is { } diazinylAzacycle)
             {
                 total += diazinylAzacycle;
