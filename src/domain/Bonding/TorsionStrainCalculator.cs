@@ -372,6 +372,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopentylIndolineNitrogen(molecule, read) is { } cyclopentylIndoline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCyclopentylIndolineTerm(strains, coordinates, cyclopentylIndoline)
+                );
+                continue;
+            }
+
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));

@@ -32,6 +32,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
+    [MemberData(nameof(CyclopentylIndolineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenFittedScans))]

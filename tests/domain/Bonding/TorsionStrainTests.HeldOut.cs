@@ -20030,6 +20030,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineMethyleneScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenScans))]
+    [MemberData(nameof(CyclopentylIndolineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]

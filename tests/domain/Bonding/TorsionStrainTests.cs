@@ -3558,6 +3558,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopropylFusedAniline;
                 continue;
             }
+            if (CyclopentylIndolineNitrogenStraight(straight) is { } cyclopentylIndoline)
+            {
+                total += cyclopentylIndoline;
+                continue;
+            }
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
