@@ -380,6 +380,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopentylFusedAnilineNitrogen(molecule, read) is { } cyclopentylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopentylFusedAnilineTerm(strains, coordinates, cyclopentylFusedAniline)
+                );
+                continue;
+            }
+
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));

@@ -33,6 +33,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylIndolineNitrogenFittedScans))]
+    [MemberData(nameof(CyclopentylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenFittedScans))]

@@ -20031,6 +20031,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylIndolineNitrogenScans))]
+    [MemberData(nameof(CyclopentylFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]

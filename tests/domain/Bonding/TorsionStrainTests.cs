@@ -3563,6 +3563,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylIndoline;
                 continue;
             }
+            if (CyclopentylFusedAnilineNitrogenStraight(straight) is { } cyclopentylFusedAniline)
+            {
+                total += cyclopentylFusedAniline;
+                continue;
+            }
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
