@@ -340,6 +340,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylBenzoxazepineNitrogen(molecule, read) is { } cyclobutylBenzoxazepine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclobutylBenzoxazepine)
+                );
+                continue;
+            }
+
             if (SevenRingFusedAnilineNitrogen(molecule, read) is { } sevenRingFusedAniline)
             {
                 readings.Add(

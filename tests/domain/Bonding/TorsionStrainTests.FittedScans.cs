@@ -36,6 +36,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
+    [MemberData(nameof(CyclobutylBenzoxazepineNitrogenFittedScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenFittedScans))]

@@ -20029,6 +20029,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(FusedAnilineMethyleneScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
+    [MemberData(nameof(CyclobutylBenzoxazepineNitrogenScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenScans))]

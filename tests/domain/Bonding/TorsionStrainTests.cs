@@ -3538,6 +3538,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (CyclobutylBenzoxazepineNitrogenStraight(straight) is { } cyclobutylBenzoxazepine)
+            {
+                total += cyclobutylBenzoxazepine;
+                continue;
+            }
             if (SevenRingFusedAnilineNitrogenStraight(straight) is { } sevenRingFusedAniline)
             {
                 total += sevenRingFusedAniline;
