@@ -44,7 +44,7 @@ public static partial class TorsionStrainCalculator
             || !IsFourRingClosedByCarbonNitrogenOxygenOrSulfur(molecule, ends)
             || FusedAnilineSides(molecule, ends, SevenRingLactamBonds) is not var (methylene, fusion)
             || ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds)
-            || !HasRingChalcogenAcrossFusion(molecule, methylene, fusion, ends.Nitrogen)
+            || RingChalcogenAcrossFusion(molecule, methylene, fusion, ends.Nitrogen) < 0
         )
             return null;
         var (least, most) = CyclobutylBenzoxazepineSpan;
@@ -52,15 +52,10 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Whether a neighbour of the fusion carbon but the nitrogen carries an oxygen or a sulfur that the ring's
-    /// tetrahedral carbon on the nitrogen reaches in three bonds away from the nitrogen, the ring's own heteroatom.
+    /// An oxygen or a sulfur on a neighbour of the fusion carbon but the nitrogen that the ring's tetrahedral carbon on
+    /// the nitrogen reaches in three bonds away from the nitrogen, the ring's own heteroatom; else −1.
     /// </summary>
-    private static bool HasRingChalcogenAcrossFusion(
-        PerceivedMolecule molecule,
-        int methylene,
-        int fusion,
-        int nitrogen
-    )
+    private static int RingChalcogenAcrossFusion(PerceivedMolecule molecule, int methylene, int fusion, int nitrogen)
     {
         var (elements, adjacency) = (molecule.Elements, molecule.Adjacency);
         foreach (var partner in adjacency[fusion])
@@ -73,8 +68,8 @@ public static partial class TorsionStrainCalculator
                     && (elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur)
                     && ClosesRingWithout(adjacency, methylene, atom, nitrogen, PyridoneRingBonds - 1)
                 )
-                    return true;
+                    return atom;
         }
-        return false;
+        return -1;
     }
 }

@@ -348,6 +348,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopentylBenzoxazepineNitrogen(molecule, read) is { } cyclopentylBenzoxazepine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclopentylBenzoxazepine)
+                );
+                continue;
+            }
+
             if (SevenRingFusedAnilineNitrogen(molecule, read) is { } sevenRingFusedAniline)
             {
                 readings.Add(

@@ -101,18 +101,24 @@ public sealed partial class TorsionStrainTests
             static path => path == 5,
             FourRingClosedByCarbonNitrogenOxygenOrSulfur,
             static angle => ThreefoldLedForm(angle, 0.95, 2.2),
-            static (graph, atom) =>
-                graph.Alkyl(atom)
-                && Enumerable
-                    .Range(0, graph.Elements.Count)
-                    .Any(chalcogen =>
-                        (
-                            graph.Elements[chalcogen] == AtomicNumber.Oxygen
-                            || graph.Elements[chalcogen] == AtomicNumber.Sulfur
-                        )
-                        && graph.Around(chalcogen).Any(fused => StraightFusionCarbon(graph, fused))
-                        && RingPath(graph.Bonds, atom, chalcogen, -1) == 3
-                    ),
+            static (graph, atom) => graph.Alkyl(atom) && StraightRingChalcogenAcross(graph, atom, sulfur: true),
             steps: 3600
         );
+
+    /// <summary>
+    /// Whether an oxygen, or a sulfur where <paramref name="sulfur" /> allows it, bonded to a ring fusion's carbon lies
+    /// three bonds from <paramref name="near" />: a 1,5-benzoxazepine's or a 1,5-benzothiazepine's ring heteroatom,
+    /// seen from the ring's carbon on the nitrogen.
+    /// </summary>
+    private static bool StraightRingChalcogenAcross(StraightGraph graph, int near, bool sulfur) =>
+        Enumerable
+            .Range(0, graph.Elements.Count)
+            .Any(chalcogen =>
+                (
+                    graph.Elements[chalcogen] == AtomicNumber.Oxygen
+                    || (sulfur && graph.Elements[chalcogen] == AtomicNumber.Sulfur)
+                )
+                && graph.Around(chalcogen).Any(fused => StraightFusionCarbon(graph, fused))
+                && RingPath(graph.Bonds, near, chalcogen, -1) == 3
+            );
 }

@@ -37,6 +37,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenFittedScans))]
+    [MemberData(nameof(CyclopentylBenzoxazepineNitrogenFittedScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenFittedScans))]

@@ -20030,6 +20030,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineMethyleneScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenScans))]
+    [MemberData(nameof(CyclopentylBenzoxazepineNitrogenScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenScans))]

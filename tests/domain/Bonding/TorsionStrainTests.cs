@@ -3538,6 +3538,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (CyclopentylBenzoxazepineNitrogenStraight(straight) is { } cyclopentylBenzoxazepine)
+            {
+                total += cyclopentylBenzoxazepine;
+                continue;
+            }
             if (CyclobutylBenzoxazepineNitrogenStraight(straight) is { } cyclobutylBenzoxazepine)
             {
                 total += cyclobutylBenzoxazepine;
