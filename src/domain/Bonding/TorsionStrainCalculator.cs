@@ -349,6 +349,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylBenzoxazepineNitrogen(molecule, read) is { } cyclobutylBenzoxazepine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclobutylBenzoxazepine)
+                );
+                continue;
+            }
+
+            if (CyclopentylBenzoxazepineNitrogen(molecule, read) is { } cyclopentylBenzoxazepine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclopentylBenzoxazepine)
+                );
+                continue;
+            }
+
             if (SevenRingFusedAnilineNitrogen(molecule, read) is { } sevenRingFusedAniline)
             {
                 readings.Add(
@@ -377,6 +393,23 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddCyclopropylFusedAnilineTerm(strains, coordinates, cyclopropylFusedAniline)
+                );
+                continue;
+            }
+
+            if (CyclopentylIndolineNitrogen(molecule, read) is { } cyclopentylIndoline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCyclopentylIndolineTerm(strains, coordinates, cyclopentylIndoline)
+                );
+                continue;
+            }
+
+            if (CyclopentylFusedAnilineNitrogen(molecule, read) is { } cyclopentylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopentylFusedAnilineTerm(strains, coordinates, cyclopentylFusedAniline)
                 );
                 continue;
             }

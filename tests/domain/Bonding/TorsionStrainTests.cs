@@ -3546,6 +3546,16 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (CyclopentylBenzoxazepineNitrogenStraight(straight) is { } cyclopentylBenzoxazepine)
+            {
+                total += cyclopentylBenzoxazepine;
+                continue;
+            }
+            if (CyclobutylBenzoxazepineNitrogenStraight(straight) is { } cyclobutylBenzoxazepine)
+            {
+                total += cyclobutylBenzoxazepine;
+                continue;
+            }
             if (SevenRingFusedAnilineNitrogenStraight(straight) is { } sevenRingFusedAniline)
             {
                 total += sevenRingFusedAniline;
@@ -3564,6 +3574,16 @@ public sealed partial class TorsionStrainTests
             if (CyclopropylFusedAnilineNitrogenStraight(straight) is { } cyclopropylFusedAniline)
             {
                 total += cyclopropylFusedAniline;
+                continue;
+            }
+            if (CyclopentylIndolineNitrogenStraight(straight) is { } cyclopentylIndoline)
+            {
+                total += cyclopentylIndoline;
+                continue;
+            }
+            if (CyclopentylFusedAnilineNitrogenStraight(straight) is { } cyclopentylFusedAniline)
+            {
+                total += cyclopentylFusedAniline;
                 continue;
             }
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
