@@ -8,8 +8,7 @@ namespace Tavrel.Domain.Bonding;
 /// oxygen bonded to nothing else, a nitrogen with a double bond to the sulfur and a tetrahedral carbon, as
 /// S-(2,6-dimethylphenyl)-S-methylsulfoximine's, a 2,6-dichlorophenyl's or a 2,6-difluorophenyl's. Between two alkyl
 /// groups the sulfoximine's oxygen rests in the ring's plane and its carbon stands out of it; between two halogens or
-/// alkoxy groups its carbon rests in the plane, between the ring's lone pairs' atoms, and the bond is highest with it
-/// perpendicular. The ring's two sides alike, the bond turns as a twofold rotor whose phase the sulfur's stereocentre
+/// alkoxy groups its carbon rests in the plane, and the bond is highest with it perpendicular to the ring. The ring's two sides alike, the bond turns as a twofold rotor whose phase the sulfur's stereocentre
 /// sets, so the oxygen's form and the carbon's, each to one of the substituted ring carbons, hold it.
 /// </summary>
 public static partial class TorsionStrainCalculator

@@ -568,6 +568,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoArylSulfoxide(molecule, read) is var (diorthoArylSulfoxide, sulfoxideOxygen, sulfoxideCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            diorthoArylSulfoxide,
+                            sulfoxideOxygen,
+                            sulfoxideCarbon
+                        )
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfoximine(molecule, read) is var (diorthoArylSulfoximine, diorthoOxygen, diorthoCarbon))
             {
                 readings.Add(

@@ -16837,6 +16837,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedOxyAcylaminoethylOtherScans))]
     [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoximineOtherScans))]
+    [MemberData(nameof(DiorthoArylSulfoxideOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20118,6 +20119,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylKetimineMethineScans))]
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
+    [MemberData(nameof(DiorthoArylSulfoxideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3663,6 +3663,11 @@ public sealed partial class TorsionStrainTests
                 total += fiveRingSulfoximine;
                 continue;
             }
+            if (DiorthoArylSulfoxideStraight(straight) is { } diorthoArylSulfoxide)
+            {
+                total += diorthoArylSulfoxide;
+                continue;
+            }
             if (DiorthoArylSulfoximineStraight(straight) is { } diorthoArylSulfoximine)
             {
                 total += diorthoArylSulfoximine;
