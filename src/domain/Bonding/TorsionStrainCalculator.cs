@@ -568,6 +568,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoroCrowdedArylSulfone(molecule, read) is { } fluoroCrowdedArylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, fluoroCrowdedArylSulfone, FluoroCrowdedSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfoxide(molecule, read) is var (diorthoArylSulfoxide, sulfoxideOxygen, sulfoxideCarbon))
             {
                 readings.Add(

@@ -180,6 +180,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PlanarMethineSulfideFittedScans))]
     [MemberData(nameof(DiorthoArylSulfoximineFittedScans))]
     [MemberData(nameof(DiorthoArylSulfoxideFittedScans))]
+    [MemberData(nameof(FluoroCrowdedArylSulfoneFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

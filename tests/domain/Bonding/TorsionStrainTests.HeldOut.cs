@@ -16838,6 +16838,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoximineOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoxideOtherScans))]
+    [MemberData(nameof(FluoroCrowdedArylSulfoneOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20120,6 +20121,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
     [MemberData(nameof(DiorthoArylSulfoxideScans))]
+    [MemberData(nameof(FluoroCrowdedArylSulfoneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3663,6 +3663,11 @@ public sealed partial class TorsionStrainTests
                 total += fiveRingSulfoximine;
                 continue;
             }
+            if (FluoroCrowdedArylSulfoneStraight(straight) is { } fluoroCrowdedArylSulfone)
+            {
+                total += fluoroCrowdedArylSulfone;
+                continue;
+            }
             if (DiorthoArylSulfoxideStraight(straight) is { } diorthoArylSulfoxide)
             {
                 total += diorthoArylSulfoxide;
