@@ -3,13 +3,13 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A six-membered aromatic ring's carbon between two ring carbons that both carry a tetrahedral carbon, or both a
-/// fluorine, a chlorine or an alkoxy group's oxygen, bonded to a sulfoximine's sulfur whose other substituents are an
+/// A six-membered aromatic ring's carbon between two ring carbons that both carry a tetrahedral carbon, both a
+/// fluorine, a chlorine or an alkoxy group's oxygen, or both a bromine, bonded to a sulfoximine's sulfur whose other substituents are an
 /// oxygen bonded to nothing else, a nitrogen with a double bond to the sulfur and a tetrahedral carbon, as
 /// S-(2,6-dimethylphenyl)-S-methylsulfoximine's, a 2,6-dichlorophenyl's or a 2,6-difluorophenyl's. Between two alkyl
 /// groups the sulfoximine's oxygen rests in the ring's plane and its carbon stands out of it; between two halogens or
-/// alkoxy groups its carbon rests in the plane, between the ring's lone pairs' atoms, and the bond is highest with it
-/// perpendicular. The ring's two sides alike, the bond turns as a twofold rotor whose phase the sulfur's stereocentre
+/// alkoxy groups its carbon rests in the plane, and the bond is highest with it perpendicular to the ring; between two
+/// bromines, larger, it rests a twelfth of a turn out of the plane. The ring's two sides alike, the bond turns as a twofold rotor whose phase the sulfur's stereocentre
 /// sets, so the oxygen's form and the carbon's, each to one of the substituted ring carbons, hold it.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -37,9 +37,19 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm DiorthoHeteroSulfoximineCarbon = new(0, -1, 0);
 
     /// <summary>
+    /// From the sulfoximine's oxygen to a ring carbon that carries a bromine, where the ring's other carbon beside the
+    /// bond carries one too: −0.92 cos 2θ. It and the carbon's form are fitted together to the relaxed MMFF94 scan about
+    /// S-(2,6-dibromophenyl)-S-methylsulfoximine's aryl–S bond, made as the alkyl one's.
+    /// </summary>
+    private static readonly SideChainForm DiorthoBromoSulfoximineOxygen = new(0, -0.92, 0);
+
+    /// <summary>From the sulfoximine's carbon to it: −cos 2θ.</summary>
+    private static readonly SideChainForm DiorthoBromoSulfoximineCarbon = new(0, -1, 0);
+
+    /// <summary>
     /// Such a bond: the sulfur, the ring's carbon and one of the substituted ring carbons, and the sulfoximine's oxygen
-    /// and carbon, each with the form that the two substituents choose; else null. A bromine, or an alkyl group on one
-    /// side and a heteroatom on the other, leaves the bond out of the class.
+    /// and carbon, each with the form that the two substituents choose; else null. Two unlike substituents, as an alkyl
+    /// group on one side and a halogen on the other, or a bromine and a chlorine, leave the bond out of the class.
     /// </summary>
     private static (
         (int, int, int) Bond,
@@ -62,17 +72,24 @@ public static partial class TorsionStrainCalculator
             );
             if (one == DiorthoSubstituent.None || one != other)
                 continue;
-            return one == DiorthoSubstituent.Alkyl
-                ? (
+            return one switch
+            {
+                DiorthoSubstituent.Alkyl => (
                     (sulfur, ring, first),
                     (oxygen, DiorthoAlkylSulfoximineOxygen),
                     (carbon, DiorthoAlkylSulfoximineCarbon)
-                )
-                : (
+                ),
+                DiorthoSubstituent.Bromine => (
+                    (sulfur, ring, first),
+                    (oxygen, DiorthoBromoSulfoximineOxygen),
+                    (carbon, DiorthoBromoSulfoximineCarbon)
+                ),
+                _ => (
                     (sulfur, ring, first),
                     (oxygen, DiorthoHeteroSulfoximineOxygen),
                     (carbon, DiorthoHeteroSulfoximineCarbon)
-                );
+                ),
+            };
         }
 
         return null;
@@ -84,11 +101,12 @@ public static partial class TorsionStrainCalculator
         None,
         Alkyl,
         Heteroatom,
+        Bromine,
     }
 
     /// <summary>
-    /// Whether a ring carbon with three neighbours carries a tetrahedral carbon, or a fluorine, a chlorine or an alkoxy
-    /// group's oxygen.
+    /// Whether a ring carbon with three neighbours carries a tetrahedral carbon, a fluorine, a chlorine or an alkoxy
+    /// group's oxygen, or a bromine.
     /// </summary>
     private static DiorthoSubstituent DiorthoSulfoximineSubstituent(PerceivedMolecule molecule, int atom)
     {
@@ -96,7 +114,7 @@ public static partial class TorsionStrainCalculator
         if (elements[atom] != AtomicNumber.Carbon || adjacency[atom].Distinct().Count() != 3)
             return DiorthoSubstituent.None;
         if (HalogenOn(molecule, atom) is { } halogen)
-            return halogen == AtomicNumber.Bromine ? DiorthoSubstituent.None : DiorthoSubstituent.Heteroatom;
+            return halogen == AtomicNumber.Bromine ? DiorthoSubstituent.Bromine : DiorthoSubstituent.Heteroatom;
         foreach (var other in adjacency[atom])
             if (kinds[other] == EndKind.Alkyl)
                 return DiorthoSubstituent.Alkyl;

@@ -610,6 +610,30 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoroCrowdedArylSulfone(molecule, read) is { } fluoroCrowdedArylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, fluoroCrowdedArylSulfone, FluoroCrowdedSulfoneCarbon)
+                );
+                continue;
+            }
+
+            if (DiorthoArylSulfoxide(molecule, read) is var (diorthoArylSulfoxide, sulfoxideOxygen, sulfoxideCarbon))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            diorthoArylSulfoxide,
+                            sulfoxideOxygen,
+                            sulfoxideCarbon
+                        )
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfoximine(molecule, read) is var (diorthoArylSulfoximine, diorthoOxygen, diorthoCarbon))
             {
                 readings.Add(

@@ -6,11 +6,12 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for an aromatic ring's carbon in a ring of six whose two ring neighbours are carbons
-    /// with three neighbours that both carry a tetrahedral carbon, or both a fluorine, a chlorine or an oxygen with two
-    /// neighbours, one of them a tetrahedral carbon, against a sulfur with four neighbours: that carbon, an oxygen bonded
+    /// with three neighbours that both carry a tetrahedral carbon, both a fluorine, a chlorine or an oxygen with two
+    /// neighbours, one of them a tetrahedral carbon, or both a bromine, against a sulfur with four neighbours: that carbon, an oxygen bonded
     /// to nothing else, a nitrogen that a double bond joins to the sulfur, and a carbon with single bonds only: the sum,
     /// each from its atom to one of the substituted ring carbons, between two alkyl groups of −cos 2θ for the oxygen and
-    /// −0.12 cos 2θ for the carbon, and between two of the others of −0.07 cos 2θ and −cos 2θ, read from its least to
+    /// −0.12 cos 2θ for the carbon, between two bromines of −0.92 cos 2θ and −cos 2θ, and between two of the others of
+    /// −0.07 cos 2θ and −cos 2θ, read from its least to
     /// its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? DiorthoArylSulfoximineStraight(StraightBond read)
@@ -34,7 +35,12 @@ public sealed partial class TorsionStrainTests
             return ReadOxygenAndCarbonOverTurn(
                 o,
                 c,
-                one == "alkyl" ? [0, -1, 0, 0, -0.12, 0] : [0, -0.07, 0, 0, -1, 0]
+                one switch
+                {
+                    "alkyl" => [0, -1, 0, 0, -0.12, 0],
+                    "bromine" => [0, -0.92, 0, 0, -1, 0],
+                    _ => [0, -0.07, 0, 0, -1, 0],
+                }
             );
         }
 
@@ -47,7 +53,7 @@ public sealed partial class TorsionStrainTests
             foreach (var outside in graph.Around(atom))
             {
                 if (elements[outside] == AtomicNumber.Bromine)
-                    return null;
+                    return "bromine";
                 if (
                     elements[outside] == AtomicNumber.Fluorine
                     || elements[outside] == AtomicNumber.Chlorine
@@ -68,8 +74,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecules that the diortho-substituted aryl sulfoximines' forms were shaped on, the aryl–S bonds
-    /// of S-(2,6-dimethylphenyl)-S-methylsulfoximine, S-(2,6-dichlorophenyl)-S-methylsulfoximine and
-    /// S-(2,6-difluorophenyl)-S-methylsulfoximine, against their relaxed scans, made as the ortho-substituted aryl
+    /// of S-(2,6-dimethylphenyl)-S-methylsulfoximine, S-(2,6-dichlorophenyl)-S-methylsulfoximine,
+    /// S-(2,6-difluorophenyl)-S-methylsulfoximine and S-(2,6-dibromophenyl)-S-methylsulfoximine, against their relaxed scans, made as the ortho-substituted aryl
     /// sulfoximines' are, keeping the record's arrangement about the stereocentre.
     /// </summary>
     public static TheoryData<string, int[], double[]> DiorthoArylSulfoximineFittedScans =>
@@ -90,6 +96,11 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.00, 0.58, 2.47, 4.58, 4.22, 0.90, 0.00, 0.65, 2.63, 5.58, 2.62, 0.90]
             },
+            {
+                "S-(2,6-dibromophenyl)-S-methylsulfoximine",
+                [0, 1, 4, 5],
+                [0.94, 0.00, 0.71, 1.67, 2.41, 1.67, 0.97, 0.02, 0.69, 1.73, 2.40, 1.67]
+            },
         };
 
     /// <summary>
@@ -98,13 +109,13 @@ public sealed partial class TorsionStrainTests
     /// 4-fluoro-2,6-dimethylphenyl, 2,4-dimethylpyridin-3-yl and an N-methyl 2,6-dimethylphenyl sulfoximine between two
     /// alkyl groups, and on 2,6-dimethoxyphenyl, 2,6-dichloro-4-methylphenyl, 2,4,6-trichlorophenyl,
     /// 3,5-dichloropyridin-4-yl, 2,6-difluoro-4-methylphenyl, 2,4,6-trifluorophenyl and 2-fluoro-6-methoxyphenyl between
-    /// two halogens or alkoxy groups. The MMFF94 torsion terms about the bond span only 0.6 to 0.9 kcal/mol; the whole
+    /// two halogens or alkoxy groups, and on 2,6-dibromo-4-methylphenyl, 2,4,6-tribromophenyl, 3,5-dibromopyridin-4-yl
+    /// and an N-methyl 2,6-dibromophenyl sulfoximine between two bromines. The MMFF94 torsion terms about the bond span only 0.6 to 0.9 kcal/mol; the whole
     /// field of the rigid turn brings the sulfoximine's groups against the substituents on both sides (8 to 384
     /// kcal/mol), and the relaxed scan, made with RDKit's MMFF94 from the record and embedded starts that keep its
     /// arrangement about the stereocentre, swept both ways with the dihedral held, the lowest energy at each point,
-    /// spans 2.7 to 6.1 kcal/mol: these are held against the relaxed scan. Before the class each read one value at every
-    /// angle. A 2,6-dibromophenyl's bond, whose relaxed scan rests the sulfoximine's carbon some 30° out of the ring's
-    /// plane, and a 2-bromo-6-chlorophenyl's and a 2-chloro-6-methylphenyl's, whose two sides differ, are not in the
+    /// spans 2.4 to 6.1 kcal/mol: these are held against the relaxed scan. Before the class each read one value at every
+    /// angle. A 2-bromo-6-chlorophenyl's and a 2-chloro-6-methylphenyl's bond, whose two sides differ, are not in the
     /// class, and still read one value at every angle.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoArylSulfoximineScans =>
@@ -205,6 +216,38 @@ public sealed partial class TorsionStrainTests
                 [0.02, 0.06, 0.30, 0.53, 0.55, 0.31, 0.02, 0.00, 0.29, 0.59, 0.55, 0.26],
                 [3.66, 5.66, 5.94, 11.06, 10.14, 1.97, 0.00, 2.88, 7.54, 9.14, 5.50, 2.60],
                 [0.00, 1.44, 4.36, 6.88, 2.80, 1.80, 1.60, 1.86, 2.96, 8.05, 3.56, 1.06]
+            },
+            {
+                "S-(2,6-dibromo-4-methylphenyl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.18, 0.00, 0.29, 0.73, 0.87, 0.58, 0.17, 0.05, 0.29, 0.69, 0.86, 0.62],
+                [21.91, 0.00, 4.77, 13.59, 10.05, 29.41, 69.35, 14.16, 3.70, 7.35, 19.72, 44.87],
+                [1.05, 0.00, 0.76, 1.85, 2.43, 1.65, 1.08, 0.02, 0.74, 1.74, 2.42, 1.65]
+            },
+            {
+                "S-methyl-S-(2,4,6-tribromophenyl)sulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.18, 0.62, 0.86, 0.68, 0.29, 0.05, 0.17, 0.58, 0.87, 0.73, 0.28, 0.00],
+                [20.71, 42.84, 20.26, 7.83, 3.80, 13.91, 67.84, 29.82, 10.25, 13.91, 5.22, 0.00],
+                [0.91, 1.68, 2.49, 1.80, 0.76, 0.01, 0.94, 1.68, 2.50, 1.73, 0.78, 0.00]
+            },
+            {
+                "S-(3,5-dibromopyridin-4-yl)-S-methylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [0, 1, 4, 5],
+                [0.16, 0.59, 0.84, 0.68, 0.28, 0.02, 0.16, 0.57, 0.84, 0.70, 0.27, 0.00],
+                [23.26, 42.61, 17.47, 6.39, 2.71, 12.04, 62.51, 27.99, 9.54, 11.77, 3.41, 0.00],
+                [0.92, 1.81, 2.35, 1.58, 0.50, 0.01, 0.96, 1.82, 2.36, 1.52, 0.50, 0.00]
+            },
+            {
+                "S-(2,6-dibromophenyl)-N,S-dimethylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [1, 2, 5, 6],
+                [0.88, 0.69, 0.24, 0.00, 0.22, 0.66, 0.86, 0.66, 0.26, 0.04, 0.21, 0.62],
+                [19.79, 9.69, 0.00, 4.70, 97.62, 92.43, 16.64, 3.98, 1.82, 14.03, 92.94, 84.95],
+                [2.73, 1.23, 0.03, 0.07, 2.00, 2.75, 2.80, 1.28, 0.00, 0.11, 2.02, 2.76]
             },
         };
 

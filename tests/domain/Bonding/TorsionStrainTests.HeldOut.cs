@@ -16840,6 +16840,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedOxyAcylaminoethylOtherScans))]
     [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoximineOtherScans))]
+    [MemberData(nameof(DiorthoArylSulfoxideOtherScans))]
+    [MemberData(nameof(FluoroCrowdedArylSulfoneOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20131,6 +20133,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylAllylRelaxedScans))]
     [MemberData(nameof(AlkylAzolylAzacycleScans))]
+    [MemberData(nameof(DiorthoArylSulfoxideScans))]
+    [MemberData(nameof(FluoroCrowdedArylSulfoneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

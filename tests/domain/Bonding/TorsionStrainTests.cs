@@ -3691,6 +3691,16 @@ public sealed partial class TorsionStrainTests
                 total += fiveRingSulfoximine;
                 continue;
             }
+            if (FluoroCrowdedArylSulfoneStraight(straight) is { } fluoroCrowdedArylSulfone)
+            {
+                total += fluoroCrowdedArylSulfone;
+                continue;
+            }
+            if (DiorthoArylSulfoxideStraight(straight) is { } diorthoArylSulfoxide)
+            {
+                total += diorthoArylSulfoxide;
+                continue;
+            }
             if (DiorthoArylSulfoximineStraight(straight) is { } diorthoArylSulfoximine)
             {
                 total += diorthoArylSulfoximine;

@@ -1,0 +1,74 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A six-membered aromatic ring's carbon between two ring carbons that both carry a tetrahedral carbon, or both a
+/// fluorine, a chlorine or a bromine, bonded to a sulfoxide's sulfur whose
+/// other substituent is a tetrahedral carbon, as 2,6-dimethylphenyl methyl sulfoxide's, a 2,6-dichlorophenyl's or a
+/// mesityl's. With a substituent on both sides the sulfoxide cannot lie in the ring's plane: its carbon rests
+/// perpendicular to the ring, the oxygen near the plane, and the bond is highest with the carbon in the plane, where it
+/// meets a substituent. A lone aryl sulfoxide's torsion terms put the carbon near the plane instead. The ring's two
+/// sides alike, the bond turns as a twofold rotor whose phase the sulfur's stereocentre sets, so the oxygen's form and
+/// the carbon's, each to one of the substituted ring carbons, hold it.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the sulfoxide's oxygen to a substituted ring carbon beside the bond: 0.26 cos 2θ. It and the carbon's form
+    /// are fitted together to the relaxed MMFF94 scans about the aryl–S bonds of 2,6-dimethylphenyl methyl sulfoxide
+    /// and 2,6-dichlorophenyl methyl sulfoxide, each point minimised with the dihedral held, keeping the record's
+    /// arrangement about the sulfur.
+    /// </summary>
+    private static readonly SideChainForm DiorthoArylSulfoxideOxygen = new(0, 0.26, 0);
+
+    /// <summary>From the sulfoxide's carbon to it: cos 2θ, highest with the carbon in the ring's plane.</summary>
+    private static readonly SideChainForm DiorthoArylSulfoxideCarbon = new(0, 1, 0);
+
+    /// <summary>
+    /// Such a bond: the sulfur, the ring's carbon and one of the substituted ring carbons, and the sulfoxide's oxygen
+    /// and carbon with their forms; else null.
+    /// </summary>
+    private static (
+        (int, int, int) Bond,
+        (int, SideChainForm) Oxygen,
+        (int, SideChainForm) Carbon
+    )? DiorthoArylSulfoxide(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, _) = molecule;
+        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        {
+            if (
+                kinds[ring] != EndKind.Aryl
+                || elements[sulfur] != AtomicNumber.Sulfur
+                || neighbours is not [var first, var second]
+                || !InSixRing(molecule, ring, first, second)
+                || SulfinylEnds(molecule, sulfur, ring) is not var (carbon, oxygen)
+                || kinds[carbon] != EndKind.Alkyl
+                || SulfoxideOrthoGroup(molecule, first) is var group && group == DiorthoSubstituent.None
+                || SulfoxideOrthoGroup(molecule, second) != group
+            )
+                continue;
+            return ((sulfur, ring, first), (oxygen, DiorthoArylSulfoxideOxygen), (carbon, DiorthoArylSulfoxideCarbon));
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// What a ring carbon with three neighbours carries: a fluorine, a chlorine or a bromine, as a heteroatom, or a
+    /// tetrahedral carbon. An alkoxy group, or an alkyl group on one side and a halogen on the other, leaves the bond
+    /// out of the class.
+    /// </summary>
+    private static DiorthoSubstituent SulfoxideOrthoGroup(PerceivedMolecule molecule, int atom)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        if (elements[atom] != AtomicNumber.Carbon || adjacency[atom].Distinct().Count() != 3)
+            return DiorthoSubstituent.None;
+        if (HalogenOn(molecule, atom) is not null)
+            return DiorthoSubstituent.Heteroatom;
+        return adjacency[atom].Exists(other => kinds[other] == EndKind.Alkyl)
+            ? DiorthoSubstituent.Alkyl
+            : DiorthoSubstituent.None;
+    }
+}
