@@ -698,6 +698,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HalomethylArene(molecule, read) is { } arylHalomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylHalomethyl.Dihedral, arylHalomethyl.Form)
+                );
+                continue;
+            }
+
             if (FluoromethylHeteroarene(molecule, read) is { } fluoromethyl)
             {
                 readings.Add(

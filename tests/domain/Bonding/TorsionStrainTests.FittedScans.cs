@@ -40,6 +40,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenFittedScans))]
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
+    [MemberData(nameof(HalomethylAreneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineFittedScans))]

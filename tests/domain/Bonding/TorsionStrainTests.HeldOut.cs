@@ -20082,6 +20082,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(FluoromethylCrowdedAreneScans))]
+    [MemberData(nameof(HalomethylAreneScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineScans))]

@@ -3738,6 +3738,11 @@ public sealed partial class TorsionStrainTests
                 total += halomethyl;
                 continue;
             }
+            if (HalomethylAreneStraight(straight) is { } arylHalomethyl)
+            {
+                total += arylHalomethyl;
+                continue;
+            }
             if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
             {
                 total += fluoromethyl;
