@@ -1842,6 +1842,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CrowdedArylEthanolBond(molecule, read) is { } crowdedArylEthanol)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryHeteroarylMethineTerm(strains, coordinates, crowdedArylEthanol)
+                );
+                continue;
+            }
+
             if (SecondaryBenzylicBond(molecule, read) is { } secondaryBenzylic)
             {
                 var weights = InPlaneWeights(

@@ -42,6 +42,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneFittedScans))]
     [MemberData(nameof(HalomethylAreneFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineFittedScans))]
+    [MemberData(nameof(CrowdedArylEthanolFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherFittedScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineFittedScans))]
     [MemberData(nameof(HeteroarylHydroxymethylFittedScans))]

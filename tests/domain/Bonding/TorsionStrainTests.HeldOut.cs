@@ -20084,6 +20084,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylCrowdedAreneScans))]
     [MemberData(nameof(HalomethylAreneScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
+    [MemberData(nameof(CrowdedArylEthanolScans))]
     [MemberData(nameof(SecondaryHeteroarylEtherScans))]
     [MemberData(nameof(SecondaryHeteroarylAmineScans))]
     [MemberData(nameof(HeteroarylHydroxymethylScans))]

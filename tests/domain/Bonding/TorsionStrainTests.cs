@@ -4426,6 +4426,11 @@ public sealed partial class TorsionStrainTests
                 total += arylAzacycle;
                 continue;
             }
+            if (CrowdedArylEthanolStraight(straight) is { } crowdedArylEthanol)
+            {
+                total += crowdedArylEthanol;
+                continue;
+            }
             if (SecondaryBenzylicStraight(straight) is { } secondaryBenzylic)
             {
                 total += secondaryBenzylic;
