@@ -18,6 +18,8 @@ namespace Tavrel.Domain.Bonding;
 /// ortho groups is a fluorine and the other is not, as a 1-ethyl-2-fluoro-6-methylbenzene's, a CH2 that carries a
 /// carbon meets the small fluorine far less than a carbon or a heavier halogen, and the reading leans to the
 /// fluorine's side; against an ortho oxygen, as a 2-ethyl-3-fluoroanisole's, the two sides differ too little for it.
+/// A CH2F between a ring carbon's halogen or methoxy and a crowding group, as a 2-chloro-6-methylbenzyl fluoride's,
+/// rests its fluorine in the plane over the crowding group, away from the lone pairs.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -56,6 +58,16 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm DiorthoFluoroMethyleneForm = new(0.3, 0.5, 0, -0.5225, 0.8);
 
     /// <summary>
+    /// A CH2F's form between a six-membered ring's carbon that holds lone pairs towards the group, with a halogen or a
+    /// methoxy, and one that crowds it, with a tetrahedral carbon or an aromatic one beyond it, as a
+    /// 2-chloro-6-methylbenzyl fluoride's or a 2-chloro-1-naphthylmethyl fluoride's: measured from the lone-pair side,
+    /// cos θ + 0.1 cos 2θ, highest eclipsing it and lowest in the plane over the crowded side, where the small fluorine
+    /// meets hydrogens rather than lone pairs. Shaped on the relaxed scans of 1-fluoro- and
+    /// 1-chloro-2-(fluoromethyl)-3-methylbenzene.
+    /// </summary>
+    private static readonly DihedralForm DiorthoLonePairFluoromethylForm = SeriesForm(1, 0.1, 0, 0);
+
+    /// <summary>
     /// The dihedral from a ring neighbour across the ring's carbon and the CH2 to its other heavy atom, and the form of
     /// the ring's size; else null.
     /// </summary>
@@ -88,6 +100,13 @@ public static partial class TorsionStrainCalculator
                 bool Fluorinated(int atom) => adjacency[atom].Any(other => elements[other] == AtomicNumber.Fluorine);
                 bool Plain(int atom) =>
                     !adjacency[atom].Any(other => Array.IndexOf(NotPlainOrtho, elements[other]) >= 0);
+                if (elements[beyond[0]] == AtomicNumber.Fluorine)
+                {
+                    if (LonePairOrtho(molecule, first, ring) && CrowdingOrtho(molecule, second, ring))
+                        return ((first, ring, methylene, beyond[0]), DiorthoLonePairFluoromethylForm);
+                    if (LonePairOrtho(molecule, second, ring) && CrowdingOrtho(molecule, first, ring))
+                        return ((second, ring, methylene, beyond[0]), DiorthoLonePairFluoromethylForm);
+                }
                 if (
                     elements[beyond[0]] == AtomicNumber.Carbon
                     && (Fluorinated(first) && Plain(second) || Fluorinated(second) && Plain(first))
@@ -123,5 +142,50 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A ring carbon whose heavy atom off the ring is a fluorine, a chlorine or a bromine bonded to nothing else, or a
+    /// methoxy's oxygen.
+    /// </summary>
+    private static bool LonePairOrtho(PerceivedMolecule molecule, int atom, int ring)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        if (OrthoSubstituent(molecule, atom, ring) is not { } substituent)
+            return false;
+        var beyond = HeavyBeyond(adjacency, elements, substituent, atom);
+        var element = elements[substituent];
+        if (element == AtomicNumber.Fluorine || element == AtomicNumber.Chlorine || element == AtomicNumber.Bromine)
+            return beyond.Length == 0;
+        return element == AtomicNumber.Oxygen
+            && beyond is [var methyl]
+            && kinds[methyl] == EndKind.Alkyl
+            && HydrogensOn(molecule, methyl) == 3;
+    }
+
+    /// <summary>A ring carbon whose heavy atom off the ring is a tetrahedral carbon or an aromatic one.</summary>
+    private static bool CrowdingOrtho(PerceivedMolecule molecule, int atom, int ring) =>
+        OrthoSubstituent(molecule, atom, ring) is { } substituent
+        && molecule.Elements[substituent] == AtomicNumber.Carbon
+        && molecule.Kinds[substituent] is EndKind.Alkyl or EndKind.Aryl;
+
+    /// <summary>
+    /// Of a ring carbon's two heavy neighbours besides the bond's ring atom, the one that is not the ring's next
+    /// aromatic atom; either of two such, as at a fused carbon; else null.
+    /// </summary>
+    private static int? OrthoSubstituent(PerceivedMolecule molecule, int atom, int ring)
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        if (
+            elements[atom] != AtomicNumber.Carbon
+            || shapes[atom] != TorsionShape.Planar
+            || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
+        )
+            return null;
+        return RingAtom(x) ? y
+            : RingAtom(y) ? x
+            : null;
+
+        bool RingAtom(int other) => molecule.Kinds[other] == EndKind.Aryl || IsPlanarRingNitrogen(molecule, other);
     }
 }

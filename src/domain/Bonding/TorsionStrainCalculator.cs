@@ -779,6 +779,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HalomethylArene(molecule, read) is { } arylHalomethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylHalomethyl.Dihedral, arylHalomethyl.Form)
+                );
+                continue;
+            }
+
             if (FluoromethylHeteroarene(molecule, read) is { } fluoromethyl)
             {
                 readings.Add(
@@ -1926,6 +1935,15 @@ public static partial class TorsionStrainCalculator
                 var weights = ArylAzacycleWeights(molecule, arylAzacycle);
                 readings.Add(
                     (strains, coordinates) => AddWeightedInPlaneTerm(strains, coordinates, arylAzacycle, weights)
+                );
+                continue;
+            }
+
+            if (CrowdedArylEthanolBond(molecule, read) is { } crowdedArylEthanol)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSecondaryHeteroarylMethineTerm(strains, coordinates, crowdedArylEthanol)
                 );
                 continue;
             }

@@ -9,7 +9,10 @@ public sealed partial class TorsionStrainTests
     /// carbon of a ring of six with an aromatic or double bond whose two ring neighbours each carry three heavy atoms:
     /// (1 + cos 2θ) / 2 from either ring neighbour to the heavy neighbour, or, where the heavy neighbour is a carbon and
     /// one ring neighbour carries a fluorine and the other no fluorine, oxygen or nitrogen,
-    /// (0.3 cos θ + ½ cos 2θ + 0.5225) / 1.3225 from the other; on a ring of five whose two neighbours are
+    /// (0.3 cos θ + ½ cos 2θ + 0.5225) / 1.3225 from the other, or, where the heavy neighbour is a fluorine and one
+    /// ring neighbour's atom off the ring (the one not three aromatic bonds from the other ring neighbour) is a
+    /// fluorine, chlorine or bromine bonded to nothing else or an oxygen bonded to a methyl, and the other's a carbon
+    /// with single bonds only or an aromatic carbon, (cos θ + 0.1 cos 2θ + 0.9) / 2 from the first; on a ring of five whose two neighbours are
     /// unsaturated too, where the heavy neighbour is no carbon or fluorine, (cos 2θ + ½ cos 4θ + ¾) / 2¼, or, where just one ring
     /// neighbour is bonded to a ring nitrogen with two neighbours, (0.35 cos ψ + cos 2ψ + ½ cos 4ψ + 0.9320822) /
     /// 2.7820822 from that neighbour. Null for any other bond.
@@ -51,6 +54,50 @@ public sealed partial class TorsionStrainTests
                 var other = Fluorinated(first) ? second : first;
                 var phi = Iupac(graph.P(other), graph.P(ring), graph.P(methylene), graph.P(beyond[0]));
                 return (0.3 * Math.Cos(phi) + Math.Cos(2 * phi) / 2 + 0.5225) / 1.3225;
+            }
+            // Of a ring neighbour's heavy atoms off the ring, the one that is not three aromatic bonds from the other
+            // ring neighbour.
+            int? Substituent(int atom, int other)
+            {
+                var off = Heavy(atom).Where(next => next != ring).ToList();
+                var inRing = off.Where(next => AromaticPath(bonds, next, other, ring) == 3).ToList();
+                return off.Count != 2 || inRing.Count == 0 ? null
+                    : inRing.Count == 2 ? inRing[0]
+                    : off.Single(next => next != inRing[0]);
+            }
+            bool LonePairs(int atom, int other) =>
+                Substituent(atom, other) is { } substituent
+                && (
+                    (
+                        elements[substituent] == AtomicNumber.Fluorine
+                        || elements[substituent] == AtomicNumber.Chlorine
+                        || elements[substituent] == AtomicNumber.Bromine
+                    )
+                        && graph.Around(substituent).Count == 1
+                    || elements[substituent] == AtomicNumber.Oxygen
+                        && graph.Around(substituent).Count == 2
+                        && graph
+                            .Around(substituent)
+                            .Any(next =>
+                                next != atom
+                                && graph.Alkyl(next)
+                                && graph.Around(next).Count(h => elements[h] == AtomicNumber.Hydrogen) == 3
+                            )
+                );
+            bool Crowding(int atom, int other) =>
+                Substituent(atom, other) is { } substituent
+                && (graph.Alkyl(substituent) || graph.ArylCarbon(substituent));
+            if (path == 4 && elements[beyond[0]] == AtomicNumber.Fluorine)
+            {
+                var lonePairSide =
+                    LonePairs(first, second) && Crowding(second, first) ? first
+                    : LonePairs(second, first) && Crowding(first, second) ? second
+                    : -1;
+                if (lonePairSide >= 0)
+                {
+                    var phi = Iupac(graph.P(lonePairSide), graph.P(ring), graph.P(methylene), graph.P(beyond[0]));
+                    return (Math.Cos(phi) + 0.1 * Math.Cos(2 * phi) + 0.9) / 2;
+                }
             }
             if (path == 4)
                 return (1 + Math.Cos(2 * theta)) / 2;
@@ -95,7 +142,8 @@ public sealed partial class TorsionStrainTests
     /// imidazole's alcohol (which read 0.78 to 0.95 before it), and its limit beside the CH2F, which rests in the plane
     /// 0.6 kcal/mol below the floor and is left to the other terms (r 0.94 there, −0.81 by this form); the fluorine's lean
     /// beside the two ethylbenzenes with a fluorine against a chlorine or a methyl, and its limit beside
-    /// 2-ethyl-3-fluoroanisole, whose sides differ too little for it (r 0.845 leaning, 0.909 not).
+    /// 2-ethyl-3-fluoroanisole, whose sides differ too little for it (r 0.845 leaning, 0.909 not); and the CH2F's
+    /// lean from a ring carbon's halogen towards a methyl beside 1-fluoro- and 1-chloro-2-(fluoromethyl)-3-methylbenzene.
     /// </summary>
     public static TheoryData<string, int[], double[]> DiorthoMethyleneFittedScans =>
         new()
@@ -160,6 +208,16 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 1, 0],
                 [0.01, 0.00, 0.33, 0.56, 0.46, 0.14, 0.09, 0.14, 0.46, 0.56, 0.33, 0.00]
             },
+            {
+                "1-fluoro-2-(fluoromethyl)-3-methylbenzene",
+                [0, 1, 2, 3],
+                [3.12, 2.90, 2.55, 1.45, 0.46, 0.00, 0.29, 0.00, 0.46, 1.45, 2.55, 2.90]
+            },
+            {
+                "1-chloro-2-(fluoromethyl)-3-methylbenzene",
+                [0, 1, 2, 3],
+                [4.17, 3.27, 1.93, 1.30, 0.84, 0.13, 0.00, 0.13, 0.84, 1.30, 1.93, 3.27]
+            },
         };
 
     /// <summary>
@@ -171,7 +229,13 @@ public sealed partial class TorsionStrainTests
     /// −0.96), and a 2-fluoro-6-methyl ring's propyl and the ethyls beside a fluorine and a bromine or a CF3, whose
     /// CH2 the plain form read as if the fluorine were as large as the other group (r 0.74 to 0.83); and, scanned after
     /// the lean was shaped, a CH2 that carries a hydroxyl, an amine's nitrogen or a chlorine on a pyrazole's, an
-    /// imidazole's or an isothiazole's carbon between two methylated ring atoms (r −0.84 to −0.96).
+    /// imidazole's or an isothiazole's carbon between two methylated ring atoms (r −0.84 to −0.96); and a CH2F between
+    /// a ring carbon's halogen or methoxy and a ring carbon's methyl, trifluoromethyl or ring CH2, or a fused carbon, on
+    /// a 2-bromo-6-methylbenzene's, a 2-methoxy-6-methylbenzene's, a 2-chloro-6-(trifluoromethyl)benzene's, a
+    /// 3-fluoro- and a 3-chloro-5-methylpyridine's C4, a 4-chloro-6-methylpyrimidine's C5, a 5-chloroindane's C4 and a
+    /// 2-chloro- and a 2-fluoronaphthalene's C1, which the plain form read lowest perpendicular (r 0.04 to 0.36), where
+    /// the fluorine rests in the plane over the crowded side, away from the lone pairs (the 2-methoxy ring's own O–C
+    /// bond is left out).
     /// </summary>
     public static TheoryData<string, int[], double[]> DiorthoMethyleneScans =>
         new()
@@ -265,6 +329,51 @@ public sealed partial class TorsionStrainTests
                 "3,5-dimethylisothiazol-4-ylmethyl-chloride",
                 [3, 2, 1, 0],
                 [6.05, 5.27, 1.81, 0.00, 0.68, 3.12, 4.87, 3.12, 0.68, 0.00, 1.81, 5.27]
+            },
+            {
+                "1-bromo-2-(fluoromethyl)-3-methylbenzene",
+                [0, 1, 2, 3],
+                [3.93, 2.93, 1.53, 1.14, 0.91, 0.19, 0.00, 0.19, 0.91, 1.14, 1.53, 2.93]
+            },
+            {
+                "3-fluoro-4-(fluoromethyl)-5-methylpyridine",
+                [0, 1, 2, 3],
+                [3.38, 2.81, 2.51, 1.49, 0.50, 0.00, 0.25, 0.00, 0.50, 1.49, 2.51, 2.81]
+            },
+            {
+                "3-chloro-4-(fluoromethyl)-5-methylpyridine",
+                [0, 1, 2, 3],
+                [4.08, 3.22, 1.98, 1.39, 0.89, 0.14, 0.00, 0.14, 0.89, 1.39, 1.98, 3.22]
+            },
+            {
+                "4-chloro-5-(fluoromethyl)-6-methylpyrimidine",
+                [0, 1, 2, 3],
+                [4.05, 3.30, 2.18, 1.61, 1.05, 0.26, 0.00, 0.26, 1.05, 1.61, 2.18, 3.30]
+            },
+            {
+                "1-chloro-2-(fluoromethyl)-3-(trifluoromethyl)benzene",
+                [0, 1, 2, 3],
+                [4.49, 3.44, 2.19, 1.65, 0.89, 0.00, 0.32, 0.00, 0.89, 1.65, 2.19, 3.44]
+            },
+            {
+                "5-chloro-4-(fluoromethyl)indane",
+                [0, 1, 2, 3],
+                [4.34, 3.36, 2.12, 1.67, 1.23, 0.20, 0.00, 0.20, 1.23, 1.67, 2.12, 3.36]
+            },
+            {
+                "2-(fluoromethyl)-1-methoxy-3-methylbenzene",
+                [0, 1, 2, 3],
+                [4.94, 4.15, 2.85, 1.63, 0.71, 0.00, 0.02, 0.00, 0.71, 1.63, 2.85, 4.15]
+            },
+            {
+                "2-chloro-1-(fluoromethyl)naphthalene",
+                [0, 1, 2, 3],
+                [3.13, 2.70, 1.83, 0.79, 0.00, 0.17, 0.79, 0.17, 0.00, 0.79, 1.83, 2.70]
+            },
+            {
+                "2-fluoro-1-(fluoromethyl)naphthalene",
+                [0, 1, 2, 3],
+                [2.42, 2.61, 2.70, 1.26, 0.00, 0.24, 1.19, 0.24, 0.00, 1.26, 2.70, 2.61]
             },
         };
 

@@ -3781,6 +3781,11 @@ public sealed partial class TorsionStrainTests
                 total += halomethyl;
                 continue;
             }
+            if (HalomethylAreneStraight(straight) is { } arylHalomethyl)
+            {
+                total += arylHalomethyl;
+                continue;
+            }
             if (FluoromethylHeteroareneStraight(straight) is { } fluoromethyl)
             {
                 total += fluoromethyl;
@@ -4477,6 +4482,11 @@ public sealed partial class TorsionStrainTests
             if (ArylAzacycleStraight(straight) is { } arylAzacycle)
             {
                 total += arylAzacycle;
+                continue;
+            }
+            if (CrowdedArylEthanolStraight(straight) is { } crowdedArylEthanol)
+            {
+                total += crowdedArylEthanol;
                 continue;
             }
             if (SecondaryBenzylicStraight(straight) is { } secondaryBenzylic)
