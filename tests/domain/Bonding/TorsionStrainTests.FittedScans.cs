@@ -171,6 +171,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
     [MemberData(nameof(DiarylQuaternaryEtherFittedScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
+    [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]

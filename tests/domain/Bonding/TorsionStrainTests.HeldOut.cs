@@ -20110,6 +20110,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(DiarylQuaternaryEtherScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherScans))]
+    [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]

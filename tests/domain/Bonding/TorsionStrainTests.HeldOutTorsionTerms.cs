@@ -55,6 +55,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(DiarylQuaternaryEtherOtherScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherOtherScans))]
+    [MemberData(nameof(AzaarylAlkylEtherOtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(CarboxylateCarbonylChainScans))]
