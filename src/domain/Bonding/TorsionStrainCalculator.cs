@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (TertiaryAlkylEtherMethyleneBond(molecule, read) is { } tertiaryAlkylEtherMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylEtherMethylene, TertiaryAlkylEtherMethylene)
+                );
+                continue;
+            }
+
             if (AzaarylAlkylEtherBond(molecule, read) is { } azaarylAlkylEther)
             {
                 readings.Add(

@@ -149,8 +149,9 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The other rotatable bonds of the held-out molecules added for these ethers' CH2–O bonds, held beside their torsion terms as the other held-out bonds of their classes are: each ring carbon's
-    /// bond to the oxygen, and the propyl chain's C–C bond.
+    /// The other rotatable bonds of the held-out molecules added for these ethers' CH2–O bonds, held beside their
+    /// torsion terms as the other held-out bonds of their classes are: each ring carbon's bond to the oxygen, and the
+    /// propyl chain's C–C bond.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> AzaarylAlkylEtherOtherScans =>
         new()

@@ -172,6 +172,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiarylQuaternaryEtherFittedScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
+    [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]

@@ -20111,6 +20111,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiarylQuaternaryEtherScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherScans))]
     [MemberData(nameof(AzaarylAlkylEtherScans))]
+    [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]

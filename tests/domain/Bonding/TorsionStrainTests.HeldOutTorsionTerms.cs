@@ -56,6 +56,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiarylQuaternaryEtherOtherScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherOtherScans))]
     [MemberData(nameof(AzaarylAlkylEtherOtherScans))]
+    [MemberData(nameof(TertiaryAlkylEtherMethyleneOtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(CarboxylateCarbonylChainScans))]
