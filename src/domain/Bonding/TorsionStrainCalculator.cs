@@ -299,6 +299,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (TertiaryAlkylEtherMethyleneBond(molecule, read) is { } tertiaryAlkylEtherMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylEtherMethylene, TertiaryAlkylEtherMethylene)
+                );
+                continue;
+            }
+
+            if (AzaarylAlkylEtherBond(molecule, read) is { } azaarylAlkylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azaarylAlkylEther, AzaarylAlkylEther)
+                );
+                continue;
+            }
+
             if (PyridylArylQuaternaryEtherBond(molecule, read) is { } pyridylArylQuaternaryEther)
             {
                 readings.Add(

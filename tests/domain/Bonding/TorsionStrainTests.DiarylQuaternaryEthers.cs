@@ -66,9 +66,8 @@ public sealed partial class TorsionStrainTests
     /// the torsion terms have the staggered forms alike and a rigid turn drives the oxygen's carbon into a ring (the
     /// whole field tops at 1,800 to 29,000 kcal/mol), so neither is an honest reference here. Before the form each read
     /// the threefold term, its staggered forms alike (r 0.59 to 0.76 beside the scans). Nothing was shaped on these
-    /// molecules. Left out: the aryl rings' bonds to the quaternary carbon, which no class reads yet, and the bonds
-    /// from the chain's CH2 to the oxygen (propyl ether 1, 2, 3, 4; the dimethylaminoethyl ether 3, 4, 5, 6; clemastine
-    /// 6, 7, 8, 9), which read as a benzhydryl ether's and are held nowhere.
+    /// molecules. Left out: the aryl rings' bonds to the quaternary carbon, which no class reads yet. The bonds from
+    /// the chain's CH2 to the oxygen are held with the tertiary alkyl ethers' CH2–O bonds.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiarylQuaternaryEtherScans =>
         new()

@@ -180,6 +180,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
     [MemberData(nameof(DiarylQuaternaryEtherFittedScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
+    [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
+    [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]
     [MemberData(nameof(FiveRingKetalFittedScans))]
     [MemberData(nameof(QuaternaryCarboxylateFittedScans))]

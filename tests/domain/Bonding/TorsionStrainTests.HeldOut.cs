@@ -20124,6 +20124,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(DiarylQuaternaryEtherScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherScans))]
+    [MemberData(nameof(AzaarylAlkylEtherScans))]
+    [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]
     [MemberData(nameof(FiveRingKetalScans))]
     [MemberData(nameof(QuaternaryCarboxylateScans))]

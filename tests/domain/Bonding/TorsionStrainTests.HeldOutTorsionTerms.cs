@@ -56,6 +56,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(DiarylQuaternaryEtherOtherScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherOtherScans))]
+    [MemberData(nameof(AzaarylAlkylEtherOtherScans))]
+    [MemberData(nameof(TertiaryAlkylEtherMethyleneOtherScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(CarboxylateCarbonylChainScans))]

@@ -78,7 +78,8 @@ public sealed partial class TorsionStrainTests
     /// alike and a rigid turn drives the oxygen's carbon into a ring (the whole field to 124 to 106,000 kcal/mol), so
     /// neither is an honest reference here. Before the form each read as two aryl rings' ether, its two gauche forms
     /// alike (r 0.79 to 0.83 beside the scans). Nothing was shaped on these molecules. Left out: the aryl rings' bonds
-    /// to the quaternary carbon, which no class reads yet, and doxylamine's O–CH2 bond beyond the oxygen.
+    /// to the quaternary carbon, which no class reads yet. Doxylamine's O–CH2 bond is held with the tertiary alkyl
+    /// ethers' CH2–O bonds.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> PyridylArylQuaternaryEtherScans =>
         new()

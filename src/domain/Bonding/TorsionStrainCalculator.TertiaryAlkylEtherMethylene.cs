@@ -1,0 +1,62 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the chain's carbon beyond the CH2, across the oxygen, to the tertiary carbon, in kcal/mol: 4.92 cos θ
+    /// + 1.40 cos 2θ + 1.36 cos 3θ, least anti (−4.88) and most syn (7.68). Shaped on a relaxed MMFF94 scan of butyl
+    /// 1,1-diphenylethyl ether's CH2–O bond, each point minimised with the bond held: the chain rests anti to the
+    /// tertiary carbon; gauche, it meets one of that carbon's three substituents, whichever way it turns, and lies some
+    /// 3.8 kcal/mol higher, where beside a carbon with a hydrogen it would find room by the hydrogen; syn it folds back
+    /// onto them, near 13 higher. A relaxed scan of trityl propyl ether takes the same form.
+    /// </summary>
+    private static readonly DihedralForm TertiaryAlkylEtherMethylene = new(4.92, 1.40, 1.36, -4.88, 7.68);
+
+    /// <summary>
+    /// A CH2's bond to an ether's oxygen whose other neighbour is a carbon with no hydrogen that carries an aryl ring
+    /// and two more carbons, as clemastine's and doxylamine's O–CH2, a trityl or a cumyl ether's, where the CH2's one
+    /// heavy neighbour beyond is a tetrahedral carbon: the dihedral from that carbon to the tertiary carbon; else none.
+    /// </summary>
+    private static (int, int, int, int)? TertiaryAlkylEtherMethyleneBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (carbon, oxygen, onCarbon, onOxygen) in bond.BothWays)
+            if (
+                elements[oxygen] == AtomicNumber.Oxygen
+                && kinds[carbon] == EndKind.Alkyl
+                && onCarbon is [var beyond]
+                && kinds[beyond] == EndKind.Alkyl
+                && onOxygen is [var tertiary]
+                && kinds[tertiary] == EndKind.Alkyl
+                && CarriesThreeCarbons(elements, kinds, adjacency, tertiary, oxygen)
+            )
+                return (beyond, carbon, oxygen, tertiary);
+
+        return null;
+    }
+
+    /// <summary>
+    /// Three neighbours besides <paramref name="outside" />, each a tetrahedral or an aryl carbon, at least one of them
+    /// aryl, and no other.
+    /// </summary>
+    private static bool CarriesThreeCarbons(
+        IReadOnlyList<AtomicNumber> elements,
+        EndKind[] kinds,
+        IReadOnlyList<List<int>> adjacency,
+        int atom,
+        int outside
+    )
+    {
+        var (carbons, aryls) = (0, 0);
+        foreach (var neighbour in adjacency[atom].Distinct())
+            if (neighbour == outside)
+                continue;
+            else if (elements[neighbour] == AtomicNumber.Carbon && kinds[neighbour] is EndKind.Alkyl or EndKind.Aryl)
+                (carbons, aryls) = (carbons + 1, aryls + (kinds[neighbour] == EndKind.Aryl ? 1 : 0));
+            else
+                return false;
+        return carbons == 3 && aryls > 0;
+    }
+}
