@@ -378,6 +378,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedDiarylamineMethylene(molecule, read) is { } fusedDiarylamineMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddFusedDiarylamineMethyleneTerm(strains, coordinates, fusedDiarylamineMethylene)
+                );
+                continue;
+            }
+
             if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
             {
                 readings.Add(

@@ -33,6 +33,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
+    [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(SmallRingIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenFittedScans))]

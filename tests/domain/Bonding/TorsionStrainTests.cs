@@ -3568,6 +3568,11 @@ public sealed partial class TorsionStrainTests
                 total += fusedAnilineMethylene;
                 continue;
             }
+            if (FusedDiarylamineMethyleneStraight(straight) is { } fusedDiarylamineMethylene)
+            {
+                total += fusedDiarylamineMethylene;
+                continue;
+            }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
             {
                 total += sevenRingLactam;
