@@ -1529,6 +1529,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAminoAmideAlphaBond(molecule, read) is { } arylAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            arylAminoAmide,
+                            (ArylAminoAmideNitrogen, ArylAminoAmideRing, ArylAminoAmideLeast, ArylAminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
             if (AminoEsterAlphaBond(molecule, read) is { } aminoEster)
             {
                 readings.Add(

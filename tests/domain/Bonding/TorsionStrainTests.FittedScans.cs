@@ -129,6 +129,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingTertiaryCarboxylFittedScans))]
     [MemberData(nameof(SecondaryAminoAmideAlphaFittedScans))]
     [MemberData(nameof(PrimaryAminoAmideAlphaFittedScans))]
+    [MemberData(nameof(ArylAminoAmideAlphaFittedScans))]
     [MemberData(nameof(AzetidineCarbonylFittedScans))]
     [MemberData(nameof(AcylAminoRingCarboxylateFittedScans))]
     [MemberData(nameof(AminoEsterAlphaFittedScans))]

@@ -16725,6 +16725,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylaminoethylOtherScans))]
     [MemberData(nameof(FusedAnilineMethyleneOtherScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneOtherScans))]
+    [MemberData(nameof(ArylAminoAmideAlphaScans))]
+    [MemberData(nameof(ArylAminoAmideAlphaOtherScans))]
     [MemberData(nameof(LactamMethineOtherScans))]
     [MemberData(nameof(LactamAlphaAmideScans))]
     [MemberData(nameof(HydroxycoumarinMethineOtherScans))]

@@ -4216,6 +4216,11 @@ public sealed partial class TorsionStrainTests
                 total += primaryAminoAmide;
                 continue;
             }
+            if (ArylAminoAmideAlphaStraight(straight) is { } arylAminoAmide)
+            {
+                total += arylAminoAmide;
+                continue;
+            }
             if (ArylSulfurAmideAlphaStraight(straight) is { } arylSulfurAmide)
             {
                 total += arylSulfurAmide;
