@@ -438,6 +438,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedDiarylamineMethylene(molecule, read) is { } fusedDiarylamineMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddFusedDiarylamineMethyleneTerm(strains, coordinates, fusedDiarylamineMethylene)
+                );
+                continue;
+            }
+
             if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
             {
                 readings.Add(
@@ -1632,6 +1641,20 @@ public static partial class TorsionStrainCalculator
                             coordinates,
                             aminoAmide,
                             (AminoAmideNitrogen, AminoAmideCarbon, AminoAmideLeast, AminoAmideMost)
+                        )
+                );
+                continue;
+            }
+
+            if (ArylAminoAmideAlphaBond(molecule, read) is { } arylAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAlphaPairTerm(
+                            strains,
+                            coordinates,
+                            arylAminoAmide,
+                            (ArylAminoAmideNitrogen, ArylAminoAmideRing, ArylAminoAmideLeast, ArylAminoAmideMost)
                         )
                 );
                 continue;

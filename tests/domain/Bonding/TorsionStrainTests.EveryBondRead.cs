@@ -28,6 +28,7 @@ public sealed partial class TorsionStrainTests
             "fluvoxamine 15-16",
             "phenyl-benzenesulfonate 5-6",
             "phenyl-tosylate 4-7",
+            "triflupromazine 17-20",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

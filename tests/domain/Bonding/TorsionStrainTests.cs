@@ -3606,6 +3606,11 @@ public sealed partial class TorsionStrainTests
                 total += fusedAnilineMethylene;
                 continue;
             }
+            if (FusedDiarylamineMethyleneStraight(straight) is { } fusedDiarylamineMethylene)
+            {
+                total += fusedDiarylamineMethylene;
+                continue;
+            }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
             {
                 total += sevenRingLactam;
@@ -4272,6 +4277,11 @@ public sealed partial class TorsionStrainTests
             if (PrimaryAminoAmideAlphaStraight(straight) is { } primaryAminoAmide)
             {
                 total += primaryAminoAmide;
+                continue;
+            }
+            if (ArylAminoAmideAlphaStraight(straight) is { } arylAminoAmide)
+            {
+                total += arylAminoAmide;
                 continue;
             }
             if (ArylSulfurAmideAlphaStraight(straight) is { } arylSulfurAmide)

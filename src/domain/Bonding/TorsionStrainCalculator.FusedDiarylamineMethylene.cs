@@ -1,0 +1,89 @@
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A chain's CH2 on the nitrogen of a six-membered ring fused to an aryl ring on both sides of it, a diarylamine's
+/// nitrogen held in a ring, as a 10-alkyl phenothiazine's, phenoxazine's, 9,10-dihydroacridine's or
+/// 5,10-dihydrophenazine's: chlorpromazine's, promazine's and prochlorperazine's side chains. The two aryl rings stand
+/// nearly in the plane of the nitrogen's bonds, so their peri hydrogens flank the CH2 on both sides; the chain's next
+/// carbon rests across that plane, over a broad floor from 60° to 120° from either ring carbon, and reads highest
+/// eclipsing one, against that ring's peri hydrogen. Read for the dihedrals θ from the chain's next carbon to each ring
+/// carbon on the nitrogen, half each: cos 2θ + ¼ cos 4θ, from 0 at its least to 1 at its most. Shaped on the relaxed
+/// scans of the MMFF94 force field about the N–CH2 bonds of chlorpromazine and 10-propylphenothiazine. A branch on the
+/// chain's next carbon, as promethazine's and trimeprazine's methyl, meets the rings on one side and not the other, and
+/// is not read so; nor is a seven-membered ring's, as imipramine's, whose ethano bridge lets the nitrogen bend out of
+/// the rings' plane.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>cos 2θ + ¼ cos 4θ, whose least is −¾ with the carbon across the plane and most 1¼ in it.</summary>
+    private static readonly DihedralForm FusedDiarylamineMethyleneForm = new(0, 1, 0, -0.75, 1.25, Fourfold: 0.25);
+
+    /// <summary>Bonds between the two ring carbons on the nitrogen, away from it, in a ring of six.</summary>
+    private const int FusedDiarylamineRingBonds = 4;
+
+    /// <summary>
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon with at most one heavy atom beyond,
+    /// against a nitrogen with three neighbours and no double bond of its own whose other two are aryl ring fusion
+    /// carbons joined by four bonds away from the nitrogen, not fewer: the dihedrals from the substituent to each aryl
+    /// carbon; else null.
+    /// </summary>
+    private static ((int, int, int, int) First, (int, int, int, int) Second)? FusedDiarylamineMethylene(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+        {
+            if (
+                molecule.Kinds[carbon] != EndKind.Alkyl
+                || substituents is not [var substituent]
+                || molecule.Kinds[substituent] != EndKind.Alkyl
+                || HeavyNeighbourCount(molecule, substituent) > 2
+                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
+                || across is not [var one, var other]
+                || molecule.Kinds[one] != EndKind.Aryl
+                || molecule.Kinds[other] != EndKind.Aryl
+                || !IsRingFusionCarbon(molecule, one)
+                || !IsRingFusionCarbon(molecule, other)
+                || ClosesRingWithout(molecule.Adjacency, one, other, nitrogen, FusedDiarylamineRingBonds - 1)
+                || !ClosesRingWithout(molecule.Adjacency, one, other, nitrogen, FusedDiarylamineRingBonds)
+            )
+                continue;
+            return ((substituent, carbon, nitrogen, one), (substituent, carbon, nitrogen, other));
+        }
+
+        return null;
+    }
+
+    /// <summary>The atom's neighbours that are not hydrogens, each once.</summary>
+    private static int HeavyNeighbourCount(PerceivedMolecule molecule, int atom)
+    {
+        var count = 0;
+        foreach (var neighbour in molecule.Adjacency[atom].Distinct())
+            if (molecule.Elements[neighbour] != Atoms.AtomicNumber.Hydrogen)
+                count++;
+        return count;
+    }
+
+    /// <summary>
+    /// Adds the form read on both dihedrals, half each, so that neither aryl ring is the one measured from: a quarter
+    /// to the substituent, the carbon and the nitrogen, an eighth to each aryl carbon.
+    /// </summary>
+    private static void AddFusedDiarylamineMethyleneTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        ((int, int, int, int) First, (int, int, int, int) Second) term
+    )
+    {
+        var form = FusedDiarylamineMethyleneForm;
+        var value =
+            0.5 * form.Scaled(DihedralRadians(coordinates, term.First))
+            + 0.5 * form.Scaled(DihedralRadians(coordinates, term.Second));
+        var (substituent, carbon, nitrogen, one) = term.First;
+        var share = (float)Math.Clamp(value, 0, 1) * ShareOfTerm;
+        strains[carbon] += share;
+        strains[nitrogen] += share;
+        AddToPresent(strains, [substituent], share);
+        AddToPresent(strains, [one, term.Second.Item4], share / 2);
+    }
+}
