@@ -8,17 +8,16 @@ namespace Tavrel.Domain.Bonding;
 /// 2-(1-methylpyrrolidin-2-yl)pyrimidine's. The bond rests as a phenyl's does, the carbon's hydrogen in the aryl ring's
 /// plane and the ring's CH2 and the nitrogen out of it, but with no ortho hydrogen on either side only lone pairs meet
 /// the nitrogen's substituent in the plane, and the nitrogen's own lone pair meets theirs: the nitrogen keeps out of the
-/// plane nearly as hard as the ring's CH2, so the highest point lies where the carbon's hydrogen stands perpendicular
+/// plane as hard as the ring's CH2, so the highest point lies where the carbon's hydrogen stands perpendicular
 /// to the ring, some 15° nearer the nitrogen's eclipsing than on a phenyl.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// How much the nitrogen's in-plane term weighs against the ring carbon's beside two azine nitrogens. Shaped on the
-    /// relaxed scans of the MMFF94 force field about the CH–C2 bonds of 2-(1-methylpyrrolidin-2-yl)pyrimidine and
-    /// 4-methoxy-2-(1-methylpyrrolidin-2-yl)pyrimidine.
+    /// How much the nitrogen's in-plane term weighs against the ring carbon's beside two azine nitrogens: as much, for
+    /// with no ortho hydrogen on either side nothing in the plane sets the ring's CH2 apart from the nitrogen.
     /// </summary>
-    private const double DiazinylAzacycleNitrogenWeight = 0.9;
+    private const double DiazinylAzacycleNitrogenWeight = 1;
 
     /// <summary>
     /// Whether both ring neighbours of the bond's aryl carbon are nitrogens with two neighbours, each the other's

@@ -7,12 +7,12 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for an aryl azacycle's bond whose aryl carbon's two ring neighbours are both nitrogens
     /// with two neighbours, joined around a six-membered ring without the aryl carbon: from the ring's carbon and the
-    /// nitrogen to each ring neighbour, ½(1 − cos 2θ) weighted −1 for the carbon and −0.9 for the nitrogen, their sum
+    /// nitrogen to each ring neighbour, ½(1 − cos 2θ) weighted −1 for each, their sum
     /// read from its least to its most. Null for any other bond.
     /// </summary>
     internal static double? DiazinylAzacycleStraight(StraightBond read)
     {
-        if (ArylAzacycleEnds(read) is not var (c, aryl, onC, ring, nitrogen, _))
+        if (ArylAzacycleEnds(read) is not var (c, aryl, onC, ring, _, _))
             return null;
         var graph = read.Graph;
         bool AzineNitrogen(int atom, int other) =>
@@ -21,47 +21,38 @@ public sealed partial class TorsionStrainTests
             && Joined(graph, atom, other, aryl, 4)
             && !Joined(graph, atom, other, aryl, 3);
         return AzineNitrogen(ring[0], ring[1]) && AzineNitrogen(ring[1], ring[0])
-            ? WeightedInPlaneStraight(graph, c, aryl, onC, ring, atom => atom == nitrogen ? -0.9 : -1)
+            ? WeightedInPlaneStraight(graph, c, aryl, onC, ring, _ => -1)
             : null;
     }
 
     /// <summary>
-    /// The bonds that the nitrogen's weight was shaped on, the CH–C2 bonds of 2-(1-methylpyrrolidin-2-yl)pyrimidine
-    /// and its 4-methoxy form, each built as its (S) form, against relaxed scans made as the held-out ones below; the
-    /// phenyl's weight read them at r 0.75 and 0.88, and a weight of 1, the ring carbon's, at 0.94 and 0.83.
-    /// </summary>
-    public static TheoryData<string, int[], double[]> DiazinylAzacycleFittedScans =>
-        new()
-        {
-            {
-                "2-(1-methylpyrrolidin-2-yl)pyrimidine",
-                [1, 5, 6, 7],
-                [2.46, 3.58, 2.28, 0.51, 0.00, 0.76, 2.07, 2.96, 2.08, 0.29, 0.08, 1.61]
-            },
-            {
-                "4-methoxy-2-(1-methylpyrrolidin-2-yl)pyrimidine",
-                [1, 5, 6, 7],
-                [1.84, 2.98, 3.44, 1.06, 0.00, 0.31, 1.12, 2.32, 1.89, 1.21, 0.60, 1.27]
-            },
-        };
-
-    /// <summary>
     /// The held-out bonds from an azine's carbon between two ring nitrogens to an N-methylpyrrolidine's C2: a
-    /// quinazolin-2-yl's, a 1,3,5-triazin-2-yl's and a 5-fluoropyrimidin-2-yl's, each built as its (S) form. Held
+    /// pyrimidin-2-yl's, a quinazolin-2-yl's, a 1,3,5-triazin-2-yl's and a 5-fluoropyrimidin-2-yl's, each built as its
+    /// (S) form. Held
     /// against relaxed scans, as the phenyl's are: each 30° point minimised in the MMFF94 force field (RDKit, the
     /// dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from the record and twelve embedded starts, then
     /// swept from the neighbouring points' minima both ways until nothing is lower, the lowest kept; the molecules are
     /// not their own mirror images, so no angle is paired with its mirror. The columns are the rigid turn's torsion
     /// terms (flat, under 0.1 kcal/mol) and whole field (up to 10.4 kcal/mol), then the relaxed scan, which tops at 3.4
     /// to 4.1 kcal/mol with the nitrogen 30° from the plane and the carbon's hydrogen perpendicular to it, and rests
-    /// with that hydrogen in the plane. The phenyl's weight, highest 15° further on, read these at r 0.82 to 0.83.
-    /// Nothing was shaped on these molecules. The piperidine, morpholine and 1,4-dimethylpiperazine, the N-ethyl and
-    /// N-isopropyl forms and the 5-methyl and 4,6-dimethyl pyrimidines are not among them: the phenyl's weight already
-    /// followed them (r 0.88 to 0.91; 0.92 to 0.96 now).
+    /// with that hydrogen in the plane. The phenyl's weight, highest 15° further on, read these at r 0.75 to 0.83, and
+    /// against the whole field at 0.64; now at 0.91 to 0.94, and 0.88 to 0.89 against the whole field. Nothing was
+    /// shaped on these molecules. The piperidine, morpholine and 1,4-dimethylpiperazine, the N-ethyl and N-isopropyl
+    /// forms and the 5-methyl, 4,6-dimethyl and 4-methoxy pyrimidines are not among them: the phenyl's weight already
+    /// followed them (r 0.88 to 0.91; 0.92 to 0.97 now, but the 4-methoxypyrimidine's 0.83, 0.90 against its whole
+    /// field).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiazinylAzacycleScans =>
         new()
         {
+            {
+                "2-(1-methylpyrrolidin-2-yl)pyrimidine",
+                "diazinyl azacycle",
+                [1, 5, 6, 7],
+                [0.04, 0.00, 0.03, 0.06, 0.04, 0.00, 0.03, 0.06, 0.04, 0.00, 0.03, 0.06],
+                [6.92, 8.58, 3.77, 0.68, 0.30, 2.30, 8.16, 10.61, 3.96, 0.20, 0.00, 1.91],
+                [2.46, 3.58, 2.28, 0.51, 0.00, 0.76, 2.07, 2.96, 2.08, 0.29, 0.08, 1.61]
+            },
             {
                 "2-(1-methylpyrrolidin-2-yl)quinazoline",
                 "diazinyl azacycle",

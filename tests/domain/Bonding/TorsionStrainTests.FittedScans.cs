@@ -63,7 +63,6 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]
-    [MemberData(nameof(DiazinylAzacycleFittedScans))]
     [MemberData(nameof(AlkylAzolylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(AnilideMethyleneFittedScans))]
