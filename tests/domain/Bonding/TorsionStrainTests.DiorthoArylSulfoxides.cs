@@ -85,11 +85,11 @@ public sealed partial class TorsionStrainTests
     /// 2,6-diethylphenyl, 4-fluoro-2,6-dimethylphenyl and 2,4-dimethylpyridin-3-yl between two alkyl groups, and on
     /// 2,6-difluorophenyl, 2,6-difluoro-4-methylphenyl, 2,4,6-trifluorophenyl, 2,6-dichloro-4-methylphenyl,
     /// 2,4,6-trichlorophenyl, 3,5-dichloropyridin-4-yl and 2,6-dibromophenyl between two halogens, drawn with either
-    /// arrangement about the sulfur. The MMFF94 torsion terms about the bond span 2.0 to 2.2 kcal/mol but put the
+    /// arrangement about the sulfur, and the ethyl sulfoxides on 2,6-dimethylphenyl and 2,6-dichlorophenyl. The MMFF94 torsion terms about the bond span 2.0 to 2.2 kcal/mol but put the
     /// sulfoxide's carbon near the ring's plane, as a lone aryl sulfoxide's, where the relaxed scan, made with RDKit's
     /// MMFF94 from the record and embedded starts that keep its arrangement about the stereocentre, swept both ways with
-    /// the dihedral held, the lowest energy at each point, has it perpendicular, 2.6 to 12 kcal/mol below the plane; the
-    /// rigid turn drives the sulfoxide into the substituents (the whole field 19 to 393 kcal/mol). So these are held
+    /// the dihedral held, the lowest energy at each point, has it perpendicular, 2.6 to 12.5 kcal/mol below the plane; the
+    /// rigid turn drives the sulfoxide into the substituents (the whole field 19 to 444 kcal/mol). So these are held
     /// against the relaxed scan. Before the class they read, as the torsion terms, r −0.42 to −0.71 against it. A
     /// 2,6-dimethoxyphenyl's bond, whose relaxed scan does not settle to one form a half turn apart, and a
     /// 2-chloro-6-methylphenyl's and a 2-fluoro-6-methylphenyl's, whose two sides differ (r 0.83 and 0.59 with the class's
@@ -186,11 +186,28 @@ public sealed partial class TorsionStrainTests
                 [9.78, 8.00, 0.00, 0.06, 1.34, 15.96, 19.48, 16.11, 1.15, 1.45, 2.14, 7.67],
                 [2.58, 1.77, 0.04, 0.14, 0.68, 1.76, 2.58, 1.67, 0.00, 0.14, 0.76, 1.88]
             },
+            {
+                "2,6-dimethylphenyl-ethyl-sulfoxide",
+                "diortho-substituted aryl sulfoxide",
+                [1, 2, 4, 5],
+                [0.65, 1.68, 2.06, 1.42, 0.39, 0.00, 0.65, 1.68, 2.06, 1.42, 0.39, 0.00],
+                [444.25, 195.98, 41.84, 4.35, 14.69, 53.66, 143.54, 121.41, 15.79, 0.00, 33.62, 181.95],
+                [12.47, 7.70, 2.52, 0.01, 3.67, 8.55, 12.51, 7.54, 2.49, 0.00, 4.07, 9.12]
+            },
+            {
+                "2,6-dichlorophenyl-ethyl-sulfoxide",
+                "diortho-substituted aryl sulfoxide",
+                [1, 2, 4, 5],
+                [0.67, 0.00, 0.41, 1.48, 2.15, 1.74, 0.67, 0.00, 0.41, 1.48, 2.15, 1.74],
+                [132.00, 141.31, 11.73, 0.00, 2.12, 40.39, 52.04, 46.65, 12.09, 5.60, 7.50, 110.73],
+                [9.70, 8.70, 4.60, 0.03, 0.44, 5.46, 9.73, 8.39, 4.02, 0.00, 0.60, 5.80]
+            },
         };
 
     /// <summary>
-    /// The other bonds of the held-out diortho-substituted aryl sulfoxides, a ring's bonds to its ethyl groups' CH2,
-    /// against their torsion terms, as the other alkyl arenes are.
+    /// The other bonds of the held-out diortho-substituted aryl sulfoxides, a ring's bonds to its ethyl groups' CH2 and
+    /// the ethyl sulfoxides' S–CH2 bonds, against their torsion terms, as the other alkyl arenes and alkyl sulfoxides
+    /// are.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> DiorthoArylSulfoxideOtherScans =>
         new()
@@ -208,6 +225,20 @@ public sealed partial class TorsionStrainTests
                 [9, 10, 11, 12],
                 [0.01, 0.47, 1.23, 1.56, 1.16, 0.39, 0.00, 0.42, 1.24, 1.62, 1.15, 0.33],
                 [7.19, 8.19, 2.59, 0.00, 81.71, 560.91, 389.45, 163.83, 34.61, 9.81, 4.15, 6.31]
+            },
+            {
+                "2,6-dimethylphenyl-ethyl-sulfoxide",
+                "sulfoxide or sulfone C–S",
+                [0, 1, 2, 3],
+                [1.71, 0.61, 0.00, 1.10, 1.71, 0.61, 0.00, 1.10, 1.71, 0.61, 0.00, 1.10],
+                [6.80, 19.85, 22.66, 22.93, 17.03, 13.61, 6.27, 5.80, 2.15, 0.51, 0.00, 2.04]
+            },
+            {
+                "2,6-dichlorophenyl-ethyl-sulfoxide",
+                "sulfoxide or sulfone C–S",
+                [0, 1, 2, 3],
+                [1.71, 1.10, 0.00, 0.61, 1.71, 1.10, 0.00, 0.61, 1.71, 1.10, 0.00, 0.61],
+                [5.27, 1.90, 0.00, 0.33, 1.78, 1.48, 1.52, 6.97, 17.51, 33.16, 26.44, 21.69]
             },
         };
 }

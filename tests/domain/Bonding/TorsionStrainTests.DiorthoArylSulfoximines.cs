@@ -106,17 +106,19 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out aryl–S bonds of S-methyl sulfoximines on a ring carbon between two substituted ones: on
     /// 2,4,6-trimethylphenyl (drawn with the other arrangement about the sulfur), 2,6-diethylphenyl,
-    /// 4-fluoro-2,6-dimethylphenyl, 2,4-dimethylpyridin-3-yl and an N-methyl 2,6-dimethylphenyl sulfoximine between two
-    /// alkyl groups, and on 2,6-dimethoxyphenyl, 2,6-dichloro-4-methylphenyl, 2,4,6-trichlorophenyl,
+    /// 4-fluoro-2,6-dimethylphenyl, 2,4-dimethylpyridin-3-yl, an N-methyl and an S-ethyl 2,6-dimethylphenyl sulfoximine
+    /// between two alkyl groups, and on 2,6-dimethoxyphenyl, 2,6-dichloro-4-methylphenyl, 2,4,6-trichlorophenyl,
     /// 3,5-dichloropyridin-4-yl, 2,6-difluoro-4-methylphenyl, 2,4,6-trifluorophenyl and 2-fluoro-6-methoxyphenyl between
     /// two halogens or alkoxy groups, and on 2,6-dibromo-4-methylphenyl, 2,4,6-tribromophenyl, 3,5-dibromopyridin-4-yl
     /// and an N-methyl 2,6-dibromophenyl sulfoximine between two bromines. The MMFF94 torsion terms about the bond span only 0.6 to 0.9 kcal/mol; the whole
     /// field of the rigid turn brings the sulfoximine's groups against the substituents on both sides (8 to 384
     /// kcal/mol), and the relaxed scan, made with RDKit's MMFF94 from the record and embedded starts that keep its
     /// arrangement about the stereocentre, swept both ways with the dihedral held, the lowest energy at each point,
-    /// spans 2.4 to 6.1 kcal/mol: these are held against the relaxed scan. Before the class each read one value at every
+    /// spans 2.4 to 7.0 kcal/mol: these are held against the relaxed scan. Before the class each read one value at every
     /// angle. A 2-bromo-6-chlorophenyl's and a 2-chloro-6-methylphenyl's bond, whose two sides differ, are not in the
-    /// class, and still read one value at every angle.
+    /// class, and still read one value at every angle. S-(2,6-dichlorophenyl)-S-ethylsulfoximine's bond, whose ethyl
+    /// group shifts the rest of the sulfoximine's turn, reads its relaxed scan at r 0.82 with the class's forms and is
+    /// not among these.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoArylSulfoximineScans =>
         new()
@@ -249,11 +251,20 @@ public sealed partial class TorsionStrainTests
                 [19.79, 9.69, 0.00, 4.70, 97.62, 92.43, 16.64, 3.98, 1.82, 14.03, 92.94, 84.95],
                 [2.73, 1.23, 0.03, 0.07, 2.00, 2.75, 2.80, 1.28, 0.00, 0.11, 2.02, 2.76]
             },
+            {
+                "S-(2,6-dimethylphenyl)-S-ethylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [1, 2, 5, 6],
+                [0.08, 0.00, 0.26, 0.59, 0.66, 0.40, 0.08, 0.02, 0.26, 0.57, 0.65, 0.41],
+                [96.43, 79.71, 11.94, 0.00, 22.88, 68.50, 82.18, 28.26, 3.93, 5.65, 12.90, 34.90],
+                [6.56, 1.39, 0.73, 0.02, 4.95, 6.97, 6.63, 1.35, 0.74, 0.00, 5.30, 7.00]
+            },
         };
 
     /// <summary>
     /// The other bonds of the held-out diortho-substituted aryl sulfoximines, a ring's bonds to its ethyl groups' CH2
-    /// and to its methoxy groups' oxygen, against their torsion terms, as the other alkyl arenes and aryl ethers are.
+    /// and to its methoxy groups' oxygen, and the S-ethyl sulfoximine's S–CH2 bond, against their torsion terms, as the
+    /// other alkyl arenes and aryl ethers are.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> DiorthoArylSulfoximineOtherScans =>
         new()
@@ -292,6 +303,13 @@ public sealed partial class TorsionStrainTests
                 [9, 10, 11, 12],
                 [0.00, 2.21, 6.60, 8.76, 6.55, 2.17, 0.00, 2.21, 6.60, 8.76, 6.55, 2.17],
                 [0.00, 1.01, 3.23, 13.12, 548.96, 4958.38, 12141.01, 7376.72, 6798.39, 30.93, 3.74, 1.19]
+            },
+            {
+                "S-(2,6-dimethylphenyl)-S-ethylsulfoximine",
+                "sulfoximine C–S",
+                [0, 1, 2, 3],
+                [1.98, 1.21, 0.00, 0.50, 1.58, 1.23, 0.41, 0.89, 1.57, 0.82, 0.01, 0.90],
+                [3.78, 2.09, 0.00, 1.26, 4.36, 21.65, 19.54, 34.11, 11.65, 6.35, 2.83, 3.33]
             },
         };
 }
