@@ -15,8 +15,8 @@ namespace Tavrel.Domain.Bonding;
 /// it eclipses the crowded carbon or stands perpendicular. From the fluorine to the ring's CH the form is
 /// −0.4 cos θ − 0.6 cos 2θ − cos 3θ, one for both kinds of crowding; where the other ring neighbour is a ring
 /// nitrogen in place of the CH, the nitrogen's part that a fluoromethyl heteroarene takes is added to it, read to the
-/// nitrogen, and where the carbon across from such a nitrogen carries a halogen, the two sides' lone pairs rest the
-/// fluorine off the plane with a form of their own. A ring carbon's halogen or methoxy, or a fused ring's nitrogen,
+/// nitrogen, and where the carbon across from such a nitrogen carries a halogen or a methoxy, the two sides' lone
+/// pairs rest the fluorine off the plane with a form of their own. A ring carbon's halogen or methoxy, or a fused ring's nitrogen,
 /// oxygen or sulfur over the group, keeps the fluorine away from its lone pairs with a form of its own, and so does a
 /// fused ring of five's CH beside the group, or its nitrogen's methyl.
 /// </summary>
@@ -69,6 +69,15 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm FluoromethylHaloAzineForm = SeriesForm(0.7, 0.5, -1, 0);
 
     /// <summary>
+    /// The form from the fluorine to a ring nitrogen beside the bond where the ring carbon on the other side carries a
+    /// methoxy, as a 3-methoxypyridin-2-ylmethyl fluoride's: the methoxy's oxygen, in the ring's plane, meets the
+    /// fluorine as hard as the nitrogen does, so that the fluorine rests off the plane a third of a turn from either
+    /// side and reads highest eclipsing the methoxy's carbon. Shaped on the relaxed scans about the CH2–C bonds of
+    /// 2-(fluoromethyl)-3-methoxypyridine and 2-(fluoromethyl)-3-methoxypyrazine.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylMethoxyAzineForm = SeriesForm(0, 0.65, -1, 0);
+
+    /// <summary>
     /// The form from the fluorine to the ring's CH where the ring carbon on the other side is fused to a ring of five
     /// whose nitrogen beside it carries a methyl, as at a 1-methylindole's, a 1-methylindazole's or a
     /// 1-methylbenzimidazole's C7: the methyl stands over the group, so that the fluorine rests off the plane towards
@@ -106,6 +115,10 @@ public static partial class TorsionStrainCalculator
                 return ((fluorine, methylene, ring, first), FluoromethylHaloAzineForm);
             if (IsPlanarRingNitrogen(molecule, second) && HalogenSide(first, ring))
                 return ((fluorine, methylene, ring, second), FluoromethylHaloAzineForm);
+            if (IsPlanarRingNitrogen(molecule, first) && MethoxySide(second, ring))
+                return ((fluorine, methylene, ring, first), FluoromethylMethoxyAzineForm);
+            if (IsPlanarRingNitrogen(molecule, second) && MethoxySide(first, ring))
+                return ((fluorine, methylene, ring, second), FluoromethylMethoxyAzineForm);
             if (RingCarbonWithHydrogen(first) && CrowdedForm(second, first, ring) is { } besideFirst)
                 return ((fluorine, methylene, ring, first), besideFirst);
             if (RingCarbonWithHydrogen(second) && CrowdedForm(first, second, ring) is { } besideSecond)
@@ -204,6 +217,22 @@ public static partial class TorsionStrainCalculator
                 Halogen(x, atom) && shapes[y] == TorsionShape.Planar
                 || Halogen(y, atom) && shapes[x] == TorsionShape.Planar
             );
+
+        // A ring carbon whose heavy neighbours besides the bond's ring carbon are a methoxy's oxygen and a planar ring
+        // atom.
+        bool MethoxySide(int atom, int ring) =>
+            elements[atom] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, atom, ring) is [var x, var y]
+            && (
+                Methoxy(x, atom) && shapes[y] == TorsionShape.Planar
+                || Methoxy(y, atom) && shapes[x] == TorsionShape.Planar
+            );
+
+        bool Methoxy(int atom, int carbon) =>
+            elements[atom] == AtomicNumber.Oxygen
+            && HeavyBeyond(adjacency, elements, atom, carbon) is [var methyl]
+            && kinds[methyl] == EndKind.Alkyl
+            && HydrogensOn(molecule, methyl) == 3;
 
         bool Halogen(int atom, int carbon) =>
             (

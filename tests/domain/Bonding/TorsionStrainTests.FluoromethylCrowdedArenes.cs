@@ -19,7 +19,8 @@ public sealed partial class TorsionStrainTests
     /// nitrogen with two neighbours. Where the ring neighbour across from a crowded carbon of the first kind is an
     /// aromatic nitrogen with two neighbours in place of the carbon with one hydrogen, from the fluorine to it,
     /// (2.4 − 0.4) cos θ + (−0.17 + 0.26 − 0.6) cos 2θ − cos 3θ, and where the carbon across from it carries a
-    /// fluorine, chlorine or bromine bonded to nothing else and an aromatic atom, 0.7 cos θ + 0.5 cos 2θ − cos 3θ;
+    /// fluorine, chlorine or bromine bonded to nothing else and an aromatic atom, 0.7 cos θ + 0.5 cos 2θ − cos 3θ,
+    /// or an oxygen bonded to a methyl and an aromatic atom, 0.65 cos 2θ − cos 3θ;
     /// where the crowding atom is an aromatic nitrogen with three neighbours, one of them a methyl, three aromatic
     /// bonds from the atom of the ring, from the fluorine to the carbon with one hydrogen,
     /// 0.45 cos θ − 0.15 cos 2θ − cos 3θ. Each read from 0 at its least over a turn to 1 at its most. Null for any
@@ -110,7 +111,20 @@ public sealed partial class TorsionStrainTests
                 !StraightTwoNeighbourNitrogen(graph, nitrogen) ? null
                 : Crowded(atom, nitrogen) is (-0.4, -0.6, -1) ? (2.4 - 0.4, -0.17 + 0.26 - 0.6, -1)
                 : HalogenCarbon(atom) ? (0.7, 0.5, -1)
+                : MethoxyCarbon(atom) ? (0, 0.65, -1)
                 : null;
+            bool MethoxyCarbon(int atom)
+            {
+                var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
+                return elements[atom] == AtomicNumber.Carbon
+                    && beyond.Count == 2
+                    && beyond.Count(next =>
+                        elements[next] == AtomicNumber.Oxygen
+                        && graph.Around(next).Count == 2
+                        && graph.Around(next).Any(other => other != atom && Methyl(other))
+                    ) == 1
+                    && beyond.Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic));
+            }
             bool HalogenCarbon(int atom)
             {
                 var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
@@ -152,7 +166,8 @@ public sealed partial class TorsionStrainTests
     /// 8-(fluoromethyl)quinoline's and 1-chloro-2-(fluoromethyl)benzene's, and those that the form beside a fused
     /// ring of five's CH was shaped on, 4-(fluoromethyl)-1-methylindole's and 4-(fluoromethyl)benzothiophene's,
     /// against the same; those that the form beside a ring nitrogen across from a ring carbon's halogen was shaped
-    /// on, 3-chloro- and 3-bromo-2-(fluoromethyl)pyridine's, and those that the form beside a fused ring of five's
+    /// on, 3-chloro- and 3-bromo-2-(fluoromethyl)pyridine's, and across from a methoxy,
+    /// 2-(fluoromethyl)-3-methoxypyridine's and -pyrazine's, and those that the form beside a fused ring of five's
     /// N-methyl was shaped on, 7-(fluoromethyl)-1-methylindole's and 7-(fluoromethyl)-1-methylbenzimidazole's. The ethyl's own CH2–C bond beside the fluoromethyl
     /// is left out: it follows its torsion terms (r 1.000), but its rigid turn drives the methyl into the fluoromethyl
     /// (127 kcal/mol), and beside its relaxed scan, which rests it perpendicular to the ring, it reads r −0.64.
@@ -220,6 +235,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.84, 1.28, 2.11, 1.14, 0.02, 0.00, 0.99, 0.00, 0.02, 1.14, 2.11, 1.28]
             },
+            {
+                "2-(fluoromethyl)-3-methoxypyridine",
+                [0, 1, 2, 3],
+                [0.93, 1.32, 1.64, 0.50, 0.00, 1.21, 2.50, 1.21, 0.00, 0.50, 1.64, 1.32]
+            },
+            {
+                "2-(fluoromethyl)-3-methoxypyrazine",
+                [0, 1, 2, 3],
+                [0.73, 1.10, 1.47, 0.44, 0.00, 1.12, 2.36, 1.12, 0.00, 0.44, 1.47, 1.10]
+            },
         };
 
     /// <summary>
@@ -249,7 +274,9 @@ public sealed partial class TorsionStrainTests
     /// halogen, on a 3-fluoropyridine's, a 3-chloro-6-methylpyridine's, a 3-chloroquinoline's, a
     /// 3-chloro- and a 3-bromopyrazine's C2, a 5-chloropyrimidine's C4 and a 4-chloropyridazine's C3, whose fluorine
     /// rests off the plane a third of a turn from the nitrogen, staggered against the halogen (before, r −0.39 to
-    /// −0.35, read as a benzyl fluoride's). Beside a fused ring of five's N-methyl, on a 1-methylindazole's, a
+    /// −0.35, read as a benzyl fluoride's), and across from a ring carbon's methoxy, on a 3-methoxyquinoline's and a
+    /// 3-methoxy-6-methylpyridine's C2, a 5-methoxypyrimidine's C4 and a 4-methoxypyridazine's C3 (before, r −0.56 to
+    /// −0.53; the methoxy's own O–C bond is left out). Beside a fused ring of five's N-methyl, on a 1-methylindazole's, a
     /// 1,2- and a 1,3-dimethylindole's and a 5-chloro-1-methylindole's C7, whose fluorine rests off the plane towards
     /// the methyl, staggered against it (before, r −0.02 to 0.16; a 1-methylbenzotriazole's C7, r 0.24 before,
     /// reads 0.79 with this form, and a 1-ethylindole's, whose ethyl turns of its own, is left to the benzylic term
@@ -737,6 +764,38 @@ public sealed partial class TorsionStrainTests
                 [0.38, 0.32, 0.30, 0.56, 0.69, 0.33, 0.00, 0.26, 0.68, 0.63, 0.31, 0.26],
                 [0.47, 2.60, 3.58, 1.35, 0.74, 8.00, 10.02, 1.71, 0.00, 2.96, 4.01, 1.26],
                 [0.23, 0.84, 1.97, 0.88, 0.00, 0.52, 2.03, 0.52, 0.00, 0.88, 1.97, 0.84]
+            },
+            {
+                "2-(fluoromethyl)-3-methoxyquinoline",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.27, 0.67, 0.61, 0.31, 0.28, 0.38, 0.30, 0.29, 0.57, 0.69, 0.31],
+                [1.12, 1.65, 2.15, 0.94, 0.32, 2.13, 4.12, 1.84, 0.00, 0.66, 2.00, 1.63],
+                [0.90, 1.30, 1.64, 0.50, 0.00, 1.21, 2.50, 1.21, 0.00, 0.50, 1.64, 1.30]
+            },
+            {
+                "2-(fluoromethyl)-3-methoxy-6-methylpyridine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.27, 0.67, 0.61, 0.31, 0.28, 0.38, 0.30, 0.29, 0.58, 0.69, 0.31],
+                [1.17, 1.68, 2.15, 0.93, 0.31, 2.11, 4.08, 1.82, 0.00, 0.66, 2.00, 1.66],
+                [0.95, 1.33, 1.65, 0.50, 0.00, 1.20, 2.49, 1.20, 0.00, 0.50, 1.65, 1.33]
+            },
+            {
+                "4-(fluoromethyl)-5-methoxypyrimidine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.26, 0.68, 0.61, 0.31, 0.28, 0.38, 0.30, 0.29, 0.57, 0.69, 0.32],
+                [1.03, 1.51, 1.99, 0.87, 0.25, 1.92, 3.83, 1.73, 0.00, 0.62, 1.88, 1.53],
+                [0.85, 1.22, 1.55, 0.48, 0.00, 1.13, 2.35, 1.13, 0.00, 0.48, 1.55, 1.22]
+            },
+            {
+                "3-(fluoromethyl)-4-methoxypyridazine",
+                "crowded fluoromethyl",
+                [0, 1, 2, 3],
+                [0.00, 0.31, 0.69, 0.58, 0.30, 0.30, 0.38, 0.29, 0.31, 0.60, 0.68, 0.28],
+                [1.12, 1.58, 1.91, 0.66, 0.00, 1.61, 3.66, 1.89, 0.28, 0.87, 2.00, 1.59],
+                [0.92, 1.28, 1.60, 0.51, 0.00, 1.06, 2.25, 1.06, 0.00, 0.51, 1.60, 1.28]
             },
         };
 }

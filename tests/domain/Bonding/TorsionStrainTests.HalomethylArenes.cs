@@ -154,7 +154,7 @@ public sealed partial class TorsionStrainTests
     /// or methoxy, on a 2-fluoro-, a 2-chloro- and a 2-methoxybenzene's C1; and between a ring nitrogen and a substituted ring carbon, on a 3-methylpyridine's,
     /// a 3-methylquinoline's, a 3-chloropyrazine's and a 3-bromopyridine's C2 and an isoquinoline's C1. MMFF94's
     /// terms about these bonds are a benzyl's twofold (0.7 to 0.9 kcal/mol), lowest with the halogen in the ring's
-    /// plane, which the reading followed before (r −0.99 to −0.55 beside the relaxed scans); the whole field of a
+    /// plane, which the reading followed before (r −0.99 to −0.57 beside the relaxed scans); the whole field of a
     /// rigid turn contradicts them, resting the halogen perpendicular to the ring, but drives the in-plane halogen
     /// into the ring's hydrogen or substituent beside the bond (5 to 168 kcal/mol, where the relaxed scan tops at 2.4
     /// to 14), so each is held against its relaxed scan: each 30° point minimised in the MMFF94 force field with
