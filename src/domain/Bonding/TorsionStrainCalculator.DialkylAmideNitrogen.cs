@@ -8,9 +8,9 @@ namespace Tavrel.Domain.Bonding;
 /// plane, and in that plane it meets either the other carbon on the nitrogen or, eclipsing the acyl carbon, whatever
 /// the acyl carbon holds on its side: the carbonyl's oxygen, a small meeting, or a thiocarbonyl's sulfur, the acyl
 /// group's carbon, nitrogen or oxygen, a larger one. Read from the dihedral from the CH2's substituent to the acyl
-/// carbon, which the other carbon on the flat nitrogen follows half a turn away. A benzyl's CH2, as valsartan's,
-/// rests so too, and reads one form of its own on either side of the acyl carbon but a formyl hydrogen's, where it
-/// reads as a chain does.
+/// carbon, which the other carbon on the flat nitrogen follows half a turn away. A benzyl's CH2, as valsartan's or a
+/// 1-benzyl lactam's, rests so too, and reads one form of its own on either side of the acyl carbon but a formyl
+/// hydrogen's, where it reads as a chain does.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -40,7 +40,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// As <see cref="DialkylAmideOxygenSide" />, where the CH2 carries an aromatic ring, as a benzyl's, on either side
-    /// of the acyl carbon but a formyl hydrogen's: lowest near 99°, highest syn to the acyl carbon, where the ring
+    /// of the acyl carbon but a formyl hydrogen's, a lactam's too: lowest near 99°, highest syn to the acyl carbon, where the ring
     /// meets the carbonyl's oxygen or the acyl group's substituent, and low anti, where it passes the nitrogen's other
     /// carbon. Shaped on the relaxed scans of the MMFF94 force field about the N–CH2 bonds of
     /// N-benzyl-N-methylacetamide, whose benzyl stands on the oxygen's side, and N-benzyl-N-methylpentanamide, whose
@@ -102,8 +102,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, or an aromatic ring's carbon as a
     /// benzyl's, against a flat nitrogen whose other two ends are a tetrahedral carbon and a carbon with a double bond
-    /// to an oxygen or a sulfur, as an amide's, a thioamide's, a urea's, a carbamate's or a dithiocarbamate's; a
-    /// benzyl only where the amide closes no ring. Else none.
+    /// to an oxygen or a sulfur, as an amide's, a thioamide's, a urea's, a carbamate's or a dithiocarbamate's. Else
+    /// none.
     /// </summary>
     private static DialkylAmideBond? DialkylAmideNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -133,9 +133,6 @@ public static partial class TorsionStrainCalculator
             var partner = partners[acyl];
             if (kinds[substituent] == EndKind.Aryl)
             {
-                // A lactam's ring meets the ring otherwise than an open chain's acyl group does.
-                if (ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds))
-                    continue;
                 // A formyl hydrogen's side is passed as lightly as an alkyl's carbonyl oxygen is.
                 return new(
                     substituent,

@@ -302,8 +302,8 @@ public enum TorsionTerm
 
     /// <summary>
     /// As <see cref="DialkylAmideOxygenSide" />, where the CH2's substituent is an aromatic ring, as a benzyl's on an
-    /// open-chain amide's nitrogen, on either side of the acyl carbon but a formyl hydrogen's: the ring meets the acyl group harder syn, and
-    /// the nitrogen's other carbon more lightly anti, than a chain does.
+    /// amide's or a lactam's nitrogen, on either side of the acyl carbon but a formyl hydrogen's: the ring meets the
+    /// acyl group harder syn, and the nitrogen's other carbon more lightly anti, than a chain does.
     /// </summary>
     BenzylAmide,
 

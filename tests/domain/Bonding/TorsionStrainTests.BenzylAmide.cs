@@ -24,22 +24,22 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out bonds from a benzyl's or a heteroaryl methyl's CH2 to the nitrogen of an open-chain amide,
-    /// thioamide, carbamate, urea or formamide that carries a second tetrahedral carbon, as valsartan's: a rigid turn
-    /// drives the ring into the acyl group's oxygen, sulfur, substituent or hydrogen, or into the nitrogen's other
-    /// carbon (the whole field tops at 20 to 806,587 kcal/mol, where relaxed scans top at 4.8 to 18), and the torsion
-    /// terms, which span 2.6 to 3.4 kcal/mol, follow those scans at r 0.68 to 0.94 and lie flatter: where the acyl
-    /// carbon's other neighbour is no hydrogen they rise syn to the acyl carbon 2.3 to 3.3 times as high as anti, where
-    /// the relaxed scans but the isopropyl amide's rise 3.4 to 8.4 times. So these are held against relaxed scans: each
-    /// 30° point minimised in the MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10⁵
-    /// kcal/mol/rad²) from ten embedded starts and the record, then twice swept from the neighbouring points' minima
-    /// both ways, the lowest kept, and the lower of each angle and its mirror where the molecule is its own mirror
-    /// image; every minimum keeps the CH2 on the record's side of the amide's C–N bond, as the torsion tool, which
-    /// turns one bond, leaves it. The columns are the rigid turn's torsion terms and whole field, then the relaxed
-    /// scan. Before the benzyl was read as a chain is, the reading stood as high anti to the acyl carbon as syn and
-    /// followed these scans at r 0.51 to 0.79. Valsartan itself is not among them: in its relaxed scan the acid's
-    /// hydroxyl reaches the tetrazole's nitrogen (1.9 Å at the scan's lowest point), which decides where the molecule
-    /// rests in a vacuum. The other bonds of these molecules are not among these rows.
+    /// The held-out bonds from a benzyl's or a heteroaryl methyl's CH2 to the nitrogen of an amide, thioamide,
+    /// carbamate, dithiocarbamate, urea or formamide that carries a second tetrahedral carbon, open-chain or a
+    /// lactam's, as valsartan's: a rigid turn drives the ring into the acyl group's oxygen, sulfur, substituent or
+    /// hydrogen, or into the nitrogen's other carbon (the whole field tops at 20 to 806,587 kcal/mol, where relaxed
+    /// scans top at 4.8 to 18), and the torsion terms, which span 2.6 to 3.8 kcal/mol, follow those scans at r 0.68 to
+    /// 0.94 and lie flatter: they rise syn to the acyl carbon 2.6 to 3.8 kcal/mol, where the relaxed scans, but on a
+    /// formyl hydrogen's side, rise 8.4 to 18. So these are held against relaxed scans: each 30° point minimised in the
+    /// MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from ten embedded
+    /// starts and the record, then twice swept from the neighbouring points' minima both ways, the lowest kept, and the
+    /// lower of each angle and its mirror where the molecule is its own mirror image; every minimum keeps the CH2 on
+    /// the record's side of the amide's C–N bond, as the torsion tool, which turns one bond, leaves it. The columns are
+    /// the rigid turn's torsion terms and whole field, then the relaxed scan. Before the benzyl was read as a chain is,
+    /// the reading stood as high anti to the acyl carbon as syn and followed these scans at r 0.51 to 0.79. Valsartan
+    /// itself is not among them: in its relaxed scan the acid's hydroxyl reaches the tetrazole's nitrogen (1.9 Å at the
+    /// scan's lowest point), which decides where the molecule rests in a vacuum. The other bonds of these molecules are
+    /// not among these rows.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> BenzylAmideScans =>
         new()
@@ -171,6 +171,38 @@ public sealed partial class TorsionStrainTests
                 [2.69, 1.87, 1.63, 1.14, 0.14, 0.00, 0.90, 1.07, 0.13, 0.10, 1.76, 3.07],
                 [32.36, 256.08, 40.59, 0.00, 0.52, 49.69, 942.00, 806587.18, 166.91, 3003.14, 10.17, 5.10],
                 [4.77, 3.28, 0.70, 0.22, 0.00, 1.13, 3.79, 1.13, 0.00, 0.22, 0.70, 3.28]
+            },
+            {
+                "N-benzyl-N-methylbenzamide",
+                "benzyl amide N–CH2",
+                [11, 10, 8, 1],
+                [3.70, 1.98, 1.52, 1.96, 1.14, 0.00, 0.67, 1.84, 1.15, 0.10, 1.45, 3.76],
+                [164.07, 1901.98, 10122.73, 9528.14, 10.78, 0.00, 17.47, 146.44, 50.17, 39.00, 2.64, 10.10],
+                [8.40, 4.06, 0.99, 0.00, 0.07, 0.10, 1.51, 0.10, 0.07, 0.00, 0.99, 4.06]
+            },
+            {
+                "methyl-N-benzyl-N-methyldithiocarbamate",
+                "benzyl amide N–CH2",
+                [7, 6, 4, 2],
+                [2.80, 3.09, 1.71, 0.11, 0.25, 1.19, 0.92, 0.00, 0.25, 1.34, 1.82, 2.02],
+                [731.53, 9074.09, 98.77, 1.73, 3.07, 13.46, 38.46, 138.56, 38.02, 0.00, 11.94, 170.32],
+                [11.35, 6.71, 1.36, 0.00, 0.92, 1.39, 2.31, 1.39, 0.92, 0.00, 1.36, 6.71]
+            },
+            {
+                "1-benzylpyrrolidin-2-one",
+                "benzyl amide N–CH2",
+                [7, 6, 5, 1],
+                [3.77, 1.94, 1.40, 1.94, 1.21, 0.00, 0.60, 1.84, 1.21, 0.11, 1.43, 3.80],
+                [23.40, 35.28, 24.51, 3.57, 1.43, 0.00, 1.90, 6.81, 7.55, 4.45, 4.68, 12.48],
+                [11.54, 9.22, 3.22, 0.00, 0.72, 0.41, 1.34, 0.41, 0.72, 0.00, 3.22, 9.22]
+            },
+            {
+                "1-benzylpiperidin-2-one",
+                "benzyl amide N–CH2",
+                [8, 7, 6, 1],
+                [2.57, 2.61, 1.94, 0.60, 0.00, 0.66, 1.15, 0.53, 0.00, 0.72, 1.89, 2.43],
+                [30.82, 15.80, 5.85, 1.79, 10.43, 22.28, 13.25, 4.35, 0.00, 0.68, 22.68, 46.32],
+                [14.44, 11.83, 4.09, 0.00, 0.25, 0.10, 1.65, 0.10, 0.25, 0.00, 4.09, 11.83]
             },
         };
 }

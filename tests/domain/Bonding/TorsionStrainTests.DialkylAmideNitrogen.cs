@@ -15,9 +15,9 @@ public sealed partial class TorsionStrainTests
     /// other's for any other atom; weighted ½(1 ± cos φ), where φ is the dihedral from the carbon across the C–N bond to
     /// the double bond's partner; on the oxygen's side where the nitrogen's other carbon reaches the acyl carbon within
     /// six bonds without the nitrogen, as a lactam's, the form 1.05 cos θ + 1.815 cos 2θ + 0.489 cos 3θ instead. Where
-    /// the carbon's neighbour is an aromatic ring's carbon instead, as a benzyl's, and the nitrogen's other carbon does
-    /// not reach the acyl carbon so, the form 4.633 cos θ + 3.703 cos 2θ + 0.847 cos 3θ, from its least to its most,
-    /// on either side but a formyl hydrogen's, which takes the oxygen's form as above. Null for any other bond.
+    /// the carbon's neighbour is an aromatic ring's carbon instead, as a benzyl's, the form 4.633 cos θ + 3.703 cos 2θ
+    /// + 0.847 cos 3θ, from its least to its most, on either side but a formyl hydrogen's, which takes the oxygen's
+    /// form as above, a lactam's too. Null for any other bond.
     /// </summary>
     internal static double? DialkylAmideNitrogenStraight(
         IReadOnlyList<Coordinate> coordinates,
@@ -94,8 +94,6 @@ public sealed partial class TorsionStrainTests
             var towardsPartner = (1 + Cos(carbon, nitrogen, acyl, partner)) / 2;
             if (graph.ArylCarbon(substituent))
             {
-                if (OnOneRing(other, acyl, nitrogen))
-                    continue;
                 var benzyl =
                     (4.633 * c + 3.703 * (2 * c * c - 1) + 0.847 * (4 * c * c * c - 3 * c) + 3.8620172)
                     / (9.183 + 3.8620172);
