@@ -299,6 +299,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, glycolicEsterOxygen, GlycolicEsterOxygen)
+                );
+                continue;
+            }
+
             if (TertiaryAlkylEtherMethyleneBond(molecule, read) is { } tertiaryAlkylEtherMethylene)
             {
                 readings.Add(
