@@ -12,7 +12,7 @@ namespace Tavrel.Domain.Bonding;
 /// same for both. Taken from the MMFF94 torsion parameters of the six dihedrals about
 /// 2-amino-N-methyl-2-phenylacetamide's CH–C(=O) bond, its hydrogen's in the two heavy atoms' terms (r 0.99 to 1.00
 /// against the torsion terms on it and its primary, tertiary, N-aryl and heteroaryl siblings, which the other terms
-/// read at 0.80 to 0.82).
+/// read at 0.80 to 0.84).
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

@@ -79,18 +79,23 @@ public static partial class TorsionStrainCalculator
     ];
 
     /// <summary>
-    /// The forms from an alkyl carbon and a carboxylate's carbon to the CH2's heavy neighbour where that is a
-    /// tetrahedral carbon, in kcal/mol: the alkyl carbon 0.29 cos 3θ, the carboxylate's carbon
-    /// 0.28 cos θ + 0.60 cos 2θ + 0.29 cos 3θ, so that the chain rests gauche to the carboxylate, a little higher anti
-    /// to it, and is highest eclipsing it. Shaped on the MMFF94 torsion terms about 2,2-dimethylbutanoate's CH2–C bond,
-    /// the alkyl carbon's onefold and twofold parts held at nought, as only the difference of the two forms' parts
-    /// reads. The carbon's other kinds have no form here, nor does a ring of three or four on the carbon, whose terms
-    /// leave the carboxylate no onefold or twofold part.
+    /// The forms from an alkyl carbon, a carbonyl's carbon and a carboxylate's carbon to the CH2's heavy neighbour
+    /// where that is a tetrahedral carbon, in kcal/mol: the alkyl carbon 0.29 cos 3θ, the carboxylate's carbon 0.28 cos
+    /// θ + 0.60 cos 2θ + 0.29 cos 3θ, so that the chain rests gauche to the carboxylate, a little higher anti to it,
+    /// and is highest eclipsing it. Shaped on the MMFF94 torsion terms about 2,2-dimethylbutanoate's CH2–C bond, the
+    /// alkyl carbon's onefold and twofold parts held at nought, as only the difference of the two forms' parts reads.
+    /// Any other carbonyl's carbon, a ketone's, an ester's, a lactam's or an imide's as ethosuximide's, in a ring or a
+    /// chain, holds the chain the same way: 0.26 cos θ + 0.49 cos 2θ + 0.20 cos 3θ, three fifths of the least-squares
+    /// form on the torsion terms about the ethyl's CH2–C bonds of ethosuximide and 2-ethyl-2-methylcyclopentanone
+    /// (0.43, 0.81 and 0.33), which follows those terms nearly as closely (r 0.98 against 0.99) and reads the relaxed
+    /// scans of these bonds and of their held-out lactam, lactone and imide siblings at r 0.86 to 0.90, where the whole
+    /// form reads those of the two and of two siblings at 0.80 to 0.84. The carbon's other kinds have no form here, nor
+    /// does a ring of three or four on the carbon, whose terms leave the carboxylate no onefold or twofold part.
     /// </summary>
     private static readonly SideChainForm?[] QuaternaryToAlkyl =
     [
         new(0, 0, 0.29),
-        null,
+        new(0.26, 0.49, 0.20),
         null,
         null,
         null,

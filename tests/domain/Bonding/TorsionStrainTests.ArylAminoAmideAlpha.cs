@@ -34,7 +34,7 @@ public sealed partial class TorsionStrainTests
     /// an N-ethyl one with a 4-fluorophenyl, a 4-hydroxyphenyl (amoxicillin's side chain), a 2-chlorophenyl and a
     /// 3-pyridyl ring, and a secondary and tertiary amine on the α carbon, against the torsion terms about them (2.3
     /// to 2.5 kcal/mol, more than RT), as the alkyl α carbons' amides are held. Before this form they read r 0.80
-    /// to 0.82 beside them. Relaxed scans of these
+    /// to 0.84 beside them. Relaxed scans of these
     /// bonds rest where the amine's or the amide's hydrogen bonds across the bond in vacuum, or, with no hydrogen on
     /// either as in 2-(dimethylamino)-N,N-dimethyl-2-phenylacetamide, where the tertiary amide's methyl meets the α
     /// carbon's substituents (r −0.34 of the reading against its scan), and are not held. A 2-thienyl ring's

@@ -132,6 +132,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarGaucheFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]
     [MemberData(nameof(QuaternaryMethyleneFittedScans))]
+    [MemberData(nameof(QuaternaryCarbonylMethyleneFittedScans))]
     [MemberData(nameof(CyclobutylCarbonylFittedScans))]
     [MemberData(nameof(CyclobutylMethineCarbonylFittedScans))]
     [MemberData(nameof(RingTertiaryCarboxylFittedScans))]

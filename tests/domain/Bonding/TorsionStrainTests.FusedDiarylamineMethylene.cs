@@ -54,7 +54,7 @@ public sealed partial class TorsionStrainTests
     /// fitted ones above. The force field's torsion terms about these bonds are flat (0.02 to 0.28 kcal/mol), and a
     /// rigid turn drives the chain's carbon through a ring's peri hydrogen (the whole field 438 to 1,667 kcal/mol),
     /// while the relaxed scans rise to 7 to 11 kcal/mol with that carbon eclipsing a ring carbon and stay low across
-    /// the plane. Before this form they read r −0.02 to 0.05 beside them, nearly flat. The branched chains of
+    /// the plane. Before this form they read r −0.22 to 0.03 beside them, nearly flat. The branched chains of
     /// promethazine, trimeprazine and ethopropazine, whose scans lean to one side (r 0.73 to 0.86 of the plain form
     /// beside them), and imipramine's seven-membered ring (0.85) are not among these.
     /// </summary>

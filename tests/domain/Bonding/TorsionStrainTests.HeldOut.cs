@@ -16727,6 +16727,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedDiarylamineMethyleneOtherScans))]
     [MemberData(nameof(ArylAminoAmideAlphaScans))]
     [MemberData(nameof(ArylAminoAmideAlphaOtherScans))]
+    [MemberData(nameof(QuaternaryCarbonylMethyleneScans))]
+    [MemberData(nameof(QuaternaryCarbonylMethyleneOtherScans))]
     [MemberData(nameof(LactamMethineOtherScans))]
     [MemberData(nameof(LactamAlphaAmideScans))]
     [MemberData(nameof(HydroxycoumarinMethineOtherScans))]

@@ -28,7 +28,7 @@ public sealed partial class TorsionStrainTests
             new(-0.03, 0.58, 0.35),
             null,
         ],
-        [new(0, 0, 0.29), null, null, null, null, new(0.28, 0.60, 0.29)],
+        [new(0, 0, 0.29), new(0.26, 0.49, 0.20), null, null, null, new(0.28, 0.60, 0.29)],
     ];
 
     /// <summary>
