@@ -35,6 +35,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
+    [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylBenzoxazepineNitrogenFittedScans))]

@@ -20028,6 +20028,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(FusedAnilineMethyleneScans))]
+    [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenScans))]
     [MemberData(nameof(CyclopentylBenzoxazepineNitrogenScans))]
