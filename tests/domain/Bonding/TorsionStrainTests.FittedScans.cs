@@ -30,6 +30,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenFittedScans))]
     [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
+    [MemberData(nameof(CyclopentylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylIndolineNitrogenFittedScans))]

@@ -20025,6 +20025,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
+    [MemberData(nameof(CyclopentylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(FusedAnilineMethyleneScans))]

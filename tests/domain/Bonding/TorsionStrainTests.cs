@@ -3588,6 +3588,11 @@ public sealed partial class TorsionStrainTests
                 total += fusedAnilineMethylene;
                 continue;
             }
+            if (CyclopentylSevenRingLactamNitrogenStraight(straight) is { } cyclopentylSevenRingLactam)
+            {
+                total += cyclopentylSevenRingLactam;
+                continue;
+            }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
             {
                 total += sevenRingLactam;
