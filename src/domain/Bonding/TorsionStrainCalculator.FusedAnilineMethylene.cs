@@ -14,7 +14,11 @@ namespace Tavrel.Domain.Bonding;
 /// gauche to the CH2, some 54° from it, with a shoulder beyond: a −0.27, b 0.17, c 0.8, shaped on
 /// 1-ethylindoline's. A seven-membered ring twists the nitrogen out of the aryl ring's plane, so the chain rests some
 /// 68° from the CH2 and reads highest eclipsing it: a 0.76, b 0.75, c 0.3, shaped on
-/// 1-ethyl-2,3,4,5-tetrahydro-1H-1-benzazepine's.
+/// 1-ethyl-2,3,4,5-tetrahydro-1H-1-benzazepine's. Where the seven-membered ring's oxygen or sulfur stands on the other
+/// fusion carbon, as on a 2,3,4,5-tetrahydro-1,5-benzoxazepine or 1,5-benzothiazepine, the ring folds otherwise and
+/// the chain rests in a broad well a quarter of a turn either side of the CH2, as high eclipsing the CH2 as turned anti
+/// to it, into the peri hydrogen: a 0.11, b −0.075, c 0.42, shaped on 5-ethyl-2,3,4,5-tetrahydro-1,5-benzoxazepine's
+/// and its 7-chloro form's.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -28,10 +32,24 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm SevenRingFusedAnilineMethyleneForm = new(0.76, 1, 0.75, -1.1094, 2.81, 0.3);
 
     /// <summary>
+    /// On a seven-membered ring with an oxygen or a sulfur on the other fusion carbon, the form's weights, its least and
+    /// its most over a turn.
+    /// </summary>
+    private static readonly DihedralForm ChalcogenSevenRingFusedAnilineMethyleneForm = new(
+        0.11,
+        1,
+        -0.075,
+        -0.8428,
+        1.455,
+        0.42
+    );
+
+    /// <summary>
     /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against a nitrogen with three neighbours
     /// and no double bond of its own, whose other two are a planar ring fusion's carbon and a tetrahedral carbon of one
     /// five-, six- or seven-membered ring with it and no smaller one: the dihedral from the substituent to that
-    /// tetrahedral carbon and the ring's form; else null.
+    /// tetrahedral carbon and the ring's form, a seven-membered ring's by whether it holds an oxygen or a sulfur on the
+    /// other fusion carbon; else null.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? FusedAnilineMethylene(
         PerceivedMolecule molecule,
@@ -56,6 +74,8 @@ public static partial class TorsionStrainCalculator
                     ? FiveRingFusedAnilineMethyleneForm
                 : ClosesRingWithout(molecule.Adjacency, methylene, fusion, nitrogen, PyridoneRingBonds)
                     ? FusedAnilineMethyleneForm
+                : RingChalcogenAcrossFusion(molecule, methylene, fusion, nitrogen) >= 0
+                    ? ChalcogenSevenRingFusedAnilineMethyleneForm
                 : SevenRingFusedAnilineMethyleneForm;
             return ((substituent, carbon, nitrogen, methylene), form);
         }

@@ -370,6 +370,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopentylSevenRingLactamNitrogen(molecule, read) is { } cyclopentylSevenRingLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopentylSevenRingLactamTerm(strains, coordinates, cyclopentylSevenRingLactam)
+                );
+                continue;
+            }
+
             if (SevenRingLactamNitrogen(molecule, read) is { } sevenRingLactam)
             {
                 readings.Add((strains, coordinates) => AddSevenRingLactamTerm(strains, coordinates, sevenRingLactam));

@@ -141,12 +141,93 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
+    /// The N–CH2 bonds that the form of a chain on a 1,5-benzoxazepine's nitrogen was shaped on, the dihedral running
+    /// from the ring's CH2 on the nitrogen to the chain's next carbon, against relaxed scans made as the cyclopentyl
+    /// indolines' are.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> ChalcogenSevenRingFusedAnilineMethyleneFittedScans =>
+        new()
+        {
+            {
+                "5-ethyl-2,3,4,5-tetrahydro-1,5-benzoxazepine",
+                [3, 2, 1, 0],
+                [3.46, 1.79, 0.16, 0.00, 0.01, 1.10, 3.66, 1.10, 0.01, 0.00, 0.16, 1.79]
+            },
+            {
+                "7-chloro-5-ethyl-2,3,4,5-tetrahydro-1,5-benzoxazepine",
+                [3, 2, 1, 0],
+                [3.53, 1.84, 0.22, 0.00, 0.01, 1.12, 3.88, 1.12, 0.01, 0.00, 0.22, 1.84]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from an ethyl's or a propyl's CH2 to the nitrogen of a 2,3,4,5-tetrahydro-1,5-benzoxazepine
+    /// beside a 7- or 8-fluoro or an 8-methyl group or not, and of a 1,5-benzothiazepine. The force field's torsion
+    /// terms about these bonds span 0.4 to 0.8 kcal/mol, but a rigid turn drives the chain's next carbon into the fused
+    /// ring's peri hydrogen (the whole field 186 to 341 kcal/mol), so these are held against relaxed scans made as the
+    /// fitted ones above; the columns before them are the rigid turn's torsion terms and whole field, made with the
+    /// same MMFF94. Before this form they fell to the 1-benzazepine's and read r 0.70 to 0.85 beside them.
+    /// </summary>
+    public static TheoryData<
+        string,
+        string,
+        int[],
+        double[],
+        double[],
+        double[]
+    > ChalcogenSevenRingFusedAnilineMethyleneScans =>
+        new()
+        {
+            {
+                "7-fluoro-5-ethyl-2,3,4,5-tetrahydro-1,5-benzoxazepine",
+                "chalcogen seven-ring fused aryl amine N–CH2",
+                [3, 2, 1, 0],
+                [0.63, 0.00, 0.17, 0.79, 0.63, 0.00, 0.17, 0.79, 0.63, 0.00, 0.17, 0.79],
+                [12.20, 7.67, 1.27, 2.54, 0.00, 14.95, 299.58, 118.49, 158.10, 2.14, 0.36, 12.50],
+                [3.72, 1.82, 0.18, 0.01, 0.00, 1.12, 4.03, 1.12, 0.00, 0.01, 0.18, 1.82]
+            },
+            {
+                "8-fluoro-5-ethyl-2,3,4,5-tetrahydro-1,5-benzoxazepine",
+                "chalcogen seven-ring fused aryl amine N–CH2",
+                [3, 2, 1, 0],
+                [0.60, 0.00, 0.18, 0.78, 0.60, 0.00, 0.18, 0.78, 0.60, 0.00, 0.18, 0.78],
+                [12.22, 7.63, 1.31, 2.60, 0.00, 15.33, 303.42, 120.80, 160.19, 2.08, 0.45, 12.65],
+                [4.17, 1.82, 0.21, 0.00, 0.02, 1.16, 3.76, 1.16, 0.02, 0.00, 0.21, 1.82]
+            },
+            {
+                "8-methyl-5-ethyl-2,3,4,5-tetrahydro-1,5-benzoxazepine",
+                "chalcogen seven-ring fused aryl amine N–CH2",
+                [3, 2, 1, 0],
+                [0.64, 0.80, 0.16, 0.00, 0.64, 0.80, 0.16, 0.00, 0.64, 0.80, 0.16, 0.00],
+                [12.18, 12.54, 0.33, 2.13, 160.34, 122.63, 314.68, 15.52, 0.00, 2.65, 1.32, 7.61],
+                [3.47, 1.83, 0.19, 0.00, 0.01, 1.12, 3.65, 1.12, 0.01, 0.00, 0.19, 1.83]
+            },
+            {
+                "5-propyl-2,3,4,5-tetrahydro-1,5-benzoxazepine",
+                "chalcogen seven-ring fused aryl amine N–CH2",
+                [4, 3, 2, 1],
+                [0.63, 0.79, 0.17, 0.00, 0.63, 0.79, 0.17, 0.00, 0.63, 0.79, 0.17, 0.00],
+                [13.13, 13.13, 0.38, 2.31, 194.96, 141.73, 341.00, 16.40, 0.00, 2.74, 1.55, 9.12],
+                [3.84, 2.16, 0.09, 0.12, 0.00, 0.75, 3.89, 0.75, 0.00, 0.12, 0.09, 2.16]
+            },
+            {
+                "5-ethyl-2,3,4,5-tetrahydro-1,5-benzothiazepine",
+                "chalcogen seven-ring fused aryl amine N–CH2",
+                [3, 2, 1, 0],
+                [0.18, 0.40, 0.22, 0.00, 0.18, 0.40, 0.22, 0.00, 0.18, 0.40, 0.22, 0.00],
+                [10.70, 10.33, 1.80, 2.08, 157.90, 104.14, 186.09, 13.67, 0.00, 2.96, 3.27, 5.74],
+                [4.25, 2.20, 0.00, 0.50, 0.03, 0.73, 3.11, 0.73, 0.03, 0.50, 0.00, 2.20]
+            },
+        };
+
+    /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond the bond is such a
     /// carbon, against a nitrogen with three neighbours and no double bond whose other two are a carbon with single
     /// bonds only and a ring fusion's carbon joined by three, four or five bonds away from the nitrogen: for the
     /// dihedral θ from that neighbour to the first, a cos θ + cos 2θ + b cos 3θ + c cos 4θ, read from its least to its
     /// most over a turn, a tenth of a degree at a time, with a −0.27, b 0.17, c 0.8 for three bonds, a −0.4, b −0.3,
-    /// c 0.4 for four and a 0.76, b 0.75, c 0.3 for five. Null for any other bond.
+    /// c 0.4 for four and a 0.76, b 0.75, c 0.3 for five, or a 0.11, b −0.075, c 0.42 for five where the first is
+    /// three bonds from an oxygen or a sulfur on a ring fusion's carbon. Null for any other bond.
     /// </summary>
     internal static double? FusedAnilineMethyleneStraight(StraightBond read)
     {
@@ -170,6 +251,7 @@ public sealed partial class TorsionStrainTests
             {
                 3 => (-0.27, 0.17, 0.8),
                 4 => (-0.4, -0.3, 0.4),
+                5 when StraightRingChalcogenAcross(graph, near, sulfur: true) => (0.11, -0.075, 0.42),
                 5 => (0.76, 0.75, 0.3),
                 _ => null,
             };

@@ -3614,6 +3614,9 @@ public sealed partial class TorsionStrainTests
             if (FusedDiarylamineMethyleneStraight(straight) is { } fusedDiarylamineMethylene)
             {
                 total += fusedDiarylamineMethylene;
+            if (CyclopentylSevenRingLactamNitrogenStraight(straight) is { } cyclopentylSevenRingLactam)
+            {
+                total += cyclopentylSevenRingLactam;
                 continue;
             }
             if (SevenRingLactamNitrogenStraight(straight) is { } sevenRingLactam)
