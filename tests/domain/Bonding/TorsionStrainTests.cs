@@ -3614,6 +3614,8 @@ public sealed partial class TorsionStrainTests
             if (FusedDiarylamineMethyleneStraight(straight) is { } fusedDiarylamineMethylene)
             {
                 total += fusedDiarylamineMethylene;
+                continue;
+            }
             if (CyclopentylSevenRingLactamNitrogenStraight(straight) is { } cyclopentylSevenRingLactam)
             {
                 total += cyclopentylSevenRingLactam;
