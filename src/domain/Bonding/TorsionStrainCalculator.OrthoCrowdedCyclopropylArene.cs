@@ -14,6 +14,9 @@ namespace Tavrel.Domain.Bonding;
 /// to one ring neighbour, near the height where the carbons meet the other. Shaped on relaxed MMFF94 scans of the
 /// cyclopropyl–aryl bonds of 1-cyclopropyl-2-methylbenzene (8.2 kcal/mol with the carbons towards the methyl, 3.1
 /// towards the ring CH) and 2-cyclopropyl-3-phenylpyridine (8.0 towards the phenyl, 1.5 towards the ring nitrogen).
+/// A cyclopropyl on a ring with no substituent beside it keeps the aryl ring's term, lowest bisected, the hydrogen in
+/// the ring's plane, where the small ring's bent bonds conjugate with the ring's π system; the force field, which
+/// has no term for that conjugation, rests it perpendicular instead.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

@@ -27,16 +27,19 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out bonds from a cyclopropyl to a benzene's, a pyridine's, a naphthalene's or a quinoline's carbon whose
-    /// ring neighbour carries a methyl, an aryl ring, a chlorine or a methoxy group, or is a fused ring's carbon, against
-    /// relaxed scans made as the fitted ones above, pitavastatin's 2-cyclopropyl-3-arylquinoline and its pyridine forms
-    /// among them. MMFF94 gives these bonds no torsion terms (0.00 kcal/mol), and a rigid turn drives the
+    /// The held-out bonds from a cyclopropyl to a benzene's, a pyridine's, a pyrimidine's, a naphthalene's or a
+    /// quinoline's carbon whose ring neighbour carries a methyl, an aryl ring, a chlorine or a methoxy group, or is a
+    /// fused ring's carbon, against relaxed scans made as the fitted ones above, pitavastatin's
+    /// 2-cyclopropyl-3-arylquinoline and its pyridine forms among them. MMFF94 gives these bonds no torsion terms (0.00 kcal/mol), and a rigid turn drives the
     /// cyclopropyl's carbons into the substituent (the whole field tops at 22 to 308 kcal/mol), while the relaxed scans
     /// rest the hydrogen perpendicular to the ring and rise to 5 to 12 kcal/mol with the carbons towards the
-    /// substituent. Before this form they read r −0.98 to −0.57, the aryl ring's term putting the hydrogen in the
+    /// substituent. Before this form they read r −1.00 to −0.57, the aryl ring's term putting the hydrogen in the
     /// ring's plane. 4-Cyclopropyl-3-(4-fluorophenyl)quinoline's carbon has a crowded neighbour on either side, the aryl
-    /// ring and the fused carbon with its peri hydrogen, and rises on both. The columns are the rigid turn's torsion
-    /// terms and whole field, in RDKit's MMFF94, then the relaxed scan.
+    /// ring and the fused carbon with its peri hydrogen, and 2-cyclopropyl-1,3-dimethylbenzene's a methyl on either
+    /// side; each rises on both. 1-Cyclopropyl-2-fluorobenzene stays out: a rigid turn of it tops at 8.8 kcal/mol,
+    /// about twice its relaxed scan's 4.6, and this form reads it at r 0.82 beside that whole field and 0.98 beside the
+    /// relaxed scan (−0.65 and −0.83 before). The columns are the rigid turn's torsion terms and whole field, in
+    /// RDKit's MMFF94, then the relaxed scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoCrowdedCyclopropylAreneScans =>
         new()
@@ -112,6 +115,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [32.35, 193.53, 43.87, 23.57, 87.32, 49.51, 81.01, 50.80, 9.34, 0.00, 19.49, 301.68],
                 [9.68, 9.35, 2.51, 0.00, 1.82, 7.49, 11.56, 7.49, 1.82, 0.00, 2.51, 9.35]
+            },
+            {
+                "2-cyclopropyl-1,3-dimethylbenzene",
+                "ortho-crowded cyclopropyl arene C–CH",
+                [4, 3, 2, 15],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [62.93, 49.53, 100.92, 7.14, 80.12, 59.05, 50.73, 96.15, 13.63, 0.00, 11.05, 78.86],
+                [9.73, 7.05, 1.93, 0.00, 2.23, 7.09, 9.74, 7.09, 2.23, 0.00, 1.93, 7.05]
+            },
+            {
+                "4-cyclopropyl-5-methylpyrimidine",
+                "ortho-crowded cyclopropyl arene C–CH",
+                [4, 3, 2, 14],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [45.91, 57.96, 16.82, 0.50, 0.00, 1.54, 2.02, 1.16, 0.02, 3.32, 67.43, 41.62],
+                [7.31, 6.27, 2.52, 0.11, 0.00, 1.07, 1.72, 1.07, 0.00, 0.11, 2.52, 6.27]
             },
         };
 
