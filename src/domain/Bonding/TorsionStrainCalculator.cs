@@ -487,6 +487,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoCrowdedCyclopropylArene(molecule, read) is { } orthoCrowdedCyclopropyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOrthoCrowdedCyclopropylAreneTerm(strains, coordinates, orthoCrowdedCyclopropyl)
+                );
+                continue;
+            }
+
             if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
             {
                 readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));

@@ -25,6 +25,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylPyridoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenFittedScans))]
+    [MemberData(nameof(OrthoCrowdedCyclopropylAreneFittedScans))]
     [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]

@@ -3631,6 +3631,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedSaturatedLactam;
                 continue;
             }
+            if (OrthoCrowdedCyclopropylAreneStraight(straight) is { } orthoCrowdedCyclopropyl)
+            {
+                total += orthoCrowdedCyclopropyl;
+                continue;
+            }
             if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
             {
                 total += cyclopropylAzole;
