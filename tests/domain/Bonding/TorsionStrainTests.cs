@@ -3551,6 +3551,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingLactam;
                 continue;
             }
+            if (AzaAzolylethylCarbonylStraight(straight) is { } azaAzolylethylCarbonyl)
+            {
+                total += azaAzolylethylCarbonyl;
+                continue;
+            }
             if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
             {
                 total += fourRingAzole;
