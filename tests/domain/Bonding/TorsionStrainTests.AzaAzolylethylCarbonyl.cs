@@ -86,14 +86,17 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out N–CH2 bonds of 3-(pyrazol-1-yl)propanoic acids, a 3-(1,2,4-triazol-1-yl)propanamide and
-    /// -propanoate, an N-methyl-3-(pyrazol-1-yl)propanamide and a methyl 3-(1,2,3-triazol-1-yl)propanoate, each drawn
+    /// The held-out N–CH2 bonds of 3-(pyrazol-1-yl)propanoic acids (bare, 4-methyl and 4-chloro), 3-(pyrazol-1-yl)
+    /// propanamides (N-methyl and 3-methyl), a 3-(1,2,4-triazol-1-yl)propanamide, methyl and ethyl
+    /// 3-(1,2,4-triazol-1-yl)propanoates and methyl 3-(1,2,3-triazol-1-yl)- and 3-(tetrazol-1-yl)propanoates, each drawn
     /// with its chain extended, the azole anti to the carbonyl's carbon, held against the whole field: the torsion
     /// terms about these bonds span 0.34 kcal/mol, less than RT, and a rigid turn meets nothing far from the bond
     /// (4.1 to 5.7 kcal/mol at most, eclipsing the ring's CH). Before, they read r 0.56 to 0.76. Drawn with the chain
     /// gauche, the carbonyl folded over the ring, a rigid turn of the same bond rests elsewhere: the held-out
     /// 2-(1,2,4-triazol-1-ylmethyl)cyclohexanone's record is so (its whole field 9.9 kcal/mol at most, read at r 0.35
-    /// after this form and 0.19 before, while its relaxed scan reads 0.88), and it is not among these.
+    /// after this form and 0.19 before, while its relaxed scan reads 0.88), and it is not among these. Nor is
+    /// 3-(pyrazol-1-yl)propanal's: its whole field, lopsided by the record's form of the aldehyde, reads 0.82 (0.77
+    /// before), though its relaxed scan reads 0.99.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AzaAzolylethylCarbonylScans =>
         new()
@@ -139,6 +142,34 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 10],
                 [0.34, 0.18, 0.00, 0.12, 0.28, 0.18, 0.06, 0.18, 0.28, 0.12, 0.00, 0.18],
                 [2.02, 1.35, 0.17, 0.24, 1.54, 3.63, 4.53, 3.86, 1.54, 0.12, 0.00, 1.17]
+            },
+            {
+                "methyl-3-(tetrazol-1-yl)propanoate",
+                "aza-azolylethyl carbonyl N–CH2",
+                [4, 5, 6, 10],
+                [0.34, 0.18, 0.00, 0.12, 0.28, 0.18, 0.06, 0.18, 0.28, 0.12, 0.00, 0.18],
+                [1.75, 0.97, 0.00, 0.28, 1.67, 3.50, 4.08, 3.38, 1.75, 0.47, 0.24, 1.20]
+            },
+            {
+                "3-(4-chloropyrazol-1-yl)propanoic-acid",
+                "aza-azolylethyl carbonyl N–CH2",
+                [3, 4, 5, 10],
+                [0.34, 0.18, 0.00, 0.12, 0.28, 0.18, 0.06, 0.18, 0.28, 0.12, 0.00, 0.18],
+                [2.00, 1.16, 0.00, 0.13, 1.53, 3.81, 4.48, 3.59, 1.53, 0.23, 0.16, 1.34]
+            },
+            {
+                "3-(3-methylpyrazol-1-yl)propanamide",
+                "aza-azolylethyl carbonyl N–CH2",
+                [3, 4, 5, 10],
+                [0.34, 0.18, 0.00, 0.12, 0.28, 0.18, 0.06, 0.18, 0.28, 0.12, 0.00, 0.19],
+                [1.81, 0.91, 0.00, 0.46, 2.20, 4.86, 5.66, 4.70, 2.51, 1.02, 0.66, 1.47]
+            },
+            {
+                "ethyl-3-(1,2,4-triazol-1-yl)propanoate",
+                "aza-azolylethyl carbonyl N–CH2",
+                [5, 6, 7, 11],
+                [0.34, 0.18, 0.00, 0.12, 0.28, 0.18, 0.06, 0.18, 0.28, 0.12, 0.00, 0.18],
+                [1.67, 1.15, 0.25, 0.55, 1.93, 3.78, 4.57, 3.91, 1.83, 0.34, 0.00, 0.92]
             },
         };
 
