@@ -364,6 +364,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzaAzolylethylCarbonylBond(molecule, read) is { } azaAzolylethylCarbonyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azaAzolylethylCarbonyl, AzaAzolylethylCarbonyl)
+                );
+                continue;
+            }
+
             if (FourRingAzoleNitrogen(molecule, read) is { } fourRingAzole)
             {
                 readings.Add((strains, coordinates) => AddFourRingAzoleTerm(strains, coordinates, fourRingAzole));

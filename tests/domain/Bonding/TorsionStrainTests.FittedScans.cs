@@ -199,6 +199,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoArylSulfoximineFittedScans))]
     [MemberData(nameof(HeteroarylAcetonitrileFittedScans))]
     [MemberData(nameof(AzolylethylCarbonylFittedScans))]
+    [MemberData(nameof(AzaAzolylethylCarbonylFittedScans))]
     [MemberData(nameof(DiorthoArylSulfoxideFittedScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>

@@ -16846,6 +16846,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoximineOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoxideOtherScans))]
+    [MemberData(nameof(AzaAzolylethylCarbonylScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -16880,6 +16881,7 @@ public sealed partial class TorsionStrainTests
                     or "pivalate"
                     or "trifluoromethyl"
                     or "azolylmethyl ether N–CH2"
+                    or "aza-azolylethyl carbonyl N–CH2"
                     or "heteroaryl sulfone"
                     or "α-diketone"
                 ? wholeField
@@ -20148,6 +20150,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAllylRelaxedScans))]
     [MemberData(nameof(AlkylAzolylAzacycleScans))]
     [MemberData(nameof(DiorthoArylSulfoxideScans))]
+    [MemberData(nameof(AzaAzolylethylCarbonylRelaxedScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,

@@ -3556,6 +3556,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingLactam;
                 continue;
             }
+            if (AzaAzolylethylCarbonylStraight(straight) is { } azaAzolylethylCarbonyl)
+            {
+                total += azaAzolylethylCarbonyl;
+                continue;
+            }
             if (FourRingAzoleNitrogenStraight(straight) is { } fourRingAzole)
             {
                 total += fourRingAzole;
