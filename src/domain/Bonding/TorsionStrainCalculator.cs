@@ -1904,6 +1904,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylAcetonitrile(molecule, read) is { } azolylAcetonitrile)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPeriCrowdedAzoleTerm(strains, coordinates, azolylAcetonitrile)
+                );
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));
