@@ -1904,10 +1904,10 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (AzolylAcetonitrile(molecule, read) is { } azolylAcetonitrile)
+            if (NSubstitutedAzolylMethyl(molecule, read) is { } nSubstitutedAzolylMethyl)
             {
                 readings.Add(
-                    (strains, coordinates) => AddPeriCrowdedAzoleTerm(strains, coordinates, azolylAcetonitrile)
+                    (strains, coordinates) => AddPeriCrowdedAzoleTerm(strains, coordinates, nSubstitutedAzolylMethyl)
                 );
                 continue;
             }

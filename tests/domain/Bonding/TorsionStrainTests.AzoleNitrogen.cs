@@ -209,11 +209,11 @@ public sealed partial class TorsionStrainTests
                 : ether ? 3
                 : 1;
             var walls = heteroarylCarbon ? [] : PeriCrowdedAzoleWalls(graph, n, atC, ring, Planar);
-            // A nitrile's CH2 on a ring of five beside a nitrogen with a substituent of its own: a wall towards that
+            // A nitrile's or an aryl's CH2 on a ring of five beside a nitrogen with a substituent of its own: a wall towards that
             // nitrogen, and the syn term only towards a ring nitrogen's lone pair across, at four times the weight.
             if (
                 heteroarylCarbon
-                && Nitrile(atC[0])
+                && (Nitrile(atC[0]) || Aryl(atC[0]))
                 && AromaticPath(bonds, ring[0], ring[1], n) == 3
                 && ring.Where(atom =>
                         Is(atom, AtomicNumber.Nitrogen)

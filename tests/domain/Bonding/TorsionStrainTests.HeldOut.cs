@@ -20035,7 +20035,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
-    [MemberData(nameof(AzolylAcetonitrileScans))]
+    [MemberData(nameof(NSubstitutedAzolylMethylScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(FusedAnilineNitrogenScans))]
