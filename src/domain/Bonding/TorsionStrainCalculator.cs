@@ -1940,6 +1940,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NSubstitutedAzolylMethyl(molecule, read) is { } nSubstitutedAzolylMethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPeriCrowdedAzoleTerm(strains, coordinates, nSubstitutedAzolylMethyl)
+                );
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));

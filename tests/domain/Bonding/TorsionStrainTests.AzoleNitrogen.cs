@@ -209,6 +209,27 @@ public sealed partial class TorsionStrainTests
                 : ether ? 3
                 : 1;
             var walls = heteroarylCarbon ? [] : PeriCrowdedAzoleWalls(graph, n, atC, ring, Planar);
+            // A nitrile's or an aryl's CH2 on a ring of five beside a nitrogen with a substituent of its own: a wall towards that
+            // nitrogen, and the syn term only towards a ring nitrogen's lone pair across, at four times the weight.
+            if (
+                heteroarylCarbon
+                && (Nitrile(atC[0]) || Aryl(atC[0]))
+                && AromaticPath(bonds, ring[0], ring[1], n) == 3
+                && ring.Where(atom =>
+                        Is(atom, AtomicNumber.Nitrogen)
+                        && graph.Around(atom).Count(o => !Is(o, AtomicNumber.Hydrogen)) == 3
+                    )
+                    .ToList()
+                    is [var substituted, ..]
+            )
+            {
+                walls = [(atC[0], substituted)];
+                crowded =
+                [
+                    .. ring.Where(atom => atom != substituted && RingNitrogen(atom)).Select(atom => (atC[0], atom)),
+                ];
+                synWeight = 4;
+            }
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
             double Sum(int degrees)
             {
