@@ -29,6 +29,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenFittedScans))]
+    [MemberData(nameof(BranchedFusedAzoleNitrogenFittedScans))]
     [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineNitrogenFittedScans))]

@@ -20037,6 +20037,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
+    [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(FusedAnilineNitrogenScans))]
