@@ -31,15 +31,17 @@ public sealed partial class TorsionStrainTests
     /// The held-out CH–N bonds from an isopropyl or a cyclopentyl to the nitrogen of an indole, a benzimidazole or a
     /// pyrrolo[2,3-d]pyrimidine whose carbon beside the nitrogen carries an aryl ring or a carboxamide, ribociclib's
     /// among them, against relaxed scans made as the fitted ones above, the dihedral from the fused ring carbon to the
-    /// branched carbon's hydrogen. The torsion terms about these bonds are flat (0.16 to 0.20 kcal/mol), and a rigid
-    /// turn drives a branch into the substituent or the peri hydrogen (the whole field 60 to 190 kcal/mol), while the
-    /// relaxed scans rise to 5 to 14 kcal/mol with the hydrogen perpendicular to the ring and rest with it towards
+    /// branched carbon's hydrogen. The torsion terms about these bonds are flat (0.17 to 0.20 kcal/mol), and a rigid
+    /// turn drives a branch into the substituent or the peri hydrogen (the whole field 60 to 192 kcal/mol), while the
+    /// relaxed scans rise to 5 to 14 kcal/mol with the hydrogen near perpendicular to the ring and rest with it towards
     /// the substituent, 1.7 to 3.1 kcal/mol higher with it towards the fused carbon. Before the term they read r 0.72
     /// to 0.84. Ribociclib's other bonds are not held here. The siblings 1-cyclopentyl-2-methylindole and
     /// -benzimidazole, 7-cyclopentyl-6-methyl-7H-pyrrolo[2,3-d]pyrimidine, 9-isopropyl-8-methylpurine,
     /// 1-isopropyl-2-phenylbenzimidazole, N,N-dimethyl-1-isopropylindole-2-carboxamide and fluvastatin's
     /// 3-(4-fluorophenyl)-2-propenylindole read their relaxed scans at r 0.85 to 0.94 before it and 0.95 to 0.99 with
-    /// it, so they are not among these.
+    /// it, so they are not among these. The secondary amide
+    /// 7-cyclopentyl-N-methyl-7H-pyrrolo[2,3-d]pyrimidine-6-carboxamide, whose scan tops a twelfth of a turn earlier,
+    /// at 60° from the fused carbon, reads r 0.70 before the term and 0.849 with it, and is not held here.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> BranchedFusedAzoleNitrogenScans =>
         new()
