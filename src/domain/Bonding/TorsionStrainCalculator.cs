@@ -1934,6 +1934,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedFusedAzoleNitrogen(molecule, read) is { } branchedFusedAzole)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddBranchedFusedAzoleTerm(strains, coordinates, branchedFusedAzole)
+                );
+                continue;
+            }
+
             if (PeriCrowdedAzoleNitrogen(molecule, read) is { } periCrowdedAzole)
             {
                 readings.Add((strains, coordinates) => AddPeriCrowdedAzoleTerm(strains, coordinates, periCrowdedAzole));

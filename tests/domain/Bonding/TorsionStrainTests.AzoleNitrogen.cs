@@ -177,6 +177,8 @@ public sealed partial class TorsionStrainTests
             // The nitrogen's two ring neighbours, three aromatic bonds apart, close a ring of five with it.
             if (!heteroarylCarbon && AromaticPath(bonds, ring[0], ring[1], n) != 3)
                 continue;
+            if (!heteroarylCarbon && BranchedFusedAzoleStraight(graph, c, n, atC, ring) is { } branched)
+                return branched;
 
             var crowded = heteroarylCarbon
                 ? ring.Where(atom => Crowding(atom) || Nitrile(atC[0]) && RingNitrogen(atom))
