@@ -16847,6 +16847,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoArylSulfoximineOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoxideOtherScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneOtherScans))]
+    [MemberData(nameof(BenzisoxazoleMethylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20146,6 +20147,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylAzolylAzacycleScans))]
     [MemberData(nameof(DiorthoArylSulfoxideScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneScans))]
+    [MemberData(nameof(BenzisoxazoleMethylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
