@@ -8,10 +8,11 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour is a sulfur with two
-    /// oxygens bonded to nothing else, an oxygen with two neighbours whose other is such a carbon or an aryl ring's
-    /// carbon, or an aryl ring's carbon, against an aryl ring's carbon whose two ring neighbours are a nitrogen with two
-    /// neighbours and a carbon with three heavy ones, the nitrogen's other neighbour a planar oxygen, sulfur or nitrogen
-    /// bonded to a planar neighbour of that carbon: ½(1 + cos 2θ) from the chain's atom to each of the two ring
+    /// oxygens bonded to nothing else or an aryl ring's carbon, against an aryl ring's carbon whose two ring neighbours
+    /// are a nitrogen with two neighbours and a carbon with three neighbours, none or one of them a hydrogen, or whose
+    /// one heavy neighbour is an oxygen with two neighbours, its other such a carbon or an aryl ring's carbon, against
+    /// such a ring carbon beside a carbon with three heavy neighbours; the nitrogen's other neighbour a planar oxygen,
+    /// sulfur or nitrogen bonded to a planar neighbour of that carbon: ½(1 + cos 2θ) from the chain's atom to each of the two ring
     /// neighbours, the mean, and ¼(1 + cos θ)² to the nitrogen, three times over for the oxygen, read from the least to
     /// the most of their sum over a turn of the ring's side a degree at a time. Null for any other bond.
     /// </summary>
@@ -54,8 +55,6 @@ public sealed partial class TorsionStrainTests
             var sulfonyl =
                 Is(s, AtomicNumber.Sulfur)
                 && graph.Around(s).Count(o => Is(o, AtomicNumber.Oxygen) && graph.Around(o).SequenceEqual([s])) >= 2;
-            if (!ether && !sulfonyl && !Aryl(s))
-                continue;
             var nitrogen = ring.FirstOrDefault(
                 atom => Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2,
                 -1
@@ -63,10 +62,12 @@ public sealed partial class TorsionStrainTests
             if (nitrogen < 0)
                 continue;
             var fused = ring.First(atom => atom != nitrogen);
+            var hydrogens = graph.Around(fused).Count(atom => Is(atom, AtomicNumber.Hydrogen));
+            var crowded = graph.Around(fused).Count == 3 && hydrogens == 0;
+            var methine = graph.Around(fused).Count == 3 && hydrogens == 1;
             if (
                 !Is(fused, AtomicNumber.Carbon)
-                || graph.Around(fused).Count != 3
-                || graph.Around(fused).Any(atom => Is(atom, AtomicNumber.Hydrogen))
+                || !((crowded && ether) || ((crowded || methine) && (sulfonyl || Aryl(s))))
                 || !graph
                     .Around(nitrogen)
                     .Any(x =>
@@ -190,6 +191,79 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [5.07, 4.28, 2.76, 1.27, 0.24, 0.00, 0.58, 0.24, 0.42, 1.35, 2.82, 4.35]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–C3 bonds of a sulfonyl's CH2 on a ring with a CH beside the carbon, a
+    /// (1-methylpyrazol-3-yl)methanesulfonamide's and a 5-methyl-3-(methylsulfonylmethyl)isoxazole's, against relaxed
+    /// scans made as those above, the dihedral running to the ring's CH on the pyrazole and to the ring nitrogen on the
+    /// isoxazole. A rigid turn drives the sulfonyl's oxygens into the ring's hydrogen (the whole field 60 and 134
+    /// kcal/mol); the relaxed scans rest the sulfonyl a third of a turn from the nitrogen and highest in the plane
+    /// towards it (5.7 and 6.6 kcal/mol). Before the ring's CH was taken, the reading, lowest in the ring's plane,
+    /// followed them at r −0.42 and −0.79. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> RingMethineAzoleMethylScans =>
+        new()
+        {
+            {
+                "(1-methylpyrazol-3-yl)methanesulfonamide",
+                "fused azole C3–CH2",
+                [1, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [13.09, 60.00, 21.95, 9.30, 10.43, 12.21, 10.04, 4.72, 0.20, 0.00, 1.67, 5.23],
+                [0.86, 0.25, 0.00, 1.41, 1.53, 3.43, 5.70, 3.43, 1.53, 1.41, 0.00, 0.25]
+            },
+            {
+                "5-methyl-3-(methylsulfonylmethyl)isoxazole",
+                "fused azole C3–CH2",
+                [1, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [18.20, 7.59, 3.32, 3.79, 10.43, 42.07, 134.33, 12.69, 1.51, 0.00, 3.24, 13.88],
+                [6.61, 5.36, 2.98, 0.00, 0.39, 2.69, 3.16, 2.69, 0.39, 0.00, 2.98, 5.36]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–C3 bonds of a sulfonyl's and an aryl ring's CH2 on an isoxazole, a 1-methylpyrazole and an
+    /// isothiazole with a CH beside the carbon, against the whole MMFF94 force field of a rigid turn, the dihedral running
+    /// to the ring nitrogen on the isoxazoles and to the ring's CH on the others: the terms about the bonds are absent,
+    /// and the turns stay clear of a clash, the whole field topping at 7.5 to 10.0 kcal/mol in the plane towards the ring
+    /// nitrogen and lowest a third of a turn from it. Before the ring's CH was taken, the reading, the sulfonyl's lowest
+    /// in the ring's plane and the benzyl's perpendicular and as high on both sides of the plane, followed them at r
+    /// −0.40 to 0.72. An ether's oxygen there, as a 3-(methoxymethyl)isoxazole's, keeps the heteroaryl methoxymethyl's
+    /// reading.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> RingMethineAzoleMethylOtherScans =>
+        new()
+        {
+            {
+                "(5-methylisoxazol-3-yl)methanesulfonamide",
+                "heteroarylmethyl",
+                [1, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.47, 6.30, 3.65, 1.41, 0.30, 0.68, 0.96, 0.27, 0.00, 1.28, 3.60, 6.31]
+            },
+            {
+                "3-benzyl-5-methylisoxazole",
+                "heteroarylmethyl",
+                [5, 6, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [9.03, 8.00, 3.79, 0.64, 0.00, 0.96, 2.99, 4.75, 3.09, 1.54, 3.02, 6.36]
+            },
+            {
+                "3-benzyl-1-methylpyrazole",
+                "heteroarylmethyl",
+                [5, 6, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.47, 1.26, 0.00, 0.29, 3.13, 7.50, 9.06, 6.62, 3.09, 1.37, 2.92, 5.04]
+            },
+            {
+                "3-benzylisothiazole",
+                "heteroarylmethyl",
+                [5, 6, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.78, 1.63, 0.00, 0.39, 3.73, 8.57, 9.96, 7.07, 3.27, 1.58, 4.26, 7.43]
             },
         };
 }
