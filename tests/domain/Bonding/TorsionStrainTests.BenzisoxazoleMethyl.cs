@@ -170,10 +170,12 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out CH2–C3 bonds of a 3-(methoxymethyl)-1,2-benzisoxazole and a 3-(methoxymethyl)-1-methylindazole,
-    /// against the whole MMFF94 force field of a rigid turn: the terms about the bond are absent, and the turn keeps the
-    /// methyl clear of the ring (its whole field tops at 5.1 to 5.3 kcal/mol, with the oxygen in the plane towards the
-    /// ring nitrogen). The oxygen rests on the fused ring's side, near anti to the nitrogen. Before this form the reading, lowest with the oxygen in the ring's plane, followed them at r −0.29 and −0.21.
+    /// The held-out CH2–C3 bonds of a 3-(methoxymethyl)-1,2-benzisoxazole, a 3-(methoxymethyl)-1,2-benzisothiazole, a
+    /// 3-(phenoxymethyl)-1,2-benzisoxazole and a 3-(methoxymethyl)-1-methylindazole, against the whole MMFF94 force
+    /// field of a rigid turn: the terms about the bond are absent, and the turn keeps the ether's carbon clear of the
+    /// ring (its whole field tops at 4.5 to 5.3 kcal/mol, with the oxygen in the plane towards the ring nitrogen). The
+    /// oxygen rests on the fused ring's side, from a third of a turn from the nitrogen to anti to it. Before this form
+    /// the reading, lowest with the oxygen in the ring's plane, followed them at r −0.42 to −0.21.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> BenzisoxazoleMethylOtherScans =>
         new()
@@ -191,6 +193,20 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [5.07, 4.28, 2.76, 1.27, 0.24, 0.00, 0.58, 0.24, 0.42, 1.35, 2.82, 4.35]
+            },
+            {
+                "3-(methoxymethyl)-1,2-benzisothiazole",
+                "heteroarylmethyl",
+                [1, 2, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.27, 4.57, 3.05, 1.30, 0.21, 0.57, 1.82, 0.23, 0.00, 1.25, 3.03, 4.51]
+            },
+            {
+                "3-(phenoxymethyl)-1,2-benzisoxazole",
+                "heteroarylmethyl",
+                [6, 7, 8, 9],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.51, 3.87, 2.60, 1.26, 0.24, 0.00, 0.59, 0.19, 0.35, 1.26, 2.54, 3.86]
             },
         };
 
