@@ -344,6 +344,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzisoxazoleMethyl(molecule, read) is { } benzisoxazole)
+            {
+                readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, benzisoxazole));
+                continue;
+            }
+
             if (CyclicAmidineMethyl(molecule, read) is { } cyclicAmidine)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, cyclicAmidine));

@@ -16848,6 +16848,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoArylSulfoxideOtherScans))]
     [MemberData(nameof(AzaAzolylethylCarbonylScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneOtherScans))]
+    [MemberData(nameof(BenzisoxazoleMethylOtherScans))]
+    [MemberData(nameof(RingMethineAzoleMethylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20154,6 +20156,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoArylSulfoxideScans))]
     [MemberData(nameof(AzaAzolylethylCarbonylRelaxedScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneScans))]
+    [MemberData(nameof(BenzisoxazoleMethylScans))]
+    [MemberData(nameof(RingMethineAzoleMethylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

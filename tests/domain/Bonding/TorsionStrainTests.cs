@@ -3541,6 +3541,11 @@ public sealed partial class TorsionStrainTests
                 total += diarylQuaternaryEther;
                 continue;
             }
+            if (BenzisoxazoleMethylStraight(straight) is { } benzisoxazole)
+            {
+                total += benzisoxazole;
+                continue;
+            }
             if (CyclicAmidineMethylStraight(straight) is { } cyclicAmidine)
             {
                 total += cyclicAmidine;
