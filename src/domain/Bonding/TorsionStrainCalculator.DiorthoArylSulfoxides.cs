@@ -57,8 +57,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// What a ring carbon with three neighbours carries: a fluorine, a chlorine or a bromine, as a heteroatom, or a
-    /// tetrahedral carbon. An alkoxy group, or an alkyl group on one side and a halogen on the other, leaves the bond
-    /// out of the class.
+    /// tetrahedral carbon. An alkoxy group leaves the bond out of the class; an alkyl group on one side and a halogen on
+    /// the other makes it an alkyl-and-halogen aryl sulfoxide's.
     /// </summary>
     private static DiorthoSubstituent SulfoxideOrthoGroup(PerceivedMolecule molecule, int atom)
     {

@@ -661,6 +661,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (
+                AlkylHaloArylSulfoxide(molecule, read) is var (alkylHaloArylSulfoxide, alkylHaloOxygen, alkylHaloCarbon)
+            )
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            alkylHaloArylSulfoxide,
+                            alkylHaloOxygen,
+                            alkylHaloCarbon
+                        )
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfoximine(molecule, read) is var (diorthoArylSulfoximine, diorthoOxygen, diorthoCarbon))
             {
                 readings.Add(

@@ -195,6 +195,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetonitrileFittedScans))]
     [MemberData(nameof(AzolylethylCarbonylFittedScans))]
     [MemberData(nameof(DiorthoArylSulfoxideFittedScans))]
+    [MemberData(nameof(AlkylHaloArylSulfoxideFittedScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);

@@ -3716,6 +3716,11 @@ public sealed partial class TorsionStrainTests
                 total += diorthoArylSulfoxide;
                 continue;
             }
+            if (AlkylHaloArylSulfoxideStraight(straight) is { } alkylHaloArylSulfoxide)
+            {
+                total += alkylHaloArylSulfoxide;
+                continue;
+            }
             if (DiorthoArylSulfoximineStraight(straight) is { } diorthoArylSulfoximine)
             {
                 total += diorthoArylSulfoximine;
