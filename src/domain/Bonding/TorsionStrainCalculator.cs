@@ -678,6 +678,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (
+                UnlikeDiorthoArylSulfoximine(molecule, read)
+                is var (unlikeDiorthoSulfoximine, unlikeOxygen, unlikeCarbon)
+            )
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            unlikeDiorthoSulfoximine,
+                            unlikeOxygen,
+                            unlikeCarbon
+                        )
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfoximine(molecule, read) is var (diorthoArylSulfoximine, diorthoOxygen, diorthoCarbon))
             {
                 readings.Add(

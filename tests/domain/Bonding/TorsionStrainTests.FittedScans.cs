@@ -196,6 +196,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylethylCarbonylFittedScans))]
     [MemberData(nameof(DiorthoArylSulfoxideFittedScans))]
     [MemberData(nameof(AlkylHaloArylSulfoxideFittedScans))]
+    [MemberData(nameof(UnlikeDiorthoArylSulfoximineFittedScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);

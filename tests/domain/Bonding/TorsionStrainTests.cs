@@ -3721,6 +3721,11 @@ public sealed partial class TorsionStrainTests
                 total += alkylHaloArylSulfoxide;
                 continue;
             }
+            if (UnlikeDiorthoArylSulfoximineStraight(straight) is { } unlikeDiorthoArylSulfoximine)
+            {
+                total += unlikeDiorthoArylSulfoximine;
+                continue;
+            }
             if (DiorthoArylSulfoximineStraight(straight) is { } diorthoArylSulfoximine)
             {
                 total += diorthoArylSulfoximine;
