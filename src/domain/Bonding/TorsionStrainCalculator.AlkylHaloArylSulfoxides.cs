@@ -4,12 +4,13 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A six-membered aromatic ring's carbon between a ring carbon that carries a tetrahedral carbon and one that carries a
-/// fluorine, a chlorine or a bromine, bonded to a sulfoxide's sulfur whose other substituent is a tetrahedral carbon,
-/// as 2-chloro-6-methylphenyl methyl sulfoxide's or 2-fluoro-6-methylphenyl's. As between two like substituents, the
-/// sulfoxide's carbon rests perpendicular to the ring and is highest in its plane; but the two sides now differ. The
-/// oxygen, near the plane, turns towards the alkyl group, whose hydrogens it meets, and away from the halogen, whose
-/// lone pairs repel it, so the perpendicular that puts the oxygen on the alkyl group's side is the lower; and the
-/// carbon meets the alkyl group harder than the halogen in the plane. So the like-pair forms, each to the alkyl
+/// fluorine, a chlorine, a bromine or an alkoxy group's oxygen, bonded to a sulfoxide's sulfur whose other substituent
+/// is a tetrahedral carbon, as 2-chloro-6-methylphenyl methyl sulfoxide's, a 2-fluoro-6-methylphenyl's or a
+/// 2-methoxy-6-methylphenyl's. As between two like substituents, the sulfoxide's carbon rests perpendicular to the
+/// ring and is highest in its plane; but the two sides now differ. The oxygen, near the plane, turns towards the alkyl
+/// group, whose hydrogens it meets, and away from the heteroatom, whose lone pairs repel it, so the perpendicular that
+/// puts the oxygen on the alkyl group's side is the lower; and the carbon meets the alkyl group harder than the
+/// heteroatom in the plane. So the like-pair forms, each to the alkyl
 /// group's ring carbon, take a onefold part each: the oxygen's low towards the alkyl group, the carbon's low away
 /// from it.
 /// </summary>

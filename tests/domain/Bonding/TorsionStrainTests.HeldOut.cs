@@ -16844,6 +16844,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PlanarMethineSulfideOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoximineOtherScans))]
     [MemberData(nameof(DiorthoArylSulfoxideOtherScans))]
+    [MemberData(nameof(AlkylHaloArylSulfoxideOtherScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
