@@ -4,9 +4,9 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A six-membered aromatic ring's carbon between two ring carbons that both carry a tetrahedral carbon, or both a
-/// fluorine, a chlorine or a bromine, bonded to a sulfoxide's sulfur whose
-/// other substituent is a tetrahedral carbon, as 2,6-dimethylphenyl methyl sulfoxide's, a 2,6-dichlorophenyl's or a
-/// mesityl's. With a substituent on both sides the sulfoxide cannot lie in the ring's plane: its carbon rests
+/// fluorine, a chlorine, a bromine or an alkoxy group's oxygen, bonded to a sulfoxide's sulfur whose other substituent
+/// is a tetrahedral carbon, as 2,6-dimethylphenyl methyl sulfoxide's, a 2,6-dichlorophenyl's, a 2,6-dimethoxyphenyl's
+/// or a mesityl's. With a substituent on both sides the sulfoxide cannot lie in the ring's plane: its carbon rests
 /// perpendicular to the ring, the oxygen near the plane, and the bond is highest with the carbon in the plane, where it
 /// meets a substituent. A lone aryl sulfoxide's torsion terms put the carbon near the plane instead. The ring's two
 /// sides alike, the bond turns as a twofold rotor whose phase the sulfur's stereocentre sets, so the oxygen's form and
@@ -56,9 +56,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// What a ring carbon with three neighbours carries: a fluorine, a chlorine or a bromine, as a heteroatom, or a
-    /// tetrahedral carbon. An alkoxy group, or an alkyl group on one side and a halogen on the other, leaves the bond
-    /// out of the class.
+    /// What a ring carbon with three neighbours carries: a fluorine, a chlorine, a bromine or an alkoxy group's oxygen,
+    /// as a heteroatom, or a tetrahedral carbon. An alkyl group on one side and a heteroatom on the other makes the
+    /// bond an alkyl-and-heteroatom aryl sulfoxide's.
     /// </summary>
     private static DiorthoSubstituent SulfoxideOrthoGroup(PerceivedMolecule molecule, int atom)
     {
@@ -67,8 +67,15 @@ public static partial class TorsionStrainCalculator
             return DiorthoSubstituent.None;
         if (HalogenOn(molecule, atom) is not null)
             return DiorthoSubstituent.Heteroatom;
-        return adjacency[atom].Exists(other => kinds[other] == EndKind.Alkyl)
-            ? DiorthoSubstituent.Alkyl
-            : DiorthoSubstituent.None;
+        foreach (var other in adjacency[atom])
+            if (kinds[other] == EndKind.Alkyl)
+                return DiorthoSubstituent.Alkyl;
+            else if (
+                elements[other] == AtomicNumber.Oxygen
+                && adjacency[other].Distinct().Count() == 2
+                && CarriesAlkyl(kinds, adjacency[other])
+            )
+                return DiorthoSubstituent.Heteroatom;
+        return DiorthoSubstituent.None;
     }
 }

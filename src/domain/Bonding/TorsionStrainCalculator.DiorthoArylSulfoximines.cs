@@ -37,6 +37,16 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm DiorthoHeteroSulfoximineCarbon = new(0, -1, 0);
 
     /// <summary>
+    /// From the sulfoximine's oxygen to a ring carbon that carries a chlorine, where the ring's other carbon beside the
+    /// bond carries one too and the sulfoximine's carbon carries a carbon of its own, as an S-ethyl's: −0.6 cos 2θ. The
+    /// carbon beyond the CH2 meets a chlorine when the CH2 lies in the ring's plane, so the bond rests turned a little
+    /// from the plane towards the oxygen's side, which the oxygen's heavier twofold part, read with the carbon's
+    /// −cos 2θ, gives. Fitted to the relaxed MMFF94 scan about S-(2,6-dichlorophenyl)-S-ethylsulfoximine's aryl–S bond,
+    /// made as the alkyl one's; the fluorines' smaller radius leaves an S-ethyl between them on the plane.
+    /// </summary>
+    private static readonly SideChainForm DichloroEthylSulfoximineOxygen = new(0, -0.6, 0);
+
+    /// <summary>
     /// From the sulfoximine's oxygen to a ring carbon that carries a bromine, where the ring's other carbon beside the
     /// bond carries one too: −0.92 cos 2θ. It and the carbon's form are fitted together to the relaxed MMFF94 scan about
     /// S-(2,6-dibromophenyl)-S-methylsulfoximine's aryl–S bond, made as the alkyl one's.
@@ -83,6 +93,15 @@ public static partial class TorsionStrainCalculator
                     (sulfur, ring, first),
                     (oxygen, DiorthoBromoSulfoximineOxygen),
                     (carbon, DiorthoBromoSulfoximineCarbon)
+                ),
+                _ when HalogenOn(molecule, first) == AtomicNumber.Chlorine
+                        && HalogenOn(molecule, second) == AtomicNumber.Chlorine
+                        && molecule
+                            .Adjacency[carbon]
+                            .Exists(atom => atom != sulfur && molecule.Elements[atom] == AtomicNumber.Carbon) => (
+                    (sulfur, ring, first),
+                    (oxygen, DichloroEthylSulfoximineOxygen),
+                    (carbon, DiorthoHeteroSulfoximineCarbon)
                 ),
                 _ => (
                     (sulfur, ring, first),

@@ -703,6 +703,41 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (
+                AlkylHaloArylSulfoxide(molecule, read) is var (alkylHaloArylSulfoxide, alkylHaloOxygen, alkylHaloCarbon)
+            )
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            alkylHaloArylSulfoxide,
+                            alkylHaloOxygen,
+                            alkylHaloCarbon
+                        )
+                );
+                continue;
+            }
+
+            if (
+                UnlikeDiorthoArylSulfoximine(molecule, read)
+                is var (unlikeDiorthoSulfoximine, unlikeOxygen, unlikeCarbon)
+            )
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(
+                            strains,
+                            coordinates,
+                            unlikeDiorthoSulfoximine,
+                            unlikeOxygen,
+                            unlikeCarbon
+                        )
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfoximine(molecule, read) is var (diorthoArylSulfoximine, diorthoOxygen, diorthoCarbon))
             {
                 readings.Add(

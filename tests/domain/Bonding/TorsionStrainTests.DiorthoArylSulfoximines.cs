@@ -32,6 +32,10 @@ public sealed partial class TorsionStrainTests
                 AngleAcross(graph, oxygen, sulfur, ring, first),
                 AngleAcross(graph, carbon, sulfur, ring, first)
             );
+            var dichloroEthyl =
+                Chlorinated(first)
+                && Chlorinated(second)
+                && graph.Around(carbon).Exists(atom => atom != sulfur && elements[atom] == AtomicNumber.Carbon);
             return ReadOxygenAndCarbonOverTurn(
                 o,
                 c,
@@ -39,12 +43,15 @@ public sealed partial class TorsionStrainTests
                 {
                     "alkyl" => [0, -1, 0, 0, -0.12, 0],
                     "bromine" => [0, -0.92, 0, 0, -1, 0],
+                    _ when dichloroEthyl => [0, -0.6, 0, 0, -1, 0],
                     _ => [0, -0.07, 0, 0, -1, 0],
                 }
             );
         }
 
         return null;
+
+        bool Chlorinated(int atom) => graph.Around(atom).Exists(outside => elements[outside] == AtomicNumber.Chlorine);
 
         string? Substituent(int atom)
         {
@@ -75,7 +82,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the diortho-substituted aryl sulfoximines' forms were shaped on, the aryl–S bonds
     /// of S-(2,6-dimethylphenyl)-S-methylsulfoximine, S-(2,6-dichlorophenyl)-S-methylsulfoximine,
-    /// S-(2,6-difluorophenyl)-S-methylsulfoximine and S-(2,6-dibromophenyl)-S-methylsulfoximine, against their relaxed scans, made as the ortho-substituted aryl
+    /// S-(2,6-difluorophenyl)-S-methylsulfoximine and S-(2,6-dibromophenyl)-S-methylsulfoximine, and the S-ethyl one's,
+    /// S-(2,6-dichlorophenyl)-S-ethylsulfoximine's, against their relaxed scans, made as the ortho-substituted aryl
     /// sulfoximines' are, keeping the record's arrangement about the stereocentre.
     /// </summary>
     public static TheoryData<string, int[], double[]> DiorthoArylSulfoximineFittedScans =>
@@ -101,6 +109,11 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.94, 0.00, 0.71, 1.67, 2.41, 1.67, 0.97, 0.02, 0.69, 1.73, 2.40, 1.67]
             },
+            {
+                "S-(2,6-dichlorophenyl)-S-ethylsulfoximine",
+                [1, 2, 5, 6],
+                [0.00, 1.48, 2.17, 2.05, 1.08, 0.23, 0.03, 1.56, 2.16, 2.03, 1.07, 0.23]
+            },
         };
 
     /// <summary>
@@ -110,15 +123,15 @@ public sealed partial class TorsionStrainTests
     /// between two alkyl groups, and on 2,6-dimethoxyphenyl, 2,6-dichloro-4-methylphenyl, 2,4,6-trichlorophenyl,
     /// 3,5-dichloropyridin-4-yl, 2,6-difluoro-4-methylphenyl, 2,4,6-trifluorophenyl and 2-fluoro-6-methoxyphenyl between
     /// two halogens or alkoxy groups, and on 2,6-dibromo-4-methylphenyl, 2,4,6-tribromophenyl, 3,5-dibromopyridin-4-yl
-    /// and an N-methyl 2,6-dibromophenyl sulfoximine between two bromines. The MMFF94 torsion terms about the bond span only 0.6 to 0.9 kcal/mol; the whole
-    /// field of the rigid turn brings the sulfoximine's groups against the substituents on both sides (8 to 384
+    /// and an N-methyl 2,6-dibromophenyl sulfoximine between two bromines, and the S-ethyl 2,6-dichloro-4-methylphenyl and
+    /// 3,5-dichloropyridin-4-yl sulfoximines between two chlorines. The MMFF94 torsion terms about the bond span only 0.6 to 0.9 kcal/mol; the whole
+    /// field of the rigid turn brings the sulfoximine's groups against the substituents on both sides (8 to 5,332
     /// kcal/mol), and the relaxed scan, made with RDKit's MMFF94 from the record and embedded starts that keep its
     /// arrangement about the stereocentre, swept both ways with the dihedral held, the lowest energy at each point,
-    /// spans 2.4 to 7.0 kcal/mol: these are held against the relaxed scan. Before the class each read one value at every
+    /// spans 2.1 to 7.0 kcal/mol: these are held against the relaxed scan. Before the class each read one value at every
     /// angle. A 2-bromo-6-chlorophenyl's and a 2-chloro-6-methylphenyl's bond, whose two sides differ, are not in the
-    /// class, and still read one value at every angle. S-(2,6-dichlorophenyl)-S-ethylsulfoximine's bond, whose ethyl
-    /// group shifts the rest of the sulfoximine's turn, reads its relaxed scan at r 0.82 with the class's forms and is
-    /// not among these.
+    /// class. The S-ethyl ones between two chlorines, whose ethyl group shifts the rest of the sulfoximine's turn, read
+    /// their relaxed scans at r 0.74 and 0.83 with the two halogens' forms before they took their own oxygen's form.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoArylSulfoximineScans =>
         new()
@@ -259,11 +272,27 @@ public sealed partial class TorsionStrainTests
                 [96.43, 79.71, 11.94, 0.00, 22.88, 68.50, 82.18, 28.26, 3.93, 5.65, 12.90, 34.90],
                 [6.56, 1.39, 0.73, 0.02, 4.95, 6.97, 6.63, 1.35, 0.74, 0.00, 5.30, 7.00]
             },
+            {
+                "S-(2,6-dichloro-4-methylphenyl)-S-ethylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [1, 2, 5, 6],
+                [0.10, 0.41, 0.67, 0.60, 0.26, 0.00, 0.10, 0.44, 0.66, 0.57, 0.26, 0.03],
+                [27.02, 23.09, 6.76, 14.65, 13.47, 1.28, 0.00, 13.03, 27.12, 15.31, 4.68, 14.11],
+                [0.00, 1.38, 2.09, 2.11, 1.03, 0.14, 0.02, 1.46, 2.09, 1.94, 1.02, 0.14]
+            },
+            {
+                "S-(3,5-dichloropyridin-4-yl)-S-ethylsulfoximine",
+                "diortho-substituted aryl sulfoximine",
+                [1, 2, 5, 6],
+                [0.15, 0.54, 0.75, 0.61, 0.28, 0.06, 0.14, 0.48, 0.76, 0.67, 0.27, 0.00],
+                [1076.66, 1415.28, 38.83, 7.94, 0.00, 5.32, 355.10, 5332.09, 74.77, 5.30, 0.57, 13.15],
+                [0.00, 1.56, 2.15, 1.88, 0.85, 0.16, 0.03, 1.66, 2.12, 1.86, 0.84, 0.16]
+            },
         };
 
     /// <summary>
     /// The other bonds of the held-out diortho-substituted aryl sulfoximines, a ring's bonds to its ethyl groups' CH2
-    /// and to its methoxy groups' oxygen, and the S-ethyl sulfoximine's S–CH2 bond, against their torsion terms, as the
+    /// and to its methoxy groups' oxygen, and the S-ethyl sulfoximines' S–CH2 bonds, against their torsion terms, as the
     /// other alkyl arenes and aryl ethers are.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> DiorthoArylSulfoximineOtherScans =>
@@ -310,6 +339,20 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.98, 1.21, 0.00, 0.50, 1.58, 1.23, 0.41, 0.89, 1.57, 0.82, 0.01, 0.90],
                 [3.78, 2.09, 0.00, 1.26, 4.36, 21.65, 19.54, 34.11, 11.65, 6.35, 2.83, 3.33]
+            },
+            {
+                "S-(2,6-dichloro-4-methylphenyl)-S-ethylsulfoximine",
+                "sulfoximine C–S",
+                [0, 1, 2, 3],
+                [1.99, 0.86, 0.00, 0.83, 1.54, 0.86, 0.45, 1.28, 1.54, 0.41, 0.00, 1.28],
+                [17.61, 9.91, 21.70, 977.57, 641.84, 2155.37, 85.15, 9.39, 17.88, 8.86, 0.00, 6.25]
+            },
+            {
+                "S-(3,5-dichloropyridin-4-yl)-S-ethylsulfoximine",
+                "sulfoximine C–S",
+                [0, 1, 2, 3],
+                [1.88, 0.70, 0.00, 0.94, 1.55, 0.76, 0.39, 1.28, 1.49, 0.37, 0.05, 1.33],
+                [3.69, 3.28, 0.00, 6.41, 76.36, 106.81, 184.95, 30.71, 4.18, 3.92, 1.26, 1.31]
             },
         };
 }

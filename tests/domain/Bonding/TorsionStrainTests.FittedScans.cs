@@ -203,6 +203,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylethylCarbonylFittedScans))]
     [MemberData(nameof(AzaAzolylethylCarbonylFittedScans))]
     [MemberData(nameof(DiorthoArylSulfoxideFittedScans))]
+    [MemberData(nameof(AlkylHaloArylSulfoxideFittedScans))]
+    [MemberData(nameof(UnlikeDiorthoArylSulfoximineFittedScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);

@@ -3741,6 +3741,16 @@ public sealed partial class TorsionStrainTests
                 total += diorthoArylSulfoxide;
                 continue;
             }
+            if (AlkylHaloArylSulfoxideStraight(straight) is { } alkylHaloArylSulfoxide)
+            {
+                total += alkylHaloArylSulfoxide;
+                continue;
+            }
+            if (UnlikeDiorthoArylSulfoximineStraight(straight) is { } unlikeDiorthoArylSulfoximine)
+            {
+                total += unlikeDiorthoArylSulfoximine;
+                continue;
+            }
             if (DiorthoArylSulfoximineStraight(straight) is { } diorthoArylSulfoximine)
             {
                 total += diorthoArylSulfoximine;
