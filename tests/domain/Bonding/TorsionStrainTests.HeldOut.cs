@@ -20143,6 +20143,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylAzolylAzacycleScans))]
     [MemberData(nameof(DiorthoArylSulfoxideScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneScans))]
+    [MemberData(nameof(BranchedAmideNitrogenScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

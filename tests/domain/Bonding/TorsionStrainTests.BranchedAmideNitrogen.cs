@@ -1,0 +1,141 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose two heavy neighbours besides the nitrogen
+    /// are carbons with single bonds only that share no neighbour and no bond, against a nitrogen with three
+    /// neighbours and no double bond whose other two are a carbon with a double bond to an oxygen or a sulfur and a
+    /// carbon with single bonds only and at most one heavy neighbour besides the nitrogen, the two joined by no path
+    /// of six bonds or fewer that leaves the nitrogen out: from the direction opposite the carbon's two carbons to the
+    /// acyl carbon, −2.216 cos θ − 3.653 cos 2θ + 1.193 cos 3θ + 0.677 cos 4θ, from its least to its most. Null for
+    /// any other bond.
+    /// </summary>
+    internal static double? BranchedAmideNitrogenStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, nitrogen, onCarbon, across) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(carbon)
+                || onCarbon is not [var left, var right]
+                || !graph.Alkyl(left)
+                || !graph.Alkyl(right)
+                || graph.Around(left).Contains(right)
+                || graph.Around(left).Any(atom => atom != carbon && graph.Around(right).Contains(atom))
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || !graph.SingleBondedNitrogen(nitrogen)
+                || across is not [var first, var second]
+            )
+                continue;
+            var (acyl, other) = IsAcyl(first) ? (first, second) : (second, first);
+            if (
+                !IsAcyl(acyl)
+                || !graph.Alkyl(other)
+                || graph.Around(other).Count(atom => atom != nitrogen && elements[atom] != AtomicNumber.Hydrogen) > 1
+                || Reaches(other, acyl, nitrogen)
+            )
+                continue;
+
+            var (sin, cos) = (0.0, 0.0);
+            foreach (var atom in onCarbon)
+            {
+                var theta = StraightDihedral(graph, atom, carbon, nitrogen, acyl);
+                (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
+            }
+            var c = Math.Cos(Math.Atan2(-sin, -cos));
+            var value =
+                -2.216 * c
+                - 3.653 * (2 * c * c - 1)
+                + 1.193 * (4 * c * c * c - 3 * c)
+                + 0.677 * (8 * c * c * c * c - 8 * c * c + 1);
+            return Math.Clamp((value + 4.1738368) / (4.9522572 + 4.1738368), 0, 1);
+        }
+
+        return null;
+
+        bool IsAcyl(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygenOrSulfur(atom) >= 0;
+
+        // Whether a path of at most six bonds leads from one atom to the other without the excluded one.
+        bool Reaches(int from, int to, int excluded)
+        {
+            var reached = new HashSet<int> { from };
+            for (var bonds = 0; bonds < 6; bonds++)
+                foreach (var atom in reached.ToList())
+                foreach (var next in graph.Around(atom))
+                    if (next != excluded)
+                        reached.Add(next);
+            return reached.Contains(to);
+        }
+    }
+
+    /// <summary>
+    /// The bonds that the form of a secondary carbon on an open-chain tertiary amide's nitrogen was shaped on: the N–CH
+    /// bonds of N-isopropyl-N-methylacetamide, its isopropyl on the carbonyl oxygen's side, and
+    /// N-cyclohexyl-N-methylacetamide, against relaxed scans made as the held-out ones below.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> BranchedAmideNitrogenFittedScans =>
+        new()
+        {
+            {
+                "N-isopropyl-N-methylacetamide",
+                [14, 5, 3, 1],
+                [0.48, 0.00, 6.31, 7.37, 7.42, 3.30, 0.86, 3.30, 7.42, 7.37, 6.31, 0.00]
+            },
+            {
+                "N-cyclohexyl-N-methylacetamide",
+                [17, 5, 3, 1],
+                [2.38, 0.00, 2.50, 10.19, 9.75, 5.84, 4.40, 5.84, 9.75, 10.19, 2.50, 0.00]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds from a secondary carbon to the nitrogen of an open-chain tertiary amide or formamide whose
+    /// other carbon is a methyl or a benzyl's CH2, the secondary carbon on either side of the amide's C–N bond. Each is
+    /// turned by its hydrogen's dihedral, the one atom on the carbon that has no twin. A rigid turn drives one of the
+    /// carbon's carbons into the acyl carbon or the nitrogen's other carbon (the whole field tops at 20 to 121
+    /// kcal/mol), and the torsion terms, which span 1.8 to 2.0 kcal/mol, miss the wall where the hydrogen stands
+    /// perpendicular to the amide's plane, a carbon eclipsing the acyl carbon, which the relaxed scans put 6.4 to 10.8
+    /// kcal/mol above the lowest point. So these are held against relaxed scans: each 30° point minimised in the MMFF94
+    /// force field (RDKit, the hydrogen's dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from ten
+    /// embedded starts and the record, then twice swept from the neighbouring points' minima both ways, the lowest
+    /// kept, and the lower of each angle and its mirror; every minimum keeps the carbon on the record's side of the
+    /// amide's C–N bond. A scan that held one of the carbon's two like carbons instead would read the bond as it is
+    /// not: the held carbon eclipsing the acyl carbon costs more than its free twin doing so. The columns are the
+    /// rigid turn's torsion terms and whole field, then the relaxed scan. Before the form, the reading followed these
+    /// scans at r 0.38 to 0.57. N,N-diisopropylacetamide is not among them: its two branches share the amide's plane,
+    /// one hydrogen turned to the other branch (r 0.70 and 0.51 as the bonds read today). The other bonds of these
+    /// molecules are not among these rows.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> BranchedAmideNitrogenScans =>
+        new()
+        {
+            {
+                "(E)-N-isopropyl-N-methylacetamide",
+                "branched amide N–CH",
+                [14, 5, 3, 1],
+                [0.58, 0.00, 0.51, 1.73, 1.87, 1.00, 0.94, 1.80, 1.86, 0.93, 0.51, 0.81],
+                [2.17, 0.00, 19.99, 111.08, 95.43, 46.11, 18.85, 40.42, 73.49, 61.71, 24.19, 4.35],
+                [2.17, 0.00, 2.52, 9.83, 9.24, 5.21, 4.00, 5.21, 9.24, 9.83, 2.52, 0.00]
+            },
+            {
+                "N-benzyl-N-isopropylacetamide",
+                "branched amide N–CH",
+                [17, 4, 3, 1],
+                [0.55, 0.79, 0.52, 0.93, 1.84, 1.79, 0.97, 1.01, 1.84, 1.70, 0.51, 0.00],
+                [3.02, 6.25, 25.79, 56.59, 67.58, 34.68, 18.15, 46.84, 105.48, 121.02, 24.68, 0.00],
+                [1.22, 0.00, 3.73, 10.80, 9.65, 4.30, 2.91, 4.30, 9.65, 10.80, 3.73, 0.00]
+            },
+            {
+                "N-isopropyl-N-methylformamide",
+                "branched amide N–CH",
+                [11, 4, 2, 1],
+                [0.74, 0.00, 0.54, 1.92, 2.03, 1.01, 0.99, 2.00, 2.02, 0.93, 0.56, 1.01],
+                [1.95, 0.00, 4.27, 20.26, 19.57, 11.13, 1.88, 7.82, 13.90, 16.08, 5.69, 3.51],
+                [1.95, 0.00, 4.27, 7.82, 6.36, 3.01, 1.88, 3.01, 6.36, 7.82, 4.27, 0.00]
+            },
+        };
+}
