@@ -5,7 +5,7 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A secondary carbon's bond to the flat nitrogen of an open-chain tertiary amide, thioamide, carbamate, urea or
 /// formamide whose other carbon is a methyl or a CH2, as N-isopropyl-N-methylacetamide's or N-benzyl-N-isopropyl
-/// amides'. The carbon's hydrogen rests in the amide's plane, turned a little off the acyl carbon, and its two carbons
+/// amides', or the α carbon of an N-acyl-N-alkyl amino acid's ester, as valsartan's valine. The carbon's hydrogen rests in the amide's plane, turned a little off the acyl carbon, and its two carbons
 /// straddle the plane towards the nitrogen's smaller carbon; the hydrogen turned to that carbon instead, both of the
 /// secondary carbon's carbons against the acyl group, costs more, and the hydrogen perpendicular to the plane, one
 /// carbon eclipsing the acyl carbon, most. Whichever side of the amide's C–N bond the carbon stands on, it rests so.
@@ -32,7 +32,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons that close no ring of three or four
-    /// with it, against a flat nitrogen whose other two ends are a carbon with a double bond to an oxygen or a sulfur
+    /// with it, or a tetrahedral carbon and a carbonyl's carbon, as an amino acid ester's, against a flat nitrogen whose other two ends are a carbon with a double bond to an oxygen or a sulfur
     /// and a tetrahedral carbon with at most one heavy substituent besides the nitrogen, the two on no ring with the
     /// nitrogen: the carbon, the nitrogen, the carbon's two substituents and the acyl carbon; else null.
     /// </summary>
@@ -47,8 +47,9 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || substituents is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
+                || kinds[left] != EndKind.Alkyl && kinds[left] != EndKind.Carbonyl
+                || kinds[right] != EndKind.Alkyl && kinds[right] != EndKind.Carbonyl
+                || kinds[left] == EndKind.Carbonyl && kinds[right] == EndKind.Carbonyl
                 || adjacency[left].Contains(right)
                 || CloseFourRing(adjacency, carbon, left, right)
                 || elements[nitrogen] != AtomicNumber.Nitrogen

@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// are carbons with single bonds only that share no neighbour and no bond, against a nitrogen with three
     /// neighbours and no double bond whose other two are a carbon with a double bond to an oxygen or a sulfur and a
     /// carbon with single bonds only and at most one heavy neighbour besides the nitrogen, the two joined by no path
-    /// of six bonds or fewer that leaves the nitrogen out: from the direction opposite the carbon's two carbons to the
+    /// of six bonds or fewer that leaves the nitrogen out; one of the carbon's two carbons may instead have a double bond
+    /// to an oxygen, as an amino acid ester's: from the direction opposite the carbon's two carbons to the
     /// acyl carbon, −2.216 cos θ − 3.653 cos 2θ + 1.193 cos 3θ + 0.677 cos 4θ, from its least to its most. Null for
     /// any other bond.
     /// </summary>
@@ -22,8 +23,9 @@ public sealed partial class TorsionStrainTests
             if (
                 !graph.Alkyl(carbon)
                 || onCarbon is not [var left, var right]
-                || !graph.Alkyl(left)
-                || !graph.Alkyl(right)
+                || !(graph.Alkyl(left) || CarbonylCarbon(left))
+                || !(graph.Alkyl(right) || CarbonylCarbon(right))
+                || (CarbonylCarbon(left) && CarbonylCarbon(right))
                 || graph.Around(left).Contains(right)
                 || graph.Around(left).Any(atom => atom != carbon && graph.Around(right).Contains(atom))
                 || elements[nitrogen] != AtomicNumber.Nitrogen
@@ -56,6 +58,8 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+
+        bool CarbonylCarbon(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0;
 
         bool IsAcyl(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygenOrSulfur(atom) >= 0;
 
@@ -94,19 +98,21 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out bonds from a secondary carbon to the nitrogen of an open-chain tertiary amide or formamide whose
-    /// other carbon is a methyl or a benzyl's CH2, the secondary carbon on either side of the amide's C–N bond. Each is
+    /// other carbon is a methyl or a benzyl's CH2, the secondary carbon on either side of the amide's C–N bond, and
+    /// from the α carbon of an N-acyl-N-alkyl valine's methyl ester, as valsartan's, to its nitrogen. Each is
     /// turned by its hydrogen's dihedral, the one atom on the carbon that has no twin. A rigid turn drives one of the
     /// carbon's carbons into the acyl carbon or the nitrogen's other carbon (the whole field tops at 20 to 121
-    /// kcal/mol), and the torsion terms, which span 1.8 to 2.0 kcal/mol, miss the wall where the hydrogen stands
-    /// perpendicular to the amide's plane, a carbon eclipsing the acyl carbon, which the relaxed scans put 6.4 to 10.8
-    /// kcal/mol above the lowest point. So these are held against relaxed scans: each 30° point minimised in the MMFF94
+    /// kcal/mol), and the torsion terms, which span 1.8 to 7.1 kcal/mol, follow the relaxed scans at r 0.56 to 0.79
+    /// and lie flatter: where the hydrogen stands perpendicular to the amide's plane, a carbon eclipsing the acyl carbon,
+    /// they rise 1.8 to 7.1 kcal/mol and the relaxed scans 7.8 to 13.4. So these are held against relaxed scans: each 30° point minimised in the MMFF94
     /// force field (RDKit, the hydrogen's dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from ten
     /// embedded starts and the record, then twice swept from the neighbouring points' minima both ways, the lowest
-    /// kept, and the lower of each angle and its mirror; every minimum keeps the carbon on the record's side of the
+    /// kept, and the lower of each angle and its mirror but for the valinates, which are not their own; every minimum
+    /// keeps the carbon on the record's side of the
     /// amide's C–N bond. A scan that held one of the carbon's two like carbons instead would read the bond as it is
     /// not: the held carbon eclipsing the acyl carbon costs more than its free twin doing so. The columns are the
     /// rigid turn's torsion terms and whole field, then the relaxed scan. Before the form, the reading followed these
-    /// scans at r 0.38 to 0.57. N,N-diisopropylacetamide is not among them: its two branches share the amide's plane,
+    /// scans at r 0.38 to 0.75. N,N-diisopropylacetamide is not among them: its two branches share the amide's plane,
     /// one hydrogen turned to the other branch (r 0.70 and 0.51 as the bonds read today). The other bonds of these
     /// molecules are not among these rows.
     /// </summary>
@@ -136,6 +142,22 @@ public sealed partial class TorsionStrainTests
                 [0.74, 0.00, 0.54, 1.92, 2.03, 1.01, 0.99, 2.00, 2.02, 0.93, 0.56, 1.01],
                 [1.95, 0.00, 4.27, 20.26, 19.57, 11.13, 1.88, 7.82, 13.90, 16.08, 5.69, 3.51],
                 [1.95, 0.00, 4.27, 7.82, 6.36, 3.01, 1.88, 3.01, 6.36, 7.82, 4.27, 0.00]
+            },
+            {
+                "methyl-N-benzyl-N-pentanoylvalinate",
+                "branched amide N–CH",
+                [38, 14, 6, 4],
+                [0.07, 0.44, 2.05, 5.16, 6.89, 4.82, 1.36, 0.40, 1.61, 1.90, 0.75, 0.00],
+                [10.71, 315.86, 350.86, 2146.76, 334.95, 28.12, 0.00, 21.53, 1286.49, 1215.25, 137.95, 25.27],
+                [1.84, 0.24, 6.43, 8.65, 13.38, 4.20, 0.00, 3.70, 11.32, 10.79, 4.98, 3.84]
+            },
+            {
+                "methyl-N-acetyl-N-methylvalinate",
+                "branched amide N–CH",
+                [19, 5, 3, 1],
+                [0.32, 0.00, 2.49, 6.26, 7.14, 4.53, 2.00, 1.61, 1.82, 1.46, 1.28, 1.19],
+                [0.00, 62.65, 29.06, 177.92, 94.03, 30.89, 13.15, 308.52, 119.55, 1009.12, 88.37, 1.45],
+                [0.00, 0.24, 3.45, 11.59, 13.37, 3.22, 0.49, 4.36, 8.47, 7.12, 5.53, 3.45]
             },
         };
 }
