@@ -97,24 +97,24 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out bonds from a secondary carbon to the nitrogen of an open-chain tertiary amide or formamide whose
-    /// other carbon is a methyl or a benzyl's CH2, the secondary carbon on either side of the amide's C–N bond, and
-    /// from the α carbon of an N-acyl-N-alkyl valine's methyl ester, as valsartan's, to its nitrogen. Each is
+    /// The held-out bonds from a secondary carbon to the nitrogen of an open-chain tertiary amide, formamide, carbamate
+    /// or urea whose other carbon is a methyl or a benzyl's CH2, the secondary carbon on either side of the amide's C–N
+    /// bond, and from the α carbon of an N-acyl-N-alkyl valine's methyl ester, as valsartan's, to its nitrogen. Each is
     /// turned by its hydrogen's dihedral, the one atom on the carbon that has no twin. A rigid turn drives one of the
-    /// carbon's carbons into the acyl carbon or the nitrogen's other carbon (the whole field tops at 20 to 121
-    /// kcal/mol), and the torsion terms, which span 1.8 to 7.1 kcal/mol, follow the relaxed scans at r 0.56 to 0.79
-    /// and lie flatter: where the hydrogen stands perpendicular to the amide's plane, a carbon eclipsing the acyl carbon,
-    /// they rise 1.8 to 7.1 kcal/mol and the relaxed scans 7.8 to 13.4. So these are held against relaxed scans: each 30° point minimised in the MMFF94
-    /// force field (RDKit, the hydrogen's dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from ten
-    /// embedded starts and the record, then twice swept from the neighbouring points' minima both ways, the lowest
-    /// kept, and the lower of each angle and its mirror but for the valinates, which are not their own; every minimum
-    /// keeps the carbon on the record's side of the
-    /// amide's C–N bond. A scan that held one of the carbon's two like carbons instead would read the bond as it is
-    /// not: the held carbon eclipsing the acyl carbon costs more than its free twin doing so. The columns are the
-    /// rigid turn's torsion terms and whole field, then the relaxed scan. Before the form, the reading followed these
-    /// scans at r 0.38 to 0.75. N,N-diisopropylacetamide is not among them: its two branches share the amide's plane,
-    /// one hydrogen turned to the other branch (r 0.70 and 0.51 as the bonds read today). The other bonds of these
-    /// molecules are not among these rows.
+    /// carbon's carbons into the acyl carbon or the nitrogen's other carbon (the whole field tops at 20 to 2,147
+    /// kcal/mol), and the torsion terms, which span 1.8 to 7.1 kcal/mol, follow the relaxed scans at r 0.56 to 0.81 and
+    /// lie flatter: where the hydrogen stands perpendicular to the amide's plane, a carbon eclipsing the acyl carbon,
+    /// they rise 1.8 to 7.1 kcal/mol and the relaxed scans 5.4 to 13.4. So these are held against relaxed scans: each
+    /// 30° point minimised in the MMFF94 force field (RDKit, the hydrogen's dihedral held by a torsion constraint of
+    /// 10⁵ kcal/mol/rad²) from ten embedded starts and the record, then twice swept from the neighbouring points'
+    /// minima both ways, the lowest kept, and the lower of each angle and its mirror but for the valinates, which are
+    /// not their own; every minimum keeps the carbon on the record's side of the amide's C–N bond. A scan that held one
+    /// of the carbon's two like carbons instead would read the bond as it is not: the held carbon eclipsing the acyl
+    /// carbon costs more than its free twin doing so. The columns are the rigid turn's torsion terms and whole field,
+    /// then the relaxed scan. Before the form, the reading followed these scans at r 0.34 to 0.75.
+    /// N,N-diisopropylacetamide is not among them: its two branches share the amide's plane, one hydrogen turned to the
+    /// other branch, and its bonds keep the reading of a bond to a planar end (r 0.70 and 0.51 against such scans). The
+    /// other bonds of these molecules are not among these rows.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> BranchedAmideNitrogenScans =>
         new()
@@ -142,6 +142,30 @@ public sealed partial class TorsionStrainTests
                 [0.74, 0.00, 0.54, 1.92, 2.03, 1.01, 0.99, 2.00, 2.02, 0.93, 0.56, 1.01],
                 [1.95, 0.00, 4.27, 20.26, 19.57, 11.13, 1.88, 7.82, 13.90, 16.08, 5.69, 3.51],
                 [1.95, 0.00, 4.27, 7.82, 6.36, 3.01, 1.88, 3.01, 6.36, 7.82, 4.27, 0.00]
+            },
+            {
+                "methyl-N-isopropyl-N-methylcarbamate",
+                "branched amide N–CH",
+                [15, 6, 4, 2],
+                [0.61, 0.00, 0.51, 1.77, 1.90, 1.00, 0.95, 1.84, 1.89, 0.93, 0.52, 0.85],
+                [2.46, 0.00, 5.16, 36.14, 35.99, 25.07, 3.85, 13.09, 23.74, 30.96, 8.63, 3.56],
+                [0.80, 0.00, 2.05, 8.58, 8.36, 3.81, 1.19, 3.81, 8.36, 8.58, 2.05, 0.00]
+            },
+            {
+                "1-isopropyl-1,3,3-trimethylurea",
+                "branched amide N–CH",
+                [19, 7, 5, 3],
+                [1.60, 1.45, 0.14, 0.94, 2.89, 2.43, 0.57, 1.02, 2.89, 2.35, 0.10, 0.00],
+                [10.43, 49.94, 51.38, 38.30, 18.92, 27.63, 45.41, 56.03, 31.60, 13.12, 2.25, 0.00],
+                [2.31, 0.00, 2.25, 8.89, 7.02, 6.12, 5.29, 6.12, 7.02, 8.89, 2.25, 0.00]
+            },
+            {
+                "N-cyclopentyl-N-methylbenzamide",
+                "branched amide N–CH",
+                [23, 10, 8, 1],
+                [0.71, 0.00, 0.55, 1.93, 2.01, 0.96, 0.90, 1.92, 2.01, 0.96, 0.57, 0.98],
+                [8.88, 0.00, 4.13, 24.46, 75.21, 26.67, 3.31, 12.46, 48.05, 13.76, 5.26, 15.70],
+                [1.24, 0.00, 1.31, 3.11, 5.35, 2.62, 0.96, 2.62, 5.35, 3.11, 1.31, 0.00]
             },
             {
                 "methyl-N-benzyl-N-pentanoylvalinate",
