@@ -6,13 +6,12 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours besides the nitrogen
-    /// are carbons with single bonds only that share no neighbour and no bond, against a nitrogen with three
-    /// neighbours and no double bond whose other two are a carbon with a double bond to an oxygen or a sulfur and a
-    /// carbon with single bonds only and at most one heavy neighbour besides the nitrogen, the two joined by no path
-    /// of six bonds or fewer that leaves the nitrogen out; one of the carbon's two carbons may instead have a double bond
-    /// to an oxygen, as an amino acid ester's: from the direction opposite the carbon's two carbons to the
-    /// acyl carbon, −2.216 cos θ − 3.653 cos 2θ + 1.193 cos 3θ + 0.677 cos 4θ, from its least to its most. Null for
-    /// any other bond.
+    /// are carbons with single bonds only that share no neighbour and no bond, against a nitrogen with three neighbours
+    /// and no double bond whose other two are a carbon with a double bond to an oxygen or a sulfur and a carbon with
+    /// single bonds only and at most one heavy neighbour besides the nitrogen, the two joined by no path of six bonds
+    /// or fewer that leaves the nitrogen out; one of the carbon's two carbons may instead have a double bond to an
+    /// oxygen, as an amino acid ester's: from the direction opposite the carbon's two carbons to the acyl carbon,
+    /// −2.216 cos θ − 3.653 cos 2θ + 1.193 cos 3θ + 0.677 cos 4θ, from its least to its most. Null for any other bond.
     /// </summary>
     internal static double? BranchedAmideNitrogenStraight(StraightBond read)
     {
@@ -78,8 +77,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds that the form of a secondary carbon on an open-chain tertiary amide's nitrogen was shaped on: the N–CH
-    /// bonds of N-isopropyl-N-methylacetamide, its isopropyl on the carbonyl oxygen's side, and
-    /// N-cyclohexyl-N-methylacetamide, against relaxed scans made as the held-out ones below.
+    /// bonds of N-isopropyl-N-methylacetamide, its isopropyl on the carbonyl oxygen's side, and N-cyclohexyl-N-
+    /// methylacetamide, against relaxed scans made as the held-out ones below.
     /// </summary>
     public static TheoryData<string, int[], double[]> BranchedAmideNitrogenFittedScans =>
         new()
