@@ -533,6 +533,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedAmideNitrogenBond(molecule, read) is { } branchedAmideNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, branchedAmideNitrogen, BranchedAmideNitrogen)
+                );
+                continue;
+            }
+
             if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
             {
                 readings.Add(

@@ -72,6 +72,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(AnilideMethyleneFittedScans))]
     [MemberData(nameof(BenzylAmideFittedScans))]
+    [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]

@@ -20161,6 +20161,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroCrowdedArylSulfoneScans))]
     [MemberData(nameof(BenzisoxazoleMethylScans))]
     [MemberData(nameof(RingMethineAzoleMethylScans))]
+    [MemberData(nameof(BranchedAmideNitrogenScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

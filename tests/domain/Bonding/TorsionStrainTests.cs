@@ -3661,6 +3661,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (BranchedAmideNitrogenStraight(straight) is { } branchedAmideNitrogen)
+            {
+                total += branchedAmideNitrogen;
+                continue;
+            }
             if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
             {
                 total += branchedLactamNitrogen;

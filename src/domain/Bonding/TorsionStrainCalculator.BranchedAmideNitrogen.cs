@@ -1,0 +1,91 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A secondary carbon's bond to the flat nitrogen of an open-chain tertiary amide, thioamide, carbamate, urea or
+/// formamide whose other carbon is a methyl or a CH2, as N-isopropyl-N-methylacetamide's or N-benzyl-N-isopropyl
+/// amides', or the α carbon of an N-acyl-N-alkyl amino acid's ester, as valsartan's valine. The carbon's hydrogen rests
+/// in the amide's plane, turned a little off the acyl carbon, and its two carbons straddle the plane towards the
+/// nitrogen's smaller carbon; the hydrogen turned to that carbon instead, both of the secondary carbon's carbons
+/// against the acyl group, costs more, and the hydrogen perpendicular to the plane, one carbon eclipsing the acyl
+/// carbon, most. Whichever side of the amide's C–N bond the carbon stands on, it rests so. Read from the direction
+/// opposite the carbon's two carbons, where its hydrogen stands, to the acyl carbon. A carbon whose substituents close
+/// a three- or four-membered ring is left out, and so is a nitrogen whose other carbon is branched too, as
+/// N,N-diisopropylacetamide's, where the two branches share out the plane between them.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the direction opposite the carbon's two carbons to the acyl carbon: −2.216 cos θ − 3.653 cos 2θ + 1.193 cos
+    /// 3θ + 0.677 cos 4θ, lowest near 23°, highest near 102°, and 180°, the hydrogen towards the nitrogen's other
+    /// carbon, between. Shaped on the relaxed scans of the MMFF94 force field about the N–CH bonds of N-isopropyl-N-
+    /// methylacetamide, its isopropyl on the carbonyl oxygen's side, and N-cyclohexyl-N-methylacetamide.
+    /// </summary>
+    private static readonly DihedralForm BranchedAmideNitrogen = new(
+        -2.216,
+        -3.653,
+        1.193,
+        -4.1738368,
+        4.9522572,
+        Fourfold: 0.677
+    );
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons that close no ring of three or four
+    /// with it, or a tetrahedral carbon and a carbonyl's carbon, as an amino acid ester's, against a flat nitrogen
+    /// whose other two ends are a carbon with a double bond to an oxygen or a sulfur and a tetrahedral carbon with at
+    /// most one heavy substituent besides the nitrogen, the two on no ring with the nitrogen: the carbon, the nitrogen,
+    /// the carbon's two substituents and the acyl carbon; else null.
+    /// </summary>
+    private static (int Carbon, int Nitrogen, int[] Substituents, int Acyl)? BranchedAmideNitrogenBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || substituents is not [var left, var right]
+                || kinds[left] != EndKind.Alkyl && kinds[left] != EndKind.Carbonyl
+                || kinds[right] != EndKind.Alkyl && kinds[right] != EndKind.Carbonyl
+                || kinds[left] == EndKind.Carbonyl && kinds[right] == EndKind.Carbonyl
+                || adjacency[left].Contains(right)
+                || CloseFourRing(adjacency, carbon, left, right)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || across is not [var first, var second]
+            )
+                continue;
+            var acyl = IsAcylCarbon(first) ? first : second;
+            var other = acyl == first ? second : first;
+            if (
+                !IsAcylCarbon(acyl)
+                || kinds[other] != EndKind.Alkyl
+                || HeavyNeighbours(other, nitrogen) > 1
+                || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
+            )
+                continue;
+            return (carbon, nitrogen, substituents, acyl);
+        }
+
+        return null;
+
+        bool IsAcylCarbon(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && shapes[atom] == TorsionShape.Planar
+            && partners[atom] >= 0
+            && (elements[partners[atom]] == AtomicNumber.Oxygen || elements[partners[atom]] == AtomicNumber.Sulfur);
+
+        int HeavyNeighbours(int atom, int excluded)
+        {
+            var count = 0;
+            foreach (var neighbour in adjacency[atom].Distinct())
+                if (neighbour != excluded && elements[neighbour] != AtomicNumber.Hydrogen)
+                    count++;
+            return count;
+        }
+    }
+}
