@@ -135,7 +135,8 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         AromaticRingBond bond,
-        (int, int)[]? walls = null
+        (int, int)[]? walls = null,
+        bool broadWall = false
     )
     {
         var (carbon, nitrogen, onCarbon, ring, crowded, synWeight) = bond;
@@ -155,14 +156,14 @@ public static partial class TorsionStrainCalculator
         for (var step = 0; step < TurnSteps; step++)
         {
             var turn = 2 * Math.PI * step / TurnSteps;
-            var value = AzoleSum(perpendicular, syn, synWeight, turn) + PeriWall(wall, turn);
+            var value = AzoleSum(perpendicular, syn, synWeight, turn) + PeriWall(wall, turn, broadWall);
             (least, most) = (Math.Min(least, value), Math.Max(most, value));
         }
 
         var share =
             (float)
                 Math.Clamp(
-                    (AzoleSum(perpendicular, syn, synWeight, 0) + PeriWall(wall, 0) - least)
+                    (AzoleSum(perpendicular, syn, synWeight, 0) + PeriWall(wall, 0, broadWall) - least)
                         / Math.Max(most - least, 1e-9),
                     0,
                     1

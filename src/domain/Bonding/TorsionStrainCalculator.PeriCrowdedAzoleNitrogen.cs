@@ -17,8 +17,14 @@ public static partial class TorsionStrainCalculator
     /// <summary>The height of the wall against a peri-substituted fused carbon, beside the syn term's 1.</summary>
     private const double PeriWallHeight = 4;
 
-    /// <summary>The azole's bond and the pairs of the carbon's heavy substituents with the crowded fused carbon.</summary>
-    private sealed record PeriCrowdedAzoleBond(AromaticRingBond Ring, (int, int)[] Walls);
+    /// <summary>The height of the broad wall against a fused carbon whose peri neighbour is a CH, h·(½(1 + cos θ))⁸.</summary>
+    private const double BroadPeriWallHeight = 8;
+
+    /// <summary>
+    /// The azole's bond and the pairs of the carbon's heavy substituents with the crowded fused carbon; a broad wall
+    /// is the lower, wider rise of <see cref="BroadPeriWallHeight" />.
+    /// </summary>
+    private sealed record PeriCrowdedAzoleBond(AromaticRingBond Ring, (int, int)[] Walls, bool Broad = false);
 
     /// <summary>
     /// An azole nitrogen's bond, as <see cref="AzoleNitrogen" /> finds it, where one of the nitrogen's ring neighbours
@@ -68,14 +74,14 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>The walls' sum, the bond turned by <paramref name="turn" /> radians.</summary>
-    private static double PeriWall(ReadOnlySpan<double> walls, double turn)
+    private static double PeriWall(ReadOnlySpan<double> walls, double turn, bool broad = false)
     {
         var sum = 0.0;
         foreach (var theta in walls)
         {
             var half = (1 + Math.Cos(theta + turn)) / 2;
             var fourth = half * half * half * half;
-            sum += PeriWallHeight * fourth * fourth * fourth * fourth;
+            sum += broad ? BroadPeriWallHeight * fourth * fourth : PeriWallHeight * fourth * fourth * fourth * fourth;
         }
         return sum;
     }
@@ -85,5 +91,5 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         PeriCrowdedAzoleBond bond
-    ) => AddAromaticRingTerm(strains, coordinates, bond.Ring, bond.Walls);
+    ) => AddAromaticRingTerm(strains, coordinates, bond.Ring, bond.Walls, bond.Broad);
 }

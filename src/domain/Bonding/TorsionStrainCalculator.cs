@@ -299,6 +299,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (PeriCrowdedAzinylMethyl(molecule, read) is { } periCrowdedAzinylMethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddPeriCrowdedAzoleTerm(strains, coordinates, periCrowdedAzinylMethyl)
+                );
+                continue;
+            }
+
             if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
             {
                 readings.Add(

@@ -32,6 +32,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriCrowdedAzoleNitrogenFittedScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylFittedScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenFittedScans))]
+    [MemberData(nameof(PeriCrowdedAzinylMethylFittedScans))]
     [MemberData(nameof(SevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylSevenRingLactamNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenFittedScans))]
