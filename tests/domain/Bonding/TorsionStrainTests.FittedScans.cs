@@ -67,6 +67,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]
+    [MemberData(nameof(DiazinylAzetidineFittedScans))]
     [MemberData(nameof(AlkylAzolylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(AnilideMethyleneFittedScans))]
