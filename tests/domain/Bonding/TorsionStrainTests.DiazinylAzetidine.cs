@@ -19,7 +19,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bond that the azetidine's weight was read from, 2-(1-methylazetidin-2-yl)pyrimidine's CH–C2, built as its
-    /// (S) form, against a relaxed scan made as the held-out ones below; the pyrrolidine's weights read it at r −0.19.
+    /// (S) form, against a relaxed scan made as the held-out ones below; the pyrrolidine's weights read it at r −0.19; now 0.89.
     /// </summary>
     public static TheoryData<string, int[], double[]> DiazinylAzetidineFittedScans =>
         new()
@@ -39,9 +39,9 @@ public sealed partial class TorsionStrainTests
     /// field (RDKit, the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from the record and thirteen
     /// embedded starts, then swept from the neighbouring points' minima both ways until nothing is lower, the lowest
     /// kept; the molecules are not their own mirror images, so no angle is paired with its mirror. The columns are the
-    /// rigid turn's torsion terms (flat, zero), its whole field (up to 2.6 kcal/mol, no clash) and the relaxed scan,
-    /// which tops at 1.8 to 2.3 kcal/mol with the nitrogen in the aryl ring's plane and rests with it perpendicular.
-    /// The pyrrolidine's weights read these at r −0.26 to −0.16; now at 0.88 to 0.94. Nothing was shaped on these
+    /// rigid turn's torsion terms (flat, zero), its whole field (up to 2.5 kcal/mol, no clash) and the relaxed scan,
+    /// which tops at 1.6 to 1.9 kcal/mol with the nitrogen in the aryl ring's plane and rests with it perpendicular.
+    /// The pyrrolidine's weights read these at r −0.31 to −0.20; now at 0.90 to 0.93. Nothing was shaped on these
     /// molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiazinylAzetidineScans =>
