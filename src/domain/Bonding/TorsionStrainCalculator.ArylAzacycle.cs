@@ -1,3 +1,5 @@
+using Tavrel.Domain.Atoms;
+
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -54,10 +56,19 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// The weights of the bond's in-plane terms: the ring carbon's −1 and the nitrogen's
     /// −<see cref="ArylAzacycleNitrogenWeight" />, or −<see cref="DiazinylAzacycleNitrogenWeight" /> between two azine
-    /// nitrogens, so that each reads highest in the aryl ring's plane.
+    /// nitrogens, there the ring carbon's −<see cref="DiazinylAzetidineRingCarbonWeight" /> on an azetidine, so that each
+    /// reads highest in the aryl ring's plane.
     /// </summary>
     private static double[] ArylAzacycleWeights(PerceivedMolecule molecule, BondEnds bond)
     {
+        if (DiazinylAzetidine(molecule, bond))
+            return InPlaneWeights(
+                bond,
+                atom =>
+                    molecule.Elements[atom] == AtomicNumber.Carbon
+                        ? -DiazinylAzetidineRingCarbonWeight
+                        : -DiazinylAzacycleNitrogenWeight
+            );
         var nitrogenWeight = DiazinylAzacycle(molecule, bond)
             ? DiazinylAzacycleNitrogenWeight
             : ArylAzacycleNitrogenWeight;

@@ -69,6 +69,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]
+    [MemberData(nameof(DiazinylAzetidineFittedScans))]
     [MemberData(nameof(AlkylAzolylAzacycleFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(AnilideMethyleneFittedScans))]

@@ -20152,6 +20152,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylKetimineMethineScans))]
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
+    [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylAllylRelaxedScans))]
     [MemberData(nameof(AlkylAzolylAzacycleScans))]

@@ -4539,6 +4539,11 @@ public sealed partial class TorsionStrainTests
                 total += alkylAzolylAzacycle;
                 continue;
             }
+            if (DiazinylAzetidineStraight(straight) is { } diazinylAzetidine)
+            {
+                total += diazinylAzetidine;
+                continue;
+            }
             if (DiazinylAzacycleStraight(straight) is { } diazinylAzacycle)
             {
                 total += diazinylAzacycle;
