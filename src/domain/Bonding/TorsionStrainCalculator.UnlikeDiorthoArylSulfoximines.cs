@@ -50,35 +50,21 @@ public static partial class TorsionStrainCalculator
         (int, SideChainForm) Carbon
     )? UnlikeDiorthoArylSulfoximine(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
-            if (
-                molecule.Kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !InSixRing(molecule, ring, first, second)
-                || SulfoximineGroup(molecule, sulfur, ring) is not var (oxygen, _, carbon)
-            )
-                continue;
-            var (one, other) = (SulfoximineOrthoRank(molecule, first), SulfoximineOrthoRank(molecule, second));
-            if (one == 0 || other == 0 || one == other)
-                continue;
-            var (reference, lesser, greater) = one < other ? (first, one, other) : (second, other, one);
-            if (lesser != AlkylRank)
-                return (
-                    (sulfur, ring, reference),
-                    (oxygen, UnlikeHaloSulfoximineOxygen),
-                    (carbon, UnlikeHaloSulfoximineCarbon)
-                );
-            if (greater == BromineRank)
-                continue;
+        if (SixRingArylSulfoximine(molecule, bond) is not var (sulfur, ring, first, second, oxygen, carbon))
+            return null;
+        var (one, other) = (SulfoximineOrthoRank(molecule, first), SulfoximineOrthoRank(molecule, second));
+        if (one == 0 || other == 0 || one == other)
+            return null;
+        var (reference, lesser, greater) = one < other ? (first, one, other) : (second, other, one);
+        if (lesser != AlkylRank)
             return (
                 (sulfur, ring, reference),
-                (oxygen, AlkylHaloSulfoximineOxygen),
-                (carbon, AlkylHaloSulfoximineCarbon)
+                (oxygen, UnlikeHaloSulfoximineOxygen),
+                (carbon, UnlikeHaloSulfoximineCarbon)
             );
-        }
-
-        return null;
+        if (greater == BromineRank)
+            return null;
+        return ((sulfur, ring, reference), (oxygen, AlkylHaloSulfoximineOxygen), (carbon, AlkylHaloSulfoximineCarbon));
     }
 
     private const int AlkylRank = 1;

@@ -18,31 +18,20 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
-        {
-            if (
-                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
-                || !StraightSixRing(graph, ring, first, second)
-                || StraightSulfoximineGroup(graph, sulfur, onSulfur) is not var (oxygen, _, carbon)
-                || Rank(first) is not { } one
-                || Rank(second) is not { } other
-                || one == other
-                || (Math.Min(one, other) == 1 && Math.Max(one, other) == 4)
-            )
-                continue;
-            var reference = one < other ? first : second;
-            var (o, c) = (
-                AngleAcross(graph, oxygen, sulfur, ring, reference),
-                AngleAcross(graph, carbon, sulfur, ring, reference)
-            );
-            return ReadOxygenAndCarbonOverTurn(
-                o,
-                c,
-                Math.Min(one, other) == 1 ? [-0.29, -1, 0.68, 0.87, -0.6, -0.86] : [0.08, -0.42, -0.12, -0.7, -1, -0.15]
-            );
-        }
-
-        return null;
+        if (
+            StraightArylSulfoximine(read) is not var (ring, sulfur, first, second, oxygen, carbon)
+            || Rank(first) is not { } one
+            || Rank(second) is not { } other
+            || one == other
+            || (Math.Min(one, other) == 1 && Math.Max(one, other) == 4)
+        )
+            return null;
+        var reference = one < other ? first : second;
+        return ReadOxygenAndCarbonOverTurn(
+            AngleAcross(graph, oxygen, sulfur, ring, reference),
+            AngleAcross(graph, carbon, sulfur, ring, reference),
+            Math.Min(one, other) == 1 ? [-0.29, -1, 0.68, 0.87, -0.6, -0.86] : [0.08, -0.42, -0.12, -0.7, -1, -0.15]
+        );
 
         int? Rank(int atom)
         {
