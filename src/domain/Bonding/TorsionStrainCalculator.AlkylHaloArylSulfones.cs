@@ -26,26 +26,30 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? AlkylHaloArylSulfone(PerceivedMolecule molecule, BondEnds bond)
     {
-        var kinds = molecule.Kinds;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
+        if (SixRingArylSulfone(molecule, bond) is not var (sulfur, ring, first, second, carbon))
+            return null;
+        foreach (var (alkylated, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
             if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !InSixRing(molecule, ring, first, second)
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } carbon
-                || kinds[carbon] != EndKind.Alkyl
+                DiorthoSubstituentOn(molecule, alkylated) == DiorthoSubstituent.Alkyl
+                && HalogenOn(molecule, other) is { } halogen
+                && halogen != AtomicNumber.Fluorine
             )
-                continue;
-            foreach (var (alkylated, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-                if (
-                    DiorthoSubstituentOn(molecule, alkylated) == DiorthoSubstituent.Alkyl
-                    && HalogenOn(molecule, other) is { } halogen
-                    && halogen != AtomicNumber.Fluorine
-                )
-                    return (carbon, sulfur, ring, alkylated);
-        }
+                return (carbon, sulfur, ring, alkylated);
 
         return null;
     }
+
+    /// <summary>
+    /// A six-membered aromatic ring's carbon bonded to an alkyl sulfone's sulfur: the sulfur, the ring's carbon and its
+    /// two ring neighbours, and the sulfone's carbon; else null.
+    /// </summary>
+    private static (int Sulfur, int Ring, int First, int Second, int Carbon)? SixRingArylSulfone(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    ) =>
+        SixRingArylEnd(molecule, bond) is var (ring, sulfur, first, second)
+        && SulfonylSubstituent(molecule, sulfur, ring) is { } carbon
+        && molecule.Kinds[carbon] == EndKind.Alkyl
+            ? (sulfur, ring, first, second, carbon)
+            : null;
 }

@@ -57,16 +57,13 @@ public static partial class TorsionStrainCalculator
     )? SixRingArylSulfoxide(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, _, _, kinds, _) = molecule;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-            if (
-                kinds[ring] == EndKind.Aryl
-                && elements[sulfur] == AtomicNumber.Sulfur
-                && neighbours is [var first, var second]
-                && InSixRing(molecule, ring, first, second)
-                && SulfinylEnds(molecule, sulfur, ring) is var (carbon, oxygen)
-                && kinds[carbon] == EndKind.Alkyl
-            )
-                return (sulfur, ring, first, second, oxygen, carbon, Group(first), Group(second));
+        if (
+            SixRingArylEnd(molecule, bond) is var (ring, sulfur, first, second)
+            && elements[sulfur] == AtomicNumber.Sulfur
+            && SulfinylEnds(molecule, sulfur, ring) is var (carbon, oxygen)
+            && kinds[carbon] == EndKind.Alkyl
+        )
+            return (sulfur, ring, first, second, oxygen, carbon, Group(first), Group(second));
 
         return null;
 

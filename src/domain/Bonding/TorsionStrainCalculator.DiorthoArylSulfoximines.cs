@@ -108,16 +108,28 @@ public static partial class TorsionStrainCalculator
     private static (int Sulfur, int Ring, int First, int Second, int Oxygen, int Carbon)? SixRingArylSulfoximine(
         PerceivedMolecule molecule,
         BondEnds bond
+    ) =>
+        SixRingArylEnd(molecule, bond) is var (ring, sulfur, first, second)
+        && SulfoximineGroup(molecule, sulfur, ring) is var (oxygen, _, carbon)
+            ? (sulfur, ring, first, second, oxygen, carbon)
+            : null;
+
+    /// <summary>
+    /// The end of a bond that is a six-membered aromatic ring's carbon: that carbon, the atom across the bond and the
+    /// carbon's two ring neighbours; else null.
+    /// </summary>
+    private static (int Ring, int Across, int First, int Second)? SixRingArylEnd(
+        PerceivedMolecule molecule,
+        BondEnds bond
     )
     {
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        foreach (var (ring, across, neighbours, _) in bond.BothWays)
             if (
                 molecule.Kinds[ring] == EndKind.Aryl
                 && neighbours is [var first, var second]
                 && InSixRing(molecule, ring, first, second)
-                && SulfoximineGroup(molecule, sulfur, ring) is var (oxygen, _, carbon)
             )
-                return (sulfur, ring, first, second, oxygen, carbon);
+                return (ring, across, first, second);
 
         return null;
     }

@@ -16,33 +16,42 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
+        if (StraightArylSulfone(read) is not var (ring, sulfur, first, second, carbon))
+            return null;
+        foreach (var (alkylated, other) in new[] { (first, second), (second, first) })
         {
             if (
-                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
-                || !StraightSixRing(graph, ring, first, second)
-                || StraightSulfonylSubstituent(graph, onSulfur) is not { } carbon
-                || !graph.Alkyl(carbon)
+                StraightDiorthoGroup(graph, alkylated) != "alkyl"
+                || graph.Around(other).Count != 3
+                || !graph
+                    .Around(other)
+                    .Exists(atom => elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
             )
                 continue;
-            foreach (var (alkylated, other) in new[] { (first, second), (second, first) })
-            {
-                if (
-                    StraightDiorthoGroup(graph, alkylated) != "alkyl"
-                    || graph.Around(other).Count != 3
-                    || !graph
-                        .Around(other)
-                        .Exists(atom =>
-                            elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine
-                        )
-                )
-                    continue;
-                var angle = AngleAcross(graph, carbon, sulfur, ring, alkylated);
-                return ReadOverTurn(turn =>
-                    Math.Cos(angle + turn) + 0.8 * Math.Cos(2 * (angle + turn)) - 0.39 * Math.Cos(3 * (angle + turn))
-                );
-            }
+            var angle = AngleAcross(graph, carbon, sulfur, ring, alkylated);
+            return ReadOverTurn(turn =>
+                Math.Cos(angle + turn) + 0.8 * Math.Cos(2 * (angle + turn)) - 0.39 * Math.Cos(3 * (angle + turn))
+            );
         }
+
+        return null;
+    }
+
+    /// <summary>
+    /// An aromatic ring's carbon in a ring of six against a sulfur with four neighbours: that carbon, two oxygens
+    /// bonded to nothing else and a carbon with single bonds only: the ring's carbon, the sulfur, the ring carbon's two
+    /// ring neighbours and the sulfur's carbon; else null.
+    /// </summary>
+    private static (int Ring, int Sulfur, int First, int Second, int Carbon)? StraightArylSulfone(StraightBond read)
+    {
+        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
+            if (
+                StraightRingSulfur(read.Graph, ring, sulfur, onRing, onSulfur) is var (first, second)
+                && StraightSixRing(read.Graph, ring, first, second)
+                && StraightSulfonylSubstituent(read.Graph, onSulfur) is { } carbon
+                && read.Graph.Alkyl(carbon)
+            )
+                return (ring, sulfur, first, second, carbon);
 
         return null;
     }
