@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -37,33 +35,16 @@ public static partial class TorsionStrainCalculator
         (int, SideChainForm) Carbon
     )? AlkylHaloArylSulfoxide(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, _) = molecule;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        if (SixRingArylSulfoxide(molecule, bond) is not var (sulfur, ring, first, second, oxygen, carbon, one, other))
+            return null;
+        int? alkylSide = (one, other) switch
         {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || neighbours is not [var first, var second]
-                || !InSixRing(molecule, ring, first, second)
-                || SulfinylEnds(molecule, sulfur, ring) is not var (carbon, oxygen)
-                || kinds[carbon] != EndKind.Alkyl
-            )
-                continue;
-            var (one, other) = (SulfoxideOrthoGroup(molecule, first), SulfoxideOrthoGroup(molecule, second));
-            int alkylSide;
-            if (one == DiorthoSubstituent.Alkyl && other == DiorthoSubstituent.Heteroatom)
-                alkylSide = first;
-            else if (one == DiorthoSubstituent.Heteroatom && other == DiorthoSubstituent.Alkyl)
-                alkylSide = second;
-            else
-                continue;
-            return (
-                (sulfur, ring, alkylSide),
-                (oxygen, AlkylHaloArylSulfoxideOxygen),
-                (carbon, AlkylHaloArylSulfoxideCarbon)
-            );
-        }
-
-        return null;
+            (DiorthoSubstituent.Alkyl, DiorthoSubstituent.Heteroatom) => first,
+            (DiorthoSubstituent.Heteroatom, DiorthoSubstituent.Alkyl) => second,
+            _ => null,
+        };
+        return alkylSide is { } side
+            ? ((sulfur, ring, side), (oxygen, AlkylHaloArylSulfoxideOxygen), (carbon, AlkylHaloArylSulfoxideCarbon))
+            : null;
     }
 }

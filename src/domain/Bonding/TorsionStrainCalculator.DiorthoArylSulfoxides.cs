@@ -33,49 +33,45 @@ public static partial class TorsionStrainCalculator
         (int, int, int) Bond,
         (int, SideChainForm) Oxygen,
         (int, SideChainForm) Carbon
-    )? DiorthoArylSulfoxide(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, _, _, kinds, _) = molecule;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || neighbours is not [var first, var second]
-                || !InSixRing(molecule, ring, first, second)
-                || SulfinylEnds(molecule, sulfur, ring) is not var (carbon, oxygen)
-                || kinds[carbon] != EndKind.Alkyl
-                || SulfoxideOrthoGroup(molecule, first) is var group && group == DiorthoSubstituent.None
-                || SulfoxideOrthoGroup(molecule, second) != group
-            )
-                continue;
-            return ((sulfur, ring, first), (oxygen, DiorthoArylSulfoxideOxygen), (carbon, DiorthoArylSulfoxideCarbon));
-        }
-
-        return null;
-    }
+    )? DiorthoArylSulfoxide(PerceivedMolecule molecule, BondEnds bond) =>
+        SixRingArylSulfoxide(molecule, bond) is var (sulfur, ring, first, _, oxygen, carbon, one, other)
+        && one != DiorthoSubstituent.None
+        && one == other
+            ? ((sulfur, ring, first), (oxygen, DiorthoArylSulfoxideOxygen), (carbon, DiorthoArylSulfoxideCarbon))
+            : null;
 
     /// <summary>
-    /// What a ring carbon with three neighbours carries: a fluorine, a chlorine, a bromine or an alkoxy group's oxygen,
-    /// as a heteroatom, or a tetrahedral carbon. An alkyl group on one side and a heteroatom on the other makes the
-    /// bond an alkyl-and-heteroatom aryl sulfoxide's.
+    /// A six-membered aromatic ring's carbon bonded to a sulfoxide's sulfur whose other substituent is a tetrahedral
+    /// carbon: the sulfur, the ring's carbon and its two ring neighbours, the sulfoxide's oxygen and carbon, and what
+    /// each ring neighbour carries, a bromine counted with the other heteroatoms; else null.
     /// </summary>
-    private static DiorthoSubstituent SulfoxideOrthoGroup(PerceivedMolecule molecule, int atom)
+    private static (
+        int Sulfur,
+        int Ring,
+        int First,
+        int Second,
+        int Oxygen,
+        int Carbon,
+        DiorthoSubstituent One,
+        DiorthoSubstituent Other
+    )? SixRingArylSulfoxide(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        if (elements[atom] != AtomicNumber.Carbon || adjacency[atom].Distinct().Count() != 3)
-            return DiorthoSubstituent.None;
-        if (HalogenOn(molecule, atom) is not null)
-            return DiorthoSubstituent.Heteroatom;
-        foreach (var other in adjacency[atom])
-            if (kinds[other] == EndKind.Alkyl)
-                return DiorthoSubstituent.Alkyl;
-            else if (
-                elements[other] == AtomicNumber.Oxygen
-                && adjacency[other].Distinct().Count() == 2
-                && CarriesAlkyl(kinds, adjacency[other])
-            )
-                return DiorthoSubstituent.Heteroatom;
-        return DiorthoSubstituent.None;
+        var (elements, _, _, kinds, _) = molecule;
+        if (
+            SixRingArylEnd(molecule, bond) is var (ring, sulfur, first, second)
+            && elements[sulfur] == AtomicNumber.Sulfur
+            && SulfinylEnds(molecule, sulfur, ring) is var (carbon, oxygen)
+            && kinds[carbon] == EndKind.Alkyl
+        )
+            return (sulfur, ring, first, second, oxygen, carbon, Group(first), Group(second));
+
+        return null;
+
+        DiorthoSubstituent Group(int atom) =>
+            DiorthoSubstituentOn(molecule, atom) switch
+            {
+                DiorthoSubstituent.Bromine => DiorthoSubstituent.Heteroatom,
+                var group => group,
+            };
     }
 }

@@ -67,54 +67,74 @@ public static partial class TorsionStrainCalculator
         (int, SideChainForm) Carbon
     )? DiorthoArylSulfoximine(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        if (SixRingArylSulfoximine(molecule, bond) is not var (sulfur, ring, first, second, oxygen, carbon))
+            return null;
+        var one = DiorthoSubstituentOn(molecule, first);
+        if (one == DiorthoSubstituent.None || one != DiorthoSubstituentOn(molecule, second))
+            return null;
+        return one switch
         {
+            DiorthoSubstituent.Alkyl => (
+                (sulfur, ring, first),
+                (oxygen, DiorthoAlkylSulfoximineOxygen),
+                (carbon, DiorthoAlkylSulfoximineCarbon)
+            ),
+            DiorthoSubstituent.Bromine => (
+                (sulfur, ring, first),
+                (oxygen, DiorthoBromoSulfoximineOxygen),
+                (carbon, DiorthoBromoSulfoximineCarbon)
+            ),
+            _ when HalogenOn(molecule, first) == AtomicNumber.Chlorine
+                    && HalogenOn(molecule, second) == AtomicNumber.Chlorine
+                    && molecule
+                        .Adjacency[carbon]
+                        .Exists(atom => atom != sulfur && molecule.Elements[atom] == AtomicNumber.Carbon) => (
+                (sulfur, ring, first),
+                (oxygen, DichloroEthylSulfoximineOxygen),
+                (carbon, DiorthoHeteroSulfoximineCarbon)
+            ),
+            _ => (
+                (sulfur, ring, first),
+                (oxygen, DiorthoHeteroSulfoximineOxygen),
+                (carbon, DiorthoHeteroSulfoximineCarbon)
+            ),
+        };
+    }
+
+    /// <summary>
+    /// A six-membered aromatic ring's carbon bonded to a sulfoximine's sulfur: the sulfur, the ring's carbon and its two
+    /// ring neighbours, and the sulfoximine's oxygen and carbon; else null.
+    /// </summary>
+    private static (int Sulfur, int Ring, int First, int Second, int Oxygen, int Carbon)? SixRingArylSulfoximine(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    ) =>
+        SixRingArylEnd(molecule, bond) is var (ring, sulfur, first, second)
+        && SulfoximineGroup(molecule, sulfur, ring) is var (oxygen, _, carbon)
+            ? (sulfur, ring, first, second, oxygen, carbon)
+            : null;
+
+    /// <summary>
+    /// The end of a bond that is a six-membered aromatic ring's carbon: that carbon, the atom across the bond and the
+    /// carbon's two ring neighbours; else null.
+    /// </summary>
+    private static (int Ring, int Across, int First, int Second)? SixRingArylEnd(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        foreach (var (ring, across, neighbours, _) in bond.BothWays)
             if (
-                molecule.Kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !InSixRing(molecule, ring, first, second)
-                || SulfoximineGroup(molecule, sulfur, ring) is not var (oxygen, _, carbon)
+                molecule.Kinds[ring] == EndKind.Aryl
+                && neighbours is [var first, var second]
+                && InSixRing(molecule, ring, first, second)
             )
-                continue;
-            var (one, other) = (
-                DiorthoSulfoximineSubstituent(molecule, first),
-                DiorthoSulfoximineSubstituent(molecule, second)
-            );
-            if (one == DiorthoSubstituent.None || one != other)
-                continue;
-            return one switch
-            {
-                DiorthoSubstituent.Alkyl => (
-                    (sulfur, ring, first),
-                    (oxygen, DiorthoAlkylSulfoximineOxygen),
-                    (carbon, DiorthoAlkylSulfoximineCarbon)
-                ),
-                DiorthoSubstituent.Bromine => (
-                    (sulfur, ring, first),
-                    (oxygen, DiorthoBromoSulfoximineOxygen),
-                    (carbon, DiorthoBromoSulfoximineCarbon)
-                ),
-                _ when HalogenOn(molecule, first) == AtomicNumber.Chlorine
-                        && HalogenOn(molecule, second) == AtomicNumber.Chlorine
-                        && molecule
-                            .Adjacency[carbon]
-                            .Exists(atom => atom != sulfur && molecule.Elements[atom] == AtomicNumber.Carbon) => (
-                    (sulfur, ring, first),
-                    (oxygen, DichloroEthylSulfoximineOxygen),
-                    (carbon, DiorthoHeteroSulfoximineCarbon)
-                ),
-                _ => (
-                    (sulfur, ring, first),
-                    (oxygen, DiorthoHeteroSulfoximineOxygen),
-                    (carbon, DiorthoHeteroSulfoximineCarbon)
-                ),
-            };
-        }
+                return (ring, across, first, second);
 
         return null;
     }
 
-    /// <summary>What a ring carbon beside a diortho-substituted aryl sulfoximine's bond carries.</summary>
+    /// <summary>What a ring carbon beside an aryl sulfoxide's or sulfoximine's bond carries.</summary>
     private enum DiorthoSubstituent
     {
         None,
@@ -127,7 +147,7 @@ public static partial class TorsionStrainCalculator
     /// Whether a ring carbon with three neighbours carries a tetrahedral carbon, a fluorine, a chlorine or an alkoxy
     /// group's oxygen, or a bromine.
     /// </summary>
-    private static DiorthoSubstituent DiorthoSulfoximineSubstituent(PerceivedMolecule molecule, int atom)
+    private static DiorthoSubstituent DiorthoSubstituentOn(PerceivedMolecule molecule, int atom)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         if (elements[atom] != AtomicNumber.Carbon || adjacency[atom].Distinct().Count() != 3)

@@ -25,28 +25,19 @@ public static partial class TorsionStrainCalculator
     private static (int, int, int, int)? FluoroCrowdedArylSulfone(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
+        if (SixRingArylSulfone(molecule, bond) is not var (sulfur, ring, first, second, carbon))
+            return null;
+        foreach (var (fluorinated, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
         {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !InSixRing(molecule, ring, first, second)
-                || SulfonylSubstituent(molecule, sulfur, ring) is not { } carbon
-                || kinds[carbon] != EndKind.Alkyl
-            )
+            if (HalogenOn(molecule, fluorinated) != AtomicNumber.Fluorine)
                 continue;
-            foreach (var (fluorinated, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-            {
-                if (HalogenOn(molecule, fluorinated) != AtomicNumber.Fluorine)
-                    continue;
-                var crowding = HalogenOn(molecule, other) is { } halogen
-                    ? halogen != AtomicNumber.Fluorine
-                    : elements[other] == AtomicNumber.Carbon
-                        && adjacency[other].Distinct().Count() == 3
-                        && adjacency[other].Exists(atom => kinds[atom] == EndKind.Alkyl);
-                if (crowding)
-                    return (carbon, sulfur, ring, fluorinated);
-            }
+            var crowding = HalogenOn(molecule, other) is { } halogen
+                ? halogen != AtomicNumber.Fluorine
+                : elements[other] == AtomicNumber.Carbon
+                    && adjacency[other].Distinct().Count() == 3
+                    && adjacency[other].Exists(atom => kinds[atom] == EndKind.Alkyl);
+            if (crowding)
+                return (carbon, sulfur, ring, fluorinated);
         }
 
         return null;

@@ -58,25 +58,11 @@ public static partial class TorsionStrainCalculator
         (int, SideChainForm) Carbon
     )? OrthoArylSulfoximine(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
-        {
-            if (
-                molecule.Kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !InSixRing(molecule, ring, first, second)
-                || SulfoximineGroup(molecule, sulfur, ring) is not var (oxygen, _, carbon)
-            )
-                continue;
-            foreach (var (substituted, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-            {
-                if (
-                    !RingCarbonWithHydrogen(molecule, other)
-                    || OrthoSulfoximineForms(molecule, substituted) is not var (o, c)
-                )
-                    continue;
+        if (SixRingArylSulfoximine(molecule, bond) is not var (sulfur, ring, first, second, oxygen, carbon))
+            return null;
+        foreach (var (substituted, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
+            if (RingCarbonWithHydrogen(molecule, other) && OrthoSulfoximineForms(molecule, substituted) is var (o, c))
                 return ((sulfur, ring, substituted), (oxygen, o), (carbon, c));
-            }
-        }
 
         return null;
     }

@@ -705,6 +705,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkylHaloArylSulfone(molecule, read) is { } alkylHaloArylSulfone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, alkylHaloArylSulfone, AlkylHaloSulfoneCarbon)
+                );
+                continue;
+            }
+
             if (DiorthoArylSulfoxide(molecule, read) is var (diorthoArylSulfoxide, sulfoxideOxygen, sulfoxideCarbon))
             {
                 readings.Add(

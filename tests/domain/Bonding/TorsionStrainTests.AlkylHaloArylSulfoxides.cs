@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -14,61 +12,21 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     internal static double? AlkylHaloArylSulfoxideStraight(StraightBond read)
     {
-        var graph = read.Graph;
-        var elements = graph.Elements;
-        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
-        {
-            if (
-                !graph.ArylCarbon(ring)
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || graph.Around(sulfur).Count != 3
-                || onRing is not [var first, var second]
-                || !StraightSixRing(graph, ring, first, second)
-                || onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
-                    is not [var oxygen]
-                || onSulfur.FindAll(graph.Alkyl) is not [var carbon]
-            )
-                continue;
-            int alkylSide;
-            if (Substituent(first) == "alkyl" && Substituent(second) == "halogen")
-                alkylSide = first;
-            else if (Substituent(first) == "halogen" && Substituent(second) == "alkyl")
-                alkylSide = second;
-            else
-                continue;
-            var (o, c) = (
-                AngleAcross(graph, oxygen, sulfur, ring, alkylSide),
-                AngleAcross(graph, carbon, sulfur, ring, alkylSide)
-            );
-            return ReadOxygenAndCarbonOverTurn(o, c, [-0.44, 0.26, 0, 0.46, 1, 0]);
-        }
-
-        return null;
-
-        string? Substituent(int atom)
-        {
-            if (elements[atom] != AtomicNumber.Carbon || graph.Around(atom).Count != 3)
-                return null;
-            foreach (var outside in graph.Around(atom))
-            {
-                if (
-                    elements[outside] == AtomicNumber.Fluorine
-                    || elements[outside] == AtomicNumber.Chlorine
-                    || elements[outside] == AtomicNumber.Bromine
-                )
-                    return "halogen";
-                if (
-                    elements[outside] == AtomicNumber.Oxygen
-                    && graph.Around(outside) is [_, _]
-                    && graph.Around(outside).Exists(graph.Alkyl)
-                )
-                    return "halogen";
-                if (graph.Alkyl(outside))
-                    return "alkyl";
-            }
-
+        if (StraightArylSulfoxide(read) is not var (ring, sulfur, first, second, oxygen, carbon, one, other))
             return null;
-        }
+        int? alkylSide = (one, other) switch
+        {
+            ("alkyl", "heteroatom") => first,
+            ("heteroatom", "alkyl") => second,
+            _ => null,
+        };
+        return alkylSide is { } side
+            ? ReadOxygenAndCarbonOverTurn(
+                AngleAcross(read.Graph, oxygen, sulfur, ring, side),
+                AngleAcross(read.Graph, carbon, sulfur, ring, side),
+                [-0.44, 0.26, 0, 0.46, 1, 0]
+            )
+            : null;
     }
 
     /// <summary>

@@ -12,58 +12,57 @@ public sealed partial class TorsionStrainTests
     /// oxygen and cos 2θ for the carbon, read from its least to its most over a whole turn in steps of a degree. Null for
     /// any other bond.
     /// </summary>
-    internal static double? DiorthoArylSulfoxideStraight(StraightBond read)
+    internal static double? DiorthoArylSulfoxideStraight(StraightBond read) =>
+        StraightArylSulfoxide(read) is var (ring, sulfur, first, _, oxygen, carbon, one, other)
+        && one is not null
+        && one == other
+            ? ReadOxygenAndCarbonOverTurn(
+                AngleAcross(read.Graph, oxygen, sulfur, ring, first),
+                AngleAcross(read.Graph, carbon, sulfur, ring, first),
+                [0, 0.26, 0, 0, 1, 0]
+            )
+            : null;
+
+    /// <summary>
+    /// An aromatic ring's carbon in a ring of six against a sulfur with three neighbours: that carbon, an oxygen bonded
+    /// to nothing else and a carbon with single bonds only: the ring's carbon, the sulfur, the ring carbon's two ring
+    /// neighbours, the oxygen and the carbon, and what each ring neighbour carries, "alkyl" or "heteroatom", a bromine
+    /// among the heteroatoms; else null.
+    /// </summary>
+    private static (
+        int Ring,
+        int Sulfur,
+        int First,
+        int Second,
+        int Oxygen,
+        int Carbon,
+        string? One,
+        string? Other
+    )? StraightArylSulfoxide(StraightBond read)
     {
         var graph = read.Graph;
         var elements = graph.Elements;
         foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
-        {
             if (
-                !graph.ArylCarbon(ring)
-                || elements[sulfur] != AtomicNumber.Sulfur
-                || graph.Around(sulfur).Count != 3
-                || onRing is not [var first, var second]
-                || !StraightSixRing(graph, ring, first, second)
-                || onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
-                    is not [var oxygen]
-                || onSulfur.FindAll(graph.Alkyl) is not [var carbon]
-                || Substituent(first) is not { } one
-                || Substituent(second) != one
+                graph.ArylCarbon(ring)
+                && elements[sulfur] == AtomicNumber.Sulfur
+                && graph.Around(sulfur).Count == 3
+                && onRing is [var first, var second]
+                && StraightSixRing(graph, ring, first, second)
+                && onSulfur.FindAll(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
+                    is [var oxygen]
+                && onSulfur.FindAll(graph.Alkyl) is [var carbon]
             )
-                continue;
-            var (o, c) = (
-                AngleAcross(graph, oxygen, sulfur, ring, first),
-                AngleAcross(graph, carbon, sulfur, ring, first)
-            );
-            return ReadOxygenAndCarbonOverTurn(o, c, [0, 0.26, 0, 0, 1, 0]);
-        }
+                return (ring, sulfur, first, second, oxygen, carbon, Group(first), Group(second));
 
         return null;
 
-        string? Substituent(int atom)
-        {
-            if (elements[atom] != AtomicNumber.Carbon || graph.Around(atom).Count != 3)
-                return null;
-            foreach (var outside in graph.Around(atom))
+        string? Group(int atom) =>
+            StraightDiorthoGroup(graph, atom) switch
             {
-                if (
-                    elements[outside] == AtomicNumber.Fluorine
-                    || elements[outside] == AtomicNumber.Chlorine
-                    || elements[outside] == AtomicNumber.Bromine
-                )
-                    return "halogen";
-                if (
-                    elements[outside] == AtomicNumber.Oxygen
-                    && graph.Around(outside) is [_, _]
-                    && graph.Around(outside).Exists(graph.Alkyl)
-                )
-                    return "halogen";
-                if (graph.Alkyl(outside))
-                    return "alkyl";
-            }
-
-            return null;
-        }
+                "bromine" => "heteroatom",
+                var group => group,
+            };
     }
 
     /// <summary>

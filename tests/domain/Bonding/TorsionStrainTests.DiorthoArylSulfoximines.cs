@@ -17,66 +17,81 @@ public sealed partial class TorsionStrainTests
     internal static double? DiorthoArylSulfoximineStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
+        if (
+            StraightArylSulfoximine(read) is not var (ring, sulfur, first, second, oxygen, carbon)
+            || StraightDiorthoGroup(graph, first) is not { } one
+            || StraightDiorthoGroup(graph, second) != one
+        )
+            return null;
+        var dichloroEthyl =
+            Chlorinated(first)
+            && Chlorinated(second)
+            && graph.Around(carbon).Exists(atom => atom != sulfur && graph.Elements[atom] == AtomicNumber.Carbon);
+        return ReadOxygenAndCarbonOverTurn(
+            AngleAcross(graph, oxygen, sulfur, ring, first),
+            AngleAcross(graph, carbon, sulfur, ring, first),
+            one switch
+            {
+                "alkyl" => [0, -1, 0, 0, -0.12, 0],
+                "bromine" => [0, -0.92, 0, 0, -1, 0],
+                _ when dichloroEthyl => [0, -0.6, 0, 0, -1, 0],
+                _ => [0, -0.07, 0, 0, -1, 0],
+            }
+        );
+
+        bool Chlorinated(int atom) =>
+            graph.Around(atom).Exists(outside => graph.Elements[outside] == AtomicNumber.Chlorine);
+    }
+
+    /// <summary>
+    /// An aromatic ring's carbon in a ring of six against a sulfur with four neighbours: that carbon, an oxygen bonded
+    /// to nothing else, a nitrogen that a double bond joins to the sulfur, and a carbon with single bonds only: the
+    /// ring's carbon, the sulfur, the ring carbon's two ring neighbours, the oxygen and the carbon; else null.
+    /// </summary>
+    private static (int Ring, int Sulfur, int First, int Second, int Oxygen, int Carbon)? StraightArylSulfoximine(
+        StraightBond read
+    )
+    {
         foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
-        {
             if (
-                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
-                || !StraightSixRing(graph, ring, first, second)
-                || StraightSulfoximineGroup(graph, sulfur, onSulfur) is not var (oxygen, _, carbon)
-                || Substituent(first) is not { } one
-                || Substituent(second) != one
+                StraightRingSulfur(read.Graph, ring, sulfur, onRing, onSulfur) is var (first, second)
+                && StraightSixRing(read.Graph, ring, first, second)
+                && StraightSulfoximineGroup(read.Graph, sulfur, onSulfur) is var (oxygen, _, carbon)
             )
-                continue;
-            var (o, c) = (
-                AngleAcross(graph, oxygen, sulfur, ring, first),
-                AngleAcross(graph, carbon, sulfur, ring, first)
-            );
-            var dichloroEthyl =
-                Chlorinated(first)
-                && Chlorinated(second)
-                && graph.Around(carbon).Exists(atom => atom != sulfur && elements[atom] == AtomicNumber.Carbon);
-            return ReadOxygenAndCarbonOverTurn(
-                o,
-                c,
-                one switch
-                {
-                    "alkyl" => [0, -1, 0, 0, -0.12, 0],
-                    "bromine" => [0, -0.92, 0, 0, -1, 0],
-                    _ when dichloroEthyl => [0, -0.6, 0, 0, -1, 0],
-                    _ => [0, -0.07, 0, 0, -1, 0],
-                }
-            );
+                return (ring, sulfur, first, second, oxygen, carbon);
+
+        return null;
+    }
+
+    /// <summary>
+    /// What a ring carbon with three neighbours carries: "alkyl" for a carbon with single bonds only, "bromine", or
+    /// "heteroatom" for a fluorine, a chlorine or an oxygen with two neighbours, one of them a tetrahedral carbon; else
+    /// null.
+    /// </summary>
+    private static string? StraightDiorthoGroup(StraightGraph graph, int atom)
+    {
+        var elements = graph.Elements;
+        if (elements[atom] != AtomicNumber.Carbon || graph.Around(atom).Count != 3)
+            return null;
+        foreach (var outside in graph.Around(atom))
+        {
+            if (elements[outside] == AtomicNumber.Bromine)
+                return "bromine";
+            if (
+                elements[outside] == AtomicNumber.Fluorine
+                || elements[outside] == AtomicNumber.Chlorine
+                || (
+                    elements[outside] == AtomicNumber.Oxygen
+                    && graph.Around(outside) is [_, _]
+                    && graph.Around(outside).Exists(graph.Alkyl)
+                )
+            )
+                return "heteroatom";
+            if (graph.Alkyl(outside))
+                return "alkyl";
         }
 
         return null;
-
-        bool Chlorinated(int atom) => graph.Around(atom).Exists(outside => elements[outside] == AtomicNumber.Chlorine);
-
-        string? Substituent(int atom)
-        {
-            if (elements[atom] != AtomicNumber.Carbon || graph.Around(atom).Count != 3)
-                return null;
-            foreach (var outside in graph.Around(atom))
-            {
-                if (elements[outside] == AtomicNumber.Bromine)
-                    return "bromine";
-                if (
-                    elements[outside] == AtomicNumber.Fluorine
-                    || elements[outside] == AtomicNumber.Chlorine
-                    || (
-                        elements[outside] == AtomicNumber.Oxygen
-                        && graph.Around(outside) is [_, _]
-                        && graph.Around(outside).Exists(graph.Alkyl)
-                    )
-                )
-                    return "heteroatom";
-                if (graph.Alkyl(outside))
-                    return "alkyl";
-            }
-
-            return null;
-        }
     }
 
     /// <summary>

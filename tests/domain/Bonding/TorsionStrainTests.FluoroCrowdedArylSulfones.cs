@@ -15,24 +15,16 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
+        if (StraightArylSulfone(read) is not var (ring, sulfur, first, second, carbon))
+            return null;
+        foreach (var (fluorinated, other) in new[] { (first, second), (second, first) })
         {
-            if (
-                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
-                || !StraightSixRing(graph, ring, first, second)
-                || StraightSulfonylSubstituent(graph, onSulfur) is not { } carbon
-                || !graph.Alkyl(carbon)
-            )
+            if (!Carries(fluorinated, atom => elements[atom] == AtomicNumber.Fluorine) || !Crowding(other))
                 continue;
-            foreach (var (fluorinated, other) in new[] { (first, second), (second, first) })
-            {
-                if (!Carries(fluorinated, atom => elements[atom] == AtomicNumber.Fluorine) || !Crowding(other))
-                    continue;
-                var angle = AngleAcross(graph, carbon, sulfur, ring, fluorinated);
-                return ReadOverTurn(turn =>
-                    -Math.Cos(angle + turn) + 0.16 * Math.Cos(2 * (angle + turn)) - 0.15 * Math.Cos(3 * (angle + turn))
-                );
-            }
+            var angle = AngleAcross(graph, carbon, sulfur, ring, fluorinated);
+            return ReadOverTurn(turn =>
+                -Math.Cos(angle + turn) + 0.16 * Math.Cos(2 * (angle + turn)) - 0.15 * Math.Cos(3 * (angle + turn))
+            );
         }
 
         return null;

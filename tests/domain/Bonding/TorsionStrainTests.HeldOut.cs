@@ -16849,6 +16849,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzaAzolylethylCarbonylScans))]
     [MemberData(nameof(AlkylHaloArylSulfoxideOtherScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneOtherScans))]
+    [MemberData(nameof(AlkylHaloArylSulfoneOtherScans))]
     [MemberData(nameof(BenzisoxazoleMethylOtherScans))]
     [MemberData(nameof(RingMethineAzoleMethylOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
@@ -20161,6 +20162,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylHaloArylSulfoxideScans))]
     [MemberData(nameof(UnlikeDiorthoArylSulfoximineScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneScans))]
+    [MemberData(nameof(AlkylHaloArylSulfoneScans))]
     [MemberData(nameof(BenzisoxazoleMethylScans))]
     [MemberData(nameof(RingMethineAzoleMethylScans))]
     [MemberData(nameof(BranchedAmideNitrogenScans))]

@@ -20,25 +20,15 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
-        {
-            if (
-                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
-                || !StraightSixRing(graph, ring, first, second)
-                || StraightSulfoximineGroup(graph, sulfur, onSulfur) is not var (oxygen, _, carbon)
-            )
-                continue;
-            foreach (var (substituted, other) in new[] { (first, second), (second, first) })
-            {
-                if (!StraightRingCarbonWithHydrogen(graph, other) || Forms(substituted) is not { } parts)
-                    continue;
-                var (o, c) = (
+        if (StraightArylSulfoximine(read) is not var (ring, sulfur, first, second, oxygen, carbon))
+            return null;
+        foreach (var (substituted, other) in new[] { (first, second), (second, first) })
+            if (StraightRingCarbonWithHydrogen(graph, other) && Forms(substituted) is { } parts)
+                return ReadOxygenAndCarbonOverTurn(
                     AngleAcross(graph, oxygen, sulfur, ring, substituted),
-                    AngleAcross(graph, carbon, sulfur, ring, substituted)
+                    AngleAcross(graph, carbon, sulfur, ring, substituted),
+                    parts
                 );
-                return ReadOxygenAndCarbonOverTurn(o, c, parts);
-            }
-        }
 
         return null;
 

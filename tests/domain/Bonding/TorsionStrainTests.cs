@@ -3746,6 +3746,11 @@ public sealed partial class TorsionStrainTests
                 total += fluoroCrowdedArylSulfone;
                 continue;
             }
+            if (AlkylHaloArylSulfoneStraight(straight) is { } alkylHaloArylSulfone)
+            {
+                total += alkylHaloArylSulfone;
+                continue;
+            }
             if (DiorthoArylSulfoxideStraight(straight) is { } diorthoArylSulfoxide)
             {
                 total += diorthoArylSulfoxide;

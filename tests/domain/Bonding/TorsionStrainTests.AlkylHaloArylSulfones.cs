@@ -1,0 +1,181 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for an aromatic ring's carbon in a ring of six whose two ring neighbours are a carbon
+    /// with three neighbours that carries a carbon with single bonds only and a carbon with three neighbours that
+    /// carries a chlorine or a bromine, against a sulfur with four neighbours: that carbon, two oxygens bonded to
+    /// nothing else and a carbon with single bonds only: from that carbon to the alkyl group's ring carbon
+    /// cos θ + 0.8 cos 2θ − 0.39 cos 3θ, read from its least to its most over a whole turn in steps of a degree. Null
+    /// for any other bond.
+    /// </summary>
+    internal static double? AlkylHaloArylSulfoneStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        if (StraightArylSulfone(read) is not var (ring, sulfur, first, second, carbon))
+            return null;
+        foreach (var (alkylated, other) in new[] { (first, second), (second, first) })
+        {
+            if (
+                StraightDiorthoGroup(graph, alkylated) != "alkyl"
+                || graph.Around(other).Count != 3
+                || !graph
+                    .Around(other)
+                    .Exists(atom => elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
+            )
+                continue;
+            var angle = AngleAcross(graph, carbon, sulfur, ring, alkylated);
+            return ReadOverTurn(turn =>
+                Math.Cos(angle + turn) + 0.8 * Math.Cos(2 * (angle + turn)) - 0.39 * Math.Cos(3 * (angle + turn))
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// An aromatic ring's carbon in a ring of six against a sulfur with four neighbours: that carbon, two oxygens
+    /// bonded to nothing else and a carbon with single bonds only: the ring's carbon, the sulfur, the ring carbon's two
+    /// ring neighbours and the sulfur's carbon; else null.
+    /// </summary>
+    private static (int Ring, int Sulfur, int First, int Second, int Carbon)? StraightArylSulfone(StraightBond read)
+    {
+        foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
+            if (
+                StraightRingSulfur(read.Graph, ring, sulfur, onRing, onSulfur) is var (first, second)
+                && StraightSixRing(read.Graph, ring, first, second)
+                && StraightSulfonylSubstituent(read.Graph, onSulfur) is { } carbon
+                && read.Graph.Alkyl(carbon)
+            )
+                return (ring, sulfur, first, second, carbon);
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds of the molecules that the alkyl-and-halogen aryl sulfone's form was shaped on, the aryl–S bonds of
+    /// 2-chloro-6-methylphenyl methyl sulfone and 2-bromo-6-methylphenyl methyl sulfone, against their relaxed scans,
+    /// made as the fluorine-crowded aryl sulfones' are.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> AlkylHaloArylSulfoneFittedScans =>
+        new()
+        {
+            {
+                "2-chloro-6-methylphenyl-methyl-sulfone",
+                [0, 1, 4, 5],
+                [7.35, 6.05, 4.99, 0.84, 0.00, 1.39, 2.41, 1.39, 0.00, 0.84, 4.99, 6.05]
+            },
+            {
+                "2-bromo-6-methylphenyl-methyl-sulfone",
+                [0, 1, 4, 5],
+                [6.14, 4.92, 4.26, 0.21, 0.00, 2.31, 3.92, 2.31, 0.00, 0.21, 4.26, 4.92]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–S bonds of alkyl sulfones on a ring carbon between an alkyl group's and a chlorine's or a
+    /// bromine's: the methyl sulfones on 2-chloro-4,6-dimethylphenyl, 2-chloro-6-ethylphenyl,
+    /// 3-chloro-5-methylpyridin-4-yl, 2-chloro-4-methylpyridin-3-yl, 2-bromo-6-ethylphenyl and
+    /// 2-bromo-4-fluoro-6-methylphenyl, and the ethyl sulfone on 2-chloro-6-methylphenyl. The MMFF94 torsion terms about
+    /// the bond span only 0.22 to 0.26 kcal/mol, and a rigid turn drives the sulfone's carbon into the substituents (the
+    /// whole field 38 to 73 kcal/mol), while the relaxed scan, made with RDKit's MMFF94 from the record and embedded
+    /// starts swept both ways with the dihedral held, the lowest energy at each point, rests the carbon a sixth of a
+    /// turn out of the plane on the halogen's side and rises 6.0 to 8.5 kcal/mol, most with the carbon in the plane
+    /// against the alkyl group: these are held against the relaxed scan. Before the class they read the diortho
+    /// sulfone's twofold rotor, r 0.47 to 0.71 against it; with it, 0.97 to 0.99.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> AlkylHaloArylSulfoneScans =>
+        new()
+        {
+            {
+                "2-chloro-4,6-dimethylphenyl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.08, 0.22, 0.23, 0.15, 0.11, 0.09, 0.08, 0.13, 0.24, 0.25, 0.11, 0.00],
+                [39.36, 30.92, 12.25, 2.08, 0.00, 25.12, 40.70, 41.08, 2.38, 2.32, 8.37, 19.10],
+                [7.40, 6.01, 4.99, 0.90, 0.00, 1.37, 2.47, 1.50, 0.08, 0.83, 5.05, 6.17]
+            },
+            {
+                "2-chloro-6-ethylphenyl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.07, 0.00, 0.09, 0.23, 0.23, 0.14, 0.07, 0.06, 0.10, 0.16, 0.23, 0.20],
+                [68.01, 27.47, 10.63, 3.55, 3.18, 45.94, 43.34, 26.15, 0.00, 5.31, 72.81, 49.04],
+                [8.46, 6.72, 4.30, 0.67, 0.00, 1.14, 1.93, 1.14, 0.00, 0.67, 4.30, 6.72]
+            },
+            {
+                "3-chloro-5-methylpyridin-4-yl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.09, 0.00, 0.11, 0.26, 0.23, 0.12, 0.09, 0.11, 0.11, 0.14, 0.23, 0.23],
+                [35.89, 17.75, 7.82, 2.25, 2.09, 36.98, 37.62, 23.54, 0.00, 1.88, 11.71, 28.72],
+                [7.18, 6.07, 4.88, 0.86, 0.00, 1.40, 2.32, 1.40, 0.00, 0.86, 4.88, 6.07]
+            },
+            {
+                "2-chloro-4-methylpyridin-3-yl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.07, 0.00, 0.09, 0.22, 0.22, 0.13, 0.07, 0.07, 0.09, 0.15, 0.22, 0.20],
+                [32.50, 16.29, 8.44, 2.74, 2.25, 37.78, 37.55, 22.07, 0.00, 2.38, 11.38, 26.21],
+                [7.28, 6.31, 5.19, 1.00, 0.00, 1.45, 2.54, 1.45, 0.00, 1.00, 5.19, 6.31]
+            },
+            {
+                "2-bromo-6-ethylphenyl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.07, 0.19, 0.20, 0.13, 0.10, 0.09, 0.06, 0.10, 0.20, 0.23, 0.10, 0.00],
+                [71.27, 63.35, 15.00, 0.00, 1.77, 44.95, 56.09, 47.94, 1.67, 3.14, 31.98, 38.86],
+                [7.25, 5.92, 3.50, 0.04, 0.15, 2.82, 3.45, 2.06, 0.00, 0.96, 3.94, 5.85]
+            },
+            {
+                "2-bromo-4-fluoro-6-methylphenyl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.08, 0.00, 0.11, 0.24, 0.22, 0.11, 0.08, 0.10, 0.11, 0.13, 0.21, 0.21],
+                [42.31, 19.23, 6.55, 1.22, 1.55, 45.46, 51.17, 38.11, 0.53, 0.00, 12.59, 33.69],
+                [5.97, 4.89, 4.30, 0.25, 0.00, 2.25, 3.79, 2.25, 0.00, 0.25, 4.30, 4.89]
+            },
+            {
+                "2-chloro-6-methylphenyl-ethyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [1, 2, 5, 6],
+                [0.07, 0.00, 0.09, 0.22, 0.20, 0.11, 0.07, 0.09, 0.09, 0.13, 0.20, 0.20],
+                [46.56, 23.67, 7.92, 1.42, 1.06, 39.13, 44.86, 35.94, 0.00, 0.50, 12.70, 33.11],
+                [7.73, 6.54, 5.06, 0.51, 0.00, 1.91, 2.72, 1.91, 0.00, 0.51, 5.06, 6.54]
+            },
+        };
+
+    /// <summary>
+    /// The other bonds of the held-out alkyl-and-halogen aryl sulfones, a ring's bond to its ethyl group's CH2 and the
+    /// ethyl sulfone's S–CH2 bond, against their torsion terms, as the other alkyl arenes and alkyl sulfones are.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> AlkylHaloArylSulfoneOtherScans =>
+        new()
+        {
+            {
+                "2-chloro-6-ethylphenyl-methyl-sulfone",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.38, 1.14, 1.54, 1.20, 0.44, 0.01, 0.35, 1.14, 1.57, 1.20, 0.41],
+                [319.34, 1296.20, 19.54, 0.00, 6.87, 9.88, 7.37, 8.63, 8.31, 1.97, 20.93, 1101.03]
+            },
+            {
+                "2-bromo-6-ethylphenyl-methyl-sulfone",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.36, 1.13, 1.55, 1.20, 0.43, 0.00, 0.35, 1.13, 1.56, 1.20, 0.42],
+                [374.80, 1899.48, 48.01, 0.00, 6.26, 11.51, 8.33, 8.26, 8.49, 3.77, 10.38, 561.02]
+            },
+            {
+                "2-chloro-6-methylphenyl-ethyl-sulfone",
+                "sulfoxide or sulfone C–S",
+                [0, 1, 2, 3],
+                [2.49, 1.39, 0.46, 1.34, 1.92, 0.93, 0.57, 1.91, 2.39, 0.82, 0.00, 1.45],
+                [6.10, 28.91, 30.76, 36.54, 12.47, 3.52, 1.39, 3.24, 3.69, 1.14, 0.00, 2.00]
+            },
+        };
+}
