@@ -19,23 +19,12 @@ public static partial class TorsionStrainCalculator
     /// and two more carbons, as clemastine's and doxylamine's O–CH2, a trityl or a cumyl ether's, where the CH2's one
     /// heavy neighbour beyond is a tetrahedral carbon: the dihedral from that carbon to the tertiary carbon; else none.
     /// </summary>
-    private static (int, int, int, int)? TertiaryAlkylEtherMethyleneBond(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in bond.BothWays)
-            if (
-                elements[oxygen] == AtomicNumber.Oxygen
-                && kinds[carbon] == EndKind.Alkyl
-                && onCarbon is [var beyond]
-                && kinds[beyond] == EndKind.Alkyl
-                && onOxygen is [var tertiary]
-                && kinds[tertiary] == EndKind.Alkyl
-                && CarriesThreeCarbons(elements, kinds, adjacency, tertiary, oxygen)
-            )
-                return (beyond, carbon, oxygen, tertiary);
-
-        return null;
-    }
+    private static (int, int, int, int)? TertiaryAlkylEtherMethyleneBond(PerceivedMolecule molecule, BondEnds bond) =>
+        AlkylEtherMethylene(molecule, bond) is (var chain, var carbon, var oxygen, var tertiary)
+        && molecule.Kinds[tertiary] == EndKind.Alkyl
+        && CarriesThreeCarbons(molecule.Elements, molecule.Kinds, molecule.Adjacency, tertiary, oxygen)
+            ? (chain, carbon, oxygen, tertiary)
+            : null;
 
     /// <summary>
     /// Three neighbours besides <paramref name="outside" />, each a tetrahedral or an aryl carbon, at least one of them

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -11,34 +9,16 @@ public sealed partial class TorsionStrainTests
     /// 1.40 cos 2θ + 1.36 cos 3θ from the chain's carbon to that carbon, read from its least to its most as the bond
     /// turns. Null for any other bond.
     /// </summary>
-    internal static double? TertiaryAlkylEtherMethyleneStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
-        {
-            if (
-                graph.Elements[oxygen] != AtomicNumber.Oxygen
-                || !graph.Alkyl(carbon)
-                || onCarbon is not [var beyond]
-                || !graph.Alkyl(beyond)
-                || onOxygen is not [var tertiary]
-                || !graph.Alkyl(tertiary)
-                || graph.Around(tertiary).Where(atom => atom != oxygen).ToList() is not { Count: 3 } substituents
-                || !substituents.All(atom => graph.Alkyl(atom) || graph.ArylCarbon(atom))
-                || !substituents.Any(graph.ArylCarbon)
-            )
-                continue;
-
-            var angle = AngleAcross(graph, beyond, carbon, oxygen, tertiary);
-            return ReadOverTurn(turn =>
-                4.92 * Math.Cos(angle + turn)
-                + 1.40 * Math.Cos(2 * (angle + turn))
-                + 1.36 * Math.Cos(3 * (angle + turn))
-            );
-        }
-
-        return null;
-    }
+    internal static double? TertiaryAlkylEtherMethyleneStraight(StraightBond read) =>
+        AlkylEtherMethyleneStraight(
+            read,
+            static (graph, tertiary, oxygen) =>
+                graph.Alkyl(tertiary)
+                && graph.Around(tertiary).Where(atom => atom != oxygen).ToList() is { Count: 3 } substituents
+                && substituents.All(atom => graph.Alkyl(atom) || graph.ArylCarbon(atom))
+                && substituents.Any(graph.ArylCarbon),
+            [4.92, 1.40, 1.36]
+        );
 
     /// <summary>
     /// The bond that the form was shaped on: butyl 1,1-diphenylethyl ether's CH2–O bond, beside a relaxed scan with
