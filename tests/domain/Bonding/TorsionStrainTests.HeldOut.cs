@@ -20039,6 +20039,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]
+    [MemberData(nameof(PeriCrowdedArylmethylEtherOtherScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclopentylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]
