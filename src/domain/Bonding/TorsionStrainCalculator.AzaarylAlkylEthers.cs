@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 public static partial class TorsionStrainCalculator
@@ -18,21 +16,10 @@ public static partial class TorsionStrainCalculator
     /// 2-ethoxybenzimidazole's, a 2-alkoxypyridine's or a 2-alkoxythiazole's, where the CH2's one heavy neighbour
     /// beyond is a tetrahedral carbon: the dihedral from the ring's carbon to that carbon; else none.
     /// </summary>
-    private static (int, int, int, int)? AzaarylAlkylEtherBond(PerceivedMolecule molecule, BondEnds bond)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in bond.BothWays)
-            if (
-                elements[oxygen] == AtomicNumber.Oxygen
-                && kinds[carbon] == EndKind.Alkyl
-                && onCarbon is [var beyond]
-                && kinds[beyond] == EndKind.Alkyl
-                && onOxygen is [var ring]
-                && kinds[ring] == EndKind.Aryl
-                && BesideAzineNitrogen(elements, adjacency, ring, oxygen)
-            )
-                return (ring, oxygen, carbon, beyond);
-
-        return null;
-    }
+    private static (int, int, int, int)? AzaarylAlkylEtherBond(PerceivedMolecule molecule, BondEnds bond) =>
+        AlkylEtherMethylene(molecule, bond) is (var chain, var carbon, var oxygen, var ring)
+        && molecule.Kinds[ring] == EndKind.Aryl
+        && BesideAzineNitrogen(molecule.Elements, molecule.Adjacency, ring, oxygen)
+            ? (ring, oxygen, carbon, chain)
+            : null;
 }

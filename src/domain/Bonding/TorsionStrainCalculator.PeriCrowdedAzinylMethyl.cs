@@ -13,6 +13,8 @@ namespace Tavrel.Domain.Bonding;
 /// the ring's other neighbour is its nitrogen, a nitrile's carbon or an aryl ring repels that nitrogen's lone pair
 /// with a syn term of weight 4, as at an N-substituted azole; an alkyl does not, and rests as near the nitrogen as off
 /// the plane. Shaped on relaxed MMFF94 scans of isoquinolin-1-ylacetonitrile's and 1-ethylisoquinoline's CH2–C bonds.
+/// An alkyl ether's oxygen on the CH2, as a 4-(ethoxymethyl)quinoline's or a 1-(methoxymethyl)naphthalene's, meets the
+/// peri hydrogen as the carbons do, whether or not the ring holds a nitrogen, and rests in the plane away from it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -23,7 +25,8 @@ public static partial class TorsionStrainCalculator
     /// A CH2's bond to an aromatic six-ring carbon whose one ring neighbour is a fused carbon whose neighbour outside
     /// the CH2's ring is an aromatic CH, where the CH2's ring holds a nitrogen with two neighbours beside the ring carbon
     /// or across from it, and the CH2's one other heavy substituent is an alkyl, an aryl ring or a nitrile's carbon;
-    /// else null.
+    /// or such a CH2 with an alkyl ether's oxygen, on any such ring whose other neighbour of the ring carbon is not a
+    /// ring nitrogen; else null.
     /// </summary>
     private static PeriCrowdedAzoleBond? PeriCrowdedAzinylMethyl(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -33,7 +36,11 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[carbon] != EndKind.Alkyl
                 || onCarbon is not [var substituent]
-                || !(kinds[substituent] is EndKind.Alkyl or EndKind.Aryl || IsNitrileCarbon(molecule, substituent))
+                || !(
+                    kinds[substituent] is EndKind.Alkyl or EndKind.Aryl
+                    || IsNitrileCarbon(molecule, substituent)
+                    || IsAlkylEtherOxygen(substituent, carbon)
+                )
                 || kinds[ringCarbon] != EndKind.Aryl
                 || ring is not [var first, var second]
                 || InFiveRing(molecule, ringCarbon, first, second)
@@ -43,9 +50,18 @@ public static partial class TorsionStrainCalculator
                 IsPeriCrowdedFusion(first, ringCarbon, second) ? first
                 : IsPeriCrowdedFusion(second, ringCarbon, first) ? second
                 : -1;
-            if (fused < 0 || !HasAzineNitrogen(ringCarbon, fused == first ? second : first))
+            if (fused < 0)
                 continue;
             var other = fused == first ? second : first;
+            // An ether's oxygen meets the peri hydrogen whether or not the ring holds a nitrogen; beside a ring
+            // nitrogen it meets that nitrogen's lone pair too, broadly and harder than a nitrile does, which this
+            // term does not read.
+            if (
+                kinds[substituent] == EndKind.Oxygen
+                    ? IsRingNitrogen(molecule, other)
+                    : !HasAzineNitrogen(ringCarbon, other)
+            )
+                continue;
             (int, int)[] crowded =
                 IsRingNitrogen(molecule, other)
                 && (IsNitrileCarbon(molecule, substituent) || kinds[substituent] == EndKind.Aryl)
@@ -59,6 +75,17 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+
+        // An ether's oxygen whose other heavy neighbour is a tetrahedral carbon.
+        bool IsAlkylEtherOxygen(int atom, int from)
+        {
+            if (kinds[atom] != EndKind.Oxygen || HeavyNeighbours(molecule, atom) != 2)
+                return false;
+            foreach (var neighbour in adjacency[atom])
+                if (neighbour != from && elements[neighbour] != AtomicNumber.Hydrogen)
+                    return kinds[neighbour] == EndKind.Alkyl;
+            return false;
+        }
 
         // A fused carbon, all of whose three neighbours are aromatic, with a neighbour outside the CH2's ring that is
         // an aromatic carbon carrying a hydrogen (the CH2's ring's other fused carbon carries three heavy neighbours,

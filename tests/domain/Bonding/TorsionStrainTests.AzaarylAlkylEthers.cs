@@ -10,36 +10,18 @@ public sealed partial class TorsionStrainTests
     /// 4.05 cos θ + 1.94 cos 2θ + 1.58 cos 3θ from the ring's carbon to the chain's carbon, read from its least to its
     /// most as the bond turns. Null for any other bond.
     /// </summary>
-    internal static double? AzaarylAlkylEtherStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
-        {
-            if (
-                graph.Elements[oxygen] != AtomicNumber.Oxygen
-                || !graph.Alkyl(carbon)
-                || onCarbon is not [var beyond]
-                || !graph.Alkyl(beyond)
-                || onOxygen is not [var ring]
-                || !graph.ArylCarbon(ring)
-                || !graph
+    internal static double? AzaarylAlkylEtherStraight(StraightBond read) =>
+        AlkylEtherMethyleneStraight(
+            read,
+            static (graph, ring, oxygen) =>
+                graph.ArylCarbon(ring)
+                && graph
                     .Around(ring)
                     .Any(atom =>
                         atom != oxygen && graph.Elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2
-                    )
-            )
-                continue;
-
-            var angle = AngleAcross(graph, ring, oxygen, carbon, beyond);
-            return ReadOverTurn(turn =>
-                4.05 * Math.Cos(angle + turn)
-                + 1.94 * Math.Cos(2 * (angle + turn))
-                + 1.58 * Math.Cos(3 * (angle + turn))
-            );
-        }
-
-        return null;
-    }
+                    ),
+            [4.05, 1.94, 1.58]
+        );
 
     /// <summary>
     /// The bond that the form was shaped on: 2-ethoxy-1H-benzimidazole's CH2–O bond, beside a relaxed scan with RDKit's

@@ -6622,13 +6622,6 @@ public sealed partial class TorsionStrainTests
                 [5.36, 2.31, 0.00, 1.78, 5.34, 3.58, 2.31, 5.73, 9.88, 5.67, 2.20, 3.24]
             },
             {
-                "tert-butyl-ethyl-ether",
-                "ether C–O",
-                [0, 1, 2, 3],
-                [1.27, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.51, 1.36, 0.00, 0.51],
-                [356.56, 93.87, 147.89, 8.22, 2.60, 1.66, 0.00, 1.52, 2.59, 8.74, 146.75, 84.01]
-            },
-            {
                 "N-propylbutan-2-imine",
                 "ketimine",
                 [0, 1, 2, 3],
@@ -20047,6 +20040,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]
+    [MemberData(nameof(PeriCrowdedArylmethylEtherOtherScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclopentylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]

@@ -58,6 +58,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridylArylQuaternaryEtherOtherScans))]
     [MemberData(nameof(AzaarylAlkylEtherOtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneOtherScans))]
+    [MemberData(nameof(PeriCrowdedArylmethylEtherOtherTermScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyCarbonylEtherOtherScans))]
     [MemberData(nameof(CarboxylateCarbonylChainScans))]

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -7,38 +5,19 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond is such a carbon,
     /// against an oxygen whose other neighbour is a carbon with single bonds only and, besides the oxygen, exactly
-    /// three neighbours, each a carbon with single bonds only or an aryl ring's carbon, at least one aryl: 4.92 cos θ +
-    /// 1.40 cos 2θ + 1.36 cos 3θ from the chain's carbon to that carbon, read from its least to its most as the bond
-    /// turns. Null for any other bond.
+    /// three neighbours, each a carbon with single bonds only or an aryl ring's carbon: 4.92 cos θ + 1.40 cos 2θ +
+    /// 1.36 cos 3θ from the chain's carbon to that carbon, read from its least to its most as the bond turns. Null for
+    /// any other bond.
     /// </summary>
-    internal static double? TertiaryAlkylEtherMethyleneStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
-        {
-            if (
-                graph.Elements[oxygen] != AtomicNumber.Oxygen
-                || !graph.Alkyl(carbon)
-                || onCarbon is not [var beyond]
-                || !graph.Alkyl(beyond)
-                || onOxygen is not [var tertiary]
-                || !graph.Alkyl(tertiary)
-                || graph.Around(tertiary).Where(atom => atom != oxygen).ToList() is not { Count: 3 } substituents
-                || !substituents.All(atom => graph.Alkyl(atom) || graph.ArylCarbon(atom))
-                || !substituents.Any(graph.ArylCarbon)
-            )
-                continue;
-
-            var angle = AngleAcross(graph, beyond, carbon, oxygen, tertiary);
-            return ReadOverTurn(turn =>
-                4.92 * Math.Cos(angle + turn)
-                + 1.40 * Math.Cos(2 * (angle + turn))
-                + 1.36 * Math.Cos(3 * (angle + turn))
-            );
-        }
-
-        return null;
-    }
+    internal static double? TertiaryAlkylEtherMethyleneStraight(StraightBond read) =>
+        AlkylEtherMethyleneStraight(
+            read,
+            static (graph, tertiary, oxygen) =>
+                graph.Alkyl(tertiary)
+                && graph.Around(tertiary).Where(atom => atom != oxygen).ToList() is { Count: 3 } substituents
+                && substituents.All(atom => graph.Alkyl(atom) || graph.ArylCarbon(atom)),
+            [4.92, 1.40, 1.36]
+        );
 
     /// <summary>
     /// The bond that the form was shaped on: butyl 1,1-diphenylethyl ether's CH2–O bond, beside a relaxed scan with
@@ -70,6 +49,13 @@ public sealed partial class TorsionStrainTests
     /// to 33,000 kcal/mol), so neither is an honest reference here. Before the form each read an ether's term (r 0.70
     /// to 0.82 beside the scans). Nothing was shaped on these molecules. Left out: the 2-methoxyethyl ether's CH3–O
     /// bond, an ether's that is held nowhere, and the O–C bonds of the cumyl and pyridine ethers.
+    /// Then the CH2–O bonds of ethers of a carbon that carries three tetrahedral carbons: tert-butyl ethyl, propyl and
+    /// butyl ethers, 1-adamantyl propyl ether and 1-methylcyclohexyl propyl ether, held against the same scans, each
+    /// its own mirror image. Their torsion terms put gauche below anti again, and a rigid turn drives the chain into a
+    /// methyl or the ring (the whole field to 356 to 86,000 kcal/mol). Before the form each read an ether's term with
+    /// its contacts (r 0.75 to 0.83 beside the scans); tert-butyl ethyl ether's bond was held against that whole field,
+    /// which its rigid turn's clash rules. tert-Amyl propyl ether and tert-butyl isobutyl ether read the scans at r
+    /// 0.850 and 0.858 before the form, and 0.996 and 0.993 with it, so they are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> TertiaryAlkylEtherMethyleneScans =>
         new()
@@ -138,11 +124,52 @@ public sealed partial class TorsionStrainTests
                 [33244.66, 341.09, 88.02, 12.57, 3.44, 0.78, 0.00, 3.06, 8.84, 1172.22, 13794.14, 850.71],
                 [11.50, 8.17, 3.84, 3.73, 1.82, 0.31, 0.00, 0.31, 1.82, 3.73, 3.84, 8.17]
             },
+            {
+                "tert-butyl-ethyl-ether",
+                "tertiary alkyl ether CH2–O",
+                [0, 1, 2, 3],
+                [1.27, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.51, 1.36, 0.00, 0.51],
+                [356.54, 93.88, 147.88, 8.22, 2.60, 1.66, 0.00, 1.52, 2.59, 8.74, 146.77, 84.01],
+                [13.15, 9.46, 5.05, 3.59, 2.18, 0.95, 0.00, 0.95, 2.18, 3.59, 5.05, 9.46]
+            },
+            {
+                "tert-butyl-propyl-ether",
+                "tertiary alkyl ether CH2–O",
+                [1, 2, 3, 4],
+                [1.16, 0.32, 0.01, 1.53, 2.54, 1.47, 0.61, 1.67, 2.47, 1.23, 0.00, 0.57],
+                [67.03, 365.23, 37.14, 4.46, 5.34, 3.59, 0.00, 1.16, 3.68, 1.68, 2.10, 46.75],
+                [13.51, 9.70, 5.22, 3.57, 2.12, 0.92, 0.00, 0.92, 2.12, 3.57, 5.22, 9.70]
+            },
+            {
+                "tert-butyl-butyl-ether",
+                "tertiary alkyl ether CH2–O",
+                [2, 3, 4, 5],
+                [1.26, 0.54, 0.00, 1.33, 2.51, 1.61, 0.61, 1.56, 2.53, 1.40, 0.00, 0.47],
+                [13575.56, 458.57, 86119.97, 333.82, 10.70, 1.02, 0.00, 2.08, 2.87, 7.96, 154.89, 511.50],
+                [13.52, 9.69, 5.20, 3.54, 2.11, 0.92, 0.00, 0.92, 2.11, 3.54, 5.20, 9.69]
+            },
+            {
+                "1-adamantyl-propyl-ether",
+                "tertiary alkyl ether CH2–O",
+                [1, 2, 3, 4],
+                [1.16, 0.31, 0.01, 1.53, 2.54, 1.47, 0.61, 1.67, 2.47, 1.23, 0.00, 0.57],
+                [80.05, 449.09, 36.56, 4.18, 5.96, 3.76, 0.00, 1.45, 4.15, 1.77, 2.55, 64.50],
+                [14.07, 9.94, 5.07, 3.37, 1.98, 0.78, 0.00, 0.78, 1.98, 3.37, 5.07, 9.94]
+            },
+            {
+                "1-methylcyclohexyl-propyl-ether",
+                "tertiary alkyl ether CH2–O",
+                [1, 2, 3, 4],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [15841.47, 472.34, 16129.90, 765.21, 9.87, 2.46, 0.00, 0.60, 2.98, 11.82, 59.48, 3564.16],
+                [13.47, 9.29, 4.90, 3.82, 2.15, 0.77, 0.00, 0.77, 2.15, 3.82, 4.90, 9.29]
+            },
         };
 
     /// <summary>
     /// The other rotatable bonds of the held-out molecules added for these ethers' CH2–O bonds, held beside their
-    /// torsion terms as the other held-out bonds of their classes are: the chains' C–C bonds.
+    /// torsion terms as the other held-out bonds of their classes are: the chains' C–C bonds, and the oxygen's bond to
+    /// the tert-butyl, 1-adamantyl or 1-methylcyclohexyl carbon, a threefold rotor's terms that span 2.3 kcal/mol.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> TertiaryAlkylEtherMethyleneOtherScans =>
         new()
@@ -164,6 +191,60 @@ public sealed partial class TorsionStrainTests
                 "C–C",
                 [0, 1, 2, 3],
                 [2.53, 1.09, 0.00, 1.68, 3.00, 1.41, 0.07, 1.60, 2.94, 1.43, 0.02, 1.35]
+            },
+            {
+                "tert-butyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.53, 1.40, 0.00, 1.33, 2.93, 1.70, 0.14, 1.39, 2.99, 1.74, 0.02, 1.05]
+            },
+            {
+                "tert-butyl-propyl-ether",
+                "tert-butyl ether O–C",
+                [2, 3, 4, 5],
+                [2.27, 0.98, 0.05, 1.36, 2.33, 1.02, 0.00, 1.27, 2.30, 1.11, 0.17, 1.38]
+            },
+            {
+                "tert-butyl-butyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [1.92, 0.82, 0.00, 1.72, 3.10, 1.61, 0.20, 1.62, 3.09, 1.71, 0.00, 0.83]
+            },
+            {
+                "tert-butyl-butyl-ether",
+                "C–C",
+                [1, 2, 3, 4],
+                [2.63, 1.26, 0.02, 1.58, 3.00, 1.56, 0.17, 1.62, 3.00, 1.51, 0.00, 1.30]
+            },
+            {
+                "tert-butyl-butyl-ether",
+                "tert-butyl ether O–C",
+                [3, 4, 5, 6],
+                [2.32, 1.19, 0.01, 1.11, 2.28, 1.22, 0.12, 1.21, 2.28, 1.12, 0.00, 1.16]
+            },
+            {
+                "1-adamantyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.52, 1.40, 0.00, 1.32, 2.92, 1.69, 0.13, 1.38, 2.99, 1.74, 0.01, 1.03]
+            },
+            {
+                "1-adamantyl-propyl-ether",
+                "tertiary alkyl ether O–C",
+                [2, 3, 4, 5],
+                [2.35, 1.12, 0.00, 1.18, 2.31, 1.21, 0.16, 1.29, 2.29, 1.08, 0.05, 1.28]
+            },
+            {
+                "1-methylcyclohexyl-propyl-ether",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.66, 1.35, 0.04, 1.52, 3.00, 1.64, 0.21, 1.60, 3.03, 1.57, 0.00, 1.26]
+            },
+            {
+                "1-methylcyclohexyl-propyl-ether",
+                "tertiary alkyl ether O–C",
+                [2, 3, 4, 5],
+                [2.29, 0.99, 0.00, 1.29, 2.32, 1.07, 0.05, 1.28, 2.28, 1.07, 0.11, 1.35]
             },
         };
 }
