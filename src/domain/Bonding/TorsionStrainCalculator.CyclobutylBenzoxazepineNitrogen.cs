@@ -42,8 +42,7 @@ public static partial class TorsionStrainCalculator
         if (
             BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Four, null) is not { } ends
             || !IsFourRingClosedByCarbonNitrogenOxygenOrSulfur(molecule, ends)
-            || FusedAnilineSides(molecule, ends, SevenRingLactamBonds) is not var (methylene, fusion)
-            || ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds)
+            || FusedAnilineRing(molecule, ends, SevenRingLactamBonds) is not var (methylene, fusion)
             || RingChalcogenAcrossFusion(molecule, methylene, fusion, ends.Nitrogen) < 0
         )
             return null;

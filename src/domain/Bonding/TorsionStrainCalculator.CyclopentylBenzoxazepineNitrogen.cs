@@ -38,10 +38,8 @@ public static partial class TorsionStrainCalculator
     private static HydrogenFormTerm? CyclopentylBenzoxazepineNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         if (
-            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends
-            || !ClosesRingWithout(molecule.Adjacency, ends.Left, ends.Right, ends.Carbon, CyclopentylRingBonds)
-            || FusedAnilineSides(molecule, ends, SevenRingLactamBonds) is not var (methylene, fusion)
-            || ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds)
+            CyclopentylOnRingNitrogen(molecule, bond) is not { } ends
+            || FusedAnilineRing(molecule, ends, SevenRingLactamBonds) is not var (methylene, fusion)
             || RingChalcogenAcrossFusion(molecule, methylene, fusion, ends.Nitrogen) is not (>= 0 and var oxygen)
             || molecule.Elements[oxygen] != AtomicNumber.Oxygen
         )

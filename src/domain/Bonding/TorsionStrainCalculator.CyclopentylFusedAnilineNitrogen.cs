@@ -39,10 +39,8 @@ public static partial class TorsionStrainCalculator
     private static HydrogenFormTerm? CyclopentylFusedAnilineNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         if (
-            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends
-            || !ClosesRingWithout(molecule.Adjacency, ends.Left, ends.Right, ends.Carbon, CyclopentylRingBonds)
-            || FusedAnilineSides(molecule, ends, PyridoneRingBonds) is not var (methylene, fusion)
-            || ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds - 1)
+            CyclopentylOnRingNitrogen(molecule, bond) is not { } ends
+            || FusedAnilineRing(molecule, ends, PyridoneRingBonds) is not var (methylene, _)
             || HeavyNeighbours(molecule, methylene) != 2
         )
             return null;

@@ -42,10 +42,8 @@ public static partial class TorsionStrainCalculator
     private static HydrogenFormTerm? CyclopentylIndolineNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         if (
-            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends
-            || !ClosesRingWithout(molecule.Adjacency, ends.Left, ends.Right, ends.Carbon, CyclopentylRingBonds)
-            || FusedAnilineSides(molecule, ends, PyridoneRingBonds - 1) is not var (methylene, fusion)
-            || ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, PyridoneRingBonds - 2)
+            CyclopentylOnRingNitrogen(molecule, bond) is not { } ends
+            || FusedAnilineRing(molecule, ends, PyridoneRingBonds - 1) is not var (methylene, _)
         )
             return null;
         var (least, most) = CyclopentylIndolineSpan;

@@ -39,8 +39,7 @@ public static partial class TorsionStrainCalculator
     private static HydrogenFormTerm? CyclopentylSevenRingLactamNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         if (
-            BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends
-            || !ClosesRingWithout(molecule.Adjacency, ends.Left, ends.Right, ends.Carbon, CyclopentylRingBonds)
+            CyclopentylOnRingNitrogen(molecule, bond) is not { } ends
             || SevenRingLactamCarbonyl(molecule, ends) is not { } carbonyl
         )
             return null;

@@ -81,6 +81,20 @@ public static partial class TorsionStrainCalculator
     ) => FusedAnilineSides(molecule, ends.Nitrogen, ends.One, ends.Other, bonds);
 
     /// <summary>
+    /// Of the nitrogen's two other neighbours, a tetrahedral carbon and a planar ring fusion's carbon joined in the
+    /// bonds given away from the nitrogen and no fewer, in that order; else null.
+    /// </summary>
+    private static (int Methylene, int Fusion)? FusedAnilineRing(
+        PerceivedMolecule molecule,
+        RingNitrogenCarbon ends,
+        int bonds
+    ) =>
+        FusedAnilineSides(molecule, ends, bonds) is var (methylene, fusion)
+        && !ClosesRingWithout(molecule.Adjacency, methylene, fusion, ends.Nitrogen, bonds - 1)
+            ? (methylene, fusion)
+            : null;
+
+    /// <summary>
     /// Of a nitrogen's two other neighbours given, a tetrahedral carbon and a planar ring fusion's carbon joined in at
     /// most the bonds given away from the nitrogen, in that order; else null.
     /// </summary>

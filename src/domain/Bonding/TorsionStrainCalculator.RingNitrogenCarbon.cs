@@ -84,6 +84,17 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
+    /// <summary>
+    /// Of the bond read either way, a tetrahedral carbon whose two heavy substituents are tetrahedral carbons joined by
+    /// three bonds away from it, a cyclopentyl's, against a nitrogen with three neighbours and no double bond of its
+    /// own, of any shape but tetrahedral, whose other two neighbours the bond's dihedrals reach; else null.
+    /// </summary>
+    private static RingNitrogenCarbon? CyclopentylOnRingNitrogen(PerceivedMolecule molecule, BondEnds bond) =>
+        BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is { } ends
+        && ClosesRingWithout(molecule.Adjacency, ends.Left, ends.Right, ends.Carbon, CyclopentylRingBonds)
+            ? ends
+            : null;
+
     /// <summary>What the carbon's two substituents close with it.</summary>
     private static SubstituentRing SubstituentRingOf(
         IReadOnlyList<List<int>> adjacency,

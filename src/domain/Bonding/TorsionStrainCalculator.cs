@@ -456,10 +456,35 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopentylAzaIndolineNitrogen(molecule, read) is { } cyclopentylAzaIndoline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclopentylAzaIndoline)
+                );
+                continue;
+            }
+
             if (CyclopentylIndolineNitrogen(molecule, read) is { } cyclopentylIndoline)
             {
                 readings.Add(
                     (strains, coordinates) => AddCyclopentylIndolineTerm(strains, coordinates, cyclopentylIndoline)
+                );
+                continue;
+            }
+
+            if (CyclopentylAzaQuinolinoneNitrogen(molecule, read) is { } cyclopentylAzaQuinolinone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopentylAzaQuinolinoneTerm(strains, coordinates, cyclopentylAzaQuinolinone)
+                );
+                continue;
+            }
+
+            if (CyclopentylBenzoxazinoneNitrogen(molecule, read) is { } cyclopentylBenzoxazinone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclopentylBenzoxazinone)
                 );
                 continue;
             }

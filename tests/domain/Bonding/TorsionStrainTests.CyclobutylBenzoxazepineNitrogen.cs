@@ -33,14 +33,7 @@ public sealed partial class TorsionStrainTests
     /// turn's torsion terms and whole field, made with the same MMFF94. Before this form they fell to the
     /// 1-benzazepine's cyclobutyl form and read r 0.67 to 0.79 beside them.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > CyclobutylBenzoxazepineNitrogenScans =>
+    public static HeldOutScanTable CyclobutylBenzoxazepineNitrogenScans =>
         new()
         {
             {

@@ -34,14 +34,7 @@ public sealed partial class TorsionStrainTests
     /// form does not follow (r 0.80, 0.31 before), and it is not among them; a 1,5-benzothiazepine's cyclopentyl keeps
     /// the 1-benzazepine's second well and reads its scan at r 0.97 with that form.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > CyclopentylBenzoxazepineNitrogenScans =>
+    public static HeldOutScanTable CyclopentylBenzoxazepineNitrogenScans =>
         new()
         {
             {

@@ -38,14 +38,7 @@ public sealed partial class TorsionStrainTests
     /// ring CH2 carries the ring's oxygen, read 0.62 and 0.65 with it (0.45 and 0.38 before), and are not among them
     /// either.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > CyclopentylFusedAnilineNitrogenScans =>
+    public static HeldOutScanTable CyclopentylFusedAnilineNitrogenScans =>
         new()
         {
             {

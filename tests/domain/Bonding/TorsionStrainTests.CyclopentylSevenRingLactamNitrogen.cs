@@ -34,14 +34,7 @@ public sealed partial class TorsionStrainTests
     /// them. 1-Cyclopentyl-1,3,4,5-tetrahydro-1-benzazepin-2-one's and its 7-fluoro form's N–CH bonds read their scans
     /// at r 0.85 and 0.86 before it and 0.93 with it, so they are not among them.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > CyclopentylSevenRingLactamNitrogenScans =>
+    public static HeldOutScanTable CyclopentylSevenRingLactamNitrogenScans =>
         new()
         {
             {

@@ -3606,9 +3606,24 @@ public sealed partial class TorsionStrainTests
                 total += cyclopropylFusedAniline;
                 continue;
             }
+            if (CyclopentylAzaIndolineNitrogenStraight(straight) is { } cyclopentylAzaIndoline)
+            {
+                total += cyclopentylAzaIndoline;
+                continue;
+            }
             if (CyclopentylIndolineNitrogenStraight(straight) is { } cyclopentylIndoline)
             {
                 total += cyclopentylIndoline;
+                continue;
+            }
+            if (CyclopentylAzaQuinolinoneNitrogenStraight(straight) is { } cyclopentylAzaQuinolinone)
+            {
+                total += cyclopentylAzaQuinolinone;
+                continue;
+            }
+            if (CyclopentylBenzoxazinoneNitrogenStraight(straight) is { } cyclopentylBenzoxazinone)
+            {
+                total += cyclopentylBenzoxazinone;
                 continue;
             }
             if (CyclopentylFusedAnilineNitrogenStraight(straight) is { } cyclopentylFusedAniline)
