@@ -22,16 +22,17 @@ public sealed partial class TorsionStrainTests
     /// The held-out bonds from a five-membered aromatic ring's carbon beside an alkylated ring nitrogen to an
     /// N-alkylpiperidine's C2: the N-ethylpiperidine, the 1-methylimidazol-2-yl and the 1-methylindol-2-yl, each built
     /// as its (S) form. MMFF94 has no torsion terms about these bonds, and a rigid turn drives the nitrogen's alkyl
-    /// group into the ring nitrogen's (the whole field 1,423 to 16,077 kcal/mol), so they are held against relaxed
+    /// group into the ring nitrogen's (the whole field 1,424 to 16,077 kcal/mol), so they are held against relaxed
     /// scans: each 30° point minimised in the MMFF94 force field (RDKit, the dihedral held by a torsion constraint of
     /// 10⁵ kcal/mol/rad²) from the record and thirty-six embedded starts, then swept from the neighbouring points' minima
     /// both ways until nothing is lower, the lowest kept; the molecules are not their own mirror images, so no angle is
     /// paired with its mirror. The columns are the rigid turn's torsion terms and whole field, then the relaxed scan,
     /// highest (9.9 to 11.0 kcal/mol) with the ring's CH2 eclipsing the ring nitrogen and again (7.9 to 8.8 kcal/mol)
     /// with the amine nitrogen eclipsing it, a twelfth of a turn before the chair flips. The pyrrolidine's form read them
-    /// at r 0.82 to 0.85; now 0.88 to 0.93. Nothing was shaped on these molecules. The 1-methylpyrazol-5-yl and
-    /// 1,4-dimethylpiperazine are not among them (r 0.85 and 0.89 before, 0.94 now), nor 1-methyl-2-(1-methylpyrrol-2-yl)azepane,
-    /// whose twisted ring lets the nitrogen lean aside as a pyrrolidine's does (4.3 kcal/mol at the eclipsing; r 0.92, unchanged).
+    /// at r 0.82 to 0.85; now 0.88 to 0.93. Nothing was shaped on these molecules. The 1-methylpyrazol-5-yl, the
+    /// 1,4-dimethylpiperazine and the (2S,4R)-1,4-dimethylpiperidine, its 4-methyl and azole both equatorial, are not among them
+    /// (r 0.85 to 0.89 before, 0.94 now), nor 1-methyl-2-(1-methylpyrrol-2-yl)azepane, whose twisted ring lets the
+    /// nitrogen lean aside as a pyrrolidine's does (4.3 kcal/mol at the eclipsing; r 0.92, unchanged).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AlkylAzolylPiperidineScans =>
         new()
