@@ -20,8 +20,18 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private const double AlkylAzolylAzacycleSynWeight = 1.0;
 
-    /// <summary>An aryl azacycle's bond, its in-plane weights, and the ring's CH2 and the alkylated ring nitrogen.</summary>
-    private sealed record AlkylAzolylAzacycleBond(BondEnds Bond, double[] Weights, int RingCarbon, int RingNitrogen);
+    /// <summary>
+    /// An aryl azacycle's bond, its in-plane weights, the ring's CH2 and the alkylated ring nitrogen, and the amine
+    /// nitrogen with the weight of its wall against the ring nitrogen.
+    /// </summary>
+    private sealed record AlkylAzolylAzacycleBond(
+        BondEnds Bond,
+        double[] Weights,
+        int RingCarbon,
+        int RingNitrogen,
+        int Nitrogen,
+        double NitrogenWall
+    );
 
     /// <summary>
     /// An aryl azacycle's bond whose aryl carbon closes a ring of five with its two ring neighbours, one of them a
@@ -41,7 +51,15 @@ public static partial class TorsionStrainCalculator
         if (ringNitrogen < 0)
             return null;
         var ringCarbon = Array.Find(read.Ends1, atom => kinds[atom] == EndKind.Alkyl);
-        return new(read, ArylAzacycleWeights(molecule, read), ringCarbon, ringNitrogen);
+        var nitrogen = Array.Find(read.Ends1, atom => atom != ringCarbon);
+        return new(
+            read,
+            ArylAzacycleWeights(molecule, read),
+            ringCarbon,
+            ringNitrogen,
+            nitrogen,
+            AlkylAzolylPiperidineWall(molecule, read.J, ringCarbon, nitrogen)
+        );
 
         bool AlkylatedRingNitrogen(int atom) =>
             elements[atom] == AtomicNumber.Nitrogen
@@ -51,8 +69,9 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Adds the bond's term: the aryl azacycle's weighted in-plane terms read from 0 to 1 over a whole turn, and
-    /// <see cref="AlkylAzolylAzacycleSynWeight" /> ((1 + cos θ) / 2)³ from the ring's CH2 to the ring nitrogen, their sum
-    /// read from 0 at its least to 1 at its most, in quarters to the bond's atoms and, shared, to each side's end atoms.
+    /// <see cref="AlkylAzolylAzacycleSynWeight" /> ((1 + cos θ) / 2)³ from the ring's CH2 to the ring nitrogen and, on a
+    /// six-membered ring, the amine nitrogen's narrow wall against the ring nitrogen, their sum read from 0 at its least
+    /// to 1 at its most, in quarters to the bond's atoms and, shared, to each side's end atoms.
     /// </summary>
     private static void AddAlkylAzolylAzacycleTerm(
         Dictionary<int, float> strains,
@@ -60,7 +79,7 @@ public static partial class TorsionStrainCalculator
         AlkylAzolylAzacycleBond azacycle
     )
     {
-        var (bond, substituentWeights, ringCarbon, ringNitrogen) = azacycle;
+        var (bond, substituentWeights, ringCarbon, ringNitrogen, nitrogen, nitrogenWall) = azacycle;
         var (carbon, aryl, substituents, across) = bond;
         double Dihedral(int from, int to) =>
             ComputeDihedralAngle(
@@ -80,6 +99,7 @@ public static partial class TorsionStrainCalculator
             weights[a * across.Length + b] = substituentWeights[a];
         }
         var syn = Dihedral(ringCarbon, ringNitrogen);
+        var wall = Dihedral(nitrogen, ringNitrogen);
 
         static double InPlane(ReadOnlySpan<double> angles, ReadOnlySpan<double> weights, double turn)
         {
@@ -91,6 +111,9 @@ public static partial class TorsionStrainCalculator
 
         static double Syn(double angle, double turn) =>
             AlkylAzolylAzacycleSynWeight * Math.Pow((1 + Math.Cos(angle + turn)) * 0.5, 3);
+
+        double Wall(double turn) =>
+            nitrogenWall * Math.Pow((1 + Math.Cos(wall + turn)) * 0.5, AlkylAzolylPiperidineWallPower);
 
         var (planeLeast, planeMost) = (double.PositiveInfinity, double.NegativeInfinity);
         for (var step = 0; step < TurnSteps; step++)
@@ -104,12 +127,12 @@ public static partial class TorsionStrainCalculator
         for (var step = 0; step < TurnSteps; step++)
         {
             var turn = 2 * Math.PI * step / TurnSteps;
-            var turned = (InPlane(angles, weights, turn) - planeLeast) / planeSpan + Syn(syn, turn);
+            var turned = (InPlane(angles, weights, turn) - planeLeast) / planeSpan + Syn(syn, turn) + Wall(turn);
             (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
         }
 
         var span = most - least;
-        var now = (InPlane(angles, weights, 0) - planeLeast) / planeSpan + Syn(syn, 0);
+        var now = (InPlane(angles, weights, 0) - planeLeast) / planeSpan + Syn(syn, 0) + Wall(0);
         var share = (span > TiedTerms ? (float)Math.Clamp((now - least) / span, 0, 1) : 0) * ShareOfTerm;
         strains[carbon] += share;
         strains[aryl] += share;

@@ -39,8 +39,8 @@ public sealed partial class TorsionStrainTests
     /// against the whole field at 0.64; now at 0.91 to 0.94, and 0.88 to 0.89 against the whole field. Nothing was
     /// shaped on these molecules. The piperidine, morpholine and 1,4-dimethylpiperazine, the N-ethyl and N-isopropyl
     /// forms and the 5-methyl, 4,6-dimethyl and 4-methoxy pyrimidines are not among them: the phenyl's weight already
-    /// followed them (r 0.88 to 0.91; 0.92 to 0.97 now, but the 4-methoxypyrimidine's 0.83, 0.90 against its whole
-    /// field).
+    /// followed them (r 0.88 to 0.91; 0.92 to 0.97 now, the 4-methoxypyrimidine's 0.89 against a relaxed scan from
+    /// thirty-six starts, where one from twelve, which had not found the lowest form at every angle, gave 0.83).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiazinylAzacycleScans =>
         new()

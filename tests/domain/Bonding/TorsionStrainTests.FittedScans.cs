@@ -74,6 +74,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]
     [MemberData(nameof(DiazinylAzetidineFittedScans))]
     [MemberData(nameof(AlkylAzolylAzacycleFittedScans))]
+    [MemberData(nameof(AlkylAzolylPiperidineFittedScans))]
     [MemberData(nameof(ArylLactamMethyleneFittedScans))]
     [MemberData(nameof(AnilideMethyleneFittedScans))]
     [MemberData(nameof(BenzylAmideFittedScans))]

@@ -20154,6 +20154,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylAllylRelaxedScans))]
     [MemberData(nameof(AlkylAzolylAzacycleScans))]
+    [MemberData(nameof(AlkylAzolylPiperidineScans))]
     [MemberData(nameof(DiorthoArylSulfoxideScans))]
     [MemberData(nameof(AzaAzolylethylCarbonylRelaxedScans))]
     [MemberData(nameof(AlkylHaloArylSulfoxideScans))]
