@@ -27,54 +27,34 @@ public static partial class TorsionStrainCalculator
     private static AromaticRingBond? BenzisoxazoleMethyl(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
-        {
-            if (
-                kinds[carbon] != EndKind.Alkyl
-                || onCarbon is not [var substituent]
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
-            )
-                continue;
-            var (nitrogen, other) = IsRingNitrogen(molecule, first) ? (first, second) : (second, first);
-            if (
-                !IsRingNitrogen(molecule, nitrogen)
-                || elements[other] != AtomicNumber.Carbon
-                || !ClosesWithHeteroatom(nitrogen, other, ringCarbon)
-            )
-                continue;
-            var ether =
-                elements[substituent] == AtomicNumber.Oxygen
-                && adjacency[substituent].Distinct().Count() == 2
-                && HeavyBeyond(adjacency, elements, substituent, carbon) is [var beyond]
-                && kinds[beyond] is EndKind.Alkyl or EndKind.Aryl;
-            // A fused or substituted carbon takes any of the three; a ring CH a sulfonyl or an aryl ring, an ether
-            // there keeping the heteroaryl methoxymethyl's reading.
-            var fused = IsCrowdingRingAtom(molecule, other);
-            if (
-                !(
-                    (fused && ether)
-                    || (
-                        (fused || IsRingMethine(other))
-                        && (
-                            kinds[substituent] == EndKind.Aryl
-                            || IsSulfonylOrNitro(molecule, substituent, AtomicNumber.Sulfur)
-                        )
+        if (HeteroarylCH2(molecule, bond) is not { } heteroarylCH2)
+            return null;
+        var (carbon, ringCarbon, _, _, substituent, first, second) = heteroarylCH2;
+        var (nitrogen, other) = IsRingNitrogen(molecule, first) ? (first, second) : (second, first);
+        if (
+            !IsRingNitrogen(molecule, nitrogen)
+            || elements[other] != AtomicNumber.Carbon
+            || !ClosesWithHeteroatom(nitrogen, other, ringCarbon)
+        )
+            return null;
+        var ether = IsCarbonEther(molecule, substituent, carbon);
+        // A fused or substituted carbon takes any of the three; a ring CH a sulfonyl or an aryl ring, an ether
+        // there keeping the heteroaryl methoxymethyl's reading.
+        var fused = IsCrowdingRingAtom(molecule, other);
+        if (
+            !(
+                (fused && ether)
+                || (
+                    (fused || IsRingMethine(other))
+                    && (
+                        kinds[substituent] == EndKind.Aryl
+                        || IsSulfonylOrNitro(molecule, substituent, AtomicNumber.Sulfur)
                     )
                 )
             )
-                continue;
-            return new(
-                carbon,
-                ringCarbon,
-                onCarbon,
-                ring,
-                [(substituent, nitrogen)],
-                ether ? AzolylmethylEtherSynWeight : AzoleSynWeight
-            );
-        }
-
-        return null;
+        )
+            return null;
+        return heteroarylCH2.Term([(substituent, nitrogen)], ether ? AzolylmethylEtherSynWeight : AzoleSynWeight);
 
         // A ring carbon with one hydrogen, as an isoxazole's C4.
         bool IsRingMethine(int atom)

@@ -35,62 +35,92 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static AromaticRingBond? HeteroarylMethyl(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        if (HeteroarylCH2(molecule, bond) is not { } heteroarylCH2)
+            return null;
+        var (carbon, ringCarbon, _, ring, substituent, first, second) = heteroarylCH2;
+        var (elements, _, _, kinds, _) = molecule;
+        var ether = IsCarbonEther(molecule, substituent, carbon);
+        if (
+            !(
+                kinds[substituent] is EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl
+                || ether
+                || IsNitrileCarbon(molecule, substituent)
+                || IsAlkeneCarbonOf(molecule, substituent)
+            )
+        )
+            return null;
+        var fiveRing = InFiveRing(molecule, ringCarbon, first, second);
+        // An ether's oxygen only between two ring nitrogens of a ring of six: a ring of five's is read above.
+        if (fiveRing && ether)
+            return null;
+        if (
+            fiveRing
+                ? Array.TrueForAll(ring, atom => elements[atom] == AtomicNumber.Carbon)
+                    && !IsHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
+                    && !IsFusedHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
+                : !Array.TrueForAll(ring, atom => IsRingNitrogen(molecule, atom))
+        )
+            return null;
+        return heteroarylCH2.Term(
+            [
+                .. ring.Where(atom =>
+                        IsCrowdingRingAtom(molecule, atom)
+                        || (IsNitrileCarbon(molecule, substituent) && IsRingNitrogen(molecule, atom))
+                    )
+                    .Select(atom => (substituent, atom)),
+            ],
+            fiveRing && IsFusedHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
+                ? FusedHeteroarylBetaSynWeight
+                : AzoleSynWeight
+        );
+    }
+
+    /// <summary>
+    /// A CH2 on a heteroaryl ring: the bond's tetrahedral carbon with its one heavy substituent, against an aryl ring's
+    /// carbon with its two ring neighbours.
+    /// </summary>
+    private readonly record struct HeteroarylCH2Bond(
+        int Carbon,
+        int RingCarbon,
+        int[] OnCarbon,
+        int[] Ring,
+        int Substituent,
+        int First,
+        int Second
+    )
+    {
+        /// <summary>The bond's aromatic ring term, with the atom pairs that meet in the ring's plane.</summary>
+        public AromaticRingBond Term((int, int)[] crowded, double synWeight) =>
+            new(Carbon, RingCarbon, OnCarbon, Ring, crowded, synWeight);
+    }
+
+    /// <summary>
+    /// Of the bond read either way, a tetrahedral carbon with one heavy substituent against an aryl ring's carbon with
+    /// two ring neighbours; else null. Only one way can hold, the carbon's kind being one of the two.
+    /// </summary>
+    private static HeteroarylCH2Bond? HeteroarylCH2(PerceivedMolecule molecule, BondEnds bond)
+    {
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
-        {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || onCarbon is not [var substituent]
-                || !(
-                    kinds[substituent] is EndKind.Alkyl or EndKind.Aryl or EndKind.Carbonyl
-                    || Ether(substituent, carbon)
-                    || IsNitrileCarbon(molecule, substituent)
-                    || IsAlkeneCarbonOf(molecule, substituent)
-                )
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
+                molecule.Kinds[carbon] == EndKind.Alkyl
+                && onCarbon is [var substituent]
+                && molecule.Kinds[ringCarbon] == EndKind.Aryl
+                && ring is [var first, var second]
             )
-                continue;
-            var fiveRing = InFiveRing(molecule, ringCarbon, first, second);
-            // An ether's oxygen only between two ring nitrogens of a ring of six: a ring of five's is read above.
-            if (fiveRing && Ether(substituent, carbon))
-                continue;
-            if (
-                fiveRing
-                    ? Array.TrueForAll(ring, atom => elements[atom] == AtomicNumber.Carbon)
-                        && !IsHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
-                        && !IsFusedHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
-                    : !Array.TrueForAll(ring, atom => IsRingNitrogen(molecule, atom))
-            )
-                continue;
-            return new(
-                carbon,
-                ringCarbon,
-                onCarbon,
-                ring,
-                [
-                    .. ring.Where(atom =>
-                            IsCrowdingRingAtom(molecule, atom)
-                            || (IsNitrileCarbon(molecule, substituent) && IsRingNitrogen(molecule, atom))
-                        )
-                        .Select(atom => (substituent, atom)),
-                ],
-                fiveRing && IsFusedHeteroarylBetaCarbon(molecule, ringCarbon, first, second)
-                    ? FusedHeteroarylBetaSynWeight
-                    : AzoleSynWeight
-            );
-        }
+                return new(carbon, ringCarbon, onCarbon, ring, substituent, first, second);
 
         return null;
-
-        // An ether's oxygen whose other substituent is a tetrahedral or an aryl carbon, as a methyl or a phenyl
-        // ether's.
-        bool Ether(int atom, int from) =>
-            elements[atom] == AtomicNumber.Oxygen
-            && adjacency[atom].Distinct().Count() == 2
-            && HeavyBeyond(adjacency, elements, atom, from) is [var beyond]
-            && kinds[beyond] is EndKind.Alkyl or EndKind.Aryl;
     }
+
+    /// <summary>
+    /// An ether's oxygen, seen from one of its neighbours, whose other substituent is a tetrahedral or an aryl carbon,
+    /// as a methyl or a phenyl ether's.
+    /// </summary>
+    private static bool IsCarbonEther(PerceivedMolecule molecule, int atom, int from) =>
+        molecule.Elements[atom] == AtomicNumber.Oxygen
+        && molecule.Adjacency[atom].Distinct().Count() == 2
+        && HeavyBeyond(molecule.Adjacency, molecule.Elements, atom, from) is [var beyond]
+        && molecule.Kinds[beyond] is EndKind.Alkyl or EndKind.Aryl;
 
     /// <summary>A nitrogen with two neighbours, as a pyridine's.</summary>
     private static bool IsRingNitrogen(PerceivedMolecule molecule, int atom) =>

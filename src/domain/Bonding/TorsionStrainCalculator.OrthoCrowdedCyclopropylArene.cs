@@ -48,27 +48,38 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static RingNitrogenTerm? OrthoCrowdedCyclopropylArene(PerceivedMolecule molecule, BondEnds bond)
     {
+        if (
+            CyclopropylOnPlanarCarbon(molecule, bond) is not { } ends
+            || !InSixRing(molecule, ends.Nitrogen, ends.One, ends.Other)
+            || AzoleNeighbourHeight(molecule, ends.One, CyclopropylAreneHeights) is not { } atOne
+            || AzoleNeighbourHeight(molecule, ends.Other, CyclopropylAreneHeights) is not { } atOther
+            || Math.Max(atOne, atOther) < CyclopropylAreneBesideCrowdedCarbon
+        )
+            return null;
+
+        // With the hydrogen towards one neighbour, the carbons meet the other.
+        return new(ends, ends.One, atOther, atOne);
+    }
+
+    /// <summary>
+    /// Of the bond read either way, a tetrahedral carbon whose two heavy substituents are tetrahedral carbons bonded to
+    /// each other, against a planar carbon whose two other neighbours are planar: the two ring carbons, the carbon, the
+    /// planar carbon in the nitrogen's place and its two neighbours; else null. It matches one way only.
+    /// </summary>
+    private static RingNitrogenCarbon? CyclopropylOnPlanarCarbon(PerceivedMolecule molecule, BondEnds bond)
+    {
         var (elements, shapes, _, _, adjacency) = molecule;
         foreach (var (carbon, aryl, onCarbon, across) in bond.BothWays)
-        {
             if (
-                BranchedCarbonEnds(molecule, carbon, onCarbon) is not (var left, var right)
-                || SubstituentRingOf(adjacency, carbon, left, right) != SubstituentRing.Three
-                || elements[aryl] != AtomicNumber.Carbon
-                || shapes[aryl] != TorsionShape.Planar
-                || across is not [var one, var other]
-                || shapes[one] != TorsionShape.Planar
-                || shapes[other] != TorsionShape.Planar
-                || !InSixRing(molecule, aryl, one, other)
-                || AzoleNeighbourHeight(molecule, one, CyclopropylAreneHeights) is not { } atOne
-                || AzoleNeighbourHeight(molecule, other, CyclopropylAreneHeights) is not { } atOther
-                || Math.Max(atOne, atOther) < CyclopropylAreneBesideCrowdedCarbon
+                BranchedCarbonEnds(molecule, carbon, onCarbon) is (var left, var right)
+                && SubstituentRingOf(adjacency, carbon, left, right) == SubstituentRing.Three
+                && elements[aryl] == AtomicNumber.Carbon
+                && shapes[aryl] == TorsionShape.Planar
+                && across is [var one, var other]
+                && shapes[one] == TorsionShape.Planar
+                && shapes[other] == TorsionShape.Planar
             )
-                continue;
-
-            // With the hydrogen towards one neighbour, the carbons meet the other.
-            return new(new(left, right, carbon, aryl, one, other), one, atOther, atOne);
-        }
+                return new(left, right, carbon, aryl, one, other);
 
         return null;
     }

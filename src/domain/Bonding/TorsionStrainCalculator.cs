@@ -544,6 +544,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoCrowdedCyclopropylFiveRing(molecule, read) is { } orthoCrowdedCyclopropylFiveRing)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopropylAzoleTerm(strains, coordinates, orthoCrowdedCyclopropylFiveRing)
+                );
+                continue;
+            }
+
             if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
             {
                 readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));

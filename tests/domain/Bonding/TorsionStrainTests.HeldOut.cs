@@ -20033,6 +20033,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylPyridoneNitrogenScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenScans))]
     [MemberData(nameof(OrthoCrowdedCyclopropylAreneScans))]
+    [MemberData(nameof(OrthoCrowdedCyclopropylFiveRingScans))]
     [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]

@@ -141,12 +141,31 @@ public sealed partial class TorsionStrainTests
     /// cyclopropyl's carbons meet the other (1.4 a ring nitrogen's lone pair, 3.1 a ring CH, 8.0 a substituted carbon),
     /// from its least to its most over a turn; else null.
     /// </summary>
-    internal static double? OrthoCrowdedCyclopropylAreneStraight(StraightBond read)
+    internal static double? OrthoCrowdedCyclopropylAreneStraight(StraightBond read) =>
+        OrthoCrowdedCyclopropylStraight(
+            read,
+            UnsaturatedSixRing,
+            atom => AzoleNeighbourHeightStraight(read.Graph, atom, 1.4, 3.1, 8.0),
+            8.0,
+            4
+        );
+
+    /// <summary>
+    /// Read straight, a cyclopropyl's bond to an unsaturated carbon whose two other neighbours are unsaturated atoms
+    /// that the ring test given joins with it, one of them as high as the crowded height given: the form
+    /// a·(½(1 + cos θ))ⁿ + b·(½(1 − cos θ))ⁿ of the hydrogen's dihedral to one neighbour, a the height of the other and
+    /// b of this one, from its least to its most over a turn; else null.
+    /// </summary>
+    private static double? OrthoCrowdedCyclopropylStraight(
+        StraightBond read,
+        Func<StraightGraph, int, int, int, bool> ring,
+        Func<int, double?> height,
+        double crowded,
+        int power
+    )
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-
-        double? Height(int atom) => AzoleNeighbourHeightStraight(graph, atom, 1.4, 3.1, 8.0);
 
         foreach (var (c, aryl, onC, across) in read.BothWays)
         {
@@ -161,15 +180,15 @@ public sealed partial class TorsionStrainTests
                 || across is not [var one, var other]
                 || !graph.Unsaturated(one)
                 || !graph.Unsaturated(other)
-                || !UnsaturatedSixRing(graph, aryl, one, other)
-                || Height(other) is not { } a
-                || Height(one) is not { } b
-                || Math.Max(a, b) < 8.0
+                || !ring(graph, aryl, one, other)
+                || height(other) is not { } a
+                || height(one) is not { } b
+                || Math.Max(a, b) < crowded
             )
                 continue;
 
             double Form(double angle) =>
-                a * Math.Pow((1 + Math.Cos(angle)) / 2, 4) + b * Math.Pow((1 - Math.Cos(angle)) / 2, 4);
+                a * Math.Pow((1 + Math.Cos(angle)) / 2, power) + b * Math.Pow((1 - Math.Cos(angle)) / 2, power);
             return StraightHydrogenForm(graph, (left, right, c, aryl, one), Form, 360);
         }
 

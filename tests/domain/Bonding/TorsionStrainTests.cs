@@ -3666,6 +3666,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoCrowdedCyclopropyl;
                 continue;
             }
+            if (OrthoCrowdedCyclopropylFiveRingStraight(straight) is { } orthoCrowdedCyclopropylFiveRing)
+            {
+                total += orthoCrowdedCyclopropylFiveRing;
+                continue;
+            }
             if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
             {
                 total += cyclopropylAzole;
