@@ -584,6 +584,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DibranchedAmideNitrogenBond(molecule, read) is { } dibranchedAmideNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDibranchedAmideTerm(strains, coordinates, dibranchedAmideNitrogen)
+                );
+                continue;
+            }
+
             if (BranchedLactamNitrogen(molecule, read) is { } branchedLactamNitrogen)
             {
                 readings.Add(

@@ -112,7 +112,7 @@ public sealed partial class TorsionStrainTests
     /// carbon costs more than its free twin doing so. The columns are the rigid turn's torsion terms and whole field,
     /// then the relaxed scan. Before the form, the reading followed these scans at r 0.34 to 0.75.
     /// N,N-diisopropylacetamide is not among them: its two branches share the amide's plane, one hydrogen turned to the
-    /// other branch, and its bonds keep the reading of a bond to a planar end (r 0.70 and 0.51 against such scans). The
+    /// other branch, and its bonds are read with a form of their own. The
     /// other bonds of these molecules are not among these rows.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> BranchedAmideNitrogenScans =>

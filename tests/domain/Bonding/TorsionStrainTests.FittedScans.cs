@@ -80,6 +80,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideMethyleneFittedScans))]
     [MemberData(nameof(BenzylAmideFittedScans))]
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
+    [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]

@@ -20165,6 +20165,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzisoxazoleMethylScans))]
     [MemberData(nameof(RingMethineAzoleMethylScans))]
     [MemberData(nameof(BranchedAmideNitrogenScans))]
+    [MemberData(nameof(DibranchedAmideNitrogenScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

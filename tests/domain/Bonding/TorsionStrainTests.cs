@@ -3691,6 +3691,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedAmideNitrogen;
                 continue;
             }
+            if (DibranchedAmideNitrogenStraight(straight) is { } dibranchedAmideNitrogen)
+            {
+                total += dibranchedAmideNitrogen;
+                continue;
+            }
             if (BranchedLactamNitrogenStraight(straight) is { } branchedLactamNitrogen)
             {
                 total += branchedLactamNitrogen;
