@@ -29,10 +29,12 @@ public sealed partial class TorsionStrainTests
     /// paired with its mirror. The columns are the rigid turn's torsion terms and whole field, then the relaxed scan,
     /// highest (9.9 to 11.0 kcal/mol) with the ring's CH2 eclipsing the ring nitrogen and again (7.9 to 8.8 kcal/mol)
     /// with the amine nitrogen eclipsing it, a twelfth of a turn before the chair flips. The pyrrolidine's form read them
-    /// at r 0.82 to 0.85; now 0.88 to 0.93. Nothing was shaped on these molecules. The 1-methylpyrazol-5-yl, the
-    /// 1,4-dimethylpiperazine and the (2S,4R)-1,4-dimethylpiperidine, its 4-methyl and azole both equatorial, are not among them
-    /// (r 0.85 to 0.89 before, 0.94 now), nor 1-methyl-2-(1-methylpyrrol-2-yl)azepane, whose twisted ring lets the
-    /// nitrogen lean aside as a pyrrolidine's does (4.3 kcal/mol at the eclipsing; r 0.92, unchanged).
+    /// at r 0.82 to 0.85; now 0.88 to 0.93. Nothing was shaped on these molecules. The N-isopropylpiperidine, the
+    /// 1-ethylpyrrol-2-yl, the 1,5-dimethylpyrrol-2-yl, the 1-methylpyrazol-5-yl, the 1,4-dimethylpiperazine and the
+    /// (2S,4R)-1,4-dimethylpiperidine, its 4-methyl and azole both equatorial, are not among them (r 0.85 to 0.89
+    /// before, 0.92 to 0.95 now), nor 4-methyl-3-(1-methylimidazol-2-yl)morpholine (0.85 either way), nor
+    /// 1-methyl-2-(1-methylpyrrol-2-yl)azepane, whose twisted ring lets the nitrogen lean aside as a pyrrolidine's does
+    /// (4.3 kcal/mol at the eclipsing; r 0.92, unchanged).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AlkylAzolylPiperidineScans =>
         new()

@@ -41,6 +41,9 @@ public sealed partial class TorsionStrainTests
     /// forms and the 5-methyl, 4,6-dimethyl and 4-methoxy pyrimidines are not among them: the phenyl's weight already
     /// followed them (r 0.88 to 0.91; 0.92 to 0.97 now, the 4-methoxypyrimidine's 0.89 against a relaxed scan from
     /// thirty-six starts, where one from twelve, which had not found the lowest form at every angle, gave 0.83).
+    /// Nor is 1-methyl-2-(pyrimidin-2-yl)azepane: its relaxed scan does not settle even from a hundred starts (5.5
+    /// kcal/mol at 30° but 1.4 at 210°, which the azine's symmetry makes one form), and beside the whole field, its
+    /// torsion terms flat and a rigid turn clashing nowhere (12.4 kcal/mol at most), it reads at r 0.97.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiazinylAzacycleScans =>
         new()
