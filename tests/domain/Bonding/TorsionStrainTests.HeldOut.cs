@@ -16698,6 +16698,7 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
+    [MemberData(nameof(OneNitrogenAzinylMethylEtherChainScans))]
     [MemberData(nameof(MethoxymethylEsterAlkoxyScans))]
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
@@ -20027,6 +20028,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]
     [MemberData(nameof(PeriCrowdedArylmethylEtherOtherScans))]
     [MemberData(nameof(OneNitrogenAzinylMethylEtherScans))]
+    [MemberData(nameof(OneNitrogenAzinylMethylEtherOtherScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclopentylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]

@@ -122,4 +122,112 @@ public sealed partial class TorsionStrainTests
                 [4.44, 4.20, 3.23, 0.97, 0.00, 0.43, 0.63, 0.43, 0.00, 0.97, 3.23, 4.20]
             },
         };
+
+    /// <summary>
+    /// The other rotatable bonds of the held-out ethers added above whose rigid turn meets the ring or the chain beyond
+    /// (430 to 22,000 kcal/mol), against relaxed scans made as those of the CH2–C bonds: the oxygen's bond to the
+    /// ring's CH2 where its other carbon carries a chain, held so as a benzyl ether's is, and the propyl ether's
+    /// O–CH2.
+    /// </summary>
+    public static TheoryData<
+        string,
+        string,
+        int[],
+        double[],
+        double[],
+        double[]
+    > OneNitrogenAzinylMethylEtherOtherScans =>
+        new()
+        {
+            {
+                "2-(ethoxymethyl)quinoline",
+                "arylmethyl ether CH2–O",
+                [1, 2, 3, 4],
+                [1.44, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.62, 0.72, 0.00, 0.74],
+                [549.67, 330.56, 19749.85, 238.41, 6.44, 1.43, 0.00, 0.30, 0.87, 0.27, 2.69, 36.11],
+                [6.97, 4.02, 0.45, 0.00, 1.53, 1.30, 0.64, 1.30, 1.53, 0.00, 0.45, 4.02]
+            },
+            {
+                "2-(propoxymethyl)pyridine",
+                "arylmethyl ether CH2–O",
+                [2, 3, 4, 5],
+                [1.43, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.62, 0.72, 0.00, 0.73],
+                [602.73, 181.53, 599.57, 13.11, 2.57, 1.27, 0.00, 0.83, 1.39, 0.20, 3.47, 45.63],
+                [6.94, 4.00, 0.44, 0.00, 1.54, 1.31, 0.65, 1.31, 1.54, 0.00, 0.44, 4.00]
+            },
+            {
+                "2-(isopropoxymethyl)pyridine",
+                "arylmethyl ether CH2–O",
+                [1, 3, 4, 5],
+                [1.44, 0.71, 0.00, 0.75, 1.63, 1.21, 0.67, 1.23, 1.62, 0.72, 0.00, 0.74],
+                [546.05, 372.21, 22446.87, 246.14, 6.89, 1.54, 0.00, 0.17, 0.74, 0.25, 2.52, 35.92],
+                [8.39, 4.34, 0.55, 0.00, 1.11, 0.91, 0.74, 0.91, 1.11, 0.00, 0.55, 4.34]
+            },
+            {
+                "2-(propoxymethyl)pyridine",
+                "ether C–O",
+                [1, 2, 3, 4],
+                [1.25, 0.47, 0.00, 1.40, 2.53, 1.57, 0.61, 1.60, 2.52, 1.35, 0.00, 0.52],
+                [426.87, 26.31, 8.06, 2.26, 3.05, 1.62, 0.00, 1.36, 2.95, 15.11, 339.16, 116.35],
+                [8.06, 5.45, 2.39, 1.67, 2.38, 1.20, 0.00, 1.20, 2.38, 1.67, 2.39, 5.45]
+            },
+        };
+
+    /// <summary>
+    /// The ethyl ether's O–CH2 and the isopropyl ether's O–CH bonds of the held-out ethers added above, against the
+    /// whole field of the rigid turn, as other ethers' C–O bonds are (it tops at 14 and 25 kcal/mol, meeting nothing
+    /// beyond the bond).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> OneNitrogenAzinylMethylEtherChainScans =>
+        new()
+        {
+            {
+                "2-(ethoxymethyl)quinoline",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.20, 0.38, 0.00, 1.48, 2.54, 1.51, 0.61, 1.64, 2.49, 1.28, 0.00, 0.56],
+                [13.85, 13.00, 6.04, 2.00, 3.24, 1.79, 0.00, 1.21, 2.45, 1.13, 1.39, 6.99]
+            },
+            {
+                "2-(isopropoxymethyl)pyridine",
+                "ether C–O",
+                [0, 1, 3, 4],
+                [2.07, 1.18, 0.60, 2.13, 3.32, 2.05, 0.60, 1.25, 2.03, 0.95, 0.00, 1.07],
+                [24.72, 19.22, 8.22, 0.57, 1.32, 0.00, 0.04, 5.85, 13.14, 12.92, 8.87, 12.35]
+            },
+        };
+
+    /// <summary>
+    /// The other rotatable bonds of the held-out ethers added above held beside their torsion terms: the methyl
+    /// ethers' bond from the methyl's oxygen to the ring's CH2, as a benzyl methyl ether's is (1.63 to 1.65 kcal/mol),
+    /// and the propyl chain's C–C bond.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[]> OneNitrogenAzinylMethylEtherOtherTermScans =>
+        new()
+        {
+            {
+                "2-(methoxymethyl)quinoline",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.38, 0.78, 0.00, 0.64, 1.60, 1.28, 0.66, 1.15, 1.65, 0.84, 0.00, 0.60]
+            },
+            {
+                "2-(methoxymethyl)-6-methylpyridine",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.43, 0.73, 0.00, 0.73, 1.63, 1.23, 0.67, 1.21, 1.63, 0.75, 0.00, 0.71]
+            },
+            {
+                "2-(methoxymethyl)pyrazine",
+                "C–O",
+                [0, 1, 2, 3],
+                [1.38, 0.78, 0.00, 0.64, 1.60, 1.28, 0.66, 1.15, 1.65, 0.84, 0.00, 0.60]
+            },
+            {
+                "2-(propoxymethyl)pyridine",
+                "C–C",
+                [0, 1, 2, 3],
+                [2.67, 1.30, 0.00, 1.52, 3.01, 1.64, 0.21, 1.61, 3.01, 1.55, 0.03, 1.31]
+            },
+        };
 }
