@@ -334,6 +334,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OneNitrogenAzinylMethylEtherBond(molecule, read) is { } oneNitrogenAzinylMethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            oneNitrogenAzinylMethylEther.Dihedral,
+                            oneNitrogenAzinylMethylEther.Form
+                        )
+                );
+                continue;
+            }
+
             if (PyridylArylQuaternaryEtherBond(molecule, read) is { } pyridylArylQuaternaryEther)
             {
                 readings.Add(

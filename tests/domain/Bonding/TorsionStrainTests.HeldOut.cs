@@ -105,8 +105,8 @@ public sealed partial class TorsionStrainTests
     /// the oxygen's other carbon carries a chain, is held below, against relaxed scans, as a benzyl ether's is); and a
     /// methyl ether's bond from its methyl's oxygen to a furfuryl or a 2-pyridylmethyl CH2, as a benzyl methyl ether's,
     /// against the torsion terms (1.63 kcal/mol about each such bond here, more than RT; a rigid turn's whole field, 44
-    /// to 68, is ruled by the methyl meeting the CH2's ring beside the bond), with the 2-pyridylmethyl ether's other
-    /// bond; and the other bonds of furfuryl, 2-thienylmethyl and 2-pyridylmethyl sulfides and of furfuryl and
+    /// to 68, is ruled by the methyl meeting the CH2's ring beside the bond; the 2-pyridylmethyl ethers' CH2–C bonds
+    /// are held with their own class, against relaxed scans); and the other bonds of furfuryl, 2-thienylmethyl and 2-pyridylmethyl sulfides and of furfuryl and
     /// 2-thienylmethyl tertiary amines, whose CH2–C bond to a ring of five is held below, against relaxed scans, as is
     /// the sulfur's bond to the ring's CH2, but 5-methylfurfuryl ethyl sulfide's ethyl C–S, which reads below
     /// the figure; and, as they read before, a medicinal chemist's everyday building blocks: alkyl aryl
@@ -15386,13 +15386,6 @@ public sealed partial class TorsionStrainTests
                 [59.92, 16.70, 1.73, 0.00, 1.51, 1.27, 0.60, 1.96, 3.60, 15.76, 53.13, 68.42]
             },
             {
-                "2-pyridylmethyl-methyl-ether",
-                "azinylmethyl",
-                [1, 2, 3, 4],
-                [0.33, 0.25, 0.30, 0.60, 0.64, 0.24, 0.00, 0.29, 0.64, 0.55, 0.30, 0.29],
-                [0.65, 0.00, 0.22, 1.89, 3.91, 5.37, 6.11, 5.60, 4.10, 2.02, 0.40, 0.16]
-            },
-            {
                 "2-ethylthiomethylpyridine",
                 "thioether C–S",
                 [0, 1, 2, 3],
@@ -15419,13 +15412,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.26, 0.50, 0.00, 1.37, 2.52, 1.58, 0.61, 1.59, 2.52, 1.37, 0.00, 0.50],
                 [26.02, 16.02, 6.91, 2.29, 2.96, 1.47, 0.00, 1.52, 2.90, 2.22, 8.17, 17.60]
-            },
-            {
-                "2-pyridylmethyl-ethyl-ether",
-                "azinylmethyl",
-                [2, 3, 4, 5],
-                [0.33, 0.25, 0.31, 0.60, 0.64, 0.25, 0.00, 0.29, 0.64, 0.55, 0.30, 0.29],
-                [0.67, 0.00, 0.20, 1.88, 3.90, 5.39, 6.13, 5.61, 4.10, 2.02, 0.39, 0.16]
             },
             {
                 "benzyl-isopropyl-sulfide",
@@ -16712,6 +16698,7 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     [Theory]
     [MemberData(nameof(HeldOutScans))]
+    [MemberData(nameof(OneNitrogenAzinylMethylEtherChainScans))]
     [MemberData(nameof(MethoxymethylEsterAlkoxyScans))]
     [MemberData(nameof(AzolylmethylEtherScans))]
     [MemberData(nameof(AnilideRingCarbonOtherScans))]
@@ -20042,6 +20029,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]
     [MemberData(nameof(PeriCrowdedArylmethylEtherOtherScans))]
+    [MemberData(nameof(OneNitrogenAzinylMethylEtherScans))]
+    [MemberData(nameof(OneNitrogenAzinylMethylEtherOtherScans))]
     [MemberData(nameof(SevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclopentylSevenRingLactamNitrogenScans))]
     [MemberData(nameof(CyclobutylSevenRingLactamNitrogenScans))]

@@ -3536,6 +3536,11 @@ public sealed partial class TorsionStrainTests
                 total += azaarylAlkylEther;
                 continue;
             }
+            if (OneNitrogenAzinylMethylEtherStraight(straight) is { } oneNitrogenAzinylMethylEther)
+            {
+                total += oneNitrogenAzinylMethylEther;
+                continue;
+            }
             if (PyridylArylQuaternaryEtherStraight(straight) is { } pyridylArylQuaternaryEther)
             {
                 total += pyridylArylQuaternaryEther;
