@@ -788,6 +788,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzinylArylSulfoximine(molecule, read) is { } azinylArylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAzinylArylSulfoximineTerm(strains, coordinates, azinylArylSulfoximine)
+                );
+                continue;
+            }
+
             if (DiarylSulfoximineDihedral(molecule, read) is { } diarylSulfoximine)
             {
                 readings.Add(

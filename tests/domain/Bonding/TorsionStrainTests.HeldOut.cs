@@ -20014,6 +20014,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingSulfoximineScans))]
     [MemberData(nameof(OrthoArylSulfoximineScans))]
     [MemberData(nameof(DiarylSulfoximineScans))]
+    [MemberData(nameof(AzinylArylSulfoximineScans))]
     [MemberData(nameof(PlanarAcrossSulfideScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneScans))]
