@@ -15,23 +15,39 @@ public sealed partial class TorsionStrainTests
     internal static double? AlkylHaloArylSulfoneStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
+        return StraightArylSulfoneFromSide(
+            read,
+            (alkylated, other) =>
+                StraightDiorthoGroup(graph, alkylated) == "alkyl"
+                && graph.Around(other).Count == 3
+                && graph
+                    .Around(other)
+                    .Exists(atom =>
+                        graph.Elements[atom] == AtomicNumber.Chlorine || graph.Elements[atom] == AtomicNumber.Bromine
+                    ),
+            angle => Math.Cos(angle) + 0.8 * Math.Cos(2 * angle) - 0.39 * Math.Cos(3 * angle)
+        );
+    }
+
+    /// <summary>
+    /// An aryl sulfone's bond read from the first of the ring carbons beside it that <paramref name="side" /> takes,
+    /// given the other: <paramref name="form" /> of the dihedral from the sulfone's carbon to it, read from its least
+    /// to its most over a whole turn in steps of a degree; else null.
+    /// </summary>
+    private static double? StraightArylSulfoneFromSide(
+        StraightBond read,
+        Func<int, int, bool> side,
+        Func<double, double> form
+    )
+    {
         if (StraightArylSulfone(read) is not var (ring, sulfur, first, second, carbon))
             return null;
-        foreach (var (alkylated, other) in new[] { (first, second), (second, first) })
+        foreach (var (near, other) in new[] { (first, second), (second, first) })
         {
-            if (
-                StraightDiorthoGroup(graph, alkylated) != "alkyl"
-                || graph.Around(other).Count != 3
-                || !graph
-                    .Around(other)
-                    .Exists(atom => elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
-            )
+            if (!side(near, other))
                 continue;
-            var angle = AngleAcross(graph, carbon, sulfur, ring, alkylated);
-            return ReadOverTurn(turn =>
-                Math.Cos(angle + turn) + 0.8 * Math.Cos(2 * (angle + turn)) - 0.39 * Math.Cos(3 * (angle + turn))
-            );
+            var angle = AngleAcross(read.Graph, carbon, sulfur, ring, near);
+            return ReadOverTurn(turn => form(angle + turn));
         }
 
         return null;
