@@ -709,7 +709,7 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddOneFormTerm(strains, coordinates, alkylHaloArylSulfone, AlkylHaloSulfoneCarbon)
+                        AddOneFormTerm(strains, coordinates, alkylHaloArylSulfone.Dihedral, alkylHaloArylSulfone.Form)
                 );
                 continue;
             }
