@@ -9,7 +9,9 @@ namespace Tavrel.Domain.Bonding;
 /// sixth of a turn out of the plane on the halogen's side, with an oxygen in the plane beside the alkyl group, and the
 /// bond is highest with the carbon in the plane against the alkyl group, higher than in the plane against the
 /// halogen. So it turns a whole turn before it repeats, where between two like groups the sulfone turns as a twofold
-/// rotor; beside a fluorine its carbon rests in the plane.
+/// rotor; beside a fluorine its carbon rests in the plane. Between a bromine and a chlorine, as in 2-bromo-6-chlorophenyl
+/// methyl sulfone, the larger bromine takes the alkyl group's part: the carbon rests perpendicular to the ring and is
+/// highest in the plane against the bromine.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -21,20 +23,32 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm AlkylHaloSulfoneCarbon = new(1, 0.8, -0.39);
 
     /// <summary>
-    /// Such a bond: the dihedral from the sulfone's carbon, across the bond, to the ring carbon that carries the alkyl
-    /// group; else null.
+    /// From the sulfone's carbon to the ring carbon that carries the bromine, where the other carries a chlorine:
+    /// cos θ + 0.95 cos 2θ + 0.18 cos 3θ. Fitted to the relaxed MMFF94 scan about 2-bromo-6-chlorophenyl methyl
+    /// sulfone's aryl–S bond, made as the alkyl one's.
     /// </summary>
-    private static (int, int, int, int)? AlkylHaloArylSulfone(PerceivedMolecule molecule, BondEnds bond)
+    private static readonly SideChainForm BromoChloroSulfoneCarbon = new(1, 0.95, 0.18);
+
+    /// <summary>
+    /// Such a bond: the dihedral from the sulfone's carbon, across the bond, to the ring carbon that carries the alkyl
+    /// group or the bromine, and its form; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, SideChainForm Form)? AlkylHaloArylSulfone(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
     {
         if (SixRingArylSulfone(molecule, bond) is not var (sulfur, ring, first, second, carbon))
             return null;
-        foreach (var (alkylated, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-            if (
-                DiorthoSubstituentOn(molecule, alkylated) == DiorthoSubstituent.Alkyl
-                && HalogenOn(molecule, other) is { } halogen
-                && halogen != AtomicNumber.Fluorine
-            )
-                return (carbon, sulfur, ring, alkylated);
+        foreach (var (near, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
+        {
+            if (HalogenOn(molecule, other) is not { } halogen || halogen == AtomicNumber.Fluorine)
+                continue;
+            if (DiorthoSubstituentOn(molecule, near) == DiorthoSubstituent.Alkyl)
+                return ((carbon, sulfur, ring, near), AlkylHaloSulfoneCarbon);
+            if (halogen == AtomicNumber.Chlorine && HalogenOn(molecule, near) == AtomicNumber.Bromine)
+                return ((carbon, sulfur, ring, near), BromoChloroSulfoneCarbon);
+        }
 
         return null;
     }

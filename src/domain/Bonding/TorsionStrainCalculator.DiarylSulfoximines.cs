@@ -19,7 +19,21 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// Such a bond: the dihedral from the other ring's carbon, across the bond, to a ring atom beside it; else null.
     /// </summary>
-    private static (int, int, int, int)? DiarylSulfoximineDihedral(PerceivedMolecule molecule, BondEnds bond)
+    private static (int, int, int, int)? DiarylSulfoximineDihedral(PerceivedMolecule molecule, BondEnds bond) =>
+        DiarylSulfoximineEnds(molecule, bond) is var (ring, sulfur, first, _, _, aryl)
+            ? (aryl, sulfur, ring, first)
+            : null;
+
+    /// <summary>
+    /// An aromatic ring's carbon between two ring carbons that carry a hydrogen, bonded to a sulfoximine's sulfur whose
+    /// other substituents are an oxygen bonded to nothing else, a nitrogen with a double bond to the sulfur and another
+    /// aromatic ring's carbon: the ring's carbon, the sulfur, its two ring neighbours, the oxygen and the other ring's
+    /// carbon; else null.
+    /// </summary>
+    private static (int Ring, int Sulfur, int First, int Second, int Oxygen, int Aryl)? DiarylSulfoximineEnds(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
     {
         foreach (var (ring, sulfur, neighbours, _) in bond.BothWays)
             if (
@@ -27,9 +41,9 @@ public static partial class TorsionStrainCalculator
                 && neighbours is [var first, var second]
                 && RingCarbonWithHydrogen(molecule, first)
                 && RingCarbonWithHydrogen(molecule, second)
-                && SulfoximineGroup(molecule, sulfur, ring, EndKind.Aryl) is var (_, _, aryl)
+                && SulfoximineGroup(molecule, sulfur, ring, EndKind.Aryl) is var (oxygen, _, aryl)
             )
-                return (aryl, sulfur, ring, first);
+                return (ring, sulfur, first, second, oxygen, aryl);
 
         return null;
     }

@@ -765,7 +765,7 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddOneFormTerm(strains, coordinates, alkylHaloArylSulfone, AlkylHaloSulfoneCarbon)
+                        AddOneFormTerm(strains, coordinates, alkylHaloArylSulfone.Dihedral, alkylHaloArylSulfone.Form)
                 );
                 continue;
             }
@@ -840,6 +840,14 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddSubstituentPairTerm(strains, coordinates, orthoArylSulfoximine, orthoOxygen, orthoCarbon)
+                );
+                continue;
+            }
+
+            if (AzinylArylSulfoximine(molecule, read) is { } azinylArylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAzinylArylSulfoximineTerm(strains, coordinates, azinylArylSulfoximine)
                 );
                 continue;
             }

@@ -9,29 +9,58 @@ public sealed partial class TorsionStrainTests
     /// with three neighbours that carries a carbon with single bonds only and a carbon with three neighbours that
     /// carries a chlorine or a bromine, against a sulfur with four neighbours: that carbon, two oxygens bonded to
     /// nothing else and a carbon with single bonds only: from that carbon to the alkyl group's ring carbon
-    /// cos θ + 0.8 cos 2θ − 0.39 cos 3θ, read from its least to its most over a whole turn in steps of a degree. Null
-    /// for any other bond.
+    /// cos θ + 0.8 cos 2θ − 0.39 cos 3θ, or, where the two ring neighbours carry a bromine and a chlorine, to the
+    /// bromine's cos θ + 0.95 cos 2θ + 0.18 cos 3θ, read from its least to its most over a whole turn in steps of a
+    /// degree. Null for any other bond.
     /// </summary>
     internal static double? AlkylHaloArylSulfoneStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
+        return StraightArylSulfoneFromSide(
+                read,
+                (alkylated, other) =>
+                    StraightDiorthoGroup(graph, alkylated) == "alkyl"
+                    && graph.Around(other).Count == 3
+                    && graph
+                        .Around(other)
+                        .Exists(atom =>
+                            graph.Elements[atom] == AtomicNumber.Chlorine
+                            || graph.Elements[atom] == AtomicNumber.Bromine
+                        ),
+                angle => Math.Cos(angle) + 0.8 * Math.Cos(2 * angle) - 0.39 * Math.Cos(3 * angle)
+            )
+            ?? StraightArylSulfoneFromSide(
+                read,
+                (brominated, other) =>
+                    Carries(brominated, AtomicNumber.Bromine) && Carries(other, AtomicNumber.Chlorine),
+                angle => Math.Cos(angle) + 0.95 * Math.Cos(2 * angle) + 0.18 * Math.Cos(3 * angle)
+            );
+
+        bool Carries(int atom, AtomicNumber halogen) =>
+            graph.Elements[atom] == AtomicNumber.Carbon
+            && graph.Around(atom).Count == 3
+            && graph.Around(atom).Exists(outside => graph.Elements[outside] == halogen);
+    }
+
+    /// <summary>
+    /// An aryl sulfone's bond read from the first of the ring carbons beside it that <paramref name="side" /> takes,
+    /// given the other: <paramref name="form" /> of the dihedral from the sulfone's carbon to it, read from its least
+    /// to its most over a whole turn in steps of a degree; else null.
+    /// </summary>
+    private static double? StraightArylSulfoneFromSide(
+        StraightBond read,
+        Func<int, int, bool> side,
+        Func<double, double> form
+    )
+    {
         if (StraightArylSulfone(read) is not var (ring, sulfur, first, second, carbon))
             return null;
-        foreach (var (alkylated, other) in new[] { (first, second), (second, first) })
+        foreach (var (near, other) in new[] { (first, second), (second, first) })
         {
-            if (
-                StraightDiorthoGroup(graph, alkylated) != "alkyl"
-                || graph.Around(other).Count != 3
-                || !graph
-                    .Around(other)
-                    .Exists(atom => elements[atom] == AtomicNumber.Chlorine || elements[atom] == AtomicNumber.Bromine)
-            )
+            if (!side(near, other))
                 continue;
-            var angle = AngleAcross(graph, carbon, sulfur, ring, alkylated);
-            return ReadOverTurn(turn =>
-                Math.Cos(angle + turn) + 0.8 * Math.Cos(2 * (angle + turn)) - 0.39 * Math.Cos(3 * (angle + turn))
-            );
+            var angle = AngleAcross(read.Graph, carbon, sulfur, ring, near);
+            return ReadOverTurn(turn => form(angle + turn));
         }
 
         return null;
@@ -57,9 +86,9 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds of the molecules that the alkyl-and-halogen aryl sulfone's form was shaped on, the aryl–S bonds of
-    /// 2-chloro-6-methylphenyl methyl sulfone and 2-bromo-6-methylphenyl methyl sulfone, against their relaxed scans,
-    /// made as the fluorine-crowded aryl sulfones' are.
+    /// The bonds of the molecules that the alkyl-and-halogen aryl sulfone's forms were shaped on, the aryl–S bonds of
+    /// 2-chloro-6-methylphenyl methyl sulfone and 2-bromo-6-methylphenyl methyl sulfone, and of 2-bromo-6-chlorophenyl
+    /// methyl sulfone for the bromine's, against their relaxed scans, made as the fluorine-crowded aryl sulfones' are.
     /// </summary>
     public static TheoryData<string, int[], double[]> AlkylHaloArylSulfoneFittedScans =>
         new()
@@ -74,19 +103,26 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [6.14, 4.92, 4.26, 0.21, 0.00, 2.31, 3.92, 2.31, 0.00, 0.21, 4.26, 4.92]
             },
+            {
+                "2-bromo-6-chlorophenyl-methyl-sulfone",
+                [0, 1, 4, 5],
+                [0.90, 1.08, 0.69, 0.00, 1.41, 3.14, 3.62, 3.14, 1.41, 0.00, 0.69, 1.08]
+            },
         };
 
     /// <summary>
     /// The held-out aryl–S bonds of alkyl sulfones on a ring carbon between an alkyl group's and a chlorine's or a
     /// bromine's: the methyl sulfones on 2-chloro-4,6-dimethylphenyl, 2-chloro-6-ethylphenyl,
     /// 3-chloro-5-methylpyridin-4-yl, 2-chloro-4-methylpyridin-3-yl, 2-bromo-6-ethylphenyl and
-    /// 2-bromo-4-fluoro-6-methylphenyl, and the ethyl sulfone on 2-chloro-6-methylphenyl. The MMFF94 torsion terms about
-    /// the bond span only 0.22 to 0.26 kcal/mol, and a rigid turn drives the sulfone's carbon into the substituents (the
-    /// whole field 38 to 73 kcal/mol), while the relaxed scan, made with RDKit's MMFF94 from the record and embedded
-    /// starts swept both ways with the dihedral held, the lowest energy at each point, rests the carbon a sixth of a
-    /// turn out of the plane on the halogen's side and rises 6.0 to 8.5 kcal/mol, most with the carbon in the plane
-    /// against the alkyl group: these are held against the relaxed scan. Before the class they read the diortho
-    /// sulfone's twofold rotor, r 0.47 to 0.71 against it; with it, 0.97 to 0.99.
+    /// 2-bromo-4-fluoro-6-methylphenyl, and the ethyl sulfone on 2-chloro-6-methylphenyl; and, beside a bromine and a
+    /// chlorine, the methyl sulfones on 2-bromo-6-chloro-4-methylphenyl and 3-bromo-5-chloropyridin-4-yl and the ethyl
+    /// sulfone on 2-bromo-6-chlorophenyl. The MMFF94 torsion terms about the bond span only 0.22 to 0.26 kcal/mol, and a
+    /// rigid turn drives the sulfone's carbon into the substituents (the whole field 38 to 73 kcal/mol), while the
+    /// relaxed scan, made with RDKit's MMFF94 from the record and embedded starts swept both ways with the dihedral held,
+    /// the lowest energy at each point, rests the carbon a sixth of a turn out of the plane on the halogen's side and
+    /// rises 6.0 to 8.5 kcal/mol, most with the carbon in the plane against the alkyl group, or rests it perpendicular
+    /// and rises 3.4 to 4.3 kcal/mol against the bromine: these are held against the relaxed scan. Before the class
+    /// they read the diortho sulfone's twofold rotor, r 0.47 to 0.76 against it; with it, 0.95 to 0.99.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AlkylHaloArylSulfoneScans =>
         new()
@@ -147,11 +183,35 @@ public sealed partial class TorsionStrainTests
                 [46.56, 23.67, 7.92, 1.42, 1.06, 39.13, 44.86, 35.94, 0.00, 0.50, 12.70, 33.11],
                 [7.73, 6.54, 5.06, 0.51, 0.00, 1.91, 2.72, 1.91, 0.00, 0.51, 5.06, 6.54]
             },
+            {
+                "2-bromo-6-chloro-4-methylphenyl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.06, 0.15, 0.12, 0.07, 0.13, 0.16, 0.07, 0.00, 0.11, 0.22, 0.14, 0.02],
+                [40.36, 39.57, 5.96, 0.00, 7.38, 39.61, 40.09, 26.93, 3.67, 3.59, 2.69, 25.19],
+                [0.98, 1.06, 0.71, 0.00, 1.44, 3.12, 3.70, 3.12, 1.44, 0.00, 0.71, 1.06]
+            },
+            {
+                "3-bromo-5-chloropyridin-4-yl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.07, 0.17, 0.13, 0.07, 0.14, 0.20, 0.08, 0.00, 0.12, 0.25, 0.16, 0.02],
+                [38.81, 37.04, 5.00, 0.00, 6.57, 34.34, 35.50, 24.72, 3.57, 3.07, 2.52, 25.15],
+                [0.82, 1.08, 0.65, 0.00, 1.32, 3.08, 3.44, 3.08, 1.32, 0.00, 0.65, 1.08]
+            },
+            {
+                "2-bromo-6-chlorophenyl-ethyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [1, 2, 5, 6],
+                [0.06, 0.15, 0.11, 0.05, 0.12, 0.17, 0.07, 0.00, 0.11, 0.22, 0.13, 0.01],
+                [44.57, 45.50, 6.81, 0.00, 7.82, 45.03, 45.78, 32.07, 4.10, 3.62, 3.02, 28.40],
+                [1.57, 2.03, 1.12, 0.00, 1.74, 4.16, 4.33, 4.16, 1.74, 0.00, 1.12, 2.03]
+            },
         };
 
     /// <summary>
     /// The other bonds of the held-out alkyl-and-halogen aryl sulfones, a ring's bond to its ethyl group's CH2 and the
-    /// ethyl sulfone's S–CH2 bond, against their torsion terms, as the other alkyl arenes and alkyl sulfones are.
+    /// ethyl sulfones' S–CH2 bonds, against their torsion terms, as the other alkyl arenes and alkyl sulfones are.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AlkylHaloArylSulfoneOtherScans =>
         new()
@@ -176,6 +236,13 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.49, 1.39, 0.46, 1.34, 1.92, 0.93, 0.57, 1.91, 2.39, 0.82, 0.00, 1.45],
                 [6.10, 28.91, 30.76, 36.54, 12.47, 3.52, 1.39, 3.24, 3.69, 1.14, 0.00, 2.00]
+            },
+            {
+                "2-bromo-6-chlorophenyl-ethyl-sulfone",
+                "sulfoxide or sulfone C–S",
+                [0, 1, 2, 3],
+                [2.50, 1.42, 0.00, 0.87, 2.41, 1.88, 0.55, 0.96, 1.95, 1.33, 0.46, 1.42],
+                [4.40, 2.31, 0.00, 1.42, 4.06, 7.23, 8.17, 11.76, 10.21, 7.93, 4.38, 4.75]
             },
         };
 }

@@ -9,23 +9,33 @@ public sealed partial class TorsionStrainTests
     /// bond cos 2θ + 0.81 cos 4θ, read from its least over a turn to its most. Null for any
     /// other bond.
     /// </summary>
-    internal static double? DiarylSulfoximineStraight(StraightBond read)
+    internal static double? DiarylSulfoximineStraight(StraightBond read) =>
+        StraightDiarylSulfoximine(read) is var (ring, sulfur, first, _, _, aryl)
+            ? StraightShareOverTurn(
+                angle => Math.Cos(2 * angle) + 0.81 * Math.Cos(4 * angle),
+                StraightDihedral(read.Graph, aryl, sulfur, ring, first)
+            )
+            : null;
+
+    /// <summary>
+    /// An aromatic ring's carbon whose two ring neighbours are carbons that carry a hydrogen, against a sulfur with four
+    /// neighbours: that carbon, an oxygen bonded to nothing else, a nitrogen that a double bond joins to the sulfur and
+    /// another aromatic ring's carbon: the ring's carbon, the sulfur, its two ring neighbours, the oxygen and the other
+    /// ring's carbon; else null.
+    /// </summary>
+    private static (int Ring, int Sulfur, int First, int Second, int Oxygen, int Aryl)? StraightDiarylSulfoximine(
+        StraightBond read
+    )
     {
         var graph = read.Graph;
         foreach (var (ring, sulfur, onRing, onSulfur) in read.BothWays)
-        {
             if (
-                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is not var (first, second)
-                || !StraightRingCarbonWithHydrogen(graph, first)
-                || !StraightRingCarbonWithHydrogen(graph, second)
-                || StraightSulfoximineGroup(graph, sulfur, onSulfur, aryl: true) is not var (_, _, aryl)
+                StraightRingSulfur(graph, ring, sulfur, onRing, onSulfur) is var (first, second)
+                && StraightRingCarbonWithHydrogen(graph, first)
+                && StraightRingCarbonWithHydrogen(graph, second)
+                && StraightSulfoximineGroup(graph, sulfur, onSulfur, aryl: true) is var (oxygen, _, aryl)
             )
-                continue;
-            return StraightShareOverTurn(
-                angle => Math.Cos(2 * angle) + 0.81 * Math.Cos(4 * angle),
-                StraightDihedral(graph, aryl, sulfur, ring, first)
-            );
-        }
+                return (ring, sulfur, first, second, oxygen, aryl);
 
         return null;
     }

@@ -102,6 +102,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingSulfoximineFittedScans))]
     [MemberData(nameof(OrthoArylSulfoximineFittedScans))]
     [MemberData(nameof(DiarylSulfoximineFittedScans))]
+    [MemberData(nameof(AzinylArylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
     [MemberData(nameof(VicinalHaloFiveRingSulfoneFittedScans))]

@@ -15,19 +15,12 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        if (StraightArylSulfone(read) is not var (ring, sulfur, first, second, carbon))
-            return null;
-        foreach (var (fluorinated, other) in new[] { (first, second), (second, first) })
-        {
-            if (!Carries(fluorinated, atom => elements[atom] == AtomicNumber.Fluorine) || !Crowding(other))
-                continue;
-            var angle = AngleAcross(graph, carbon, sulfur, ring, fluorinated);
-            return ReadOverTurn(turn =>
-                -Math.Cos(angle + turn) + 0.16 * Math.Cos(2 * (angle + turn)) - 0.15 * Math.Cos(3 * (angle + turn))
-            );
-        }
-
-        return null;
+        return StraightArylSulfoneFromSide(
+            read,
+            (fluorinated, other) =>
+                Carries(fluorinated, atom => elements[atom] == AtomicNumber.Fluorine) && Crowding(other),
+            angle => -Math.Cos(angle) + 0.16 * Math.Cos(2 * angle) - 0.15 * Math.Cos(3 * angle)
+        );
 
         bool Carries(int atom, Predicate<int> outside) =>
             elements[atom] == AtomicNumber.Carbon

@@ -19994,6 +19994,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingSulfoximineScans))]
     [MemberData(nameof(OrthoArylSulfoximineScans))]
     [MemberData(nameof(DiarylSulfoximineScans))]
+    [MemberData(nameof(AzinylArylSulfoximineScans))]
     [MemberData(nameof(PlanarAcrossSulfideScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneScans))]

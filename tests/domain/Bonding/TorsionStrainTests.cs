@@ -3806,6 +3806,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoArylSulfoximine;
                 continue;
             }
+            if (AzinylArylSulfoximineStraight(straight) is { } azinylArylSulfoximine)
+            {
+                total += azinylArylSulfoximine;
+                continue;
+            }
             if (DiarylSulfoximineStraight(straight) is { } diarylSulfoximine)
             {
                 total += diarylSulfoximine;
