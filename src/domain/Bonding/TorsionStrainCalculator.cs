@@ -438,6 +438,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylAzaQuinolinoneNitrogen(molecule, read) is { } cyclobutylAzaQuinolinone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclobutylAzaQuinolinone)
+                );
+                continue;
+            }
+
             if (CyclobutylFusedAnilineNitrogen(molecule, read) is { } cyclobutylFusedAniline)
             {
                 readings.Add(

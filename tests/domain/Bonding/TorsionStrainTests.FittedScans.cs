@@ -42,6 +42,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenFittedScans))]
+    [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneFittedScans))]

@@ -20062,6 +20062,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenScans))]
+    [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]

@@ -3596,6 +3596,11 @@ public sealed partial class TorsionStrainTests
                 total += smallRingIndoline;
                 continue;
             }
+            if (CyclobutylAzaQuinolinoneNitrogenStraight(straight) is { } cyclobutylAzaQuinolinone)
+            {
+                total += cyclobutylAzaQuinolinone;
+                continue;
+            }
             if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
             {
                 total += cyclobutylFusedAniline;
