@@ -506,6 +506,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (IsopropylAzaIndolineNitrogen(molecule, read) is { } isopropylAzaIndoline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddIsopropylAzaIndolineTerm(strains, coordinates, isopropylAzaIndoline)
+                );
+                continue;
+            }
+
             if (FusedAnilineNitrogen(molecule, read) is { } fusedAniline)
             {
                 readings.Add((strains, coordinates) => AddFusedAnilineTerm(strains, coordinates, fusedAniline));

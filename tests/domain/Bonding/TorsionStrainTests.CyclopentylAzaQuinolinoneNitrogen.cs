@@ -10,7 +10,7 @@ public sealed partial class TorsionStrainTests
     /// made as the cyclopentyl indolines' are. The weights were read off the parent's scan in steps of 15°, which
     /// shows the rise a sixth of a turn from the CH2 to be a narrow one, 0.5 and 1.3 kcal/mol above its points 15°
     /// either side; read off the 30° points alone, the fivefold weight comes out twice as large, which the points
-    /// between do not bear out. This form reads the 15° scan at r 0.92.
+    /// between do not bear out. This form reads the 15° scan at r 0.94.
     /// </summary>
     public static TheoryData<string, int[], double[]> CyclopentylAzaQuinolinoneNitrogenFittedScans =>
         new()

@@ -20063,6 +20063,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]
+    [MemberData(nameof(IsopropylAzaIndolineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]

@@ -3636,6 +3636,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylFusedAniline;
                 continue;
             }
+            if (IsopropylAzaIndolineNitrogenStraight(straight) is { } isopropylAzaIndoline)
+            {
+                total += isopropylAzaIndoline;
+                continue;
+            }
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
             {
                 total += fusedAniline;
