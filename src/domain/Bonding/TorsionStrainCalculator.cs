@@ -452,6 +452,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclobutylAzaQuinolinoneNitrogen(molecule, read) is { } cyclobutylAzaQuinolinone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThreefoldLedTerm(strains, coordinates, cyclobutylAzaQuinolinone)
+                );
+                continue;
+            }
+
             if (CyclobutylFusedAnilineNitrogen(molecule, read) is { } cyclobutylFusedAniline)
             {
                 readings.Add(
@@ -508,6 +516,14 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddCyclopentylFusedAnilineTerm(strains, coordinates, cyclopentylFusedAniline)
+                );
+                continue;
+            }
+
+            if (IsopropylAzaIndolineNitrogen(molecule, read) is { } isopropylAzaIndoline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddIsopropylAzaIndolineTerm(strains, coordinates, isopropylAzaIndoline)
                 );
                 continue;
             }

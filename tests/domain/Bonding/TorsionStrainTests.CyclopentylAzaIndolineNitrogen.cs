@@ -98,21 +98,26 @@ public sealed partial class TorsionStrainTests
     /// read from its least to its most over a turn, a tenth of a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? CyclopentylAzaIndolineNitrogenStraight(StraightBond read) =>
-        StraightPeriAzaCyclopentylNitrogen(
+        StraightPeriAzaRingNitrogen(
             read,
+            StraightSubstituentRing.Open,
+            static (graph, c, left, right) => RingPath(graph.Bonds, left, right, c) == 3,
             ringPath: 3,
             static (graph, atom) => graph.Alkyl(atom),
             static angle => ThreefoldLedForm(angle, 0.21, 0.67)
         );
 
     /// <summary>
-    /// Read straight, a cyclopentyl's bond to a nitrogen with three neighbours and no double bond whose other two are a
-    /// carbon with single bonds only, as the partner given, and a ring fusion's carbon joined by the bonds given away
-    /// from the nitrogen and no fewer, the fusion carbon bonded besides to a nitrogen with two neighbours: the form of
-    /// the hydrogen's dihedral to the partner, from its least to its most over a turn; else null.
+    /// Read straight, a bond from a carbon whose substituents close the ring given, and as given, to a nitrogen with
+    /// three neighbours and no double bond whose other two are a carbon with single bonds only, as the partner given,
+    /// and a ring fusion's carbon joined by the bonds given away from the nitrogen and no fewer, the fusion carbon
+    /// bonded besides to a nitrogen with two neighbours: the form of the hydrogen's dihedral to the partner, from its
+    /// least to its most over a turn; else null.
     /// </summary>
-    private static double? StraightPeriAzaCyclopentylNitrogen(
+    private static double? StraightPeriAzaRingNitrogen(
         StraightBond read,
+        StraightSubstituentRing ring,
+        Func<StraightGraph, int, int, int, bool> substituents,
         int ringPath,
         Func<StraightGraph, int, bool> partner,
         Func<double, double> form
@@ -122,10 +127,10 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
             if (
-                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Open)
+                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, ring)
                     is not
                     (var left, var right, var one, var other)
-                || RingPath(graph.Bonds, left, right, c) != 3
+                || !substituents(graph, c, left, right)
             )
                 continue;
             var (near, fusion) = graph.Alkyl(one) ? (one, other) : (other, one);

@@ -10,7 +10,7 @@ public sealed partial class TorsionStrainTests
     /// made as the cyclopentyl indolines' are. The weights were read off the parent's scan in steps of 15°, which
     /// shows the rise a sixth of a turn from the CH2 to be a narrow one, 0.5 and 1.3 kcal/mol above its points 15°
     /// either side; read off the 30° points alone, the fivefold weight comes out twice as large, which the points
-    /// between do not bear out. This form reads the 15° scan at r 0.92.
+    /// between do not bear out. This form reads the 15° scan at r 0.94.
     /// </summary>
     public static TheoryData<string, int[], double[]> CyclopentylAzaQuinolinoneNitrogenFittedScans =>
         new()
@@ -78,17 +78,25 @@ public sealed partial class TorsionStrainTests
     /// least to its most over a turn, a tenth of a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? CyclopentylAzaQuinolinoneNitrogenStraight(StraightBond read) =>
-        StraightPeriAzaCyclopentylNitrogen(
+        StraightPeriAzaRingNitrogen(
             read,
+            StraightSubstituentRing.Open,
+            static (graph, c, left, right) => RingPath(graph.Bonds, left, right, c) == 3,
             ringPath: 4,
-            static (graph, atom) =>
-                graph.Around(atom).Count(next => graph.Elements[next] != AtomicNumber.Hydrogen) == 2
-                && graph
-                    .Around(atom)
-                    .Any(beyond =>
-                        graph.Alkyl(beyond) && graph.Around(beyond).Any(acyl => acyl != atom && graph.Carbonyl(acyl))
-                    ),
+            StraightRingCarbonylAcross,
             static angle =>
                 0.8 * Math.Cos(angle) + Math.Cos(3 * angle) - 0.68 * Math.Cos(4 * angle) + 0.55 * Math.Cos(5 * angle)
         );
+
+    /// <summary>
+    /// Read straight, a ring's CH2 on the nitrogen whose heavy neighbours are the nitrogen and a carbon with single
+    /// bonds only beside a carbonyl's carbon, the carbonyl across the ring from the nitrogen.
+    /// </summary>
+    private static bool StraightRingCarbonylAcross(StraightGraph graph, int methylene) =>
+        graph.Around(methylene).Count(next => graph.Elements[next] != AtomicNumber.Hydrogen) == 2
+        && graph
+            .Around(methylene)
+            .Any(beyond =>
+                graph.Alkyl(beyond) && graph.Around(beyond).Any(acyl => acyl != methylene && graph.Carbonyl(acyl))
+            );
 }

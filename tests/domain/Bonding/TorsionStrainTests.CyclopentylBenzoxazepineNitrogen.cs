@@ -31,7 +31,10 @@ public sealed partial class TorsionStrainTests
     /// the rigid turn's torsion terms and whole field, made with the same MMFF94. Before this form they fell to the
     /// 1-benzazepine's cyclopentyl form and read r 0.63 and 0.70 beside them. The 8-methyl form's scan, made the
     /// same way from thirty and from sixty conformers, stands 1.4 kcal/mol higher at 60° than its siblings', which this
-    /// form does not follow (r 0.80, 0.31 before), and it is not among them; a 1,5-benzothiazepine's cyclopentyl keeps
+    /// form does not follow (r 0.80, 0.31 before), and it is not among them. That point is the scan's, not the
+    /// molecule's: the parent's relaxed geometries at 60°, given the methyl and relaxed again with the dihedral held,
+    /// lie 1.1 kcal/mol below it, where its siblings' points are, and with that point this form reads the scan at
+    /// r 0.95. A 1,5-benzothiazepine's cyclopentyl keeps
     /// the 1-benzazepine's second well and reads its scan at r 0.97 with that form.
     /// </summary>
     public static HeldOutScanTable CyclopentylBenzoxazepineNitrogenScans =>

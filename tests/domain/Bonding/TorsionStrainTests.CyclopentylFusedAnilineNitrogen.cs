@@ -36,7 +36,7 @@ public sealed partial class TorsionStrainTests
     /// it and 0.95 and 0.93 with it, so they are not among them. A 2,3-dihydro-1,8-naphthyridin-4-one's, whose ring
     /// nitrogen beside the fusion takes the peri hydrogen's place, and a 1,2-dihydro-3,1-benzoxazin-4-one's, whose
     /// ring CH2 carries the ring's oxygen, read 0.62 and 0.65 with it (0.45 and 0.38 before), and are not among them
-    /// either.
+    /// either: each takes a form of its own.
     /// </summary>
     public static HeldOutScanTable CyclopentylFusedAnilineNitrogenScans =>
         new()

@@ -35,7 +35,7 @@ public sealed partial class TorsionStrainTests
     /// fell to the isopropyl's narrow well on a fused aryl amine's nitrogen and read r 0.34 to 0.44 beside them.
     /// 1-Cyclopentyl-7-azaindoline, whose ring nitrogen beside the fusion takes the peri hydrogen's place, rests
     /// lowest with the hydrogen perpendicular to the ring as well as towards the fusion, but not near 60° from the
-    /// CH2, and reads r 0.69 with this form (−0.31 before it), so it is not among them.
+    /// CH2, and reads r 0.69 with this form (−0.31 before it), so it is not among them: it takes a form of its own.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> CyclopentylIndolineNitrogenScans =>
         new()

@@ -43,6 +43,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenFittedScans))]
+    [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenFittedScans))]
+    [MemberData(nameof(IsopropylAzaIndolineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneFittedScans))]

@@ -20048,6 +20048,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenScans))]
+    [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]
+    [MemberData(nameof(IsopropylAzaIndolineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]

@@ -3601,6 +3601,11 @@ public sealed partial class TorsionStrainTests
                 total += smallRingIndoline;
                 continue;
             }
+            if (CyclobutylAzaQuinolinoneNitrogenStraight(straight) is { } cyclobutylAzaQuinolinone)
+            {
+                total += cyclobutylAzaQuinolinone;
+                continue;
+            }
             if (CyclobutylFusedAnilineNitrogenStraight(straight) is { } cyclobutylFusedAniline)
             {
                 total += cyclobutylFusedAniline;
@@ -3634,6 +3639,11 @@ public sealed partial class TorsionStrainTests
             if (CyclopentylFusedAnilineNitrogenStraight(straight) is { } cyclopentylFusedAniline)
             {
                 total += cyclopentylFusedAniline;
+                continue;
+            }
+            if (IsopropylAzaIndolineNitrogenStraight(straight) is { } isopropylAzaIndoline)
+            {
+                total += isopropylAzaIndoline;
                 continue;
             }
             if (FusedAnilineNitrogenStraight(straight) is { } fusedAniline)
