@@ -488,6 +488,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedDiarylamineMethine(molecule, read) is { } fusedDiarylamineMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddFusedDiarylamineMethineTerm(strains, coordinates, fusedDiarylamineMethine)
+                );
+                continue;
+            }
+
             if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
             {
                 readings.Add(

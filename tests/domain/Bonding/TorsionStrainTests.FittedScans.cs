@@ -41,6 +41,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
+    [MemberData(nameof(FusedDiarylamineMethineFittedScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenFittedScans))]

@@ -20052,6 +20052,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(FusedAnilineMethyleneScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneScans))]
+    [MemberData(nameof(FusedDiarylamineMethineScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenScans))]

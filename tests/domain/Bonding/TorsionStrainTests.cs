@@ -3631,6 +3631,11 @@ public sealed partial class TorsionStrainTests
                 total += fusedDiarylamineMethylene;
                 continue;
             }
+            if (FusedDiarylamineMethineStraight(straight) is { } fusedDiarylamineMethine)
+            {
+                total += fusedDiarylamineMethine;
+                continue;
+            }
             if (CyclopentylSevenRingLactamNitrogenStraight(straight) is { } cyclopentylSevenRingLactam)
             {
                 total += cyclopentylSevenRingLactam;
