@@ -497,6 +497,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SevenRingDiarylamineMethylene(molecule, read) is { } sevenRingDiarylamineMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSevenRingDiarylamineMethyleneTerm(strains, coordinates, sevenRingDiarylamineMethylene)
+                );
+                continue;
+            }
+
             if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
             {
                 readings.Add(

@@ -42,6 +42,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethineFittedScans))]
+    [MemberData(nameof(SevenRingDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenFittedScans))]

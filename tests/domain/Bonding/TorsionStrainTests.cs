@@ -3636,6 +3636,11 @@ public sealed partial class TorsionStrainTests
                 total += fusedDiarylamineMethine;
                 continue;
             }
+            if (SevenRingDiarylamineMethyleneStraight(straight) is { } sevenRingDiarylamineMethylene)
+            {
+                total += sevenRingDiarylamineMethylene;
+                continue;
+            }
             if (CyclopentylSevenRingLactamNitrogenStraight(straight) is { } cyclopentylSevenRingLactam)
             {
                 total += cyclopentylSevenRingLactam;
