@@ -10,12 +10,12 @@ namespace Tavrel.Domain.Bonding;
 /// towards the other branch, and the other's points at that branch, its two carbons straddling the acyl carbon's side.
 /// The carbon that turns its hydrogen to the other branch is the one on the side of the carbonyl's oxygen or the
 /// thiocarbonyl's sulfur, an end that carries nothing in the plane, but in a formamide the one beside the formyl
-/// hydrogen, smaller still. Either carbon reads highest with its hydrogen perpendicular to the plane, one of its carbons eclipsing
-/// the acyl carbon or the other branch, and less high with its hydrogen in the other well of the plane, where the
-/// other branch must turn over. Read from the direction opposite the carbon's two carbons, where its hydrogen stands,
-/// to the acyl carbon, with the side each carbon stands on taken from the amide as it stands, so that turning the
-/// amide's C–N bond swaps their parts. A carbon whose substituents close a three- or four-membered ring is left out,
-/// and so is a urea's, whose second nitrogen crowds the acyl carbon's side so that it rests otherwise.
+/// hydrogen, smaller still. Either carbon reads highest with its hydrogen perpendicular to the plane, one of its
+/// carbons eclipsing the acyl carbon or the other branch, and less high with its hydrogen in the other well of the
+/// plane, where the other branch must turn over. Read from the direction opposite the carbon's two carbons, where its
+/// hydrogen stands, to the acyl carbon, with the side each carbon stands on taken from the amide as it stands, so that
+/// turning the amide's C–N bond swaps their parts. A carbon whose substituents close a three- or four-membered ring is
+/// left out, and so is a urea's, whose second nitrogen crowds the acyl carbon's side so that it rests otherwise.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

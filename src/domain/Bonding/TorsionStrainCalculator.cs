@@ -543,6 +543,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FusedDiarylamineMethine(molecule, read) is { } fusedDiarylamineMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddFusedDiarylamineMethineTerm(strains, coordinates, fusedDiarylamineMethine)
+                );
+                continue;
+            }
+
+            if (SevenRingDiarylamineMethylene(molecule, read) is { } sevenRingDiarylamineMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSevenRingDiarylamineMethyleneTerm(strains, coordinates, sevenRingDiarylamineMethylene)
+                );
+                continue;
+            }
+
             if (FusedAnilineMethylene(molecule, read) is { } fusedAnilineMethylene)
             {
                 readings.Add(

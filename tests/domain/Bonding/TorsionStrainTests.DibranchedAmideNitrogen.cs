@@ -9,11 +9,11 @@ public sealed partial class TorsionStrainTests
     /// are carbons with single bonds only that share no neighbour and no bond, against a nitrogen with three neighbours
     /// and no double bond whose other two are a carbon with a double bond to an oxygen or a sulfur, whose third
     /// neighbour, if any, is a hydrogen, a carbon or an oxygen, and another such carbon, the two joined by no path of
-    /// six bonds or fewer that leaves the nitrogen out. From the direction opposite the carbon's two carbons to the acyl
-    /// carbon, θ: where the carbon stands on the oxygen's or sulfur's side of the amide (the dihedral from it to that
-    /// atom within a quarter turn) and the acyl carbon carries no hydrogen, or on the other side and it does, 0.11 cos θ
-    /// − 4.204 cos 2θ + 0.963 cos 3θ + 0.436 cos 4θ, else −1.848 cos θ − 4.797 cos 2θ + 0.774 cos 3θ + 1.357 cos 4θ,
-    /// each from its least to its most. Null for any other bond.
+    /// six bonds or fewer that leaves the nitrogen out. From the direction opposite the carbon's two carbons to the
+    /// acyl carbon, θ: where the carbon stands on the oxygen's or sulfur's side of the amide (the dihedral from it to
+    /// that atom within a quarter turn) and the acyl carbon carries no hydrogen, or on the other side and it does, 0.11
+    /// cos θ − 4.204 cos 2θ + 0.963 cos 3θ + 0.436 cos 4θ, else −1.848 cos θ − 4.797 cos 2θ + 0.774 cos 3θ + 1.357 cos
+    /// 4θ, each from its least to its most. Null for any other bond.
     /// </summary>
     internal static double? DibranchedAmideNitrogenStraight(StraightBond read)
     {
@@ -141,8 +141,8 @@ public sealed partial class TorsionStrainTests
     /// turn's torsion terms and whole field, then the relaxed scan. Before the form, the reading followed these scans
     /// at r 0.37 to 0.77. Ureas are not among them: their relaxed scans rise where an amide's are lowest, the hydrogen
     /// eclipsing the acyl carbon (4.5 kcal/mol above the hydrogen 30° off it on 1,1-diisopropyl-3,3-dimethylurea's,
-    /// 16.6 on its thiourea's), and the reading follows them at r −0.05 to 0.75. The other bonds of these molecules are not among
-    /// these rows.
+    /// 16.6 on its thiourea's), and the reading follows them at r −0.05 to 0.75. The other bonds of these molecules are
+    /// not among these rows.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DibranchedAmideNitrogenScans =>
         new()

@@ -47,6 +47,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(IsopropylAzaIndolineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
+    [MemberData(nameof(FusedDiarylamineMethineFittedScans))]
+    [MemberData(nameof(SevenRingDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenFittedScans))]

@@ -20038,6 +20038,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineNitrogenScans))]
     [MemberData(nameof(FusedAnilineMethyleneScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneScans))]
+    [MemberData(nameof(FusedDiarylamineMethineScans))]
+    [MemberData(nameof(SevenRingDiarylamineMethyleneScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclobutylBenzoxazepineNitrogenScans))]

@@ -3661,6 +3661,16 @@ public sealed partial class TorsionStrainTests
                 total += fusedDiarylamineMethylene;
                 continue;
             }
+            if (FusedDiarylamineMethineStraight(straight) is { } fusedDiarylamineMethine)
+            {
+                total += fusedDiarylamineMethine;
+                continue;
+            }
+            if (SevenRingDiarylamineMethyleneStraight(straight) is { } sevenRingDiarylamineMethylene)
+            {
+                total += sevenRingDiarylamineMethylene;
+                continue;
+            }
             if (CyclopentylSevenRingLactamNitrogenStraight(straight) is { } cyclopentylSevenRingLactam)
             {
                 total += cyclopentylSevenRingLactam;
