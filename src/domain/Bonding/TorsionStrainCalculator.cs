@@ -927,6 +927,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylTertiaryAlkylArene(molecule, read) is { } tertiaryAlkylFluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            tertiaryAlkylFluoromethyl.Dihedral,
+                            tertiaryAlkylFluoromethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
             {
                 readings.Add(

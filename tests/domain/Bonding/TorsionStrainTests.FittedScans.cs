@@ -66,6 +66,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzinylMethylOxygenFittedScans))]
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoromethylCrowdedAreneFittedScans))]
+    [MemberData(nameof(FluoromethylTertiaryAlkylAreneFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

@@ -257,7 +257,7 @@ public sealed partial class TorsionStrainTests
     /// 3-(trifluoromethyl)pyridine's C4 and a 4-(trifluoromethyl)pyrimidine's C5, or its secondary alkyl, on a
     /// 2-isopropyl-, a 2-cyclohexyl- and a 2-cyclopentylbenzene's C1 and a 3-isopropylpyridine's C4 (before, r 0.18
     /// to 0.70, read as a benzyl fluoride's; a tert-butyl's three methyls stand over the group both ways, and
-    /// 2-tert-butylbenzyl fluoride's bond, which this form reads at r 0.53, is left to the benzylic term). Beside
+    /// 2-tert-butylbenzyl fluoride's bond, which this form reads at r 0.53, takes a form of its own). Beside
     /// lone pairs:
     /// beside a ring carbon's fluorine, chlorine or bromine, on a 2-fluoro- and a 2-bromobenzene's C1, a
     /// 3-chloropyridine's C4 and a 2-chloropyridine's C3, and beside a fused carbon whose ring's nitrogen, oxygen or

@@ -20111,6 +20111,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingSulfonamideScans))]
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(FluoromethylCrowdedAreneScans))]
+    [MemberData(nameof(FluoromethylTertiaryAlkylAreneScans))]
+    [MemberData(nameof(OrthoFluoromethylTertiaryAlkylScans))]
     [MemberData(nameof(HalomethylAreneScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(CrowdedArylEthanolScans))]

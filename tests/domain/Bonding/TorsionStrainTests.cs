@@ -3856,6 +3856,11 @@ public sealed partial class TorsionStrainTests
                 total += crowdedFluoromethyl;
                 continue;
             }
+            if (FluoromethylTertiaryAlkylAreneStraight(straight) is { } tertiaryAlkylFluoromethyl)
+            {
+                total += tertiaryAlkylFluoromethyl;
+                continue;
+            }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
             {
                 total += fluoroTertiary;
