@@ -941,6 +941,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoCrowdedSecondaryAlkylArene(molecule, read) is { } orthoCrowdedSecondaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOrthoCrowdedSecondaryAlkylTerm(strains, coordinates, orthoCrowdedSecondaryAlkyl)
+                );
+                continue;
+            }
+
             if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
             {
                 readings.Add(

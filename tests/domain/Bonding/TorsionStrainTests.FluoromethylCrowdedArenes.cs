@@ -294,9 +294,9 @@ public sealed partial class TorsionStrainTests
     /// molecules are left out for the same reason: 4-(fluoromethyl)-3-ethylpyridine's ethyl CH2–C (r 0.999 beside its
     /// terms, −0.63 beside its relaxed scan) and 1-(fluoromethyl)-4-methoxynaphthalene's methoxy O–C, which its relaxed
     /// scan rests in the plane away from the peri hydrogen (r 1.000 beside its terms, −0.23 beside that scan); and
-    /// the isopropyl's and the cycloalkyls' CH–C bonds beside the group, which follow their torsion terms (r 1.000)
-    /// but whose relaxed scans, the rigid turn driving a methyl into the fluoromethyl, rest them elsewhere (r −0.38
-    /// and −0.39 beside those of 2-isopropyl- and 2-cyclohexylbenzyl fluoride).
+    /// the cyclopentyl's CH–C bond beside the group, which follows its torsion terms (r 1.000) but whose relaxed scan,
+    /// the rigid turn driving a carbon into the fluoromethyl, rests it elsewhere. The isopropyl's and the cyclohexyl's
+    /// are held with the ortho-crowded secondary alkyls' bonds.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FluoromethylCrowdedAreneScans =>
         new()

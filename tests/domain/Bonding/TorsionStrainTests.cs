@@ -3861,6 +3861,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAlkylFluoromethyl;
                 continue;
             }
+            if (OrthoCrowdedSecondaryAlkylStraight(straight) is { } orthoCrowdedSecondaryAlkyl)
+            {
+                total += orthoCrowdedSecondaryAlkyl;
+                continue;
+            }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
             {
                 total += fluoroTertiary;
