@@ -941,6 +941,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThienylAminoAmideAlphaBond(molecule, read) is { } thienylAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThienylAminoAmideTerm(strains, coordinates, thienylAminoAmide)
+                );
+                continue;
+            }
+
             if (OrthoCrowdedSecondaryAlkylArene(molecule, read) is { } orthoCrowdedSecondaryAlkyl)
             {
                 readings.Add(

@@ -16774,6 +16774,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HalomethylHeteroareneScans))]
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
+    [MemberData(nameof(ThienylAminoAmideAlphaScans))]
     [MemberData(nameof(AzinylMethylEtherScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(EnolPhosphorylScans))]

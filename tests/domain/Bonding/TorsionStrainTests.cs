@@ -3861,6 +3861,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAlkylFluoromethyl;
                 continue;
             }
+            if (ThienylAminoAmideAlphaStraight(straight) is { } thienylAminoAmide)
+            {
+                total += thienylAminoAmide;
+                continue;
+            }
             if (OrthoCrowdedSecondaryAlkylStraight(straight) is { } orthoCrowdedSecondaryAlkyl)
             {
                 total += orthoCrowdedSecondaryAlkyl;
