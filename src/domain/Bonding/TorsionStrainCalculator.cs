@@ -941,6 +941,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylPeriAlkylIndole(molecule, read) is { } periAlkylIndole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periAlkylIndole.Dihedral, periAlkylIndole.Form)
+                );
+                continue;
+            }
+
             if (ThienylAminoAmideAlphaBond(molecule, read) is { } thienylAminoAmide)
             {
                 readings.Add(

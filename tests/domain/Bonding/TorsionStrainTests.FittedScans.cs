@@ -67,6 +67,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoromethylCrowdedAreneFittedScans))]
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneFittedScans))]
+    [MemberData(nameof(FluoromethylPeriAlkylIndoleFittedScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylFittedScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]

@@ -20113,6 +20113,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(FluoromethylCrowdedAreneScans))]
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneScans))]
+    [MemberData(nameof(FluoromethylPeriAlkylIndoleScans))]
     [MemberData(nameof(OrthoFluoromethylTertiaryAlkylScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylScans))]
     [MemberData(nameof(HalomethylAreneScans))]

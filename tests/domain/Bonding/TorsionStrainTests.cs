@@ -3861,6 +3861,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAlkylFluoromethyl;
                 continue;
             }
+            if (FluoromethylPeriAlkylIndoleStraight(straight) is { } periAlkylIndole)
+            {
+                total += periAlkylIndole;
+                continue;
+            }
             if (ThienylAminoAmideAlphaStraight(straight) is { } thienylAminoAmide)
             {
                 total += thienylAminoAmide;
