@@ -7,7 +7,8 @@ namespace Tavrel.Domain.Bonding;
 /// 1-ethyl-7-(fluoromethyl)indole's or 7-(fluoromethyl)-1-propylindole's. The chain's CH2 stands over the group as a
 /// methyl does, but its own chain, turned off the ring's plane, lets the fluorine rest in the plane over the ring's
 /// CH as low as off it, staggered against the CH2, and the bond reads highest with the fluorine eclipsing the fused
-/// carbon (2.7 kcal/mol), higher than an N-methyl's.
+/// carbon (2.7 kcal/mol), higher than an N-methyl's. On an indazole's or a benzimidazole's C7, whose ring of five
+/// holds a second nitrogen, the relaxed scans rest the fluorine as beside an N-methyl, and the bond takes its form.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -37,10 +38,10 @@ public static partial class TorsionStrainCalculator
                 || !InSixRing(molecule, ring, first, second)
             )
                 continue;
-            if (RingCarbonWithHydrogen(first) && AlkylIndoleFusedCarbon(second, ring))
-                return ((fluorine, methylene, ring, first), FluoromethylPeriAlkylIndoleForm);
-            if (RingCarbonWithHydrogen(second) && AlkylIndoleFusedCarbon(first, ring))
-                return ((fluorine, methylene, ring, second), FluoromethylPeriAlkylIndoleForm);
+            if (RingCarbonWithHydrogen(first) && PeriAlkylForm(second, ring) is { } besideFirst)
+                return ((fluorine, methylene, ring, first), besideFirst);
+            if (RingCarbonWithHydrogen(second) && PeriAlkylForm(first, ring) is { } besideSecond)
+                return ((fluorine, methylene, ring, second), besideSecond);
         }
 
         return null;
@@ -50,15 +51,17 @@ public static partial class TorsionStrainCalculator
             && shapes[atom] == TorsionShape.Planar
             && HydrogensOn(molecule, atom) == 1;
 
-        // A fused carbon whose ring of five holds, beside it, a nitrogen that carries a CH2 with one carbon beyond, and
-        // beyond that nitrogen a ring CH whose other ring neighbour is a carbon: an indole's C7a.
-        bool AlkylIndoleFusedCarbon(int atom, int ring)
+        // A fused carbon whose ring of five holds, beside it, a nitrogen that carries a CH2 with one carbon beyond: with
+        // the indole's form where beyond that nitrogen stands a ring CH whose other ring neighbour is a carbon, an
+        // indole's C7a, and the N-methyl's where the ring holds a second nitrogen beside either, an indazole's or a
+        // benzimidazole's C7a.
+        DihedralForm? PeriAlkylForm(int atom, int ring)
         {
             if (
                 elements[atom] != AtomicNumber.Carbon
                 || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
             )
-                return false;
+                return null;
             var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
             if (
                 elements[nitrogen] != AtomicNumber.Nitrogen
@@ -67,17 +70,24 @@ public static partial class TorsionStrainCalculator
                 || !InFiveRing(molecule, atom, nitrogen, fused)
                 || HeavyBeyond(adjacency, elements, nitrogen, atom) is not [var a, var b]
             )
-                return false;
+                return null;
             var (chain, next) = kinds[a] == EndKind.Alkyl ? (a, b) : (b, a);
-            return kinds[chain] == EndKind.Alkyl
-                && elements[chain] == AtomicNumber.Carbon
-                && HydrogensOn(molecule, chain) == 2
-                && HeavyBeyond(adjacency, elements, chain, nitrogen) is [var beyond]
-                && elements[beyond] == AtomicNumber.Carbon
-                && RingCarbonWithHydrogen(next)
-                && HeavyBeyond(adjacency, elements, next, nitrogen) is [var third]
-                && elements[third] == AtomicNumber.Carbon
-                && shapes[third] == TorsionShape.Planar;
+            if (
+                kinds[chain] != EndKind.Alkyl
+                || elements[chain] != AtomicNumber.Carbon
+                || HydrogensOn(molecule, chain) != 2
+                || HeavyBeyond(adjacency, elements, chain, nitrogen) is not [var beyond]
+                || elements[beyond] != AtomicNumber.Carbon
+            )
+                return null;
+            if (IsPlanarRingNitrogen(molecule, next))
+                return FluoromethylPeriMethylForm;
+            if (!RingCarbonWithHydrogen(next) || HeavyBeyond(adjacency, elements, next, nitrogen) is not [var third])
+                return null;
+            return IsPlanarRingNitrogen(molecule, third) ? FluoromethylPeriMethylForm
+                : elements[third] == AtomicNumber.Carbon && shapes[third] == TorsionShape.Planar
+                    ? FluoromethylPeriAlkylIndoleForm
+                : null;
         }
     }
 }
