@@ -168,7 +168,7 @@ public static partial class TorsionStrainCalculator
 
         // A tetrahedral carbon with at most one heavy atom beyond the ring, a CH with two tetrahedral carbons, as an
         // isopropyl's or a cyclohexyl's, or a trifluoromethyl's carbon: each stands a hydrogen or a fluorine over the
-        // group. A tert-butyl's three methyls stand over it both ways and are left to the benzylic term.
+        // group. A tert-butyl's three methyls stand over it both ways and take a form of their own.
         bool SmallAlkyl(int near, int atom)
         {
             var beyond = HeavyBeyond(adjacency, elements, near, atom);

@@ -9,7 +9,7 @@ namespace Tavrel.Domain.Bonding;
 /// group in the ring's plane on its side, and little elsewhere; a chlorine or a bromine lets the group rest only with a
 /// methyl in the plane away from it, the other two straddling it, and a fluorine the same, more lightly, highest a
 /// twelfth of a turn from there. An alkoxy group's oxygen, its own carbon turned away from the group, does as a
-/// chlorine does.
+/// chlorine does, and a fluoromethyl's carbon, its fluorine kept from the group, as a methyl does.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -56,9 +56,25 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// As <see cref="OrthoTertiaryAlkylMethyl" />, to the ring atom that carries a fluoromethyl group where that atom
+    /// stands beside a ring nitrogen, as 3-tert-butyl-2-(fluoromethyl)pyridine's C2: 0.293 cos 3θ + 0.667 cos 6θ,
+    /// lowest with a methyl perpendicular to the ring and 1.6 to 1.7 kcal/mol higher with one in its plane either way,
+    /// where the fluorine, turned off the plane by the nitrogen's lone pair, meets it. Shaped on the relaxed scan of
+    /// 3-tert-butyl-2-(fluoromethyl)pyridine's aryl–C bond.
+    /// </summary>
+    private static readonly DihedralForm OrthoTertiaryAlkylAzinylFluoromethyl = new(
+        0,
+        0,
+        0.293,
+        -0.683089,
+        0.96,
+        Sixfold: 0.667
+    );
+
+    /// <summary>
     /// A tetrahedral carbon that carries three methyls against an aromatic carbon of a ring of six, one of whose ring
-    /// atoms beside it carries a methyl, a chlorine, a bromine or a fluorine, with nothing heavy beyond, or an alkoxy
-    /// group, and the other
+    /// atoms beside it carries a methyl, a chlorine, a bromine or a fluorine, with nothing heavy beyond, an alkoxy
+    /// group or a fluoromethyl group, and the other
     /// a hydrogen and no heavy substituent: the dihedrals from each methyl to the substituted ring atom, and the form
     /// of its substituent; else null.
     /// </summary>
@@ -104,11 +120,35 @@ public static partial class TorsionStrainCalculator
                             elements[group] == AtomicNumber.Carbon
                                 ? OrthoTertiaryAlkylMethyl
                                 : OrthoTertiaryAlkylHalogen;
+            // A fluoromethyl's carbon stands over the group as a methyl does, but beside a ring nitrogen, which turns
+            // its fluorine off the plane.
+            if (form is null && IsFluoromethylCarbon(molecule, near, ring))
+                form = Array.Exists(
+                    HeavyBeyond(adjacency, elements, near, ring),
+                    atom => IsPlanarRingNitrogen(molecule, atom)
+                )
+                    ? OrthoTertiaryAlkylAzinylFluoromethyl
+                    : OrthoTertiaryAlkylMethyl;
             if (form is { } found)
                 return ([.. methyls.Select(methyl => (methyl, rotor, ring, near))], found);
         }
 
         return null;
+    }
+
+    /// <summary>Whether the ring atom carries a tetrahedral carbon whose one heavy neighbour besides is a fluorine.</summary>
+    private static bool IsFluoromethylCarbon(PerceivedMolecule molecule, int near, int ring)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var group in HeavyBeyond(adjacency, elements, near, ring))
+            if (
+                elements[group] == AtomicNumber.Carbon
+                && kinds[group] == EndKind.Alkyl
+                && HeavyBeyond(adjacency, elements, group, near) is [var fluorine]
+                && elements[fluorine] == AtomicNumber.Fluorine
+            )
+                return true;
+        return false;
     }
 
     /// <summary>Adds the form of each methyl's dihedral, read from its least to its most, a third to each dihedral.</summary>

@@ -1034,6 +1034,46 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylTertiaryAlkylArene(molecule, read) is { } tertiaryAlkylFluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            tertiaryAlkylFluoromethyl.Dihedral,
+                            tertiaryAlkylFluoromethyl.Form
+                        )
+                );
+                continue;
+            }
+
+            if (FluoromethylPeriAlkylIndole(molecule, read) is { } periAlkylIndole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periAlkylIndole.Dihedral, periAlkylIndole.Form)
+                );
+                continue;
+            }
+
+            if (ThienylAminoAmideAlphaBond(molecule, read) is { } thienylAminoAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddThienylAminoAmideTerm(strains, coordinates, thienylAminoAmide)
+                );
+                continue;
+            }
+
+            if (OrthoCrowdedSecondaryAlkylArene(molecule, read) is { } orthoCrowdedSecondaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOrthoCrowdedSecondaryAlkylTerm(strains, coordinates, orthoCrowdedSecondaryAlkyl)
+                );
+                continue;
+            }
+
             if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
             {
                 readings.Add(

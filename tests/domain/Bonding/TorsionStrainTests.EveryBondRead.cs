@@ -19,6 +19,8 @@ public sealed partial class TorsionStrainTests
     {
         string[] unreadYet =
         [
+            "1-(fluoromethyl)-2-(1-methylcyclohexyl)benzene 7-8",
+            "1-(fluoromethyl)-2-(2-methylbutan-2-yl)benzene 7-8",
             "2-methyl-2-nitropropanal 2-5",
             "2-methyl-2-nitropropanamide 1-3",
             "3-methyl-3-nitrobut-1-ene 2-5",

@@ -257,7 +257,7 @@ public sealed partial class TorsionStrainTests
     /// 3-(trifluoromethyl)pyridine's C4 and a 4-(trifluoromethyl)pyrimidine's C5, or its secondary alkyl, on a
     /// 2-isopropyl-, a 2-cyclohexyl- and a 2-cyclopentylbenzene's C1 and a 3-isopropylpyridine's C4 (before, r 0.18
     /// to 0.70, read as a benzyl fluoride's; a tert-butyl's three methyls stand over the group both ways, and
-    /// 2-tert-butylbenzyl fluoride's bond, which this form reads at r 0.53, is left to the benzylic term). Beside
+    /// 2-tert-butylbenzyl fluoride's bond, which this form reads at r 0.53, takes a form of its own). Beside
     /// lone pairs:
     /// beside a ring carbon's fluorine, chlorine or bromine, on a 2-fluoro- and a 2-bromobenzene's C1, a
     /// 3-chloropyridine's C4 and a 2-chloropyridine's C3, and beside a fused carbon whose ring's nitrogen, oxygen or
@@ -279,8 +279,8 @@ public sealed partial class TorsionStrainTests
     /// −0.53; the methoxy's own O–C bond is left out). Beside a fused ring of five's N-methyl, on a 1-methylindazole's, a
     /// 1,2- and a 1,3-dimethylindole's and a 5-chloro-1-methylindole's C7, whose fluorine rests off the plane towards
     /// the methyl, staggered against it (before, r −0.02 to 0.16; a 1-methylbenzotriazole's C7, r 0.24 before,
-    /// reads 0.79 with this form, and a 1-ethylindole's, whose ethyl turns of its own, is left to the benzylic term
-    /// at −0.13). MMFF94's terms about these bonds are a benzyl's twofold
+    /// reads 0.79 with this form, and a 1-ethylindole's, whose ethyl turns of its own, takes a form of its own, read
+    /// at −0.13 before it). MMFF94's terms about these bonds are a benzyl's twofold
     /// (0.8 kcal/mol), which puts the fluorine in the ring's plane either way; a rigid turn drives the fluorine into
     /// the peri hydrogen or the methyl (the whole field up to 7.5 kcal/mol here; beside lone pairs, up to 12, it
     /// agrees with the relaxed scan, the reading r 0.93 to 0.99 beside either), so each is held against its relaxed
@@ -294,9 +294,9 @@ public sealed partial class TorsionStrainTests
     /// molecules are left out for the same reason: 4-(fluoromethyl)-3-ethylpyridine's ethyl CH2–C (r 0.999 beside its
     /// terms, −0.63 beside its relaxed scan) and 1-(fluoromethyl)-4-methoxynaphthalene's methoxy O–C, which its relaxed
     /// scan rests in the plane away from the peri hydrogen (r 1.000 beside its terms, −0.23 beside that scan); and
-    /// the isopropyl's and the cycloalkyls' CH–C bonds beside the group, which follow their torsion terms (r 1.000)
-    /// but whose relaxed scans, the rigid turn driving a methyl into the fluoromethyl, rest them elsewhere (r −0.38
-    /// and −0.39 beside those of 2-isopropyl- and 2-cyclohexylbenzyl fluoride).
+    /// the cyclopentyl's CH–C bond beside the group, which follows its torsion terms (r 1.000) but whose relaxed scan,
+    /// the rigid turn driving a carbon into the fluoromethyl, rests it elsewhere. The isopropyl's and the cyclohexyl's
+    /// are held with the ortho-crowded secondary alkyls' bonds.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FluoromethylCrowdedAreneScans =>
         new()

@@ -11,8 +11,10 @@ public sealed partial class TorsionStrainTests
     /// the mean over the three carbons of a cos 3θ + b cos 6θ from each to the substituted ring atom, read from 0 at
     /// its least to 1 at its most, with (a, b; least, most) (0.392, 0.266; −0.33821, 0.658) for a methyl, (1.157,
     /// −0.413; −1.57, 0.81816) for a chlorine or a bromine, (0.410, −0.413; −0.823, 0.46388) for a fluorine and
-    /// (0.89, −0.4325; −1.3225, 0.661431) for an oxygen that carries a carbon with single bonds only. Null for any other
-    /// bond.
+    /// (0.89, −0.4325; −1.3225, 0.661431) for an oxygen that carries a carbon with single bonds only, and for a carbon
+    /// with single bonds only that carries a fluorine and no other heavy atom the methyl's, or (0.293, 0.667; −0.683089,
+    /// 0.96) where the ring atom that carries it is bonded to an aromatic nitrogen with two neighbours. Null for any
+    /// other bond.
     /// </summary>
     internal static double? OrthoTertiaryAlkylStraight(StraightBond read)
     {
@@ -49,11 +51,22 @@ public sealed partial class TorsionStrainTests
                     && graph.Alkyl(carbon)
                     && RingPath(graph.Bonds, carbon, near, atom) == -1
                 );
-            if (groups.Count != 1 && !alkoxy)
+            // Or a carbon with single bonds only whose one other heavy neighbour is a fluorine.
+            var fluoromethyl = OffRing(near, ring)
+                .Any(atom =>
+                    graph.Alkyl(atom)
+                    && OffRing(atom, near) is [var fluorine]
+                    && elements[fluorine] == AtomicNumber.Fluorine
+                );
+            if (groups.Count != 1 && !alkoxy && !fluoromethyl)
                 continue;
             var group = groups.Count == 1 ? groups[0] : -1;
             double[]? form =
                 alkoxy ? [0.89, -0.4325, -1.3225, 0.661431]
+                : group < 0
+                    ? OffRing(near, ring).Any(atom => StraightTwoNeighbourNitrogen(graph, atom))
+                            ? [0.293, 0.667, -0.683089, 0.96]
+                        : [0.392, 0.266, -0.33821, 0.658]
                 : elements[group] == AtomicNumber.Fluorine ? [0.410, -0.413, -0.823, 0.46388]
                 : elements[group] == AtomicNumber.Chlorine || elements[group] == AtomicNumber.Bromine
                     ? [1.157, -0.413, -1.57, 0.81816]

@@ -3916,6 +3916,26 @@ public sealed partial class TorsionStrainTests
                 total += crowdedFluoromethyl;
                 continue;
             }
+            if (FluoromethylTertiaryAlkylAreneStraight(straight) is { } tertiaryAlkylFluoromethyl)
+            {
+                total += tertiaryAlkylFluoromethyl;
+                continue;
+            }
+            if (FluoromethylPeriAlkylIndoleStraight(straight) is { } periAlkylIndole)
+            {
+                total += periAlkylIndole;
+                continue;
+            }
+            if (ThienylAminoAmideAlphaStraight(straight) is { } thienylAminoAmide)
+            {
+                total += thienylAminoAmide;
+                continue;
+            }
+            if (OrthoCrowdedSecondaryAlkylStraight(straight) is { } orthoCrowdedSecondaryAlkyl)
+            {
+                total += orthoCrowdedSecondaryAlkyl;
+                continue;
+            }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
             {
                 total += fluoroTertiary;

@@ -1,0 +1,93 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A fluoromethyl group's bond to an indole's C7 where the indole's nitrogen carries a CH2 with a chain beyond it, as
+/// 1-ethyl-7-(fluoromethyl)indole's or 7-(fluoromethyl)-1-propylindole's. The chain's CH2 stands over the group as a
+/// methyl does, but its own chain, turned off the ring's plane, lets the fluorine rest in the plane over the ring's
+/// CH as low as off it, staggered against the CH2, and the bond reads highest with the fluorine eclipsing the fused
+/// carbon (2.7 kcal/mol), higher than an N-methyl's. On an indazole's or a benzimidazole's C7, whose ring of five
+/// holds a second nitrogen, the relaxed scans rest the fluorine as beside an N-methyl, and the bond takes its form.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// The form from the fluorine to the ring's CH, −0.2 cos θ + 0.15 cos 2θ − cos 3θ. Shaped on the relaxed scan about
+    /// 1-ethyl-7-(fluoromethyl)indole's CH2–C bond.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylPeriAlkylIndoleForm = SeriesForm(-0.2, 0.15, -1, 0);
+
+    /// <summary>
+    /// From a CH2's fluorine, across the bond, to the ring's CH beside an indole's C7 whose nitrogen carries a CH2
+    /// with one heavy atom beyond, a carbon; else none.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? FluoromethylPeriAlkylIndole(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
+        {
+            if (
+                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
+                    is not
+                    (var fluorine, var methylene, var ring, var first, var second)
+                || elements[ring] != AtomicNumber.Carbon
+                || !InSixRing(molecule, ring, first, second)
+            )
+                continue;
+            if (RingCarbonWithHydrogen(first) && PeriAlkylForm(second, ring) is { } besideFirst)
+                return ((fluorine, methylene, ring, first), besideFirst);
+            if (RingCarbonWithHydrogen(second) && PeriAlkylForm(first, ring) is { } besideSecond)
+                return ((fluorine, methylene, ring, second), besideSecond);
+        }
+
+        return null;
+
+        bool RingCarbonWithHydrogen(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && shapes[atom] == TorsionShape.Planar
+            && HydrogensOn(molecule, atom) == 1;
+
+        // A fused carbon whose ring of five holds, beside it, a nitrogen that carries a CH2 with one carbon beyond: with
+        // the indole's form where beyond that nitrogen stands a ring CH whose other ring neighbour is a carbon, an
+        // indole's C7a, and the N-methyl's where the ring holds a second nitrogen beside either, an indazole's or a
+        // benzimidazole's C7a.
+        DihedralForm? PeriAlkylForm(int atom, int ring)
+        {
+            if (
+                elements[atom] != AtomicNumber.Carbon
+                || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
+            )
+                return null;
+            var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
+            if (
+                elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Planar
+                || elements[fused] != AtomicNumber.Carbon
+                || !InFiveRing(molecule, atom, nitrogen, fused)
+                || HeavyBeyond(adjacency, elements, nitrogen, atom) is not [var a, var b]
+            )
+                return null;
+            var (chain, next) = kinds[a] == EndKind.Alkyl ? (a, b) : (b, a);
+            if (
+                kinds[chain] != EndKind.Alkyl
+                || elements[chain] != AtomicNumber.Carbon
+                || HydrogensOn(molecule, chain) != 2
+                || HeavyBeyond(adjacency, elements, chain, nitrogen) is not [var beyond]
+                || elements[beyond] != AtomicNumber.Carbon
+            )
+                return null;
+            if (IsPlanarRingNitrogen(molecule, next))
+                return FluoromethylPeriMethylForm;
+            if (!RingCarbonWithHydrogen(next) || HeavyBeyond(adjacency, elements, next, nitrogen) is not [var third])
+                return null;
+            return IsPlanarRingNitrogen(molecule, third) ? FluoromethylPeriMethylForm
+                : elements[third] == AtomicNumber.Carbon && shapes[third] == TorsionShape.Planar
+                    ? FluoromethylPeriAlkylIndoleForm
+                : null;
+        }
+    }
+}
