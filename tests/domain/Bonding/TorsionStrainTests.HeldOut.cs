@@ -20090,6 +20090,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylScans))]
+    [MemberData(nameof(OrthoTritylScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(HeteroarylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
