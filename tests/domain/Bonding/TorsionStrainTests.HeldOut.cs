@@ -16851,6 +16851,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroCrowdedArylSulfoneOtherScans))]
     [MemberData(nameof(BenzisoxazoleMethylOtherScans))]
     [MemberData(nameof(RingMethineAzoleMethylOtherScans))]
+    [MemberData(nameof(MirroredPyrimidineNucleosideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
