@@ -39,7 +39,7 @@ public static partial class TorsionStrainCalculator
     /// double bond of its own, in a ring of five whose atom beside it on one side, C4, is fused to a ring of six; else
     /// null. A pyrrolo- or benzimidazole nucleoside's nitrogen is such a nitrogen too.
     /// </summary>
-    private static (int, int, int, int)? PurineGlycosidicBond(PerceivedMolecule molecule, BondEnds bond)
+    private static GlycosidicChi? PurineGlycosidicBond(PerceivedMolecule molecule, BondEnds bond)
     {
         var adjacency = molecule.Adjacency;
         foreach (var (oxygen, carbon, nitrogen, first, second) in GlycosidicBonds(molecule, bond))
@@ -48,7 +48,7 @@ public static partial class TorsionStrainCalculator
                 && new[] { first, second }.Where(atom => IsSixRingFusion(adjacency, atom, nitrogen)).ToArray()
                     is [var fused]
             )
-                return (oxygen, carbon, nitrogen, fused);
+                return new((oxygen, carbon, nitrogen, fused), SugarRingCarbon(molecule, oxygen, carbon, nitrogen));
 
         return null;
     }
@@ -66,7 +66,7 @@ public static partial class TorsionStrainCalculator
     private static void AddPurineGlycosidicTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int, int, int, int) chi
+        GlycosidicChi chi
     ) =>
         AddGlycosidicTerm(
             strains,

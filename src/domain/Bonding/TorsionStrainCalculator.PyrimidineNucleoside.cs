@@ -37,14 +37,14 @@ public static partial class TorsionStrainCalculator
     /// tetrahedral carbon with its ring's oxygen, to a pyrimidine base's N1, a planar nitrogen of a six-membered ring
     /// with no double bond of its own, one of whose ring neighbours is a carbonyl carbon; else null.
     /// </summary>
-    private static (int, int, int, int)? PyrimidineGlycosidicBond(PerceivedMolecule molecule, BondEnds bond)
+    private static GlycosidicChi? PyrimidineGlycosidicBond(PerceivedMolecule molecule, BondEnds bond)
     {
         foreach (var (oxygen, carbon, nitrogen, first, second) in GlycosidicBonds(molecule, bond))
             if (
                 new[] { first, second }.Where(atom => IsRingCarbonylCarbon(molecule, atom)).ToArray() is [var carbonyl]
                 && ClosesRingWithout(molecule.Adjacency, first, second, nitrogen, PyrimidineRingBonds)
             )
-                return (oxygen, carbon, nitrogen, carbonyl);
+                return new((oxygen, carbon, nitrogen, carbonyl), SugarRingCarbon(molecule, oxygen, carbon, nitrogen));
 
         return null;
     }
@@ -106,7 +106,7 @@ public static partial class TorsionStrainCalculator
     private static void AddPyrimidineGlycosidicTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int, int, int, int) chi
+        GlycosidicChi chi
     ) =>
         AddGlycosidicTerm(
             strains,
@@ -120,19 +120,20 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Adds a glycosidic bond's χ form, the sum of its parts of cos nχ and sin nχ, read from its least to its most, a
-    /// quarter to each of its four atoms.
+    /// quarter to each of its four atoms; the sines change sign where the sugar is an L-sugar's mirror image.
     /// </summary>
     private static void AddGlycosidicTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int, int, int, int) chi,
+        GlycosidicChi glycosidic,
         double[] cosines,
         double[] sines,
         double least,
         double most
     )
     {
-        var (i, j, k, l) = chi;
+        var (i, j, k, l) = glycosidic.Chi;
+        var handedness = IsMirroredSugar(coordinates, glycosidic) ? -1 : 1;
         // χ is signed as chemists sign it, positive where the near bond turns clockwise onto the far one, the other
         // way round from the dihedral that every even form here reads.
         var theta =
@@ -144,7 +145,7 @@ public static partial class TorsionStrainCalculator
             ) * RadiansPerDegree;
         var value = 0.0;
         for (var n = 0; n < cosines.Length; n++)
-            value += cosines[n] * Math.Cos((n + 1) * theta) + sines[n] * Math.Sin((n + 1) * theta);
+            value += cosines[n] * Math.Cos((n + 1) * theta) + handedness * sines[n] * Math.Sin((n + 1) * theta);
         var scaled = (value - least) / (most - least);
         var share = (float)Math.Clamp(scaled, 0, 1) * ShareOfTerm;
         strains[j] += share;

@@ -1270,6 +1270,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoTritylArene(molecule, read) is { } orthoTrityl)
+            {
+                readings.Add((strains, coordinates) => AddOrthoTritylTerm(strains, coordinates, orthoTrityl));
+                continue;
+            }
+
             if (DiorthoArylSulfideDihedral(molecule, read) is { } diorthoArylSulfide)
             {
                 readings.Add(

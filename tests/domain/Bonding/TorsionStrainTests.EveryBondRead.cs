@@ -10,7 +10,8 @@ public sealed partial class TorsionStrainTests
     /// Every bond that a chemist turns, a single bond in no ring between two atoms that each hold a heavy atom besides
     /// the other, has a reading that changes as the bond turns, but for a carbon, a nitro group's nitrogen or a
     /// sulfonyl's sulfur with three heavy substituents against a planar end whose twofold terms cancel and that no
-    /// class reads yet: an aryl ring's bond to a quaternary carbon of mixed substituents or to a CF3 group, a sulfonate
+    /// class reads yet: an aryl ring's bond to a quaternary carbon of mixed substituents or to a CF3 group, a
+    /// trityl carbon's bonds to its unsubstituted rings and to an azole's nitrogen, a sulfonate
     /// ester's aryl–S bond, and a nitro group on a tertiary carbon. Any other bond that falls through every class, and
     /// any of these once a class reads it, shows here.
     /// </summary>
@@ -31,6 +32,28 @@ public sealed partial class TorsionStrainTests
             "phenyl-benzenesulfonate 5-6",
             "phenyl-tosylate 4-7",
             "triflupromazine 17-20",
+            "clotrimazole 7-8",
+            "clotrimazole 7-14",
+            "clotrimazole 7-20",
+            "(2-chlorophenyl)diphenylmethanol 1-2",
+            "(2-chlorophenyl)diphenylmethanol 1-8",
+            "1-[(2-chlorophenyl)diphenylmethyl]pyrazole 7-8",
+            "1-[(2-chlorophenyl)diphenylmethyl]pyrazole 7-14",
+            "1-[(2-chlorophenyl)diphenylmethyl]pyrazole 7-20",
+            "1-[(2-chlorophenyl)diphenylmethyl]-1,2,4-triazole 7-8",
+            "1-[(2-chlorophenyl)diphenylmethyl]-1,2,4-triazole 7-14",
+            "1-[(2-chlorophenyl)diphenylmethyl]-1,2,4-triazole 7-20",
+            "1-[(2-methylphenyl)diphenylmethyl]imidazole 7-8",
+            "1-[(2-methylphenyl)diphenylmethyl]imidazole 7-14",
+            "1-[(2-methylphenyl)diphenylmethyl]imidazole 7-20",
+            "(2-chlorophenyl)methoxydiphenylmethane 2-3",
+            "(2-chlorophenyl)methoxydiphenylmethane 2-9",
+            "(2-methylphenyl)diphenylmethanol 1-2",
+            "(2-methylphenyl)diphenylmethanol 1-8",
+            "(2-bromophenyl)diphenylmethanol 1-2",
+            "(2-bromophenyl)diphenylmethanol 1-8",
+            "bis(4-fluorophenyl)(2-chlorophenyl)methanol 1-2",
+            "bis(4-fluorophenyl)(2-chlorophenyl)methanol 1-9",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

@@ -151,6 +151,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(VicinalDiarylAzoleLonePairFittedScans))]
     [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineFittedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylFittedScans))]
+    [MemberData(nameof(OrthoTritylFittedScans))]
     [MemberData(nameof(OxyCarboxylicAcidFittedScans))]
     [MemberData(nameof(PolarGaucheFittedScans))]
     [MemberData(nameof(PyridoneMethyleneFittedScans))]

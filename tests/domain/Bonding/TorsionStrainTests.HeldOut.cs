@@ -16833,6 +16833,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylHaloArylSulfoneOtherScans))]
     [MemberData(nameof(BenzisoxazoleMethylOtherScans))]
     [MemberData(nameof(RingMethineAzoleMethylOtherScans))]
+    [MemberData(nameof(MirroredPyrimidineNucleosideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20084,6 +20085,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoromethylArylEtherScans))]
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylScans))]
+    [MemberData(nameof(OrthoTritylScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(HeteroarylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]

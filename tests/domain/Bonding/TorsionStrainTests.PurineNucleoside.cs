@@ -32,7 +32,9 @@ public sealed partial class TorsionStrainTests
     /// it and exactly one of the nitrogen's other neighbours is an atom that <paramref name="partner" /> takes (given
     /// the nitrogen and that atom): χ, from that oxygen to that atom, read as a₁ cos χ + a₂ cos 2χ + a₃ cos 3χ +
     /// b₁ sin χ + b₂ sin 2χ + b₃ sin 3χ, the <paramref name="series" /> in that order, from its least to its most, from
-    /// the polynomials of the dihedral's cosine and sine. Null for any other bond.
+    /// the polynomials of the dihedral's cosine and sine, the b's of the other sign where the bonds from the carbon to
+    /// the oxygen, to its neighbour that leads round the ring back to the oxygen and to the nitrogen make a negative
+    /// triple product, as an L-sugar's do. Null for any other bond.
     /// </summary>
     private static double? GlycosidicStraight(
         StraightBond read,
@@ -66,6 +68,20 @@ public sealed partial class TorsionStrainTests
                 .ToList();
             if (partners is not [var end] || ringOxygens is not [var ringOxygen])
                 continue;
+            // An L-sugar is a D-sugar's mirror image about the bond: the anomeric carbon's oxygen, ring carbon and
+            // nitrogen turn the other way round, and the sines change sign.
+            var ringCarbon = onC.FirstOrDefault(
+                atom => atom != ringOxygen && RingPath(bonds, atom, ringOxygen, c) is >= 1 and <= 3,
+                -1
+            );
+            var handedness =
+                ringCarbon >= 0
+                && Vector3.Dot(
+                    graph.P(ringOxygen) - graph.P(c),
+                    Vector3.Cross(graph.P(ringCarbon) - graph.P(c), graph.P(n) - graph.P(c))
+                ) < 0
+                    ? -1
+                    : 1;
 
             var (b1, b2, b3) = (graph.P(c) - graph.P(ringOxygen), graph.P(n) - graph.P(c), graph.P(end) - graph.P(n));
             var n1 = Vector3.Normalize(Vector3.Cross(b1, b2));
@@ -76,9 +92,9 @@ public sealed partial class TorsionStrainTests
                 series[0] * cos
                 + series[1] * (2 * cos * cos - 1)
                 + series[2] * (4 * cos * cos * cos - 3 * cos)
-                + series[3] * sin
-                + series[4] * (2 * sin * cos)
-                + series[5] * (3 * sin - 4 * sin * sin * sin);
+                + handedness * series[3] * sin
+                + handedness * series[4] * (2 * sin * cos)
+                + handedness * series[5] * (3 * sin - 4 * sin * sin * sin);
             return Math.Clamp((value - range.Least) / (range.Most - range.Least), 0, 1);
         }
 

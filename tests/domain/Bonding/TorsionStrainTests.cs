@@ -4011,6 +4011,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoTertiaryAlkyl;
                 continue;
             }
+            if (OrthoTritylStraight(straight) is { } orthoTrityl)
+            {
+                total += orthoTrityl;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
