@@ -46,7 +46,7 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// A tetrahedral carbon with one or two heavy substituents, all of them carbons (an alkyne's among them), or with an ether's oxygen alone,
+    /// A tetrahedral carbon with one or two heavy substituents, all of them carbons (an alkyne's or an alkene's among them), or with an ether's oxygen alone,
     /// against a nitrogen with three neighbours and no double bond of its own whose other two neighbours are planar
     /// atoms of one five-membered ring with it; else null. A methyl turns as a threefold rotor and reads nothing, as
     /// against any planar end, and a sugar's anomeric carbon, whose substituents are its ring's oxygen and a carbon,
@@ -71,6 +71,7 @@ public static partial class TorsionStrainCalculator
                         atom =>
                             kinds[atom] is EndKind.Alkyl or EndKind.Aryl
                             || (elements[atom] == AtomicNumber.Carbon && shapes[atom] == TorsionShape.Linear)
+                            || IsAlkenylCarbon(molecule, atom)
                     )
                 )
                 || elements[nitrogen] != AtomicNumber.Nitrogen

@@ -25,7 +25,7 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The formula read straight for a tetrahedral carbon, with one or two carbons on it (an alkyne's among them) or an ether's oxygen alone,
+    /// The formula read straight for a tetrahedral carbon, with one or two carbons on it (an alkyne's or an alkene's among them) or an ether's oxygen alone,
     /// against the nitrogen of a five-membered aromatic ring found by search, or with one carbon on it (a carbonyl's
     /// a nitrile's and an alkene's among them) against a
     /// five-membered ring's carbon beside a ring heteroatom, or between two ring carbons of an unfused one that holds a
@@ -164,6 +164,9 @@ public sealed partial class TorsionStrainTests
                         || heteroarylCarbon && (Carbonyl(end) || Nitrile(end) || graph.AlkeneCarbon(end))
                         || azineEther
                         || !heteroarylCarbon && Alkyne(end)
+                        || !heteroarylCarbon
+                            && graph.AlkeneCarbon(end)
+                            && graph.BondsOf(end).Count(StraightGraph.PlainDouble) == 1
                     )
                 )
                 || !(

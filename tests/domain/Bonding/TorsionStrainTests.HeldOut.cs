@@ -20086,6 +20086,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TrifluoromethylRelaxedScans))]
     [MemberData(nameof(OrthoTertiaryAlkylScans))]
     [MemberData(nameof(OrthoTritylScans))]
+    [MemberData(nameof(AlkenylAzoleNitrogenScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(HeteroarylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
