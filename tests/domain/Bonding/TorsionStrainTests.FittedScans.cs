@@ -44,6 +44,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(IsopropylAzaIndolineNitrogenFittedScans))]
+    [MemberData(nameof(CyclopentylAzaTetrahydroquinolineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneFittedScans))]
