@@ -3,8 +3,8 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A cyclopentyl's bond to the nitrogen of a 7-azaindoline, a saturated five-membered ring fused to a pyridine or a
-/// pyrimidine beside the nitrogen whose ring nitrogen stands on the fusion carbon next to it, as
+/// A cyclopentyl's or an oxolan-3-yl's bond to the nitrogen of a 7-azaindoline, a saturated five-membered ring fused
+/// to a pyridine or a pyrimidine beside the nitrogen whose ring nitrogen stands on the fusion carbon next to it, as
 /// 1-cyclopentyl-2,3-dihydropyrrolo[2,3-b]pyridine's. The ring nitrogen's lone pair takes the place of the indoline's
 /// peri hydrogen, so the cyclopentyl's carbons turn past the fused ring without the clash that raises an indoline's
 /// carbon with its hydrogen a sixth of a turn from the ring's CH2: it turns as a threefold rotor against the planar

@@ -503,6 +503,19 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopentylAzaTetrahydroquinolineNitrogen(molecule, read) is { } cyclopentylAzaTetrahydroquinoline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopentylAzaTetrahydroquinolineTerm(
+                            strains,
+                            coordinates,
+                            cyclopentylAzaTetrahydroquinoline
+                        )
+                );
+                continue;
+            }
+
             if (CyclopentylBenzoxazinoneNitrogen(molecule, read) is { } cyclopentylBenzoxazinone)
             {
                 readings.Add(

@@ -45,6 +45,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(IsopropylAzaIndolineNitrogenFittedScans))]
+    [MemberData(nameof(CyclopentylAzaTetrahydroquinolineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethineFittedScans))]

@@ -20054,6 +20054,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(IsopropylAzaIndolineNitrogenScans))]
+    [MemberData(nameof(CyclopentylAzaTetrahydroquinolineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]

@@ -3631,6 +3631,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylAzaQuinolinone;
                 continue;
             }
+            if (CyclopentylAzaTetrahydroquinolineNitrogenStraight(straight) is { } cyclopentylAzaTetrahydroquinoline)
+            {
+                total += cyclopentylAzaTetrahydroquinoline;
+                continue;
+            }
             if (CyclopentylBenzoxazinoneNitrogenStraight(straight) is { } cyclopentylBenzoxazinone)
             {
                 total += cyclopentylBenzoxazinone;
