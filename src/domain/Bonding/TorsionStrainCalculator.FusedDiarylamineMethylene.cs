@@ -9,9 +9,9 @@ namespace Tavrel.Domain.Bonding;
 /// eclipsing one, against that ring's peri hydrogen. Read for the dihedrals θ from the chain's next carbon to each ring
 /// carbon on the nitrogen, half each: cos 2θ + ¼ cos 4θ, from 0 at its least to 1 at its most. Shaped on the relaxed
 /// scans of the MMFF94 force field about the N–CH2 bonds of chlorpromazine and 10-propylphenothiazine. A branch on the
-/// chain's next carbon, as promethazine's and trimeprazine's methyl, meets the rings on one side and not the other, and
-/// is not read so; nor is a seven-membered ring's, as imipramine's, whose ethano bridge lets the nitrogen bend out of
-/// the rings' plane.
+/// chain's next carbon, as promethazine's, trimeprazine's and ethopropazine's methyl, reads so too, where the scan
+/// keeps the nitrogen's fold as the record has it; a seven-membered ring's, as imipramine's, is read with a form of its
+/// own.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -22,7 +22,7 @@ public static partial class TorsionStrainCalculator
     private const int FusedDiarylamineRingBonds = 4;
 
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon with at most one heavy atom beyond,
+    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon with at most two heavy atoms beyond,
     /// against a nitrogen with three neighbours and no double bond of its own whose other two are aryl ring fusion
     /// carbons joined by four bonds away from the nitrogen, not fewer: the dihedrals from the substituent to each aryl
     /// carbon; else null.
@@ -38,7 +38,7 @@ public static partial class TorsionStrainCalculator
                 molecule.Kinds[carbon] != EndKind.Alkyl
                 || substituents is not [var substituent]
                 || molecule.Kinds[substituent] != EndKind.Alkyl
-                || HeavyNeighbourCount(molecule, substituent) > 2
+                || HeavyNeighbourCount(molecule, substituent) > 3
                 || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
                 || across is not [var one, var other]
                 || molecule.Kinds[one] != EndKind.Aryl

@@ -245,7 +245,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond the bond is
-    /// such a carbon with at most one heavy neighbour of its own beyond, against a nitrogen with three neighbours and
+    /// such a carbon with at most two heavy neighbours of its own beyond, against a nitrogen with three neighbours and
     /// no double bond whose other two are aromatic ring fusion carbons joined by four bonds away from the nitrogen: for
     /// the dihedrals θ from that neighbour to each of the two, half of cos 2θ + ¼ cos 4θ each, read from its least to
     /// its most over a turn, a tenth of a degree at a time. Null for any other bond.
@@ -259,7 +259,7 @@ public sealed partial class TorsionStrainTests
                 !graph.Alkyl(c)
                 || onC is not [var next]
                 || !graph.Alkyl(next)
-                || graph.Around(next).Count(atom => graph.Elements[atom] != AtomicNumber.Hydrogen) > 2
+                || graph.Around(next).Count(atom => graph.Elements[atom] != AtomicNumber.Hydrogen) > 3
                 || !graph.SingleBondedNitrogen(nitrogen)
                 || across is not [var one, var other]
                 || !graph.ArylCarbon(one)
@@ -280,4 +280,62 @@ public sealed partial class TorsionStrainTests
 
         return null;
     }
+
+    /// <summary>
+    /// The held-out N–CH2 bonds from a chain whose next carbon is branched to the nitrogen of a phenothiazine:
+    /// promethazine's, trimeprazine's and ethopropazine's, whose next carbon carries a methyl, and an isobutyl's. The
+    /// torsion terms about these bonds span 0.1 to 0.7 kcal/mol and a rigid turn drives the branch into a ring (the
+    /// whole field tops at 13,928 to 274,242 kcal/mol here). So these are held against relaxed scans: each 30° point
+    /// minimised in the MMFF94 force field (RDKit), the dihedrals from the chain's next carbon to both ring carbons
+    /// held by torsion constraints of 10⁵ kcal/mol/rad² at the record's difference between them, so that the nitrogen
+    /// keeps the record's fold, as a rigid turn keeps it, from the record and those of thirty embedded conformers that
+    /// share that fold, then twice swept from the neighbouring points' minima both ways, the lowest kept. A scan that
+    /// holds one dihedral alone lets the nitrogen invert and the rings fold the other way, so that it leans to one side
+    /// of the ring carbons, as such scans did here before. The columns are the rigid turn's torsion terms and whole
+    /// field, then the relaxed scan. Before the branch was read, these bonds read r −0.01 to 0.03 beside them,
+    /// following the torsion terms. The other bonds of these molecules are not among these rows.
+    /// </summary>
+    public static TheoryData<
+        string,
+        string,
+        int[],
+        double[],
+        double[],
+        double[]
+    > FusedDiarylamineBranchedMethyleneScans =>
+        new()
+        {
+            {
+                "promethazine",
+                "fused diarylamine N–CH2",
+                [4, 3, 2, 1],
+                [0.53, 0.70, 0.18, 0.00, 0.53, 0.70, 0.18, 0.00, 0.53, 0.70, 0.18, 0.00],
+                [258206.48, 264.17, 13.56, 0.00, 2.65, 49.66, 209.15, 2184.85, 1272.68, 14.59, 105.99, 122.89],
+                [12.11, 5.66, 2.91, 0.00, 1.20, 7.11, 12.59, 5.17, 5.25, 1.58, 1.57, 8.79]
+            },
+            {
+                "trimeprazine",
+                "fused diarylamine N–CH2",
+                [4, 3, 2, 1],
+                [0.49, 0.65, 0.16, 0.00, 0.49, 0.65, 0.16, 0.00, 0.49, 0.65, 0.16, 0.00],
+                [274242.20, 309.12, 15.57, 0.00, 2.41, 44.43, 200.65, 2854.84, 1283.56, 17.33, 88.97, 130.96],
+                [9.66, 3.61, 0.00, 0.42, 1.43, 7.42, 13.46, 3.91, 2.31, 2.51, 1.80, 8.60]
+            },
+            {
+                "ethopropazine",
+                "fused diarylamine N–CH2",
+                [4, 3, 2, 1],
+                [0.04, 0.09, 0.04, 0.00, 0.04, 0.09, 0.04, 0.00, 0.04, 0.09, 0.04, 0.00],
+                [367.96, 15584.79, 223.96, 0.54, 10.78, 817.65, 296.15, 24569.81, 207.94, 0.00, 13.97, 2142.26],
+                [14.08, 7.39, 1.52, 1.44, 0.00, 4.93, 13.57, 6.89, 2.44, 1.98, 0.15, 5.22]
+            },
+            {
+                "10-isobutylphenothiazine",
+                "fused diarylamine N–CH2",
+                [5, 4, 3, 1],
+                [0.09, 0.15, 0.07, 0.00, 0.09, 0.15, 0.07, 0.00, 0.09, 0.15, 0.07, 0.00],
+                [285.18, 418.28, 4.04, 0.00, 278.37, 13928.44, 310.40, 1238.71, 6.97, 0.12, 315.91, 10774.16],
+                [12.23, 4.43, 0.00, 1.50, 0.16, 5.20, 13.07, 4.51, 0.29, 2.00, 0.38, 5.33]
+            },
+        };
 }

@@ -20041,6 +20041,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FusedAnilineMethyleneScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneScans))]
     [MemberData(nameof(FusedDiarylamineMethineScans))]
+    [MemberData(nameof(FusedDiarylamineBranchedMethyleneScans))]
     [MemberData(nameof(SevenRingDiarylamineMethyleneScans))]
     [MemberData(nameof(ChalcogenSevenRingFusedAnilineMethyleneScans))]
     [MemberData(nameof(SevenRingFusedAnilineNitrogenScans))]
