@@ -90,4 +90,76 @@ public static partial class TorsionStrainCalculator
                 : null;
         }
     }
+
+    /// <summary>
+    /// The form from the fluorine to the ring's CH on a 1-methylbenzotriazole's C7, cos θ − 0.3 cos 2θ − 0.55 cos 3θ:
+    /// there the fluorine rests off the plane towards the methyl, staggered against it, and reads highest a sixth of a
+    /// turn from the ring's CH, higher over it than beside an N-methyl indole's or benzimidazole's. Shaped on the
+    /// relaxed scan about 7-(fluoromethyl)-1-methylbenzotriazole's CH2–C bond.
+    /// </summary>
+    private static readonly DihedralForm FluoromethylPeriMethylTriazoleForm = SeriesForm(1, -0.3, -0.55, 0);
+
+    /// <summary>
+    /// From a CH2's fluorine, across the bond, to the ring's CH beside a benzotriazole's C7a whose N1 carries a methyl;
+    /// else none.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? FluoromethylPeriMethylBenzotriazole(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var read in bond.BothWays)
+        {
+            if (
+                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
+                    is not
+                    (var fluorine, var methylene, var ring, var first, var second)
+                || elements[ring] != AtomicNumber.Carbon
+                || !InSixRing(molecule, ring, first, second)
+            )
+                continue;
+            if (RingCarbonWithHydrogen(first) && MethylTriazoleFusedCarbon(second, ring))
+                return ((fluorine, methylene, ring, first), FluoromethylPeriMethylTriazoleForm);
+            if (RingCarbonWithHydrogen(second) && MethylTriazoleFusedCarbon(first, ring))
+                return ((fluorine, methylene, ring, second), FluoromethylPeriMethylTriazoleForm);
+        }
+
+        return null;
+
+        bool RingCarbonWithHydrogen(int atom) =>
+            elements[atom] == AtomicNumber.Carbon
+            && shapes[atom] == TorsionShape.Planar
+            && HydrogensOn(molecule, atom) == 1;
+
+        // A fused carbon whose ring of five holds, beside it, a nitrogen that carries a methyl, and beyond that nitrogen
+        // two ring nitrogens with two neighbours each, the second bonded to the other fused carbon: a benzotriazole's
+        // C7a.
+        bool MethylTriazoleFusedCarbon(int atom, int ring)
+        {
+            if (
+                elements[atom] != AtomicNumber.Carbon
+                || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
+            )
+                return false;
+            var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
+            if (
+                elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Planar
+                || elements[fused] != AtomicNumber.Carbon
+                || !InFiveRing(molecule, atom, nitrogen, fused)
+                || HeavyBeyond(adjacency, elements, nitrogen, atom) is not [var a, var b]
+            )
+                return false;
+            var (methyl, second) = kinds[a] == EndKind.Alkyl ? (a, b) : (b, a);
+            return kinds[methyl] == EndKind.Alkyl
+                && elements[methyl] == AtomicNumber.Carbon
+                && HydrogensOn(molecule, methyl) == 3
+                && HeavyBeyond(adjacency, elements, methyl, nitrogen).Length == 0
+                && IsPlanarRingNitrogen(molecule, second)
+                && HeavyBeyond(adjacency, elements, second, nitrogen) is [var third]
+                && IsPlanarRingNitrogen(molecule, third)
+                && adjacency[third].Contains(fused);
+        }
+    }
 }

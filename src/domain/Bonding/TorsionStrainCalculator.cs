@@ -1038,6 +1038,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylPeriMethylBenzotriazole(molecule, read) is { } periMethylBenzotriazole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            periMethylBenzotriazole.Dihedral,
+                            periMethylBenzotriazole.Form
+                        )
+                );
+                continue;
+            }
+
             if (FluoromethylCrowdedArene(molecule, read) is { } crowdedFluoromethyl)
             {
                 readings.Add(

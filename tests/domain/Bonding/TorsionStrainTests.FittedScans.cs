@@ -77,6 +77,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylCrowdedAreneFittedScans))]
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneFittedScans))]
     [MemberData(nameof(FluoromethylPeriAlkylIndoleFittedScans))]
+    [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleFittedScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylFittedScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]

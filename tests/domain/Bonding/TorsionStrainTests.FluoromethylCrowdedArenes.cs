@@ -279,7 +279,7 @@ public sealed partial class TorsionStrainTests
     /// −0.53; the methoxy's own O–C bond is left out). Beside a fused ring of five's N-methyl, on a 1-methylindazole's, a
     /// 1,2- and a 1,3-dimethylindole's and a 5-chloro-1-methylindole's C7, whose fluorine rests off the plane towards
     /// the methyl, staggered against it (before, r −0.02 to 0.16; a 1-methylbenzotriazole's C7, r 0.24 before,
-    /// reads 0.79 with this form, and a 1-ethylindole's, whose ethyl turns of its own, takes a form of its own, read
+    /// read 0.79 with this form and takes a form of its own, and a 1-ethylindole's, whose ethyl turns of its own, takes a form of its own, read
     /// at −0.13 before it). MMFF94's terms about these bonds are a benzyl's twofold
     /// (0.8 kcal/mol), which puts the fluorine in the ring's plane either way; a rigid turn drives the fluorine into
     /// the peri hydrogen or the methyl (the whole field up to 7.5 kcal/mol here; beside lone pairs, up to 12, it

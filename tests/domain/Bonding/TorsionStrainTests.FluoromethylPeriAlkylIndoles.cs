@@ -111,8 +111,8 @@ public sealed partial class TorsionStrainTests
     /// terms and whole field, then that scan. Before this form each read as a benzyl fluoride's (r −0.14 and −0.14;
     /// with it 0.95). The same chain on an indazole's or a benzimidazole's N1, as 1-ethyl-7-(fluoromethyl)indazole's
     /// and -benzimidazole's, rests the fluorine as an N-methyl does instead, and these two, held the same way, read
-    /// with the N-methyl's form (r −0.04 and 0.02 before, 0.93 and 0.95 with it). The propyl's own bonds are not among
-    /// them.
+    /// with the N-methyl's form (r −0.04 and 0.02 before, 0.93 and 0.95 with it), as does 1-ethyl-7-(fluoromethyl)-
+    /// benzotriazole's (0.10 before, 0.91 with it). The propyl's own bonds are not among them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> FluoromethylPeriAlkylIndoleScans =>
         new()
@@ -148,6 +148,131 @@ public sealed partial class TorsionStrainTests
                 [0.38, 0.33, 0.30, 0.56, 0.69, 0.34, 0.00, 0.25, 0.69, 0.64, 0.31, 0.26],
                 [0.80, 3.55, 4.89, 1.44, 0.64, 9.72, 14.54, 1.28, 0.00, 3.74, 5.43, 1.53],
                 [0.64, 1.02, 2.06, 0.89, 0.00, 0.30, 1.74, 0.30, 0.00, 0.89, 2.06, 1.02]
+            },
+            {
+                "1-ethyl-7-(fluoromethyl)benzotriazole",
+                "peri-alkyl indole fluoromethyl",
+                [0, 1, 2, 3],
+                [0.38, 0.33, 0.31, 0.57, 0.70, 0.33, 0.00, 0.26, 0.69, 0.64, 0.31, 0.26],
+                [1.18, 3.48, 4.51, 1.45, 0.50, 8.02, 11.69, 0.51, 0.00, 3.57, 4.98, 1.71],
+                [1.15, 1.47, 2.36, 1.12, 0.00, 0.01, 1.29, 0.01, 0.00, 1.12, 2.36, 1.47]
+            },
+        };
+
+    /// <summary>
+    /// The formula read straight for the bond between a carbon with single bonds only whose one heavy neighbour besides
+    /// the bond is a fluorine and an aromatic carbon of a ring of six (its two ring neighbours four aromatic bonds
+    /// apart, away from it), where one ring neighbour is an aromatic carbon with one hydrogen and the other a carbon
+    /// whose two heavy neighbours besides it are an aromatic carbon and an aromatic nitrogen that carries a carbon with
+    /// three hydrogens and nothing else, and an aromatic nitrogen with two neighbours bonded to another such nitrogen
+    /// that is bonded to that aromatic carbon: from the fluorine to the carbon with one hydrogen beside the bond,
+    /// cos θ − 0.3 cos 2θ − 0.55 cos 3θ, read from 0 at its least over a turn to 1 at its most. Null for any other bond.
+    /// </summary>
+    internal static double? FluoromethylPeriMethylBenzotriazoleStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
+        List<int> HeavyAround(int atom, int from) =>
+            [.. graph.Around(atom).Where(other => other != from && Heavy(other))];
+        bool RingCarbonWithHydrogen(int atom) =>
+            graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1;
+        bool TwoNeighbourNitrogen(int atom) => StraightTwoNeighbourNitrogen(graph, atom);
+        bool MethylTriazoleFusedCarbon(int atom, int ring)
+        {
+            if (elements[atom] != AtomicNumber.Carbon || HeavyAround(atom, ring) is not [var x, var y])
+                return false;
+            var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
+            if (
+                elements[nitrogen] != AtomicNumber.Nitrogen
+                || !graph.BondsOf(nitrogen).Any(bond => bond.Aromatic)
+                || !graph.ArylCarbon(fused)
+                || HeavyAround(nitrogen, atom) is not [var a, var b]
+            )
+                return false;
+            var (methyl, second) = graph.Alkyl(a) ? (a, b) : (b, a);
+            return graph.Alkyl(methyl)
+                && graph.Around(methyl).Count(other => !Heavy(other)) == 3
+                && HeavyAround(methyl, nitrogen).Count == 0
+                && TwoNeighbourNitrogen(second)
+                && HeavyAround(second, nitrogen) is [var third]
+                && TwoNeighbourNitrogen(third)
+                && graph.Around(third).Contains(fused);
+        }
+
+        foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
+        {
+            if (
+                elements[fluorine] != AtomicNumber.Fluorine
+                || !graph.ArylCarbon(ring)
+                || AromaticPath(graph.Bonds, first, second, ring) != 4
+            )
+                continue;
+            var open =
+                RingCarbonWithHydrogen(first) && MethylTriazoleFusedCarbon(second, ring) ? first
+                : RingCarbonWithHydrogen(second) && MethylTriazoleFusedCarbon(first, ring) ? second
+                : -1;
+            if (open < 0)
+                continue;
+            return StraightShareOverTurn(
+                angle => Math.Cos(angle) - 0.3 * Math.Cos(2 * angle) - 0.55 * Math.Cos(3 * angle),
+                StraightDihedral(graph, fluorine, methylene, ring, open)
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bond that the 1-methylbenzotriazole's fluoromethyl form was shaped on: 7-(fluoromethyl)-1-methylbenzotriazole's
+    /// CH2–C bond, from the fluorine to the ring's C6, against its relaxed scan, made as the held-out ones below.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> FluoromethylPeriMethylBenzotriazoleFittedScans =>
+        new()
+        {
+            {
+                "7-(fluoromethyl)-1-methylbenzotriazole",
+                [0, 1, 2, 3],
+                [1.69, 2.02, 2.68, 1.67, 0.39, 0.00, 0.77, 0.00, 0.39, 1.67, 2.68, 2.02]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–C bonds of fluoromethyl groups on a 1-methylbenzotriazole's C7 whose C5 carries a chlorine or a
+    /// methyl, 5-chloro-7-(fluoromethyl)-1-methylbenzotriazole's and 7-(fluoromethyl)-1,5-dimethylbenzotriazole's, from
+    /// the fluorine to the ring's C6. MMFF94's terms about these bonds span 0.7 kcal/mol and put the fluorine in the
+    /// ring's plane, and a rigid turn drives the fluorine into the N-methyl's hydrogens, which a molecule turns away
+    /// (the whole field tops at 4.9 kcal/mol near 180° to 210°, where the relaxed scans lie within 0.8 of their
+    /// lowest), so each is held against its relaxed scan, made as the crowded fluoromethyls' are; the columns are the
+    /// rigid turn's torsion terms and whole field, then that scan. The fluorine rests off the plane towards the methyl, as beside an N-methyl indole's, but
+    /// is higher over the ring's CH (1.7 kcal/mol, against 0.2). Before this form each read with the N-methyl indole's
+    /// (r 0.78 and 0.79; with it 0.99).
+    /// </summary>
+    public static TheoryData<
+        string,
+        string,
+        int[],
+        double[],
+        double[],
+        double[]
+    > FluoromethylPeriMethylBenzotriazoleScans =>
+        new()
+        {
+            {
+                "5-chloro-7-(fluoromethyl)-1-methylbenzotriazole",
+                "peri-methyl benzotriazole fluoromethyl",
+                [0, 1, 2, 3],
+                [0.39, 0.33, 0.31, 0.57, 0.70, 0.34, 0.00, 0.26, 0.70, 0.65, 0.31, 0.26],
+                [1.94, 3.27, 3.57, 1.82, 1.00, 4.86, 4.95, 0.00, 0.67, 3.34, 3.90, 2.13],
+                [1.78, 2.08, 2.69, 1.66, 0.38, 0.00, 0.78, 0.00, 0.38, 1.66, 2.69, 2.08]
+            },
+            {
+                "7-(fluoromethyl)-1,5-dimethylbenzotriazole",
+                "peri-methyl benzotriazole fluoromethyl",
+                [0, 1, 2, 3],
+                [0.39, 0.34, 0.31, 0.56, 0.70, 0.34, 0.00, 0.25, 0.70, 0.65, 0.31, 0.25],
+                [1.89, 3.25, 3.57, 1.84, 1.04, 4.84, 4.90, 0.00, 0.70, 3.37, 3.90, 2.08],
+                [1.70, 2.02, 2.67, 1.67, 0.40, 0.00, 0.77, 0.00, 0.40, 1.67, 2.67, 2.02]
             },
         };
 }

@@ -3916,6 +3916,11 @@ public sealed partial class TorsionStrainTests
                 total += fluoromethyl;
                 continue;
             }
+            if (FluoromethylPeriMethylBenzotriazoleStraight(straight) is { } periMethylBenzotriazole)
+            {
+                total += periMethylBenzotriazole;
+                continue;
+            }
             if (FluoromethylCrowdedAreneStraight(straight) is { } crowdedFluoromethyl)
             {
                 total += crowdedFluoromethyl;
