@@ -11,7 +11,9 @@ namespace Tavrel.Domain.Bonding;
 /// halogen. So it turns a whole turn before it repeats, where between two like groups the sulfone turns as a twofold
 /// rotor; beside a fluorine its carbon rests in the plane. Between a bromine and a chlorine, as in 2-bromo-6-chlorophenyl
 /// methyl sulfone, the larger bromine takes the alkyl group's part: the carbon rests perpendicular to the ring and is
-/// highest in the plane against the bromine.
+/// highest in the plane against the bromine. An alkoxy group in the halogen's place, as in 2-methoxy-6-methylphenyl
+/// methyl sulfone, rests the carbon off the plane, nearly as low in the plane beside it, and the bond rises steadily
+/// from there to the plane against the alkyl group.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -30,6 +32,13 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm BromoChloroSulfoneCarbon = new(1, 0.95, 0.18);
 
     /// <summary>
+    /// From the sulfone's carbon to the ring carbon that carries the alkyl group, where the other carries an alkoxy
+    /// group's oxygen: cos θ + 0.34 cos 2θ − 0.06 cos 3θ. Fitted to the relaxed MMFF94 scan about
+    /// 2-methoxy-6-methylphenyl methyl sulfone's aryl–S bond, made as the halogen ones'.
+    /// </summary>
+    private static readonly SideChainForm AlkylAlkoxySulfoneCarbon = new(1, 0.34, -0.06);
+
+    /// <summary>
     /// Such a bond: the dihedral from the sulfone's carbon, across the bond, to the ring carbon that carries the alkyl
     /// group or the bromine, and its form; else null.
     /// </summary>
@@ -42,9 +51,17 @@ public static partial class TorsionStrainCalculator
             return null;
         foreach (var (near, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
         {
-            if (HalogenOn(molecule, other) is not { } halogen || halogen == AtomicNumber.Fluorine)
+            var alkylated = DiorthoSubstituentOn(molecule, near) == DiorthoSubstituent.Alkyl;
+            if (HalogenOn(molecule, other) is not { } halogen)
+            {
+                if (alkylated && DiorthoSubstituentOn(molecule, other) == DiorthoSubstituent.Heteroatom)
+                    return ((carbon, sulfur, ring, near), AlkylAlkoxySulfoneCarbon);
                 continue;
-            if (DiorthoSubstituentOn(molecule, near) == DiorthoSubstituent.Alkyl)
+            }
+
+            if (halogen == AtomicNumber.Fluorine)
+                continue;
+            if (alkylated)
                 return ((carbon, sulfur, ring, near), AlkylHaloSulfoneCarbon);
             if (halogen == AtomicNumber.Chlorine && HalogenOn(molecule, near) == AtomicNumber.Bromine)
                 return ((carbon, sulfur, ring, near), BromoChloroSulfoneCarbon);

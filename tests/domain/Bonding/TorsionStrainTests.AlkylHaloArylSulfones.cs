@@ -9,9 +9,10 @@ public sealed partial class TorsionStrainTests
     /// with three neighbours that carries a carbon with single bonds only and a carbon with three neighbours that
     /// carries a chlorine or a bromine, against a sulfur with four neighbours: that carbon, two oxygens bonded to
     /// nothing else and a carbon with single bonds only: from that carbon to the alkyl group's ring carbon
-    /// cos θ + 0.8 cos 2θ − 0.39 cos 3θ, or, where the two ring neighbours carry a bromine and a chlorine, to the
-    /// bromine's cos θ + 0.95 cos 2θ + 0.18 cos 3θ, read from its least to its most over a whole turn in steps of a
-    /// degree. Null for any other bond.
+    /// cos θ + 0.8 cos 2θ − 0.39 cos 3θ, or, with an oxygen with two neighbours, one of them a tetrahedral carbon, in
+    /// the halogen's place, cos θ + 0.34 cos 2θ − 0.06 cos 3θ; or, where the two ring neighbours carry a bromine and a
+    /// chlorine, to the bromine's cos θ + 0.95 cos 2θ + 0.18 cos 3θ; read from its least to its most over a whole turn in
+    /// steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? AlkylHaloArylSulfoneStraight(StraightBond read)
     {
@@ -28,6 +29,15 @@ public sealed partial class TorsionStrainTests
                             || graph.Elements[atom] == AtomicNumber.Bromine
                         ),
                 angle => Math.Cos(angle) + 0.8 * Math.Cos(2 * angle) - 0.39 * Math.Cos(3 * angle)
+            )
+            ?? StraightArylSulfoneFromSide(
+                read,
+                (alkylated, other) =>
+                    StraightDiorthoGroup(graph, alkylated) == "alkyl"
+                    && StraightDiorthoGroup(graph, other) == "heteroatom"
+                    && !graph.Around(other).Exists(atom => graph.Elements[atom] == AtomicNumber.Fluorine)
+                    && !Carries(other, AtomicNumber.Chlorine),
+                angle => Math.Cos(angle) + 0.34 * Math.Cos(2 * angle) - 0.06 * Math.Cos(3 * angle)
             )
             ?? StraightArylSulfoneFromSide(
                 read,
@@ -87,8 +97,10 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecules that the alkyl-and-halogen aryl sulfone's forms were shaped on, the aryl–S bonds of
-    /// 2-chloro-6-methylphenyl methyl sulfone and 2-bromo-6-methylphenyl methyl sulfone, and of 2-bromo-6-chlorophenyl
-    /// methyl sulfone for the bromine's, against their relaxed scans, made as the fluorine-crowded aryl sulfones' are.
+    /// 2-chloro-6-methylphenyl methyl sulfone and 2-bromo-6-methylphenyl methyl sulfone, of 2-bromo-6-chlorophenyl
+    /// methyl sulfone for the bromine's and of 2-methoxy-6-methylphenyl methyl sulfone for the alkoxy group's, against
+    /// their relaxed scans, made as the fluorine-crowded aryl sulfones' are; and the last one's aryl ether bond, against
+    /// its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> AlkylHaloArylSulfoneFittedScans =>
         new()
@@ -108,21 +120,34 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.90, 1.08, 0.69, 0.00, 1.41, 3.14, 3.62, 3.14, 1.41, 0.00, 0.69, 1.08]
             },
+            {
+                "2-methoxy-6-methylphenyl-methyl-sulfone",
+                [0, 1, 4, 5],
+                [11.10, 9.10, 6.18, 1.92, 0.00, 0.22, 0.57, 0.22, 0.00, 1.92, 6.18, 9.10]
+            },
+            {
+                "2-methoxy-6-methylphenyl-methyl-sulfone",
+                [9, 10, 11, 12],
+                [0.00, 2.36, 6.73, 8.75, 6.39, 2.01, 0.00, 2.36, 6.73, 8.75, 6.39, 2.01]
+            },
         };
 
     /// <summary>
     /// The held-out aryl–S bonds of alkyl sulfones on a ring carbon between an alkyl group's and a chlorine's or a
     /// bromine's: the methyl sulfones on 2-chloro-4,6-dimethylphenyl, 2-chloro-6-ethylphenyl,
     /// 3-chloro-5-methylpyridin-4-yl, 2-chloro-4-methylpyridin-3-yl, 2-bromo-6-ethylphenyl and
-    /// 2-bromo-4-fluoro-6-methylphenyl, and the ethyl sulfone on 2-chloro-6-methylphenyl; and, beside a bromine and a
+    /// 2-bromo-4-fluoro-6-methylphenyl, and the ethyl sulfone on 2-chloro-6-methylphenyl; beside a bromine and a
     /// chlorine, the methyl sulfones on 2-bromo-6-chloro-4-methylphenyl and 3-bromo-5-chloropyridin-4-yl and the ethyl
-    /// sulfone on 2-bromo-6-chlorophenyl. The MMFF94 torsion terms about the bond span only 0.22 to 0.26 kcal/mol, and a
-    /// rigid turn drives the sulfone's carbon into the substituents (the whole field 38 to 73 kcal/mol), while the
-    /// relaxed scan, made with RDKit's MMFF94 from the record and embedded starts swept both ways with the dihedral held,
-    /// the lowest energy at each point, rests the carbon a sixth of a turn out of the plane on the halogen's side and
-    /// rises 6.0 to 8.5 kcal/mol, most with the carbon in the plane against the alkyl group, or rests it perpendicular
-    /// and rises 3.4 to 4.3 kcal/mol against the bromine: these are held against the relaxed scan. Before the class
-    /// they read the diortho sulfone's twofold rotor, r 0.47 to 0.76 against it; with it, 0.95 to 0.99.
+    /// sulfone on 2-bromo-6-chlorophenyl; and beside an alkyl group and an alkoxy group, the methyl sulfones on
+    /// 2-methoxy-4,6-dimethylphenyl, 3-methoxy-5-methylpyridin-4-yl and 2-ethoxy-6-methylphenyl. The MMFF94 torsion
+    /// terms about the bond span only 0.22 to 0.28 kcal/mol, and a rigid turn drives the sulfone's carbon into the
+    /// substituents (the whole field 38 to 73 kcal/mol), while the relaxed scan, made with RDKit's MMFF94 from the
+    /// record and embedded starts swept both ways with the dihedral held, the lowest energy at each point, rests the
+    /// carbon a sixth of a turn out of the plane on the halogen's side and rises 6.0 to 8.5 kcal/mol, most with the
+    /// carbon in the plane against the alkyl group, or rests it perpendicular and rises 3.4 to 4.3 kcal/mol against the
+    /// bromine, or 10.9 to 11.2 against the alkyl group beside an alkoxy group: these are held against the relaxed
+    /// scan. Before the class they read the diortho sulfone's twofold rotor, r 0.28 to 0.76 against it; with it, 0.95
+    /// to 1.00.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AlkylHaloArylSulfoneScans =>
         new()
@@ -207,11 +232,36 @@ public sealed partial class TorsionStrainTests
                 [44.57, 45.50, 6.81, 0.00, 7.82, 45.03, 45.78, 32.07, 4.10, 3.62, 3.02, 28.40],
                 [1.57, 2.03, 1.12, 0.00, 1.74, 4.16, 4.33, 4.16, 1.74, 0.00, 1.12, 2.03]
             },
+            {
+                "2-methoxy-4,6-dimethylphenyl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.07, 0.21, 0.24, 0.17, 0.10, 0.07, 0.07, 0.14, 0.24, 0.24, 0.10, 0.00],
+                [60.34, 28.52, 10.45, 5.38, 0.00, 2.29, 16.21, 27.71, 14.21, 6.94, 11.38, 21.32],
+                [11.15, 9.06, 6.18, 1.98, 0.00, 0.19, 0.69, 0.24, 0.00, 1.88, 6.17, 9.06]
+            },
+            {
+                "3-methoxy-5-methylpyridin-4-yl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.09, 0.24, 0.24, 0.15, 0.12, 0.12, 0.09, 0.12, 0.25, 0.28, 0.12, 0.00],
+                [45.60, 27.07, 11.03, 4.77, 0.00, 4.06, 16.81, 25.04, 10.88, 6.69, 10.97, 19.51],
+                [10.86, 9.06, 6.26, 1.97, 0.10, 0.00, 0.01, 0.00, 0.10, 1.97, 6.26, 9.05]
+            },
+            {
+                "2-ethoxy-6-methylphenyl-methyl-sulfone",
+                "alkyl-and-halogen aryl sulfone",
+                [0, 1, 4, 5],
+                [0.07, 0.20, 0.23, 0.17, 0.09, 0.06, 0.06, 0.14, 0.24, 0.23, 0.09, 0.00],
+                [58.88, 28.51, 10.84, 5.93, 0.00, 3.86, 28.50, 40.33, 16.89, 6.91, 11.77, 21.38],
+                [11.14, 9.11, 6.31, 2.14, 0.00, 0.44, 0.65, 0.44, 0.00, 2.14, 6.31, 9.11]
+            },
         };
 
     /// <summary>
-    /// The other bonds of the held-out alkyl-and-halogen aryl sulfones, a ring's bond to its ethyl group's CH2 and the
-    /// ethyl sulfones' S–CH2 bonds, against their torsion terms, as the other alkyl arenes and alkyl sulfones are.
+    /// The other bonds of the held-out alkyl-and-halogen aryl sulfones, a ring's bond to its ethyl group's CH2, the
+    /// ethyl sulfones' S–CH2 bonds and the aryl ethers' aryl–O and O–CH2 bonds, against their torsion terms, as the
+    /// other alkyl arenes, alkyl sulfones and aryl ethers are.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AlkylHaloArylSulfoneOtherScans =>
         new()
@@ -243,6 +293,34 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.50, 1.42, 0.00, 0.87, 2.41, 1.88, 0.55, 0.96, 1.95, 1.33, 0.46, 1.42],
                 [4.40, 2.31, 0.00, 1.42, 4.06, 7.23, 8.17, 11.76, 10.21, 7.93, 4.38, 4.75]
+            },
+            {
+                "2-methoxy-4,6-dimethylphenyl-methyl-sulfone",
+                "aryl ether aryl–O",
+                [10, 11, 12, 13],
+                [0.00, 2.03, 6.41, 8.75, 6.72, 2.34, 0.00, 2.03, 6.41, 8.75, 6.72, 2.34],
+                [14.97, 5.18, 0.00, 0.66, 91.40, 375.85, 1308.86, 1300.16, 14001.14, 122.78, 7.16, 19.03]
+            },
+            {
+                "3-methoxy-5-methylpyridin-4-yl-methyl-sulfone",
+                "aryl ether aryl–O",
+                [9, 10, 11, 12],
+                [0.00, 1.98, 6.35, 8.74, 6.76, 2.39, 0.00, 1.98, 6.35, 8.74, 6.76, 2.39],
+                [9.89, 3.16, 0.00, 1.88, 127.08, 426.84, 1127.29, 1137.84, 16516.36, 152.86, 7.06, 12.85]
+            },
+            {
+                "2-ethoxy-6-methylphenyl-methyl-sulfone",
+                "aryl ether aryl–O",
+                [9, 10, 11, 12],
+                [0.00, 2.02, 6.39, 8.75, 6.73, 2.36, 0.00, 2.02, 6.39, 8.75, 6.73, 2.36],
+                [14.83, 5.31, 0.00, 0.70, 94.82, 396.08, 1304.23, 1324.42, 10986.53, 120.26, 7.29, 18.98]
+            },
+            {
+                "2-ethoxy-6-methylphenyl-methyl-sulfone",
+                "aryl ether O–C",
+                [10, 11, 12, 13],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
+                [33.53, 22.06, 31.82, 23.00, 13.93, 0.33, 0.00, 1.29, 2.02, 10.65, 27.74, 39.67]
             },
         };
 }
