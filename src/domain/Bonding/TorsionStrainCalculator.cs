@@ -1563,6 +1563,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylAlkene(molecule, read) is { } cyclopropylAlkene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCyclopropylAlkeneTerm(strains, coordinates, cyclopropylAlkene)
+                );
+                continue;
+            }
+
             if (CyclopropylCarbonylBond(molecule, read) is { } cyclopropyl)
             {
                 readings.Add(

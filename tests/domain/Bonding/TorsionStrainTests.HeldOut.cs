@@ -16845,6 +16845,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylHaloArylSulfoneOtherScans))]
     [MemberData(nameof(BenzisoxazoleMethylOtherScans))]
     [MemberData(nameof(RingMethineAzoleMethylOtherScans))]
+    [MemberData(nameof(CyclopropylAlkeneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16881,6 +16882,7 @@ public sealed partial class TorsionStrainTests
                     or "aza-azolylethyl carbonyl N–CH2"
                     or "heteroaryl sulfone"
                     or "α-diketone"
+                    or "cyclopropyl–alkene CH"
                 ? wholeField
                 : torsionTerms
         );
@@ -20038,6 +20040,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
+    [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]

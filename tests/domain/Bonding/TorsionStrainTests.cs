@@ -4399,6 +4399,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclobutylMethine;
                 continue;
             }
+            if (CyclopropylAlkeneStraight(straight) is { } cyclopropylAlkene)
+            {
+                total += cyclopropylAlkene;
+                continue;
+            }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
             {
                 total += towardsOxygen;
