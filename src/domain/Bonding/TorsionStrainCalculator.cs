@@ -1246,6 +1246,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NitroiminoBenzyl(molecule, read) is { } nitroiminoBenzyl)
+            {
+                readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, nitroiminoBenzyl));
+                continue;
+            }
+
             if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
             {
                 readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, dialkylAmide));

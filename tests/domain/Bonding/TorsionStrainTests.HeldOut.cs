@@ -20041,6 +20041,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
+    [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]

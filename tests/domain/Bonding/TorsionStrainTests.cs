@@ -4051,6 +4051,11 @@ public sealed partial class TorsionStrainTests
                 total += thioamide;
                 continue;
             }
+            if (NitroiminoBenzylStraight(straight) is { } nitroiminoBenzyl)
+            {
+                total += nitroiminoBenzyl;
+                continue;
+            }
             if (
                 DialkylAmideNitrogenStraight(coordinates, elements, bonds, j, k, Planar, OwnPlanar, Linear) is
                 { } dialkylAmide
