@@ -1375,6 +1375,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NitroiminoBenzyl(molecule, read) is { } nitroiminoBenzyl)
+            {
+                readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, nitroiminoBenzyl));
+                continue;
+            }
+
             if (DialkylAmideNitrogenBond(molecule, read) is { } dialkylAmide)
             {
                 readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, dialkylAmide));
@@ -1688,6 +1694,14 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddQuaternaryCarboxylateTerm(strains, coordinates, quaternaryCarboxylate)
+                );
+                continue;
+            }
+
+            if (CyclopropylAlkene(molecule, read) is { } cyclopropylAlkene)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddCyclopropylAlkeneTerm(strains, coordinates, cyclopropylAlkene)
                 );
                 continue;
             }

@@ -31,6 +31,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenFittedScans))]
+    [MemberData(nameof(CyclopropylAlkeneFittedScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylFittedScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenFittedScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylFittedScans))]

@@ -16834,6 +16834,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzisoxazoleMethylOtherScans))]
     [MemberData(nameof(RingMethineAzoleMethylOtherScans))]
     [MemberData(nameof(MirroredPyrimidineNucleosideScans))]
+    [MemberData(nameof(CyclopropylAlkeneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16870,6 +16871,7 @@ public sealed partial class TorsionStrainTests
                     or "aza-azolylethyl carbonyl N–CH2"
                     or "heteroaryl sulfone"
                     or "α-diketone"
+                    or "cyclopropyl–alkene CH"
                 ? wholeField
                 : torsionTerms
         );
@@ -20028,6 +20030,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
+    [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
+    [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]

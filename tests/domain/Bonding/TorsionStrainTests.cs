@@ -4116,6 +4116,11 @@ public sealed partial class TorsionStrainTests
                 total += thioamide;
                 continue;
             }
+            if (NitroiminoBenzylStraight(straight) is { } nitroiminoBenzyl)
+            {
+                total += nitroiminoBenzyl;
+                continue;
+            }
             if (
                 DialkylAmideNitrogenStraight(coordinates, elements, bonds, j, k, Planar, OwnPlanar, Linear) is
                 { } dialkylAmide
@@ -4462,6 +4467,11 @@ public sealed partial class TorsionStrainTests
             if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
             {
                 total += cyclobutylMethine;
+                continue;
+            }
+            if (CyclopropylAlkeneStraight(straight) is { } cyclopropylAlkene)
+            {
+                total += cyclopropylAlkene;
                 continue;
             }
             if (OppositeToOxygenStraight(straight) is { } towardsOxygen)
