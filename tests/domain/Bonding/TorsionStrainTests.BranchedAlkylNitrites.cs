@@ -254,9 +254,12 @@ public sealed partial class TorsionStrainTests
     /// term read 0.370 to 0.399 against them; the whole field tops at 58 to 62 kcal/mol). A CH whose two chains are
     /// alike has hands all the same: turned to a given angle from one chain, it puts the other a third of a turn one
     /// way or the other. So each point of the scans of pentan-3-yl and heptan-4-yl nitrite is minimised only from
-    /// starts of the record's hand, and the lower of each angle θ and its mirror −θ − δ is taken, where δ is the
-    /// dihedral from the measured chain's carbon to the other's about the bond, ±120°; a scan that takes the lowest of
-    /// both hands at each point follows no conformation of the record.
+    /// starts of the record's hand and from the mirror image of every point's minimum with the two chains renumbered,
+    /// and no angle is paired with another: δ, the dihedral from the measured chain's carbon to the other's about the
+    /// bond, is 119° to 131° in these minima, no third of a turn, and the lower of each angle θ and −θ − 120° put
+    /// points up to 1.0 kcal/mol below any conformation of the record's hand there (r of such a paired scan against
+    /// this one 0.98 and 0.995); a scan that takes the lowest of both hands at each point follows no conformation of
+    /// the record.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryNitriteScans =>
         new()
@@ -299,7 +302,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [32.65, 58.40, 22.77, 2.38, 0.00, 2.24, 22.00, 58.30, 33.26, 13.87, 7.01, 13.62],
-                [7.05, 5.53, 1.55, 0.24, 0.00, 0.24, 1.55, 5.53, 7.05, 4.36, 2.57, 4.36]
+                [7.16, 5.48, 1.55, 0.24, 0.00, 0.24, 1.85, 5.99, 7.03, 4.36, 2.57, 5.26]
             },
             {
                 "hexan-3-yl-nitrite",
@@ -315,7 +318,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 7, 8],
                 [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
                 [33.23, 13.59, 6.96, 13.85, 33.88, 62.08, 23.66, 2.42, 0.00, 2.58, 24.50, 62.14],
-                [7.91, 4.33, 2.52, 4.33, 7.91, 6.48, 2.53, 1.09, 0.00, 1.09, 2.53, 6.48]
+                [7.15, 5.23, 2.52, 4.33, 7.04, 6.12, 1.86, 0.25, 0.00, 0.26, 1.54, 5.48]
             },
         };
 

@@ -62,12 +62,12 @@ public sealed partial class TorsionStrainTests
             {
                 "cumyl-methyl-sulfide",
                 [0, 1, 2, 3],
-                [4.17, 2.31, 0.00, 1.01, 4.28, 1.01, 0.00, 2.31, 4.17, 2.49, 1.89, 2.49]
+                [4.17, 2.91, 0.16, 1.01, 4.28, 1.82, 0.00, 2.31, 4.18, 2.69, 1.89, 2.49]
             },
             {
                 "cumyl-ethyl-sulfide",
                 [1, 2, 3, 4],
-                [4.25, 2.54, 1.99, 2.54, 4.25, 2.33, 0.00, 1.00, 4.35, 1.00, 0.00, 2.33]
+                [4.25, 2.54, 1.99, 2.74, 4.26, 2.33, 0.00, 1.83, 4.35, 1.00, 0.15, 2.95]
             },
         };
 
@@ -77,8 +77,11 @@ public sealed partial class TorsionStrainTests
     /// these bonds (2.3 kcal/mol) take the ring for a methyl and are threefold, while the whole field of a rigid turn
     /// tops at 43 to 49 kcal/mol where the ring meets the sulfur's carbon, which the molecule takes away by opening
     /// its angles. So these are held against relaxed scans made as the nitrosamines' branched carbons' are: each point
-    /// minimised only from starts of the record's hand, the two methyls being alike, and the lower of each angle θ and
-    /// −θ − δ taken, where δ is the dihedral from the measured methyl to the other about the bond. The reading before,
+    /// minimised only from starts of the record's hand, the two methyls being alike, the mirror image of every point's
+    /// minimum with the two methyls renumbered among them, and no angle paired with another: δ, the dihedral from the
+    /// measured methyl to the other about the bond, is 112° to 118° in these minima, no third of a turn, and the lower
+    /// of each angle θ and −θ − 120° put points up to 0.85 kcal/mol below any conformation of the record's hand there
+    /// (r of such a paired scan against this one 0.98). The reading before,
     /// a tertiary carbon's threefold term, read 0.488 to 0.616 against them. Their bonds from the ring to the cumyl
     /// carbon are held with the tertiary benzylic ones. The CH2–S bonds of the ethyl and the propyl beside the cumyl
     /// carbon are left out, which read 0.804 and 0.841 beside their whole fields and −0.78 beside their torsion terms.
@@ -92,7 +95,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [1.34, 0.57, 0.00, 0.69, 1.38, 1.00, 0.78, 1.68, 2.31, 1.54, 0.72, 1.04],
                 [11.82, 7.07, 5.52, 8.09, 10.00, 3.96, 0.00, 3.63, 23.64, 42.95, 39.14, 12.40],
-                [4.28, 2.58, 2.04, 2.58, 4.28, 2.35, 0.00, 0.98, 4.32, 0.98, 0.00, 2.35]
+                [4.28, 2.58, 2.04, 2.77, 4.29, 2.35, 0.00, 1.80, 4.32, 0.98, 0.14, 2.98]
             },
             {
                 "2-(4-chlorophenyl)propan-2-yl-ethyl-sulfide",
@@ -100,7 +103,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [1.34, 0.58, 0.00, 0.68, 1.37, 1.00, 0.78, 1.68, 2.31, 1.55, 0.72, 1.03],
                 [11.45, 6.45, 5.18, 7.85, 9.28, 3.46, 0.00, 4.25, 26.54, 48.67, 37.47, 12.64],
-                [3.98, 2.22, 1.63, 2.22, 3.98, 2.18, 0.00, 1.13, 4.56, 1.13, 0.00, 2.18]
+                [3.98, 2.22, 1.63, 2.41, 4.00, 2.18, 0.00, 1.98, 4.56, 1.13, 0.12, 2.77]
             },
             {
                 "2-(4-methylphenyl)propan-2-yl-methyl-sulfide",
@@ -108,7 +111,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.32, 1.10, 0.72, 1.45, 2.29, 1.75, 0.78, 0.91, 1.35, 0.75, 0.00, 0.48],
                 [9.52, 4.45, 0.00, 1.48, 16.21, 40.02, 34.65, 14.35, 10.58, 7.24, 4.50, 6.51],
-                [4.19, 2.32, 0.00, 0.99, 4.25, 0.99, 0.00, 2.32, 4.19, 2.52, 1.90, 2.52]
+                [4.19, 2.92, 0.17, 0.99, 4.25, 1.80, 0.00, 2.32, 4.20, 2.71, 1.90, 2.52]
             },
         };
 

@@ -138,12 +138,12 @@ public sealed partial class TorsionStrainTests
             {
                 "N-nitrosodiisopropylamine",
                 [0, 1, 3, 4],
-                [4.24, 0.79, 0.00, 0.79, 4.24, 9.11, 6.34, 2.79, 0.70, 2.79, 6.34, 9.11]
+                [4.91, 1.03, 0.00, 0.79, 4.24, 9.11, 7.08, 3.49, 0.70, 2.79, 6.34, 9.25]
             },
             {
                 "N-nitrosodiisopropylamine",
                 [1, 3, 4, 5],
-                [4.68, 2.11, 0.65, 2.11, 4.68, 6.12, 3.28, 1.54, 0.00, 1.54, 3.28, 6.12]
+                [5.06, 2.55, 0.65, 2.11, 4.68, 6.20, 3.67, 1.63, 0.00, 1.54, 3.28, 6.12]
             },
             {
                 "N-nitrosodiisopropylamine",
@@ -158,7 +158,7 @@ public sealed partial class TorsionStrainTests
             {
                 "(E)-N-nitrosoethylisopropylamine",
                 [1, 2, 3, 4],
-                [2.45, 1.02, 0.17, 1.02, 2.45, 3.83, 2.56, 0.34, 0.00, 0.34, 2.56, 3.83]
+                [2.76, 1.02, 0.17, 0.72, 2.45, 3.83, 2.56, 0.54, 0.00, 0.34, 2.34, 3.89]
             },
             {
                 "(E)-N-nitrosoethylisopropylamine",
@@ -168,7 +168,7 @@ public sealed partial class TorsionStrainTests
             {
                 "(Z)-N-nitrosoethylisopropylamine",
                 [1, 2, 3, 4],
-                [2.72, 0.27, 0.00, 0.27, 2.72, 6.80, 6.42, 2.02, 0.29, 2.02, 6.42, 6.80]
+                [3.35, 0.27, 0.00, 0.11, 2.72, 6.80, 6.42, 2.88, 0.29, 2.02, 5.87, 7.01]
             },
             {
                 "(Z)-N-nitrosoethylisopropylamine",
@@ -951,10 +951,13 @@ public sealed partial class TorsionStrainTests
     /// scans made as the CH2's above. The CH's two carbons are alike, but its hands are not: turned to a given
     /// angle from one carbon, the CH puts its other carbon a third of a turn one way or the other. So each point of
     /// these scans is minimised only from starts of the record's hand (an embedded start of the other hand, where the
-    /// CH's two carbons change places, is left out), and the lower of each angle and its mirror is taken where the
-    /// mirror is the record's own hand turned back: the angle θ and −θ − δ, where δ is the dihedral from the measured
-    /// carbon to the other about the bond, ±120°. A scan that takes the lowest of both hands at each point reads the
-    /// lower of two curves a third of a turn apart, which no conformation of the record follows. The torsion terms
+    /// CH's two carbons change places, is left out), the mirror image of every point's minimum with the CH's two
+    /// carbons renumbered among them, and no angle is paired with another: δ, the dihedral from the measured carbon to
+    /// the other about the bond, is 120° to 132° in these minima, no third of a turn, and the lower of each angle θ and
+    /// −θ − 120° put points up to 2.7 kcal/mol below any conformation of the record's hand there (on
+    /// (Z)-N-nitroso-N-methylpentan-3-ylamine's; r of such a paired scan against this one 0.94 to 0.996). A scan that
+    /// takes the lowest of both hands at each point reads the lower of two curves a third of a turn apart, which no
+    /// conformation of the record follows. The torsion terms
     /// about these bonds (1.6 kcal/mol) put a carbon in the nitrosamine's plane; the whole field of a rigid turn tops
     /// at 8.6 to 28 kcal/mol, and at 399 and 1,095 on the pentan-3-yl's, where a carbon meets the oxygen or the
     /// nitrogen's other carbon, which the molecule takes away by opening its angles. The molecules' other
@@ -970,7 +973,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.00, 0.15, 0.87, 1.41, 1.55, 1.35, 0.77, 0.09, 0.05, 0.73, 1.13, 0.63],
                 [6.08, 27.41, 26.85, 17.08, 3.39, 10.61, 17.89, 18.46, 6.35, 3.00, 1.21, 0.00],
-                [2.60, 6.68, 6.01, 3.04, 1.32, 3.04, 6.01, 6.68, 2.60, 0.00, 0.62, 0.00]
+                [3.04, 6.89, 6.01, 3.04, 1.32, 3.91, 6.40, 6.68, 2.60, 0.00, 0.62, 0.05]
             },
             {
                 "(E)-N-nitroso-N-methylisopropylamine",
@@ -978,7 +981,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.00, 0.16, 0.88, 1.42, 1.56, 1.36, 0.76, 0.07, 0.06, 0.76, 1.15, 0.63],
                 [7.50, 9.60, 4.17, 1.85, 1.05, 2.13, 4.81, 10.15, 6.76, 2.82, 0.00, 3.61],
-                [2.62, 3.67, 2.15, 0.93, 0.82, 0.93, 2.15, 3.67, 2.62, 0.72, 0.00, 0.72]
+                [2.87, 3.67, 2.15, 0.94, 0.82, 1.02, 2.38, 3.71, 2.62, 0.72, 0.00, 0.96]
             },
             {
                 "(Z)-N-nitroso-N-isopropylpropylamine",
@@ -986,7 +989,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.00, 0.15, 0.87, 1.41, 1.55, 1.36, 0.76, 0.08, 0.05, 0.74, 1.14, 0.63],
                 [10.01, 21.66, 16.20, 8.49, 2.38, 16.27, 25.87, 27.30, 5.75, 0.00, 0.17, 4.28],
-                [2.88, 6.75, 5.86, 2.01, 0.28, 2.01, 5.86, 6.75, 2.88, 0.10, 0.00, 0.10]
+                [3.30, 6.97, 5.86, 2.01, 0.28, 2.88, 6.40, 6.76, 2.67, 0.10, 0.00, 0.26]
             },
             {
                 "(E)-N-nitroso-N-isopropylpropylamine",
@@ -994,7 +997,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.00, 0.16, 0.88, 1.42, 1.56, 1.36, 0.76, 0.07, 0.06, 0.76, 1.15, 0.63],
                 [9.07, 9.46, 8.79, 3.31, 0.00, 0.91, 6.19, 10.12, 10.23, 7.80, 5.33, 5.19],
-                [2.41, 3.80, 2.35, 0.34, 0.00, 0.34, 2.35, 3.80, 2.41, 0.72, 0.40, 0.72]
+                [2.72, 3.88, 2.35, 0.34, 0.00, 0.54, 2.57, 3.80, 2.41, 0.72, 0.19, 1.01]
             },
             {
                 "(Z)-N-nitroso-N-methylcyclohexylamine",
@@ -1002,7 +1005,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.63, 1.14, 0.75, 0.06, 0.08, 0.76, 1.35, 1.55, 1.42, 0.88, 0.16],
                 [6.30, 0.00, 1.30, 2.98, 5.90, 16.23, 17.54, 12.90, 3.56, 18.44, 27.71, 27.65],
-                [2.73, 0.00, 0.66, 0.00, 2.73, 7.62, 6.26, 3.50, 1.44, 3.50, 6.26, 7.62]
+                [3.46, 0.04, 0.66, 0.00, 2.73, 7.62, 6.76, 4.49, 1.44, 3.50, 6.26, 7.83]
             },
             {
                 "(E)-N-nitroso-N-methylcyclohexylamine",
@@ -1010,7 +1013,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.63, 1.15, 0.78, 0.07, 0.07, 0.75, 1.36, 1.56, 1.43, 0.89, 0.16],
                 [6.98, 4.42, 0.00, 3.36, 6.61, 8.60, 4.45, 2.13, 1.03, 1.83, 3.85, 8.18],
-                [2.63, 0.75, 0.00, 0.75, 2.63, 3.80, 2.08, 0.89, 0.80, 0.89, 2.08, 3.80]
+                [2.95, 1.01, 0.00, 0.75, 2.63, 3.86, 2.39, 0.98, 0.80, 0.89, 2.08, 3.80]
             },
             {
                 "(Z)-N-nitroso-N-methylpentan-3-ylamine",
@@ -1018,7 +1021,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.00, 0.15, 0.87, 1.41, 1.55, 1.36, 0.77, 0.08, 0.06, 0.74, 1.13, 0.63],
                 [71.63, 1094.70, 110.52, 13.00, 2.39, 16.08, 89.27, 895.75, 111.27, 5.72, 0.00, 5.30],
-                [6.57, 9.45, 10.06, 3.73, 0.75, 3.73, 10.06, 9.45, 6.57, 1.38, 0.00, 1.38]
+                [5.40, 10.35, 7.40, 3.73, 0.75, 5.16, 8.48, 9.45, 3.88, 1.38, 0.00, 1.90]
             },
             {
                 "(E)-N-nitroso-N-methylpentan-3-ylamine",
@@ -1026,7 +1029,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [0.00, 0.16, 0.87, 1.41, 1.55, 1.36, 0.76, 0.07, 0.06, 0.75, 1.14, 0.63],
                 [46.73, 353.48, 25.33, 3.34, 0.87, 4.56, 35.81, 399.09, 31.42, 4.53, 0.00, 6.22],
-                [4.24, 6.37, 3.73, 2.20, 0.69, 2.20, 3.73, 6.37, 4.24, 2.21, 0.00, 2.21]
+                [4.97, 6.48, 3.73, 2.20, 0.69, 2.60, 4.41, 6.37, 4.24, 2.21, 0.00, 2.70]
             },
         };
 }
