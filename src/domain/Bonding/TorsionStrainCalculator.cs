@@ -357,6 +357,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylalkylBenzylEtherBond(molecule, read) is { } arylalkylBenzylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylalkylBenzylEther, ArylalkylBenzylEther)
+                );
+                continue;
+            }
+
             if (DiarylQuaternaryEtherBond(molecule, read) is { } diarylQuaternaryEther)
             {
                 readings.Add(

@@ -209,6 +209,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherFittedScans))]
     [MemberData(nameof(DiarylQuaternaryEtherFittedScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
+    [MemberData(nameof(ArylalkylBenzylEtherFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]

@@ -20149,6 +20149,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAlkoxyCarbonylEtherScans))]
     [MemberData(nameof(DiarylQuaternaryEtherScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherScans))]
+    [MemberData(nameof(ArylalkylBenzylEtherScans))]
     [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(GlycolicEsterOxygenScans))]

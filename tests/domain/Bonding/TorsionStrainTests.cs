@@ -3546,6 +3546,11 @@ public sealed partial class TorsionStrainTests
                 total += pyridylArylQuaternaryEther;
                 continue;
             }
+            if (ArylalkylBenzylEtherStraight(straight) is { } arylalkylBenzylEther)
+            {
+                total += arylalkylBenzylEther;
+                continue;
+            }
             if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)
             {
                 total += diarylQuaternaryEther;
