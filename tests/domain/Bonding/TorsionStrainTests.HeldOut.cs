@@ -20109,6 +20109,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoFluoromethylTertiaryAlkylScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylScans))]
     [MemberData(nameof(UnhinderedSecondaryAlkylScans))]
+    [MemberData(nameof(PeriSecondaryAlkylScans))]
     [MemberData(nameof(HalomethylAreneScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(CrowdedArylEthanolScans))]

@@ -11,7 +11,10 @@ public sealed partial class TorsionStrainTests
     /// an aromatic carbon whose two ring neighbours are each an aromatic carbon with one hydrogen or, where they are
     /// four aromatic bonds apart away from it (a ring of six), a nitrogen with two neighbours; in a ring of five (three
     /// bonds apart) both must be such carbons: cos 2θ from each of the two carbons to one of those ring neighbours,
-    /// summed, read from the least to the most of the sum over a whole turn in steps of a degree. Null for any other
+    /// summed; the same in a ring of six whose two ring neighbours are each a fused carbon (an aromatic carbon with no
+    /// hydrogen and two unsaturated heavy neighbours besides, one of them an aromatic carbon with one hydrogen); and
+    /// where one is an aromatic carbon with one hydrogen and the other such a fused carbon, −0.6 cos θ + cos 2θ −
+    /// 0.2 cos 3θ from each of the two carbons to the carbon with the hydrogen, summed; read from the least to the most of the sum over a whole turn in steps of a degree. Null for any other
     /// bond.
     /// </summary>
     internal static double? UnhinderedSecondaryAlkylStraight(StraightBond read)
@@ -26,6 +29,15 @@ public sealed partial class TorsionStrainTests
             && graph.Around(atom).Count == 2
             && graph.BondsOf(atom).Any(bond => bond.Aromatic);
 
+        bool PeriFused(int atom, int ring)
+        {
+            var beyond = graph.Around(atom).Where(next => next != ring && Heavy(next)).ToList();
+            return graph.ArylCarbon(atom)
+                && graph.Around(atom).All(Heavy)
+                && beyond.Count == 2
+                && beyond.All(graph.Unsaturated)
+                && beyond.Any(RingCarbonWithHydrogen);
+        }
         bool SaturatedHydrocarbon(int methine, int ring)
         {
             var seen = new HashSet<int> { methine, ring };
@@ -54,28 +66,32 @@ public sealed partial class TorsionStrainTests
                 || beside is not [var one, var other]
             )
                 continue;
-            var unhindered = AromaticPath(graph.Bonds, one, other, ring) switch
-            {
-                4 => (RingCarbonWithHydrogen(one) || BareNitrogen(one))
-                    && (RingCarbonWithHydrogen(other) || BareNitrogen(other)),
-                3 => RingCarbonWithHydrogen(one) && RingCarbonWithHydrogen(other),
-                _ => false,
-            };
-            if (!unhindered)
+            var path = AromaticPath(graph.Bonds, one, other, ring);
+            bool Bare(int atom) => RingCarbonWithHydrogen(atom) || (path == 4 && BareNitrogen(atom));
+            var (reference, peri) =
+                Bare(one) && Bare(other) ? (one, false)
+                : path == 4 && PeriFused(one, ring) && PeriFused(other, ring) ? (one, false)
+                : path == 4 && RingCarbonWithHydrogen(one) && PeriFused(other, ring) ? (one, true)
+                : path == 4 && RingCarbonWithHydrogen(other) && PeriFused(one, ring) ? (other, true)
+                : (-1, false);
+            if (path is not (3 or 4) || reference < 0)
                 continue;
             var (theta, phi) = (
-                StraightDihedral(graph, first, methine, ring, one),
-                StraightDihedral(graph, second, methine, ring, one)
+                StraightDihedral(graph, first, methine, ring, reference),
+                StraightDihedral(graph, second, methine, ring, reference)
             );
-            return ReadOverTurn(turn => Math.Cos(2 * (theta + turn)) + Math.Cos(2 * (phi + turn)));
+            double Form(double angle) =>
+                peri ? -0.6 * Math.Cos(angle) + Math.Cos(2 * angle) - 0.2 * Math.Cos(3 * angle) : Math.Cos(2 * angle);
+            return ReadOverTurn(turn => Form(theta + turn) + Form(phi + turn));
         }
 
         return null;
     }
 
     /// <summary>
-    /// The bond that the unhindered secondary alkyl's form was shaped on: cumene's aryl–CH bond, from the CH's
-    /// hydrogen to a ring carbon, against its relaxed scan, made as the held-out ones below.
+    /// The bonds that the unhindered and the peri-crowded secondary alkyl's forms were shaped on: cumene's and
+    /// 1-isopropylnaphthalene's aryl–CH bonds, from the CH's hydrogen to a ring carbon with a hydrogen, against their
+    /// relaxed scans, made as the held-out ones below.
     /// </summary>
     public static TheoryData<string, int[], double[]> UnhinderedSecondaryAlkylFittedScans =>
         new()
@@ -84,6 +100,11 @@ public sealed partial class TorsionStrainTests
                 "isopropylbenzene",
                 [12, 1, 3, 4],
                 [0.00, 0.48, 1.70, 3.03, 1.62, 0.53, 0.00, 0.53, 1.62, 3.03, 1.70, 0.48]
+            },
+            {
+                "1-isopropylnaphthalene",
+                [16, 1, 3, 4],
+                [1.73, 4.46, 9.26, 10.39, 2.58, 0.00, 0.22, 0.00, 2.58, 10.39, 9.26, 4.46]
             },
         };
 
@@ -179,6 +200,63 @@ public sealed partial class TorsionStrainTests
                 [1.89, 1.43, 0.51, 0.03, 0.46, 1.38, 1.89, 1.47, 0.51, 0.00, 0.46, 1.41],
                 [0.19, 3.06, 5.03, 6.18, 3.23, 1.59, 0.00, 2.31, 3.84, 5.66, 3.94, 2.53],
                 [0.00, 0.61, 1.75, 3.41, 1.65, 0.66, 0.00, 0.66, 1.65, 3.41, 1.75, 0.61]
+            },
+        };
+
+    /// <summary>
+    /// The held-out aryl–CH bonds of isopropyl, sec-butyl and cyclohexyl groups on a ring carbon beside a ring fusion
+    /// whose peri carbon carries a hydrogen: 1-cyclohexylnaphthalene's, 1-sec-butylnaphthalene's, 4- and
+    /// 5-isopropylquinoline's, and 9-isopropylanthracene's, between two such fusions, from the CH's hydrogen to the
+    /// ring's CH beside the bond (to a fused carbon on the anthracene). MMFF94's terms about these bonds (1.9 to 2.0
+    /// kcal/mol) put the hydrogen perpendicular to the ring, where the relaxed scans are highest (10 to 16 kcal/mol; r
+    /// −0.96 to −0.76 beside the terms); a rigid turn drives a carbon into the peri hydrogen (the whole field 227 to
+    /// 932,326 kcal/mol), so each is held against its relaxed scan, made as the unhindered ones' above. With one
+    /// fusion beside it the hydrogen rests in the plane towards the peri side, its carbons straddling the ring's CH,
+    /// 1.6 to 1.7 kcal/mol below the form with the hydrogen towards that CH; with two, both sides are alike. Before
+    /// these forms each read its torsion terms (r −0.96 to −0.76 beside the relaxed scans).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> PeriSecondaryAlkylScans =>
+        new()
+        {
+            {
+                "1-cyclohexylnaphthalene",
+                "peri secondary alkyl arene",
+                [26, 5, 6, 7],
+                [1.90, 1.42, 0.50, 0.04, 0.48, 1.41, 1.90, 1.46, 0.50, 0.00, 0.48, 1.44],
+                [6.04, 120.61, 86.90, 296.97, 11.81, 0.00, 1.37, 3.00, 9.06, 111.72, 51.10, 68.52],
+                [1.56, 5.23, 9.72, 11.36, 2.46, 0.00, 0.09, 0.00, 2.46, 11.36, 9.72, 5.23]
+            },
+            {
+                "1-sec-butylnaphthalene",
+                "peri secondary alkyl arene",
+                [19, 2, 4, 5],
+                [1.85, 1.37, 0.45, 0.01, 0.48, 1.41, 1.85, 1.38, 0.45, 0.00, 0.48, 1.41],
+                [4.49, 73.97, 124.01, 932326.19, 124.86, 4.24, 0.00, 2.62, 25.12, 338.89, 72.45, 62.67],
+                [1.65, 5.02, 11.10, 11.25, 3.37, 0.36, 0.00, 0.36, 3.37, 11.25, 11.10, 5.02]
+            },
+            {
+                "4-isopropylquinoline",
+                "peri secondary alkyl arene",
+                [16, 1, 3, 4],
+                [1.88, 1.43, 0.48, 0.00, 0.49, 1.44, 1.88, 1.39, 0.48, 0.04, 0.49, 1.40],
+                [6.12, 44.65, 52.47, 129.94, 8.64, 2.93, 1.33, 0.00, 10.70, 227.05, 78.85, 112.24],
+                [1.71, 4.41, 8.93, 10.00, 2.46, 0.00, 0.24, 0.00, 2.46, 10.00, 8.93, 4.41]
+            },
+            {
+                "5-isopropylquinoline",
+                "peri secondary alkyl arene",
+                [16, 1, 3, 4],
+                [1.88, 1.43, 0.48, 0.00, 0.49, 1.44, 1.88, 1.39, 0.48, 0.04, 0.49, 1.40],
+                [6.04, 44.18, 53.20, 131.77, 8.92, 3.13, 1.30, 0.00, 11.12, 233.27, 79.71, 112.07],
+                [1.68, 4.37, 8.97, 10.14, 2.52, 0.00, 0.20, 0.00, 2.52, 10.14, 8.97, 4.37]
+            },
+            {
+                "9-isopropylanthracene",
+                "peri secondary alkyl arene",
+                [20, 1, 3, 4],
+                [2.03, 1.54, 0.52, 0.00, 0.51, 1.53, 2.03, 1.53, 0.52, 0.01, 0.51, 1.51],
+                [0.00, 16.84, 49.97, 406.34, 75.09, 46.36, 0.27, 42.63, 64.71, 351.40, 52.23, 43.08],
+                [0.00, 1.30, 8.55, 15.73, 8.02, 1.16, 0.00, 1.16, 8.02, 15.73, 8.55, 1.30]
             },
         };
 }
