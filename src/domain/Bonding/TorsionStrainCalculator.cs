@@ -1110,6 +1110,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (UnhinderedSecondaryAlkylArene(molecule, read) is { } unhinderedSecondaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddUnhinderedSecondaryAlkylTerm(strains, coordinates, unhinderedSecondaryAlkyl)
+                );
+                continue;
+            }
+
             if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
             {
                 readings.Add(

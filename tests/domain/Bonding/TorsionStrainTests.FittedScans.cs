@@ -80,6 +80,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylPeriAlkylIndoleFittedScans))]
     [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleFittedScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylFittedScans))]
+    [MemberData(nameof(UnhinderedSecondaryAlkylFittedScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]

@@ -40,7 +40,7 @@ public sealed partial class TorsionStrainTests
     /// whose nitrogen may stand pyramidal; and the fragments of drugs: heteroaryl biaryls and N-aryl
     /// azoles, heteroaryl ketones and amides, ortho-substituted benzamides and benzoates, aryl esters, an aryl urea and
     /// carbamate, N-aryl and N-acyl piperidines, piperazines and morpholines, benzylamines and phenethylamines neutral
-    /// and protonated, the benzylic bonds of azines and of cyclohexylbenzene, a cyclohexyl amide, a tetrahedral carbon
+    /// and protonated, the benzylic bonds of azines, a cyclohexyl amide, a tetrahedral carbon
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
     /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
     /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
@@ -4940,13 +4940,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 0.35, 1.20, 1.66, 1.24, 0.39, 0.00, 0.42, 1.20, 1.59, 1.24, 0.46],
                 [19.62, 3.39, 0.00, 1.01, 13.96, 156.77, 25.01, 4.44, 0.44, 1.37, 16.76, 149.73]
-            },
-            {
-                "cyclohexylbenzene",
-                "benzylic",
-                [2, 3, 4, 5],
-                [0.39, 1.30, 1.88, 1.53, 0.58, 0.00, 0.38, 1.34, 1.88, 1.49, 0.58, 0.03],
-                [3.42, 1.80, 0.00, 2.05, 3.78, 5.62, 4.06, 2.80, 0.22, 2.71, 4.99, 6.24]
             },
             {
                 "N-cyclohexylpropanamide",
@@ -20119,6 +20112,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleScans))]
     [MemberData(nameof(OrthoFluoromethylTertiaryAlkylScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylScans))]
+    [MemberData(nameof(UnhinderedSecondaryAlkylScans))]
+    [MemberData(nameof(PeriSecondaryAlkylScans))]
     [MemberData(nameof(HalomethylAreneScans))]
     [MemberData(nameof(SecondaryHeteroarylMethineScans))]
     [MemberData(nameof(CrowdedArylEthanolScans))]

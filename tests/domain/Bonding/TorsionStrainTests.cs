@@ -3951,6 +3951,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoCrowdedSecondaryAlkyl;
                 continue;
             }
+            if (UnhinderedSecondaryAlkylStraight(straight) is { } unhinderedSecondaryAlkyl)
+            {
+                total += unhinderedSecondaryAlkyl;
+                continue;
+            }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
             {
                 total += fluoroTertiary;
