@@ -56,13 +56,7 @@ public static partial class TorsionStrainCalculator
                 || CloseFourRing(adjacency, carbon, left, right)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var first, var second]
-            )
-                continue;
-            var acyl = IsAcylCarbon(first) ? first : second;
-            var other = acyl == first ? second : first;
-            if (
-                !IsAcylCarbon(acyl)
+                || !IsAcylAcross(molecule, across, out var acyl, out var other)
                 || kinds[other] != EndKind.Alkyl
                 || HeavyNeighbours(other, nitrogen) > 1
                 || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
@@ -72,12 +66,6 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
-
-        bool IsAcylCarbon(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Planar
-            && partners[atom] >= 0
-            && (elements[partners[atom]] == AtomicNumber.Oxygen || elements[partners[atom]] == AtomicNumber.Sulfur);
 
         int HeavyNeighbours(int atom, int excluded)
         {

@@ -107,7 +107,7 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static DialkylAmideBond? DialkylAmideNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
@@ -118,13 +118,8 @@ public static partial class TorsionStrainCalculator
                     substituents,
                     out var substituent,
                     orBenzyl: true
-                ) || across is not [var first, var second]
-            )
-                continue;
-            var acyl = IsAcylCarbon(first) ? first : second;
-            var other = acyl == first ? second : first;
-            if (
-                !IsAcylCarbon(acyl)
+                )
+                || !IsAcylAcross(molecule, across, out var acyl, out var other)
                 || kinds[other] != EndKind.Alkyl
                 || adjacency[acyl].Where(atom => atom != nitrogen && atom != partners[acyl]).Distinct().ToArray()
                     is not [var beside]
@@ -163,9 +158,26 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
 
-        bool IsAcylCarbon(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
+    /// <summary>
+    /// Whether one of a nitrogen's two other ends is an acyl carbon: that carbon, the first end where both are, and the
+    /// other end.
+    /// </summary>
+    private static bool IsAcylAcross(PerceivedMolecule molecule, int[] across, out int acyl, out int other)
+    {
+        (acyl, other) = (-1, -1);
+        if (across is not [var first, var second])
+            return false;
+        (acyl, other) = IsAcylCarbon(molecule, first) ? (first, second) : (second, first);
+        return IsAcylCarbon(molecule, acyl);
+    }
+
+    /// <summary>A planar carbon with a double bond to an oxygen or a sulfur.</summary>
+    private static bool IsAcylCarbon(PerceivedMolecule molecule, int atom)
+    {
+        var (elements, shapes, partners, _, _) = molecule;
+        return elements[atom] == AtomicNumber.Carbon
             && shapes[atom] == TorsionShape.Planar
             && partners[atom] >= 0
             && (elements[partners[atom]] == AtomicNumber.Oxygen || elements[partners[atom]] == AtomicNumber.Sulfur);

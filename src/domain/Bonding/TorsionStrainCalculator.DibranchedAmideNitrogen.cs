@@ -71,13 +71,7 @@ public static partial class TorsionStrainCalculator
                 !IsBranch(carbon, substituents)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var first, var second]
-            )
-                continue;
-            var acyl = IsAcylCarbon(first) ? first : second;
-            var other = acyl == first ? second : first;
-            if (
-                !IsAcylCarbon(acyl)
+                || !IsAcylAcross(molecule, across, out var acyl, out var other)
                 || !IsBranch(other, HeavyAround(other, nitrogen))
                 || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
             )
@@ -107,12 +101,6 @@ public static partial class TorsionStrainCalculator
             && kinds[right] == EndKind.Alkyl
             && !adjacency[left].Contains(right)
             && !CloseFourRing(adjacency, atom, left, right);
-
-        bool IsAcylCarbon(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Planar
-            && partners[atom] >= 0
-            && (elements[partners[atom]] == AtomicNumber.Oxygen || elements[partners[atom]] == AtomicNumber.Sulfur);
 
         int[] HeavyAround(int atom, int excluded)
         {

@@ -97,40 +97,26 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var read in bond.BothWays)
-        {
-            if (
-                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
-                    is not
-                    (var fluorine, var methylene, var ring, var first, var second)
-                || elements[ring] != AtomicNumber.Carbon
-                || !InSixRing(molecule, ring, first, second)
-            )
-                continue;
-            if (IsPlanarRingNitrogen(molecule, first) && BulkySide(second, ring))
-                return ((fluorine, methylene, ring, first), FluoromethylCrowdedAzineForm);
-            if (IsPlanarRingNitrogen(molecule, second) && BulkySide(first, ring))
-                return ((fluorine, methylene, ring, second), FluoromethylCrowdedAzineForm);
-            if (IsPlanarRingNitrogen(molecule, first) && HalogenSide(second, ring))
-                return ((fluorine, methylene, ring, first), FluoromethylHaloAzineForm);
-            if (IsPlanarRingNitrogen(molecule, second) && HalogenSide(first, ring))
-                return ((fluorine, methylene, ring, second), FluoromethylHaloAzineForm);
-            if (IsPlanarRingNitrogen(molecule, first) && MethoxySide(second, ring))
-                return ((fluorine, methylene, ring, first), FluoromethylMethoxyAzineForm);
-            if (IsPlanarRingNitrogen(molecule, second) && MethoxySide(first, ring))
-                return ((fluorine, methylene, ring, second), FluoromethylMethoxyAzineForm);
-            if (RingCarbonWithHydrogen(first) && CrowdedForm(second, first, ring) is { } besideFirst)
-                return ((fluorine, methylene, ring, first), besideFirst);
-            if (RingCarbonWithHydrogen(second) && CrowdedForm(first, second, ring) is { } besideSecond)
-                return ((fluorine, methylene, ring, second), besideSecond);
-        }
+        if (FluoromethylSixRingEnds(molecule, bond) is not var (fluorine, methylene, ring, first, second))
+            return null;
+        if (IsPlanarRingNitrogen(molecule, first) && BulkySide(second, ring))
+            return ((fluorine, methylene, ring, first), FluoromethylCrowdedAzineForm);
+        if (IsPlanarRingNitrogen(molecule, second) && BulkySide(first, ring))
+            return ((fluorine, methylene, ring, second), FluoromethylCrowdedAzineForm);
+        if (IsPlanarRingNitrogen(molecule, first) && HalogenSide(second, ring))
+            return ((fluorine, methylene, ring, first), FluoromethylHaloAzineForm);
+        if (IsPlanarRingNitrogen(molecule, second) && HalogenSide(first, ring))
+            return ((fluorine, methylene, ring, second), FluoromethylHaloAzineForm);
+        if (IsPlanarRingNitrogen(molecule, first) && MethoxySide(second, ring))
+            return ((fluorine, methylene, ring, first), FluoromethylMethoxyAzineForm);
+        if (IsPlanarRingNitrogen(molecule, second) && MethoxySide(first, ring))
+            return ((fluorine, methylene, ring, second), FluoromethylMethoxyAzineForm);
+        if (IsRingCarbonWithHydrogen(molecule, first) && CrowdedForm(second, first, ring) is { } besideFirst)
+            return ((fluorine, methylene, ring, first), besideFirst);
+        if (IsRingCarbonWithHydrogen(molecule, second) && CrowdedForm(first, second, ring) is { } besideSecond)
+            return ((fluorine, methylene, ring, second), besideSecond);
 
         return null;
-
-        bool RingCarbonWithHydrogen(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Planar
-            && HydrogensOn(molecule, atom) == 1;
 
         // A ring carbon whose heavy neighbours besides the bond's ring carbon are the ring's next atom and either a small
         // tetrahedral carbon or, across a fused bond, a ring CH whose ring of six closes through three more planar
@@ -163,7 +149,7 @@ public static partial class TorsionStrainCalculator
             shapes[other] == TorsionShape.Planar
             && (
                 (elements[near] == AtomicNumber.Carbon && kinds[near] == EndKind.Alkyl && SmallAlkyl(near, atom))
-                || (RingCarbonWithHydrogen(near) && InSixRing(molecule, atom, near, other))
+                || (IsRingCarbonWithHydrogen(molecule, near) && InSixRing(molecule, atom, near, other))
             );
 
         // A tetrahedral carbon with at most one heavy atom beyond the ring, a CH with two tetrahedral carbons, as an
@@ -185,7 +171,7 @@ public static partial class TorsionStrainCalculator
         // A fused carbon's neighbour in a ring of five, a CH, as an indole's or a benzothiophene's C3 beside C4, but not
         // one beside a ring nitrogen's lone pair, as an indazole's C3.
         bool FiveRingPeri(int atom, int near, int other, int open, int ring) =>
-            RingCarbonWithHydrogen(near)
+            IsRingCarbonWithHydrogen(molecule, near)
             && !adjacency[near].Exists(next => next != atom && IsPlanarRingNitrogen(molecule, next))
             && InBondRing(other, open, ring)
             && !InBondRing(near, open, ring)
@@ -282,4 +268,30 @@ public static partial class TorsionStrainCalculator
             return false;
         }
     }
+
+    /// <summary>
+    /// A CH2's fluorine, the CH2, the aromatic six-ring's carbon it stands on and that carbon's two ring neighbours,
+    /// from whichever end of the bond the CH2 stands; else null.
+    /// </summary>
+    private static (int Fluorine, int Methylene, int Ring, int First, int Second)? FluoromethylSixRingEnds(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        foreach (var read in bond.BothWays)
+            if (
+                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
+                    is var (fluorine, methylene, ring, first, second)
+                && molecule.Elements[ring] == AtomicNumber.Carbon
+                && InSixRing(molecule, ring, first, second)
+            )
+                return (fluorine, methylene, ring, first, second);
+        return null;
+    }
+
+    /// <summary>A planar ring carbon that carries one hydrogen.</summary>
+    private static bool IsRingCarbonWithHydrogen(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Carbon
+        && molecule.Shapes[atom] == TorsionShape.Planar
+        && HydrogensOn(molecule, atom) == 1;
 }

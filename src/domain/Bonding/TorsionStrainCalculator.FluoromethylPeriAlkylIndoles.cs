@@ -28,28 +28,14 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var read in bond.BothWays)
-        {
-            if (
-                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
-                    is not
-                    (var fluorine, var methylene, var ring, var first, var second)
-                || elements[ring] != AtomicNumber.Carbon
-                || !InSixRing(molecule, ring, first, second)
-            )
-                continue;
-            if (RingCarbonWithHydrogen(first) && PeriAlkylForm(second, ring) is { } besideFirst)
-                return ((fluorine, methylene, ring, first), besideFirst);
-            if (RingCarbonWithHydrogen(second) && PeriAlkylForm(first, ring) is { } besideSecond)
-                return ((fluorine, methylene, ring, second), besideSecond);
-        }
+        if (FluoromethylSixRingEnds(molecule, bond) is not var (fluorine, methylene, ring, first, second))
+            return null;
+        if (IsRingCarbonWithHydrogen(molecule, first) && PeriAlkylForm(second, ring) is { } besideFirst)
+            return ((fluorine, methylene, ring, first), besideFirst);
+        if (IsRingCarbonWithHydrogen(molecule, second) && PeriAlkylForm(first, ring) is { } besideSecond)
+            return ((fluorine, methylene, ring, second), besideSecond);
 
         return null;
-
-        bool RingCarbonWithHydrogen(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Planar
-            && HydrogensOn(molecule, atom) == 1;
 
         // A fused carbon whose ring of five holds, beside it, a nitrogen that carries a CH2 with one carbon beyond: with
         // the indole's form where beyond that nitrogen stands a ring CH whose other ring neighbour is a carbon, an
@@ -57,21 +43,8 @@ public static partial class TorsionStrainCalculator
         // benzimidazole's C7a.
         DihedralForm? PeriAlkylForm(int atom, int ring)
         {
-            if (
-                elements[atom] != AtomicNumber.Carbon
-                || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
-            )
+            if (FiveRingNitrogenBeside(molecule, atom, ring) is not var (nitrogen, _, chain, next))
                 return null;
-            var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
-            if (
-                elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Planar
-                || elements[fused] != AtomicNumber.Carbon
-                || !InFiveRing(molecule, atom, nitrogen, fused)
-                || HeavyBeyond(adjacency, elements, nitrogen, atom) is not [var a, var b]
-            )
-                return null;
-            var (chain, next) = kinds[a] == EndKind.Alkyl ? (a, b) : (b, a);
             if (
                 kinds[chain] != EndKind.Alkyl
                 || elements[chain] != AtomicNumber.Carbon
@@ -82,7 +55,10 @@ public static partial class TorsionStrainCalculator
                 return null;
             if (IsPlanarRingNitrogen(molecule, next))
                 return FluoromethylPeriMethylForm;
-            if (!RingCarbonWithHydrogen(next) || HeavyBeyond(adjacency, elements, next, nitrogen) is not [var third])
+            if (
+                !IsRingCarbonWithHydrogen(molecule, next)
+                || HeavyBeyond(adjacency, elements, next, nitrogen) is not [var third]
+            )
                 return null;
             return IsPlanarRingNitrogen(molecule, third) ? FluoromethylPeriMethylForm
                 : elements[third] == AtomicNumber.Carbon && shapes[third] == TorsionShape.Planar
@@ -108,50 +84,23 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var read in bond.BothWays)
-        {
-            if (
-                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
-                    is not
-                    (var fluorine, var methylene, var ring, var first, var second)
-                || elements[ring] != AtomicNumber.Carbon
-                || !InSixRing(molecule, ring, first, second)
-            )
-                continue;
-            if (RingCarbonWithHydrogen(first) && MethylTriazoleFusedCarbon(second, ring))
-                return ((fluorine, methylene, ring, first), FluoromethylPeriMethylTriazoleForm);
-            if (RingCarbonWithHydrogen(second) && MethylTriazoleFusedCarbon(first, ring))
-                return ((fluorine, methylene, ring, second), FluoromethylPeriMethylTriazoleForm);
-        }
+        var (elements, _, _, kinds, adjacency) = molecule;
+        if (FluoromethylSixRingEnds(molecule, bond) is not var (fluorine, methylene, ring, first, second))
+            return null;
+        if (IsRingCarbonWithHydrogen(molecule, first) && MethylTriazoleFusedCarbon(second, ring))
+            return ((fluorine, methylene, ring, first), FluoromethylPeriMethylTriazoleForm);
+        if (IsRingCarbonWithHydrogen(molecule, second) && MethylTriazoleFusedCarbon(first, ring))
+            return ((fluorine, methylene, ring, second), FluoromethylPeriMethylTriazoleForm);
 
         return null;
-
-        bool RingCarbonWithHydrogen(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Planar
-            && HydrogensOn(molecule, atom) == 1;
 
         // A fused carbon whose ring of five holds, beside it, a nitrogen that carries a methyl, and beyond that nitrogen
         // two ring nitrogens with two neighbours each, the second bonded to the other fused carbon: a benzotriazole's
         // C7a.
         bool MethylTriazoleFusedCarbon(int atom, int ring)
         {
-            if (
-                elements[atom] != AtomicNumber.Carbon
-                || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
-            )
+            if (FiveRingNitrogenBeside(molecule, atom, ring) is not var (nitrogen, fused, methyl, second))
                 return false;
-            var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
-            if (
-                elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Planar
-                || elements[fused] != AtomicNumber.Carbon
-                || !InFiveRing(molecule, atom, nitrogen, fused)
-                || HeavyBeyond(adjacency, elements, nitrogen, atom) is not [var a, var b]
-            )
-                return false;
-            var (methyl, second) = kinds[a] == EndKind.Alkyl ? (a, b) : (b, a);
             return kinds[methyl] == EndKind.Alkyl
                 && elements[methyl] == AtomicNumber.Carbon
                 && HydrogensOn(molecule, methyl) == 3
@@ -161,5 +110,31 @@ public static partial class TorsionStrainCalculator
                 && IsPlanarRingNitrogen(molecule, third)
                 && adjacency[third].Contains(fused);
         }
+    }
+
+    /// <summary>
+    /// A ring carbon whose two heavy atoms besides the bond's ring carbon are a planar nitrogen and a carbon on one
+    /// ring of five with it, a fused carbon's: the nitrogen, the other carbon, and the nitrogen's two heavy atoms
+    /// besides the ring carbon, a tetrahedral carbon first where one is; else null.
+    /// </summary>
+    private static (int Nitrogen, int Fused, int Alkyl, int Other)? FiveRingNitrogenBeside(
+        PerceivedMolecule molecule,
+        int atom,
+        int ring
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        if (elements[atom] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y])
+            return null;
+        var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
+        if (
+            elements[nitrogen] != AtomicNumber.Nitrogen
+            || shapes[nitrogen] != TorsionShape.Planar
+            || elements[fused] != AtomicNumber.Carbon
+            || !InFiveRing(molecule, atom, nitrogen, fused)
+            || HeavyBeyond(adjacency, elements, nitrogen, atom) is not [var a, var b]
+        )
+            return null;
+        return kinds[a] == EndKind.Alkyl ? (nitrogen, fused, a, b) : (nitrogen, fused, b, a);
     }
 }

@@ -41,30 +41,18 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var read in bond.BothWays)
-        {
-            if (
-                HalomethylRingEnds(molecule, read, AtomicNumber.Fluorine, AtomicNumber.Fluorine)
-                    is not
-                    (var fluorine, var methylene, var ring, var first, var second)
-                || elements[ring] != AtomicNumber.Carbon
-                || !InSixRing(molecule, ring, first, second)
-            )
-                continue;
-            if (TertiaryAlkylSide(second, ring) && Open(first) is { } fromFirst)
-                return ((fluorine, methylene, ring, first), fromFirst);
-            if (TertiaryAlkylSide(first, ring) && Open(second) is { } fromSecond)
-                return ((fluorine, methylene, ring, second), fromSecond);
-        }
+        if (FluoromethylSixRingEnds(molecule, bond) is not var (fluorine, methylene, ring, first, second))
+            return null;
+        if (TertiaryAlkylSide(second, ring) && Open(first) is { } fromFirst)
+            return ((fluorine, methylene, ring, first), fromFirst);
+        if (TertiaryAlkylSide(first, ring) && Open(second) is { } fromSecond)
+            return ((fluorine, methylene, ring, second), fromSecond);
 
         return null;
 
         DihedralForm? Open(int atom) =>
             IsPlanarRingNitrogen(molecule, atom) ? FluoromethylTertiaryAlkylAzineForm
-            : elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Planar
-            && HydrogensOn(molecule, atom) == 1
-                ? FluoromethylTertiaryAlkylAreneForm
+            : IsRingCarbonWithHydrogen(molecule, atom) ? FluoromethylTertiaryAlkylAreneForm
             : null;
 
         // A ring carbon whose heavy neighbours besides the bond's ring carbon are the ring's next atom and a

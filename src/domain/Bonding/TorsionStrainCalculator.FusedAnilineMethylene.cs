@@ -59,10 +59,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                molecule.Kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var substituent]
-                || molecule.Kinds[substituent] != EndKind.Alkyl
-                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
+                !IsChainMethyleneOnNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
                 || molecule.Shapes[nitrogen] == TorsionShape.Tetrahedral
                 || across is not [var one, var other]
                 || FusedAnilineSides(molecule, nitrogen, one, other, SevenRingLactamBonds)
@@ -81,5 +78,24 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether the carbon is a tetrahedral carbon whose one heavy substituent is a tetrahedral carbon, against a
+    /// nitrogen with three neighbours and no double bond of its own: a chain's CH2 on an amine's nitrogen.
+    /// </summary>
+    private static bool IsChainMethyleneOnNitrogen(
+        PerceivedMolecule molecule,
+        int carbon,
+        int nitrogen,
+        int[] substituents,
+        out int substituent
+    )
+    {
+        substituent = substituents is [var only] ? only : -1;
+        return molecule.Kinds[carbon] == EndKind.Alkyl
+            && substituent >= 0
+            && molecule.Kinds[substituent] == EndKind.Alkyl
+            && IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen);
     }
 }

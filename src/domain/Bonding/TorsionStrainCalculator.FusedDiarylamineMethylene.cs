@@ -22,34 +22,40 @@ public static partial class TorsionStrainCalculator
     private const int FusedDiarylamineRingBonds = 4;
 
     /// <summary>
-    /// A tetrahedral carbon whose one heavy substituent is a tetrahedral carbon with at most two heavy atoms beyond,
-    /// against a nitrogen with three neighbours and no double bond of its own whose other two are aryl ring fusion
-    /// carbons joined by four bonds away from the nitrogen, not fewer: the dihedrals from the substituent to each aryl
-    /// carbon; else null.
+    /// A chain's CH2 against a nitrogen whose other two neighbours are aryl ring fusion carbons joined by four bonds
+    /// away from the nitrogen, not fewer, the chain's next carbon with at most two heavy atoms beyond, or by five, not
+    /// fewer: the dihedrals from the chain's next carbon to each aryl carbon and the ring's form; else null.
     /// </summary>
-    private static ((int, int, int, int) First, (int, int, int, int) Second)? FusedDiarylamineMethylene(
+    private static ((int, int, int, int) First, (int, int, int, int) Second, DihedralForm Form)? DiarylamineMethylene(
         PerceivedMolecule molecule,
         BondEnds bond
     )
     {
+        var adjacency = molecule.Adjacency;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                molecule.Kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var substituent]
-                || molecule.Kinds[substituent] != EndKind.Alkyl
-                || HeavyNeighbourCount(molecule, substituent) > 3
-                || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
+                !IsChainMethyleneOnNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
                 || across is not [var one, var other]
                 || molecule.Kinds[one] != EndKind.Aryl
                 || molecule.Kinds[other] != EndKind.Aryl
                 || !IsRingFusionCarbon(molecule, one)
                 || !IsRingFusionCarbon(molecule, other)
-                || ClosesRingWithout(molecule.Adjacency, one, other, nitrogen, FusedDiarylamineRingBonds - 1)
-                || !ClosesRingWithout(molecule.Adjacency, one, other, nitrogen, FusedDiarylamineRingBonds)
+                || ClosesRingWithout(adjacency, one, other, nitrogen, FusedDiarylamineRingBonds - 1)
             )
                 continue;
-            return ((substituent, carbon, nitrogen, one), (substituent, carbon, nitrogen, other));
+            DihedralForm form;
+            if (ClosesRingWithout(adjacency, one, other, nitrogen, FusedDiarylamineRingBonds))
+            {
+                if (HeavyNeighbourCount(molecule, substituent) > 3)
+                    continue;
+                form = FusedDiarylamineMethyleneForm;
+            }
+            else if (ClosesRingWithout(adjacency, one, other, nitrogen, SevenRingDiarylamineRingBonds))
+                form = SevenRingDiarylamineMethyleneForm;
+            else
+                continue;
+            return ((substituent, carbon, nitrogen, one), (substituent, carbon, nitrogen, other), form);
         }
 
         return null;
@@ -69,13 +75,13 @@ public static partial class TorsionStrainCalculator
     /// Adds the form read on both dihedrals, half each, so that neither aryl ring is the one measured from: a quarter
     /// to the substituent, the carbon and the nitrogen, an eighth to each aryl carbon.
     /// </summary>
-    private static void AddFusedDiarylamineMethyleneTerm(
+    private static void AddDiarylamineMethyleneTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        ((int, int, int, int) First, (int, int, int, int) Second) term
+        ((int, int, int, int) First, (int, int, int, int) Second, DihedralForm Form) term
     )
     {
-        var form = FusedDiarylamineMethyleneForm;
+        var form = term.Form;
         var value =
             0.5 * form.Scaled(DihedralRadians(coordinates, term.First))
             + 0.5 * form.Scaled(DihedralRadians(coordinates, term.Second));

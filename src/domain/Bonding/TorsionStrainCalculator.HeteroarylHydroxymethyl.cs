@@ -39,41 +39,54 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var (methylene, ring, _, _) in bond.BothWays)
-        {
-            if (
-                MethyleneGroup(molecule, methylene, ring) is not { } oxygen
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || adjacency[oxygen].Distinct().Count() != 2
-                || HeavyBeyond(adjacency, elements, oxygen, methylene).Length != 0
-                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
-                || FarSideOfFiveRing(molecule, ring, first, second) is null
-                || !IsHydroxymethylSide(molecule, first)
-                || !IsHydroxymethylSide(molecule, second)
+        if (
+            ArylMethyleneOxygen(molecule, bond) is not var (oxygen, methylene, ring, first, second, beyond)
+            || beyond.Length != 0
+            || FarSideOfFiveRing(molecule, ring, first, second) is null
+            || !IsHydroxymethylSide(molecule, first)
+            || !IsHydroxymethylSide(molecule, second)
+        )
+            return null;
+        return (
+            (oxygen, methylene, ring, first),
+            FiveRingMethylGroupForm(
+                molecule,
+                ring,
+                first,
+                second,
+                (0, 0),
+                HydroxymethylSubstitutedNitrogenSide,
+                HydroxymethylCrowdedCarbonSide,
+                HydroxymethylFourfold,
+                HydroxymethylAzoleCarbonSide
             )
-                continue;
-            return (
-                (oxygen, methylene, ring, first),
-                FiveRingMethylGroupForm(
-                    molecule,
-                    ring,
-                    first,
-                    second,
-                    (0, 0),
-                    HydroxymethylSubstitutedNitrogenSide,
-                    HydroxymethylCrowdedCarbonSide,
-                    HydroxymethylFourfold,
-                    HydroxymethylAzoleCarbonSide
-                )
-            );
-        }
-
-        return null;
+        );
     }
 
     /// <summary>A ring atom beside the bond that the form reads: a carbon, or a nitrogen with a substituent.</summary>
     private static bool IsHydroxymethylSide(PerceivedMolecule molecule, int atom) =>
         molecule.Elements[atom] == AtomicNumber.Carbon
         || molecule.Elements[atom] == AtomicNumber.Nitrogen && !IsPlanarRingNitrogen(molecule, atom);
+
+    /// <summary>
+    /// A CH2 that carries an oxygen with two neighbours, an alcohol's or an ether's, as its one heavy atom besides an
+    /// aromatic ring's carbon with two ring neighbours, from whichever end of the bond the CH2 stands: the oxygen, the
+    /// CH2, the ring's carbon, its two ring neighbours and the oxygen's heavy atoms beyond the CH2; else null.
+    /// </summary>
+    private static (int Oxygen, int Methylene, int Ring, int First, int Second, int[] Beyond)? ArylMethyleneOxygen(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        foreach (var (methylene, ring, _, _) in bond.BothWays)
+            if (
+                MethyleneGroup(molecule, methylene, ring) is { } oxygen
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && adjacency[oxygen].Distinct().Count() == 2
+                && ArylCarbonSides(molecule, ring, methylene) is var (first, second)
+            )
+                return (oxygen, methylene, ring, first, second, HeavyBeyond(adjacency, elements, oxygen, methylene));
+        return null;
+    }
 }

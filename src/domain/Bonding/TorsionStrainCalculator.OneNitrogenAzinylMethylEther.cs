@@ -24,41 +24,33 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (methylene, ring, _, _) in bond.BothWays)
-        {
-            if (
-                MethyleneGroup(molecule, methylene, ring) is not { } oxygen
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || adjacency[oxygen].Distinct().Count() != 2
-                || HeavyBeyond(adjacency, elements, oxygen, methylene) is not [var carbon]
-                || kinds[carbon] != EndKind.Alkyl
-                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
-                || InFiveRing(molecule, ring, first, second)
-                || !(
-                    IsRingCarbonHydrogen(first)
-                        ? IsPlanarRingNitrogen(molecule, second)
-                        : IsRingCarbonHydrogen(second) && IsPlanarRingNitrogen(molecule, first)
-                )
+        if (
+            ArylMethyleneOxygen(molecule, bond) is not var (oxygen, methylene, ring, first, second, beyond)
+            || beyond is not [var carbon]
+            || kinds[carbon] != EndKind.Alkyl
+            || InFiveRing(molecule, ring, first, second)
+            || !(
+                IsRingCarbonHydrogen(first)
+                    ? IsPlanarRingNitrogen(molecule, second)
+                    : IsRingCarbonHydrogen(second) && IsPlanarRingNitrogen(molecule, first)
             )
-                continue;
-            return (
-                (oxygen, methylene, ring, first),
-                FiveRingMethylGroupForm(
-                    molecule,
-                    ring,
-                    first,
-                    second,
-                    MethoxymethylLonePairSide,
-                    MethoxymethylSubstitutedNitrogenSide,
-                    (0, 0),
-                    MethoxymethylFourfold
-                )
-            );
+        )
+            return null;
+        return (
+            (oxygen, methylene, ring, first),
+            FiveRingMethylGroupForm(
+                molecule,
+                ring,
+                first,
+                second,
+                MethoxymethylLonePairSide,
+                MethoxymethylSubstitutedNitrogenSide,
+                (0, 0),
+                MethoxymethylFourfold
+            )
+        );
 
-            bool IsRingCarbonHydrogen(int atom) =>
-                elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, ring).Length == 1;
-        }
-
-        return null;
+        bool IsRingCarbonHydrogen(int atom) =>
+            elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, ring).Length == 1;
     }
 }

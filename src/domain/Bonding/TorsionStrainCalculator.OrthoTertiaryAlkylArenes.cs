@@ -99,13 +99,7 @@ public static partial class TorsionStrainCalculator
                 || !IsBiarylCarbon(molecule, ring, beside)
             )
                 continue;
-            var plain = Array.FindAll(
-                beside,
-                ortho =>
-                    elements[ortho] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, ortho, ring).Length == 1
-            );
-            var substituted = Array.FindAll(beside, ortho => HeavyBeyond(adjacency, elements, ortho, ring).Length == 2);
-            if (plain is not [_] || substituted is not [var near])
+            if (SoleSubstitutedOrtho(molecule, ring, beside) is not (>= 0 and var near))
                 continue;
             DihedralForm? form = null;
             var fluorineOrAlkoxy = FluorineOrAlkoxy(molecule, near, ring);
@@ -163,5 +157,20 @@ public static partial class TorsionStrainCalculator
             var theta = DihedralRadians(coordinates, dihedral);
             AddDihedralShare(strains, dihedral, Math.Clamp(arene.Form.Scaled(theta), 0, 1) / arene.Dihedrals.Length);
         }
+    }
+
+    /// <summary>
+    /// Of an aromatic carbon's two ring neighbours, the one with a heavy substituent where the other is a carbon with
+    /// none; else −1.
+    /// </summary>
+    private static int SoleSubstitutedOrtho(PerceivedMolecule molecule, int ring, int[] beside)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        var plain = Array.FindAll(
+            beside,
+            ortho => elements[ortho] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, ortho, ring).Length == 1
+        );
+        var substituted = Array.FindAll(beside, ortho => HeavyBeyond(adjacency, elements, ortho, ring).Length == 2);
+        return plain is [_] && substituted is [var near] ? near : -1;
     }
 }

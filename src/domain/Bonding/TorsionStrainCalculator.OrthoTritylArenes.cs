@@ -47,13 +47,7 @@ public static partial class TorsionStrainCalculator
                 || !IsBiarylCarbon(molecule, ring, beside)
             )
                 continue;
-            var plain = Array.FindAll(
-                beside,
-                ortho =>
-                    elements[ortho] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, ortho, ring).Length == 1
-            );
-            var substituted = Array.FindAll(beside, ortho => HeavyBeyond(adjacency, elements, ortho, ring).Length == 2);
-            if (plain is not [_] || substituted is not [var near])
+            if (SoleSubstitutedOrtho(molecule, ring, beside) is not (>= 0 and var near))
                 continue;
             var grouped = false;
             foreach (var group in HeavyBeyond(adjacency, elements, near, ring))

@@ -556,11 +556,10 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (FusedDiarylamineMethylene(molecule, read) is { } fusedDiarylamineMethylene)
+            if (DiarylamineMethylene(molecule, read) is { } diarylamineMethylene)
             {
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddFusedDiarylamineMethyleneTerm(strains, coordinates, fusedDiarylamineMethylene)
+                    (strains, coordinates) => AddDiarylamineMethyleneTerm(strains, coordinates, diarylamineMethylene)
                 );
                 continue;
             }
@@ -570,15 +569,6 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddFusedDiarylamineMethineTerm(strains, coordinates, fusedDiarylamineMethine)
-                );
-                continue;
-            }
-
-            if (SevenRingDiarylamineMethylene(molecule, read) is { } sevenRingDiarylamineMethylene)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddSevenRingDiarylamineMethyleneTerm(strains, coordinates, sevenRingDiarylamineMethylene)
                 );
                 continue;
             }

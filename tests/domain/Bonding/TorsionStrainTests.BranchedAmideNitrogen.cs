@@ -37,7 +37,7 @@ public sealed partial class TorsionStrainTests
                 !IsAcyl(acyl)
                 || !graph.Alkyl(other)
                 || graph.Around(other).Count(atom => atom != nitrogen && elements[atom] != AtomicNumber.Hydrogen) > 1
-                || Reaches(other, acyl, nitrogen)
+                || StraightOnOneRing(graph, other, acyl, nitrogen)
             )
                 continue;
 
@@ -61,18 +61,6 @@ public sealed partial class TorsionStrainTests
         bool CarbonylCarbon(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0;
 
         bool IsAcyl(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygenOrSulfur(atom) >= 0;
-
-        // Whether a path of at most six bonds leads from one atom to the other without the excluded one.
-        bool Reaches(int from, int to, int excluded)
-        {
-            var reached = new HashSet<int> { from };
-            for (var bonds = 0; bonds < 6; bonds++)
-                foreach (var atom in reached.ToList())
-                foreach (var next in graph.Around(atom))
-                    if (next != excluded)
-                        reached.Add(next);
-            return reached.Contains(to);
-        }
     }
 
     /// <summary>

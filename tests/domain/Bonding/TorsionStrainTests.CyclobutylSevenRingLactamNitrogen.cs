@@ -26,14 +26,7 @@ public sealed partial class TorsionStrainTests
     /// this form they fell to the general term of a bond beside a planar nitrogen and read r −0.19 to −0.05 beside
     /// them.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > CyclobutylSevenRingLactamNitrogenScans =>
+    public static HeldOutScanTable CyclobutylSevenRingLactamNitrogenScans =>
         new()
         {
             {

@@ -59,17 +59,6 @@ public sealed partial class TorsionStrainTests
 
         static double Lactam(double c) =>
             (1.05 * c + 1.815 * (2 * c * c - 1) + 0.489 * (4 * c * c * c - 3 * c) + 1.8266288) / (3.354 + 1.8266288);
-        // Whether a path of at most six bonds leads from one atom to the other without the excluded one.
-        bool OnOneRing(int from, int to, int excluded)
-        {
-            var reached = new HashSet<int> { from };
-            for (var bonds = 0; bonds < 6; bonds++)
-                foreach (var atom in reached.ToList())
-                foreach (var next in graph.Around(atom))
-                    if (next != excluded)
-                        reached.Add(next);
-            return reached.Contains(to);
-        }
 
         foreach (var (carbon, nitrogen) in new[] { (j, k), (k, j) })
         {
@@ -102,12 +91,24 @@ public sealed partial class TorsionStrainTests
             }
             var partnerSide =
                 elements[partner] != AtomicNumber.Oxygen ? Form(c, false)
-                : OnOneRing(other, acyl, nitrogen) ? Lactam(c)
+                : StraightOnOneRing(graph, other, acyl, nitrogen) ? Lactam(c)
                 : Form(c, true);
             return towardsPartner * partnerSide
                 + (1 - towardsPartner) * Form(c, elements[beside] == AtomicNumber.Hydrogen);
         }
 
         return null;
+    }
+
+    /// <summary>Whether a path of at most six bonds leads from one atom to the other without the excluded one.</summary>
+    private static bool StraightOnOneRing(StraightGraph graph, int from, int to, int excluded)
+    {
+        var reached = new HashSet<int> { from };
+        for (var bonds = 0; bonds < 6; bonds++)
+            foreach (var atom in reached.ToList())
+            foreach (var next in graph.Around(atom))
+                if (next != excluded)
+                    reached.Add(next);
+        return reached.Contains(to);
     }
 }

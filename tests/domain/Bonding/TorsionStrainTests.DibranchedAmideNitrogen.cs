@@ -36,7 +36,7 @@ public sealed partial class TorsionStrainTests
                     other,
                     [.. graph.Around(other).Where(atom => atom != nitrogen && elements[atom] != AtomicNumber.Hydrogen)]
                 )
-                || Reaches(other, acyl, nitrogen)
+                || StraightOnOneRing(graph, other, acyl, nitrogen)
             )
                 continue;
             var chalcogen = graph.DoubleOxygenOrSulfur(acyl);
@@ -82,18 +82,6 @@ public sealed partial class TorsionStrainTests
             && graph.Alkyl(right)
             && !graph.Around(left).Contains(right)
             && !graph.Around(left).Any(next => next != atom && graph.Around(right).Contains(next));
-
-        // Whether a path of at most six bonds leads from one atom to the other without the excluded one.
-        bool Reaches(int from, int to, int excluded)
-        {
-            var reached = new HashSet<int> { from };
-            for (var bonds = 0; bonds < 6; bonds++)
-                foreach (var atom in reached.ToList())
-                foreach (var next in graph.Around(atom))
-                    if (next != excluded)
-                        reached.Add(next);
-            return reached.Contains(to);
-        }
     }
 
     /// <summary>

@@ -31,131 +31,116 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        bool RingCarbonWithHydrogen(int atom) =>
-            graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1;
         bool Methyl(int atom) => graph.Alkyl(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 3;
 
-        foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
+        if (StraightFluoromethylSixRing(read) is not var (fluorine, methylene, ring, first, second))
+            return null;
+        // The parts of cos θ, cos 2θ and cos 3θ that the crowded carbon gives, or none.
+        (double, double, double)? Crowded(int atom, int open)
         {
-            if (
-                elements[fluorine] != AtomicNumber.Fluorine
-                || !graph.ArylCarbon(ring)
-                || AromaticPath(graph.Bonds, first, second, ring) != 4
-            )
-                continue;
-            // The parts of cos θ, cos 2θ and cos 3θ that the crowded carbon gives, or none.
-            (double, double, double)? Crowded(int atom, int open)
-            {
-                if (elements[atom] != AtomicNumber.Carbon)
-                    return null;
-                var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
-                if (beyond.Count != 2)
-                    return null;
-                var other = beyond.SingleOrDefault(next => AromaticPath(graph.Bonds, open, next, ring) == 3, -1);
-                if (other < 0)
-                    return null;
-                var near = beyond.Single(next => next != other);
-                var nearBeyond = graph.Around(near).Where(next => next != atom && Heavy(next)).ToList();
-                var small =
-                    graph.Alkyl(near)
-                    && (
-                        nearBeyond.Count <= 1
-                        || nearBeyond.Count == 2
-                            && nearBeyond.All(graph.Alkyl)
-                            && graph.Around(near).Count(next => !Heavy(next)) == 1
-                        || nearBeyond.Count == 3 && nearBeyond.All(next => elements[next] == AtomicNumber.Fluorine)
-                    );
-                var peri = RingCarbonWithHydrogen(near) && AromaticPath(graph.Bonds, near, other, atom) == 4;
-                if (small || peri)
-                    return (-0.4, -0.6, -1);
-                var fivePeri =
-                    RingCarbonWithHydrogen(near)
-                    && AromaticPath(graph.Bonds, near, other, atom) == 3
-                    && !graph.Around(near).Any(next => next != atom && StraightTwoNeighbourNitrogen(graph, next));
-                if (fivePeri)
-                    return (-1, -0.75, -0.15);
-                var periMethyl =
-                    elements[near] == AtomicNumber.Nitrogen
-                    && graph.BondsOf(near).Any(bond => bond.Aromatic)
-                    && graph.Around(near).Count == 3
-                    && graph.Around(near).Count(next => next != atom && Methyl(next)) == 1
-                    && AromaticPath(graph.Bonds, near, other, atom) == 3;
-                if (periMethyl)
-                    return (0.45, -0.15, -1);
-                var aromatic = graph.BondsOf(near).Any(bond => bond.Aromatic);
-                var around = graph.Around(near);
-                var lonePairs =
-                    (
-                        elements[near] == AtomicNumber.Fluorine
-                        || elements[near] == AtomicNumber.Chlorine
-                        || elements[near] == AtomicNumber.Bromine
+            if (elements[atom] != AtomicNumber.Carbon)
+                return null;
+            var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
+            if (beyond.Count != 2)
+                return null;
+            var other = beyond.SingleOrDefault(next => AromaticPath(graph.Bonds, open, next, ring) == 3, -1);
+            if (other < 0)
+                return null;
+            var near = beyond.Single(next => next != other);
+            var nearBeyond = graph.Around(near).Where(next => next != atom && Heavy(next)).ToList();
+            var small =
+                graph.Alkyl(near)
+                && (
+                    nearBeyond.Count <= 1
+                    || nearBeyond.Count == 2
+                        && nearBeyond.All(graph.Alkyl)
+                        && graph.Around(near).Count(next => !Heavy(next)) == 1
+                    || nearBeyond.Count == 3 && nearBeyond.All(next => elements[next] == AtomicNumber.Fluorine)
+                );
+            var peri =
+                StraightArylCarbonWithOneHydrogen(graph, near) && AromaticPath(graph.Bonds, near, other, atom) == 4;
+            if (small || peri)
+                return (-0.4, -0.6, -1);
+            var fivePeri =
+                StraightArylCarbonWithOneHydrogen(graph, near)
+                && AromaticPath(graph.Bonds, near, other, atom) == 3
+                && !graph.Around(near).Any(next => next != atom && StraightTwoNeighbourNitrogen(graph, next));
+            if (fivePeri)
+                return (-1, -0.75, -0.15);
+            var periMethyl =
+                elements[near] == AtomicNumber.Nitrogen
+                && graph.BondsOf(near).Any(bond => bond.Aromatic)
+                && graph.Around(near).Count == 3
+                && graph.Around(near).Count(next => next != atom && Methyl(next)) == 1
+                && AromaticPath(graph.Bonds, near, other, atom) == 3;
+            if (periMethyl)
+                return (0.45, -0.15, -1);
+            var aromatic = graph.BondsOf(near).Any(bond => bond.Aromatic);
+            var around = graph.Around(near);
+            var lonePairs =
+                (
+                    elements[near] == AtomicNumber.Fluorine
+                    || elements[near] == AtomicNumber.Chlorine
+                    || elements[near] == AtomicNumber.Bromine
+                )
+                    && around.Count == 1
+                || elements[near] == AtomicNumber.Oxygen
+                    && around.Count == 2
+                    && around.Any(next =>
+                        next != atom
+                        && (
+                            graph.ArylCarbon(next) || graph.Alkyl(next) && graph.Around(next).Count(h => !Heavy(h)) == 3
+                        )
                     )
-                        && around.Count == 1
-                    || elements[near] == AtomicNumber.Oxygen
-                        && around.Count == 2
-                        && around.Any(next =>
-                            next != atom
-                            && (
-                                graph.ArylCarbon(next)
-                                || graph.Alkyl(next) && graph.Around(next).Count(h => !Heavy(h)) == 3
-                            )
-                        )
-                    || (elements[near] == AtomicNumber.Sulfur || elements[near] == AtomicNumber.Nitrogen)
-                        && aromatic
-                        && around.Count == 2;
-                return lonePairs ? (-1, 0, -0.3) : null;
-            }
-            // A ring nitrogen beside the bond, in place of the CH, adds its own part, read to it; across from a ring
-            // carbon's halogen the two keep the fluorine off the plane with a form of their own.
-            (double, double, double)? BesideNitrogen(int nitrogen, int atom) =>
-                !StraightTwoNeighbourNitrogen(graph, nitrogen) ? null
-                : Crowded(atom, nitrogen) is (-0.4, -0.6, -1) ? (2.4 - 0.4, -0.17 + 0.26 - 0.6, -1)
-                : HalogenCarbon(atom) ? (0.7, 0.5, -1)
-                : MethoxyCarbon(atom) ? (0, 0.65, -1)
-                : null;
-            bool MethoxyCarbon(int atom)
-            {
-                var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
-                return elements[atom] == AtomicNumber.Carbon
-                    && beyond.Count == 2
-                    && beyond.Count(next =>
-                        elements[next] == AtomicNumber.Oxygen
-                        && graph.Around(next).Count == 2
-                        && graph.Around(next).Any(other => other != atom && Methyl(other))
-                    ) == 1
-                    && beyond.Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic));
-            }
-            bool HalogenCarbon(int atom)
-            {
-                var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
-                return elements[atom] == AtomicNumber.Carbon
-                    && beyond.Count == 2
-                    && beyond.Count(next =>
-                        (
-                            elements[next] == AtomicNumber.Fluorine
-                            || elements[next] == AtomicNumber.Chlorine
-                            || elements[next] == AtomicNumber.Bromine
-                        )
-                        && graph.Around(next).Count == 1
-                    ) == 1
-                    && beyond.Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic));
-            }
-            var (open, parts) =
-                RingCarbonWithHydrogen(first) && Crowded(second, first) is { } besideFirst ? (first, besideFirst)
-                : RingCarbonWithHydrogen(second) && Crowded(first, second) is { } besideSecond ? (second, besideSecond)
-                : BesideNitrogen(first, second) is { } nitrogenFirst ? (first, nitrogenFirst)
-                : BesideNitrogen(second, first) is { } nitrogenSecond ? (second, nitrogenSecond)
-                : (-1, default);
-            if (open < 0)
-                continue;
-            var (c, t, f) = parts;
-            return StraightShareOverTurn(
-                angle => c * Math.Cos(angle) + t * Math.Cos(2 * angle) + f * Math.Cos(3 * angle),
-                StraightDihedral(graph, fluorine, methylene, ring, open)
-            );
+                || (elements[near] == AtomicNumber.Sulfur || elements[near] == AtomicNumber.Nitrogen)
+                    && aromatic
+                    && around.Count == 2;
+            return lonePairs ? (-1, 0, -0.3) : null;
         }
-
-        return null;
+        // A ring nitrogen beside the bond, in place of the CH, adds its own part, read to it; across from a ring
+        // carbon's halogen the two keep the fluorine off the plane with a form of their own.
+        (double, double, double)? BesideNitrogen(int nitrogen, int atom) =>
+            !StraightTwoNeighbourNitrogen(graph, nitrogen) ? null
+            : Crowded(atom, nitrogen) is (-0.4, -0.6, -1) ? (2.4 - 0.4, -0.17 + 0.26 - 0.6, -1)
+            : HalogenCarbon(atom) ? (0.7, 0.5, -1)
+            : MethoxyCarbon(atom) ? (0, 0.65, -1)
+            : null;
+        bool MethoxyCarbon(int atom)
+        {
+            var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
+            return elements[atom] == AtomicNumber.Carbon
+                && beyond.Count == 2
+                && beyond.Count(next =>
+                    elements[next] == AtomicNumber.Oxygen
+                    && graph.Around(next).Count == 2
+                    && graph.Around(next).Any(other => other != atom && Methyl(other))
+                ) == 1
+                && beyond.Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic));
+        }
+        bool HalogenCarbon(int atom)
+        {
+            var beyond = graph.Around(atom).Where(other => other != ring && Heavy(other)).ToList();
+            return elements[atom] == AtomicNumber.Carbon
+                && beyond.Count == 2
+                && beyond.Count(next =>
+                    (
+                        elements[next] == AtomicNumber.Fluorine
+                        || elements[next] == AtomicNumber.Chlorine
+                        || elements[next] == AtomicNumber.Bromine
+                    )
+                    && graph.Around(next).Count == 1
+                ) == 1
+                && beyond.Any(next => graph.BondsOf(next).Any(bond => bond.Aromatic));
+        }
+        var (open, parts) =
+            StraightArylCarbonWithOneHydrogen(graph, first) && Crowded(second, first) is { } besideFirst
+                ? (first, besideFirst)
+            : StraightArylCarbonWithOneHydrogen(graph, second) && Crowded(first, second) is { } besideSecond
+                ? (second, besideSecond)
+            : BesideNitrogen(first, second) is { } nitrogenFirst ? (first, nitrogenFirst)
+            : BesideNitrogen(second, first) is { } nitrogenSecond ? (second, nitrogenSecond)
+            : (-1, default);
+        return open < 0 ? null : StraightFluoromethylShare(graph, fluorine, methylene, ring, open, parts);
     }
 
     /// <summary>
@@ -798,4 +783,49 @@ public sealed partial class TorsionStrainTests
                 [0.92, 1.28, 1.60, 0.51, 0.00, 1.06, 2.25, 1.06, 0.00, 0.51, 1.60, 1.28]
             },
         };
+
+    /// <summary>
+    /// The bond read straight as a carbon with single bonds only whose one heavy neighbour besides the bond is a
+    /// fluorine, against an aromatic carbon of a ring of six (its two ring neighbours four aromatic bonds apart, away
+    /// from it): the fluorine, the carbon, the aromatic carbon and its two ring neighbours. Null for any other bond.
+    /// </summary>
+    private static (int Fluorine, int Methylene, int Ring, int First, int Second)? StraightFluoromethylSixRing(
+        StraightBond read
+    )
+    {
+        var graph = read.Graph;
+        foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
+            if (
+                graph.Elements[fluorine] == AtomicNumber.Fluorine
+                && graph.ArylCarbon(ring)
+                && AromaticPath(graph.Bonds, first, second, ring) == 4
+            )
+                return (fluorine, methylene, ring, first, second);
+        return null;
+    }
+
+    /// <summary>
+    /// The parts of cos θ, cos 2θ and cos 3θ read straight at the dihedral from the fluorine to the open ring atom, from
+    /// 0 at their least over a turn to 1 at their most.
+    /// </summary>
+    private static double StraightFluoromethylShare(
+        StraightGraph graph,
+        int fluorine,
+        int methylene,
+        int ring,
+        int open,
+        (double, double, double) parts
+    )
+    {
+        var (c, t, f) = parts;
+        return StraightShareOverTurn(
+            angle => c * Math.Cos(angle) + t * Math.Cos(2 * angle) + f * Math.Cos(3 * angle),
+            StraightDihedral(graph, fluorine, methylene, ring, open)
+        );
+    }
+
+    /// <summary>An aromatic carbon with one hydrogen.</summary>
+    private static bool StraightArylCarbonWithOneHydrogen(StraightGraph graph, int atom) =>
+        graph.ArylCarbon(atom)
+        && graph.Around(atom).Count(other => graph.Elements[other] == AtomicNumber.Hydrogen) == 1;
 }

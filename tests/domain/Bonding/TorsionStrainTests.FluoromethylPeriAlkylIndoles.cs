@@ -22,15 +22,12 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
         int Hydrogens(int atom) => graph.Around(atom).Count(other => !Heavy(other));
-        List<int> HeavyAround(int atom, int from) =>
-            [.. graph.Around(atom).Where(other => other != from && Heavy(other))];
-        bool RingCarbonWithHydrogen(int atom) => graph.ArylCarbon(atom) && Hydrogens(atom) == 1;
         bool Aromatic(int atom) => graph.BondsOf(atom).Any(bond => bond.Aromatic);
         bool TwoNeighbourNitrogen(int atom) => StraightTwoNeighbourNitrogen(graph, atom);
         // The parts of cos θ, cos 2θ and cos 3θ, or none.
         (double, double, double)? PeriAlkyl(int atom, int ring)
         {
-            if (elements[atom] != AtomicNumber.Carbon || HeavyAround(atom, ring) is not [var x, var y])
+            if (elements[atom] != AtomicNumber.Carbon || StraightHeavyBeyond(graph, atom, ring) is not [var x, var y])
                 return null;
             var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
             if (
@@ -38,48 +35,38 @@ public sealed partial class TorsionStrainTests
                 || !Aromatic(nitrogen)
                 || !graph.ArylCarbon(fused)
                 || AromaticPath(graph.Bonds, nitrogen, fused, atom) != 3
-                || HeavyAround(nitrogen, atom) is not [var a, var b]
+                || StraightHeavyBeyond(graph, nitrogen, atom) is not [var a, var b]
             )
                 return null;
             var (chain, next) = graph.Alkyl(a) ? (a, b) : (b, a);
             if (
                 !graph.Alkyl(chain)
                 || Hydrogens(chain) != 2
-                || HeavyAround(chain, nitrogen) is not [var beyond]
+                || StraightHeavyBeyond(graph, chain, nitrogen) is not [var beyond]
                 || elements[beyond] != AtomicNumber.Carbon
             )
                 return null;
             if (TwoNeighbourNitrogen(next))
                 return (0.45, -0.15, -1);
-            if (!RingCarbonWithHydrogen(next) || HeavyAround(next, nitrogen) is not [var third])
+            if (
+                !StraightArylCarbonWithOneHydrogen(graph, next)
+                || StraightHeavyBeyond(graph, next, nitrogen) is not [var third]
+            )
                 return null;
             return TwoNeighbourNitrogen(third) ? (0.45, -0.15, -1)
                 : graph.ArylCarbon(third) ? (-0.2, 0.15, -1)
                 : null;
         }
 
-        foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
-        {
-            if (
-                elements[fluorine] != AtomicNumber.Fluorine
-                || !graph.ArylCarbon(ring)
-                || AromaticPath(graph.Bonds, first, second, ring) != 4
-            )
-                continue;
-            var (open, parts) =
-                RingCarbonWithHydrogen(first) && PeriAlkyl(second, ring) is { } besideFirst ? (first, besideFirst)
-                : RingCarbonWithHydrogen(second) && PeriAlkyl(first, ring) is { } besideSecond ? (second, besideSecond)
-                : (-1, default);
-            if (open < 0)
-                continue;
-            var (c, t, f) = parts;
-            return StraightShareOverTurn(
-                angle => c * Math.Cos(angle) + t * Math.Cos(2 * angle) + f * Math.Cos(3 * angle),
-                StraightDihedral(graph, fluorine, methylene, ring, open)
-            );
-        }
-
-        return null;
+        if (StraightFluoromethylSixRing(read) is not var (fluorine, methylene, ring, first, second))
+            return null;
+        var (open, parts) =
+            StraightArylCarbonWithOneHydrogen(graph, first) && PeriAlkyl(second, ring) is { } besideFirst
+                ? (first, besideFirst)
+            : StraightArylCarbonWithOneHydrogen(graph, second) && PeriAlkyl(first, ring) is { } besideSecond
+                ? (second, besideSecond)
+            : (-1, default);
+        return open < 0 ? null : StraightFluoromethylShare(graph, fluorine, methylene, ring, open, parts);
     }
 
     /// <summary>
@@ -114,7 +101,7 @@ public sealed partial class TorsionStrainTests
     /// with the N-methyl's form (r −0.04 and 0.02 before, 0.93 and 0.95 with it), as does 1-ethyl-7-(fluoromethyl)-
     /// benzotriazole's (0.10 before, 0.91 with it). The propyl's own bonds are not among them.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> FluoromethylPeriAlkylIndoleScans =>
+    public static HeldOutScanTable FluoromethylPeriAlkylIndoleScans =>
         new()
         {
             {
@@ -173,54 +160,41 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        List<int> HeavyAround(int atom, int from) =>
-            [.. graph.Around(atom).Where(other => other != from && Heavy(other))];
-        bool RingCarbonWithHydrogen(int atom) =>
-            graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1;
         bool TwoNeighbourNitrogen(int atom) => StraightTwoNeighbourNitrogen(graph, atom);
         bool MethylTriazoleFusedCarbon(int atom, int ring)
         {
-            if (elements[atom] != AtomicNumber.Carbon || HeavyAround(atom, ring) is not [var x, var y])
+            if (elements[atom] != AtomicNumber.Carbon || StraightHeavyBeyond(graph, atom, ring) is not [var x, var y])
                 return false;
             var (nitrogen, fused) = elements[x] == AtomicNumber.Nitrogen ? (x, y) : (y, x);
             if (
                 elements[nitrogen] != AtomicNumber.Nitrogen
                 || !graph.BondsOf(nitrogen).Any(bond => bond.Aromatic)
                 || !graph.ArylCarbon(fused)
-                || HeavyAround(nitrogen, atom) is not [var a, var b]
+                || StraightHeavyBeyond(graph, nitrogen, atom) is not [var a, var b]
             )
                 return false;
             var (methyl, second) = graph.Alkyl(a) ? (a, b) : (b, a);
             return graph.Alkyl(methyl)
                 && graph.Around(methyl).Count(other => !Heavy(other)) == 3
-                && HeavyAround(methyl, nitrogen).Count == 0
+                && StraightHeavyBeyond(graph, methyl, nitrogen).Count == 0
                 && TwoNeighbourNitrogen(second)
-                && HeavyAround(second, nitrogen) is [var third]
+                && StraightHeavyBeyond(graph, second, nitrogen) is [var third]
                 && TwoNeighbourNitrogen(third)
                 && graph.Around(third).Contains(fused);
         }
 
-        foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
-        {
-            if (
-                elements[fluorine] != AtomicNumber.Fluorine
-                || !graph.ArylCarbon(ring)
-                || AromaticPath(graph.Bonds, first, second, ring) != 4
-            )
-                continue;
-            var open =
-                RingCarbonWithHydrogen(first) && MethylTriazoleFusedCarbon(second, ring) ? first
-                : RingCarbonWithHydrogen(second) && MethylTriazoleFusedCarbon(first, ring) ? second
-                : -1;
-            if (open < 0)
-                continue;
-            return StraightShareOverTurn(
-                angle => Math.Cos(angle) - 0.3 * Math.Cos(2 * angle) - 0.55 * Math.Cos(3 * angle),
-                StraightDihedral(graph, fluorine, methylene, ring, open)
-            );
-        }
-
-        return null;
+        if (StraightFluoromethylSixRing(read) is not var (fluorine, methylene, ring, first, second))
+            return null;
+        var open =
+            StraightArylCarbonWithOneHydrogen(graph, first) && MethylTriazoleFusedCarbon(second, ring) ? first
+            : StraightArylCarbonWithOneHydrogen(graph, second) && MethylTriazoleFusedCarbon(first, ring) ? second
+            : -1;
+        if (open < 0)
+            return null;
+        return StraightShareOverTurn(
+            angle => Math.Cos(angle) - 0.3 * Math.Cos(2 * angle) - 0.55 * Math.Cos(3 * angle),
+            StraightDihedral(graph, fluorine, methylene, ring, open)
+        );
     }
 
     /// <summary>
@@ -248,14 +222,7 @@ public sealed partial class TorsionStrainTests
     /// is higher over the ring's CH (1.7 kcal/mol, against 0.2). Before this form each read with the N-methyl indole's
     /// (r 0.78 and 0.79; with it 0.99).
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > FluoromethylPeriMethylBenzotriazoleScans =>
+    public static HeldOutScanTable FluoromethylPeriMethylBenzotriazoleScans =>
         new()
         {
             {

@@ -18,16 +18,13 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        List<int> HeavyAround(int atom, int from) =>
-            [.. graph.Around(atom).Where(other => other != from && Heavy(other))];
         bool TertiaryAlkyl(int atom, int ring)
         {
-            if (elements[atom] != AtomicNumber.Carbon || HeavyAround(atom, ring) is not [var x, var y])
+            if (elements[atom] != AtomicNumber.Carbon || StraightHeavyBeyond(graph, atom, ring) is not [var x, var y])
                 return false;
             var aromatic = graph.BondsOf(x).Any(bond => bond.Aromatic) ? x : y;
             var tertiary = aromatic == x ? y : x;
-            var beyond = HeavyAround(tertiary, atom);
+            var beyond = StraightHeavyBeyond(graph, tertiary, atom);
             return graph.BondsOf(aromatic).Any(bond => bond.Aromatic)
                 && graph.Alkyl(tertiary)
                 && beyond.Count == 3
@@ -36,31 +33,16 @@ public sealed partial class TorsionStrainTests
         }
         (double, double, double)? Open(int atom) =>
             StraightTwoNeighbourNitrogen(graph, atom) ? (1.4, 0.9, -1)
-            : graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1 ? (-1, 0.2, -0.5)
+            : StraightArylCarbonWithOneHydrogen(graph, atom) ? (-1, 0.2, -0.5)
             : null;
 
-        foreach (var (fluorine, methylene, ring, first, second, _) in StraightHalomethylEnds(read))
-        {
-            if (
-                elements[fluorine] != AtomicNumber.Fluorine
-                || !graph.ArylCarbon(ring)
-                || AromaticPath(graph.Bonds, first, second, ring) != 4
-            )
-                continue;
-            var (open, parts) =
-                TertiaryAlkyl(second, ring) && Open(first) is { } fromFirst ? (first, fromFirst)
-                : TertiaryAlkyl(first, ring) && Open(second) is { } fromSecond ? (second, fromSecond)
-                : (-1, default);
-            if (open < 0)
-                continue;
-            var (c, t, f) = parts;
-            return StraightShareOverTurn(
-                angle => c * Math.Cos(angle) + t * Math.Cos(2 * angle) + f * Math.Cos(3 * angle),
-                StraightDihedral(graph, fluorine, methylene, ring, open)
-            );
-        }
-
-        return null;
+        if (StraightFluoromethylSixRing(read) is not var (fluorine, methylene, ring, first, second))
+            return null;
+        var (open, parts) =
+            TertiaryAlkyl(second, ring) && Open(first) is { } fromFirst ? (first, fromFirst)
+            : TertiaryAlkyl(first, ring) && Open(second) is { } fromSecond ? (second, fromSecond)
+            : (-1, default);
+        return open < 0 ? null : StraightFluoromethylShare(graph, fluorine, methylene, ring, open, parts);
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public sealed partial class TorsionStrainTests
     /// 0.43 beside them. An ethyl on a 1,5-benzoxazepine's nitrogen, whose ring oxygen lets the chain rest as on a
     /// six-membered ring, is not among them: the seven-membered ring's form reads 0.50 beside its scan.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> FusedAnilineMethyleneScans =>
+    public static HeldOutScanTable FusedAnilineMethyleneScans =>
         new()
         {
             {
@@ -168,14 +168,7 @@ public sealed partial class TorsionStrainTests
     /// fitted ones above; the columns before them are the rigid turn's torsion terms and whole field, made with the
     /// same MMFF94. Before this form they fell to the 1-benzazepine's and read r 0.70 to 0.85 beside them.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > ChalcogenSevenRingFusedAnilineMethyleneScans =>
+    public static HeldOutScanTable ChalcogenSevenRingFusedAnilineMethyleneScans =>
         new()
         {
             {

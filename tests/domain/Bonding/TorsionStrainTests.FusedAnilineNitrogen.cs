@@ -25,7 +25,7 @@ public sealed partial class TorsionStrainTests
     /// fell to the general term of a bond beside a planar nitrogen and read r −0.25 to −0.10 beside them, lowest where
     /// the scans are highest.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> FusedAnilineNitrogenScans =>
+    public static HeldOutScanTable FusedAnilineNitrogenScans =>
         new()
         {
             {
@@ -122,14 +122,7 @@ public sealed partial class TorsionStrainTests
     /// angle at the nitrogen, is not among them: its scan is lowest a sixth of a turn from the plane, not a quarter,
     /// and it reads with the small-ring indoline form.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > CyclopropylFusedAnilineNitrogenScans =>
+    public static HeldOutScanTable CyclopropylFusedAnilineNitrogenScans =>
         new()
         {
             {

@@ -13,42 +13,28 @@ public sealed partial class TorsionStrainTests
     internal static double? FusedDiarylamineMethineStraight(StraightBond read)
     {
         var graph = read.Graph;
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        if (
+            StraightFusedDiarylamine(read, 4) is not var (c, nitrogen, onC, one, other)
+            || onC is not [var left, var right]
+            || !graph.Alkyl(left)
+            || !graph.Alkyl(right)
+            || graph.Around(left).Contains(right)
+            || graph.Around(left).Any(atom => atom != c && graph.Around(right).Contains(atom))
+        )
+            return null;
+        static double Form(double angle) => 0.537 * Math.Cos(angle) - 2.685 * Math.Cos(2 * angle);
+        return StraightHalfEach(Form, Opposite(one), Opposite(other));
+
+        double Opposite(int ring)
         {
-            if (
-                !graph.Alkyl(c)
-                || onC is not [var left, var right]
-                || !graph.Alkyl(left)
-                || !graph.Alkyl(right)
-                || graph.Around(left).Contains(right)
-                || graph.Around(left).Any(atom => atom != c && graph.Around(right).Contains(atom))
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var one, var other]
-                || !graph.ArylCarbon(one)
-                || !graph.ArylCarbon(other)
-                || !StraightFusionCarbon(graph, one)
-                || !StraightFusionCarbon(graph, other)
-                || RingPath(graph.Bonds, one, other, nitrogen) != 4
-            )
-                continue;
-            static double Form(double angle) => 0.537 * Math.Cos(angle) - 2.685 * Math.Cos(2 * angle);
-            var (first, second) = (Opposite(one), Opposite(other));
-            return 0.5 * ReadOverTurn(turn => Form(first + turn), 3600)
-                + 0.5 * ReadOverTurn(turn => Form(second + turn), 3600);
-
-            double Opposite(int ring)
+            var (sin, cos) = (0.0, 0.0);
+            foreach (var atom in onC)
             {
-                var (sin, cos) = (0.0, 0.0);
-                foreach (var atom in onC)
-                {
-                    var theta = StraightDihedral(graph, atom, c, nitrogen, ring);
-                    (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
-                }
-                return Math.Atan2(-sin, -cos);
+                var theta = StraightDihedral(graph, atom, c, nitrogen, ring);
+                (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
             }
+            return Math.Atan2(-sin, -cos);
         }
-
-        return null;
     }
 
     /// <summary>
@@ -81,7 +67,7 @@ public sealed partial class TorsionStrainTests
     /// the rigid turn's torsion terms and whole field, then the relaxed scan. Before the form, the reading followed
     /// these scans at r −0.23 to 0.14. The other bonds of these molecules are not among these rows.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> FusedDiarylamineMethineScans =>
+    public static HeldOutScanTable FusedDiarylamineMethineScans =>
         new()
         {
             {

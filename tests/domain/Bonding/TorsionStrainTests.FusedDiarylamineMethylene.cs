@@ -58,7 +58,7 @@ public sealed partial class TorsionStrainTests
     /// promethazine, trimeprazine and ethopropazine, whose scans lean to one side (r 0.73 to 0.86 of the plain form
     /// beside them), and imipramine's seven-membered ring (0.85) are not among these.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> FusedDiarylamineMethyleneScans =>
+    public static HeldOutScanTable FusedDiarylamineMethyleneScans =>
         new()
         {
             {
@@ -250,36 +250,70 @@ public sealed partial class TorsionStrainTests
     /// the dihedrals θ from that neighbour to each of the two, half of cos 2θ + ¼ cos 4θ each, read from its least to
     /// its most over a turn, a tenth of a degree at a time. Null for any other bond.
     /// </summary>
-    internal static double? FusedDiarylamineMethyleneStraight(StraightBond read)
+    internal static double? FusedDiarylamineMethyleneStraight(StraightBond read) =>
+        StraightDiarylamineMethylene(read, 4, 3, angle => Math.Cos(2 * angle) + 0.25 * Math.Cos(4 * angle));
+
+    /// <summary>
+    /// The form read straight for a carbon with single bonds only whose one heavy neighbour beyond the bond is such a
+    /// carbon with at most so many heavy neighbours, against a nitrogen with three neighbours and no double bond whose
+    /// other two are aromatic ring fusion carbons joined by so many bonds away from the nitrogen: for the dihedrals
+    /// from that neighbour to each of the two, half each. Null for any other bond.
+    /// </summary>
+    private static double? StraightDiarylamineMethylene(
+        StraightBond read,
+        int ringBonds,
+        int heavyAroundNext,
+        Func<double, double> form
+    )
+    {
+        var graph = read.Graph;
+        if (
+            StraightFusedDiarylamine(read, ringBonds) is not var (c, nitrogen, onC, one, other)
+            || onC is not [var next]
+            || !graph.Alkyl(next)
+            || graph.Around(next).Count(atom => graph.Elements[atom] != AtomicNumber.Hydrogen) > heavyAroundNext
+        )
+            return null;
+        return StraightHalfEach(
+            form,
+            StraightDihedral(graph, next, c, nitrogen, one),
+            StraightDihedral(graph, next, c, nitrogen, other)
+        );
+    }
+
+    /// <summary>
+    /// The bond's ends read straight as a carbon with single bonds only against a nitrogen with three neighbours and
+    /// no double bond whose other two are aromatic ring fusion carbons joined by a path of so many bonds that leaves
+    /// the nitrogen out: the carbon, its neighbours beyond the bond, the nitrogen and the two aromatic carbons. Null
+    /// for any other bond.
+    /// </summary>
+    internal static (int C, int Nitrogen, List<int> OnC, int One, int Other)? StraightFusedDiarylamine(
+        StraightBond read,
+        int ringBonds
+    )
     {
         var graph = read.Graph;
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
-        {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var next]
-                || !graph.Alkyl(next)
-                || graph.Around(next).Count(atom => graph.Elements[atom] != AtomicNumber.Hydrogen) > 3
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var one, var other]
-                || !graph.ArylCarbon(one)
-                || !graph.ArylCarbon(other)
-                || !StraightFusionCarbon(graph, one)
-                || !StraightFusionCarbon(graph, other)
-                || RingPath(graph.Bonds, one, other, nitrogen) != 4
+                graph.Alkyl(c)
+                && graph.SingleBondedNitrogen(nitrogen)
+                && across is [var one, var other]
+                && graph.ArylCarbon(one)
+                && graph.ArylCarbon(other)
+                && StraightFusionCarbon(graph, one)
+                && StraightFusionCarbon(graph, other)
+                && RingPath(graph.Bonds, one, other, nitrogen) == ringBonds
             )
-                continue;
-            static double Form(double angle) => Math.Cos(2 * angle) + 0.25 * Math.Cos(4 * angle);
-            var (first, second) = (
-                StraightDihedral(graph, next, c, nitrogen, one),
-                StraightDihedral(graph, next, c, nitrogen, other)
-            );
-            return 0.5 * ReadOverTurn(turn => Form(first + turn), 3600)
-                + 0.5 * ReadOverTurn(turn => Form(second + turn), 3600);
-        }
-
+                return (c, nitrogen, onC, one, other);
         return null;
     }
+
+    /// <summary>
+    /// The form read from its least to its most over a turn, a tenth of a degree at a time, from each of two dihedrals,
+    /// half each.
+    /// </summary>
+    internal static double StraightHalfEach(Func<double, double> form, double first, double second) =>
+        0.5 * ReadOverTurn(turn => form(first + turn), 3600) + 0.5 * ReadOverTurn(turn => form(second + turn), 3600);
 
     /// <summary>
     /// The held-out N–CH2 bonds from a chain whose next carbon is branched to the nitrogen of a phenothiazine:
@@ -295,14 +329,7 @@ public sealed partial class TorsionStrainTests
     /// field, then the relaxed scan. Before the branch was read, these bonds read r −0.01 to 0.03 beside them,
     /// following the torsion terms. The other bonds of these molecules are not among these rows.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > FusedDiarylamineBranchedMethyleneScans =>
+    public static HeldOutScanTable FusedDiarylamineBranchedMethyleneScans =>
         new()
         {
             {

@@ -26,14 +26,7 @@ public sealed partial class TorsionStrainTests
     /// hydrogen or the ring's CH2, so these are held against relaxed scans made as the fitted one above. Before the
     /// cyclobutyl's form took them they read r 0.06 to 0.29 beside them.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > HeteroFourRingFusedAnilineNitrogenScans =>
+    public static HeldOutScanTable HeteroFourRingFusedAnilineNitrogenScans =>
         new()
         {
             {

@@ -121,7 +121,7 @@ public sealed partial class TorsionStrainTests
     /// turn's torsion terms and whole field, then that scan. No ring nitrogen lies beside these bonds, so no vacuum
     /// contact of the NH with a ring nitrogen's lone pair decides the scans.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylSecondaryAminomethylScans =>
+    public static HeldOutScanTable HeteroarylSecondaryAminomethylScans =>
         new()
         {
             {
@@ -213,14 +213,7 @@ public sealed partial class TorsionStrainTests
     /// conformation and twelve embedded ones; the columns are the rigid turn's torsion terms and whole field, then that
     /// scan. The methylated nitrogen has no lone pair for the NH to reach.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > SecondaryAminomethylRingNitrogenScans =>
+    public static HeldOutScanTable SecondaryAminomethylRingNitrogenScans =>
         new()
         {
             {

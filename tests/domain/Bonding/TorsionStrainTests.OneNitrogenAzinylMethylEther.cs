@@ -54,7 +54,7 @@ public sealed partial class TorsionStrainTests
     /// these molecules. Left out: an isoquinolin-1-yl's or a quinazolin-4-yl's ether CH2, whose other ring neighbour is
     /// the fused carbon, and a pyrimidin-2-yl's, between two ring nitrogens, which are held with their own classes.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> OneNitrogenAzinylMethylEtherScans =>
+    public static HeldOutScanTable OneNitrogenAzinylMethylEtherScans =>
         new()
         {
             {
@@ -129,14 +129,7 @@ public sealed partial class TorsionStrainTests
     /// ring's CH2 where its other carbon carries a chain, held so as a benzyl ether's is, and the propyl ether's
     /// O–CH2.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > OneNitrogenAzinylMethylEtherOtherScans =>
+    public static HeldOutScanTable OneNitrogenAzinylMethylEtherOtherScans =>
         new()
         {
             {

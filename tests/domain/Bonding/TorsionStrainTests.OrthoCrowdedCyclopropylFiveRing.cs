@@ -40,14 +40,7 @@ public sealed partial class TorsionStrainTests
     /// 2-cyclopropyl-1-methylbenzimidazole stay out: they read their relaxed scans at r 0.97 to 0.98 before this form
     /// too. The columns are the rigid turn's torsion terms and whole field, in RDKit's MMFF94, then the relaxed scan.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > OrthoCrowdedCyclopropylFiveRingScans =>
+    public static HeldOutScanTable OrthoCrowdedCyclopropylFiveRingScans =>
         new()
         {
             {

@@ -20,69 +20,55 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        List<int> OffRing(int atom, int from) => [.. graph.Around(atom).Where(other => other != from && Heavy(other))];
 
-        foreach (var (rotor, ring, onRotor, atRing) in read.BothWays)
-        {
-            if (
-                !graph.Alkyl(rotor)
-                || onRotor.Count != 3
-                || onRotor.Any(atom => elements[atom] != AtomicNumber.Carbon || OffRing(atom, rotor).Count != 0)
-                || !graph.ArylCarbon(ring)
-                || atRing.Count != 2
-                || !atRing.All(graph.Unsaturated)
-                || !StraightSixRing(graph, ring, atRing[0], atRing[1])
+        if (
+            StraightOrthoCrowdedRotor(read) is not var (rotor, onRotor, ring, near)
+            || onRotor.Any(atom =>
+                elements[atom] != AtomicNumber.Carbon || StraightHeavyBeyond(graph, atom, rotor).Count != 0
             )
-                continue;
-            var plain = atRing.Where(ortho =>
-                elements[ortho] == AtomicNumber.Carbon && OffRing(ortho, ring).Count == 1
+        )
+            return null;
+        // The substituent is the heavy atom on the ring atom that has no heavy neighbour of its own, or an oxygen
+        // whose one other neighbour is a carbon with single bonds only, joined to the ring by no other path.
+        var groups = StraightHeavyBeyond(graph, near, ring)
+            .Where(atom => StraightHeavyBeyond(graph, atom, near).Count == 0)
+            .ToList();
+        var alkoxy = StraightHeavyBeyond(graph, near, ring)
+            .Any(atom =>
+                elements[atom] == AtomicNumber.Oxygen
+                && StraightHeavyBeyond(graph, atom, near) is [var carbon]
+                && graph.Alkyl(carbon)
+                && RingPath(graph.Bonds, carbon, near, atom) == -1
             );
-            var substituted = atRing.Where(ortho => OffRing(ortho, ring).Count == 2).ToList();
-            if (plain.Count() != 1 || substituted is not [var near])
-                continue;
-            // The substituent is the heavy atom on the ring atom that has no heavy neighbour of its own, or an oxygen
-            // whose one other neighbour is a carbon with single bonds only, joined to the ring by no other path.
-            var groups = OffRing(near, ring).Where(atom => OffRing(atom, near).Count == 0).ToList();
-            var alkoxy = OffRing(near, ring)
-                .Any(atom =>
-                    elements[atom] == AtomicNumber.Oxygen
-                    && OffRing(atom, near) is [var carbon]
-                    && graph.Alkyl(carbon)
-                    && RingPath(graph.Bonds, carbon, near, atom) == -1
-                );
-            // Or a carbon with single bonds only whose one other heavy neighbour is a fluorine.
-            var fluoromethyl = OffRing(near, ring)
-                .Any(atom =>
-                    graph.Alkyl(atom)
-                    && OffRing(atom, near) is [var fluorine]
-                    && elements[fluorine] == AtomicNumber.Fluorine
-                );
-            if (groups.Count != 1 && !alkoxy && !fluoromethyl)
-                continue;
-            var group = groups.Count == 1 ? groups[0] : -1;
-            double[]? form =
-                alkoxy ? [0.89, -0.4325, -1.3225, 0.661431]
-                : group < 0
-                    ? OffRing(near, ring).Any(atom => StraightTwoNeighbourNitrogen(graph, atom))
-                            ? [0.293, 0.667, -0.683089, 0.96]
-                        : [0.392, 0.266, -0.33821, 0.658]
-                : elements[group] == AtomicNumber.Fluorine ? [0.410, -0.413, -0.823, 0.46388]
-                : elements[group] == AtomicNumber.Chlorine || elements[group] == AtomicNumber.Bromine
-                    ? [1.157, -0.413, -1.57, 0.81816]
-                : graph.Alkyl(group) ? [0.392, 0.266, -0.33821, 0.658]
-                : null;
-            if (form is null)
-                continue;
-            return onRotor.Average(methyl =>
-            {
-                var theta = StraightDihedral(graph, methyl, rotor, ring, near);
-                var value = form[0] * Math.Cos(3 * theta) + form[1] * Math.Cos(6 * theta);
-                return Math.Clamp((value - form[2]) / (form[3] - form[2]), 0, 1);
-            });
-        }
-
-        return null;
+        // Or a carbon with single bonds only whose one other heavy neighbour is a fluorine.
+        var fluoromethyl = StraightHeavyBeyond(graph, near, ring)
+            .Any(atom =>
+                graph.Alkyl(atom)
+                && StraightHeavyBeyond(graph, atom, near) is [var fluorine]
+                && elements[fluorine] == AtomicNumber.Fluorine
+            );
+        if (groups.Count != 1 && !alkoxy && !fluoromethyl)
+            return null;
+        var group = groups.Count == 1 ? groups[0] : -1;
+        double[]? form =
+            alkoxy ? [0.89, -0.4325, -1.3225, 0.661431]
+            : group < 0
+                ? StraightHeavyBeyond(graph, near, ring).Any(atom => StraightTwoNeighbourNitrogen(graph, atom))
+                        ? [0.293, 0.667, -0.683089, 0.96]
+                    : [0.392, 0.266, -0.33821, 0.658]
+            : elements[group] == AtomicNumber.Fluorine ? [0.410, -0.413, -0.823, 0.46388]
+            : elements[group] == AtomicNumber.Chlorine || elements[group] == AtomicNumber.Bromine
+                ? [1.157, -0.413, -1.57, 0.81816]
+            : graph.Alkyl(group) ? [0.392, 0.266, -0.33821, 0.658]
+            : null;
+        if (form is null)
+            return null;
+        return onRotor.Average(methyl =>
+        {
+            var theta = StraightDihedral(graph, methyl, rotor, ring, near);
+            var value = form[0] * Math.Cos(3 * theta) + form[1] * Math.Cos(6 * theta);
+            return Math.Clamp((value - form[2]) / (form[3] - form[2]), 0, 1);
+        });
     }
 
     /// <summary>
@@ -229,4 +215,41 @@ public sealed partial class TorsionStrainTests
                 [1.76, 1.77, 0.00, 1.72, 1.76, 1.76, 0.00, 1.76, 1.76, 1.72, 0.00, 1.77]
             },
         };
+
+    /// <summary>
+    /// The bond's ends read straight as a carbon with single bonds only that carries three atoms besides the ring's,
+    /// against an aromatic carbon of a ring of six one of whose ring atoms beside it carries one heavy atom off the
+    /// ring and the other is a carbon with nothing heavy off the ring: the carbon, its three, the aromatic carbon and
+    /// the ring atom that carries the heavy atom. Null for any other bond.
+    /// </summary>
+    private static (int Rotor, List<int> OnRotor, int Ring, int Near)? StraightOrthoCrowdedRotor(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (rotor, ring, onRotor, atRing) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(rotor)
+                || onRotor.Count != 3
+                || !graph.ArylCarbon(ring)
+                || atRing.Count != 2
+                || !atRing.All(graph.Unsaturated)
+                || !StraightSixRing(graph, ring, atRing[0], atRing[1])
+            )
+                continue;
+            var plain = atRing.Where(ortho =>
+                elements[ortho] == AtomicNumber.Carbon && StraightHeavyBeyond(graph, ortho, ring).Count == 1
+            );
+            var substituted = atRing.Where(ortho => StraightHeavyBeyond(graph, ortho, ring).Count == 2).ToList();
+            if (plain.Count() != 1 || substituted is not [var near])
+                continue;
+            return (rotor, onRotor, ring, near);
+        }
+
+        return null;
+    }
+
+    /// <summary>The atom's heavy neighbours but the one it is reached from.</summary>
+    private static List<int> StraightHeavyBeyond(StraightGraph graph, int atom, int from) =>
+        [.. graph.Around(atom).Where(other => other != from && graph.Elements[other] != AtomicNumber.Hydrogen)];
 }

@@ -17,57 +17,40 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        List<int> OffRing(int atom, int from) => [.. graph.Around(atom).Where(other => other != from && Heavy(other))];
 
-        foreach (var (rotor, ring, onRotor, atRing) in read.BothWays)
-        {
-            if (
-                !graph.Alkyl(rotor)
-                || onRotor.Count != 3
-                || !onRotor.All(Heavy)
-                || onRotor.Count(graph.ArylCarbon) < 2
-                || !graph.ArylCarbon(ring)
-                || atRing.Count != 2
-                || !atRing.All(graph.Unsaturated)
-                || !StraightSixRing(graph, ring, atRing[0], atRing[1])
-            )
-                continue;
-            var plain = atRing.Where(ortho =>
-                elements[ortho] == AtomicNumber.Carbon && OffRing(ortho, ring).Count == 1
+        if (
+            StraightOrthoCrowdedRotor(read) is not var (rotor, onRotor, ring, near)
+            || !onRotor.All(Heavy)
+            || onRotor.Count(graph.ArylCarbon) < 2
+        )
+            return null;
+        var grouped = StraightHeavyBeyond(graph, near, ring)
+            .Any(atom =>
+                StraightHeavyBeyond(graph, atom, near).Count == 0
+                && (
+                    graph.Alkyl(atom)
+                    || elements[atom] == AtomicNumber.Chlorine
+                    || elements[atom] == AtomicNumber.Bromine
+                )
             );
-            var substituted = atRing.Where(ortho => OffRing(ortho, ring).Count == 2).ToList();
-            if (plain.Count() != 1 || substituted is not [var near])
-                continue;
-            var grouped = OffRing(near, ring)
-                .Any(atom =>
-                    OffRing(atom, near).Count == 0
-                    && (
-                        graph.Alkyl(atom)
-                        || elements[atom] == AtomicNumber.Chlorine
-                        || elements[atom] == AtomicNumber.Bromine
-                    )
-                );
-            if (!grouped)
-                continue;
+        if (!grouped)
+            return null;
 
-            var thetas = onRotor.Select(atom => StraightDihedral(graph, atom, rotor, ring, near)).ToList();
-            var heights = onRotor.Select(atom => graph.ArylCarbon(atom) ? 1 : 0.8).ToList();
-            double Sum(int degrees) =>
-                thetas
-                    .Select(
-                        (theta, n) =>
-                            heights[n]
-                            * (
-                                Math.Pow((1 + Math.Cos(theta + double.DegreesToRadians(degrees))) / 2, 16)
-                                + 0.2 * Math.Pow((1 - Math.Cos(theta + double.DegreesToRadians(degrees))) / 2, 16)
-                            )
-                    )
-                    .Sum();
-            var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
-            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
-        }
-
-        return null;
+        var thetas = onRotor.Select(atom => StraightDihedral(graph, atom, rotor, ring, near)).ToList();
+        var heights = onRotor.Select(atom => graph.ArylCarbon(atom) ? 1 : 0.8).ToList();
+        double Sum(int degrees) =>
+            thetas
+                .Select(
+                    (theta, n) =>
+                        heights[n]
+                        * (
+                            Math.Pow((1 + Math.Cos(theta + double.DegreesToRadians(degrees))) / 2, 16)
+                            + 0.2 * Math.Pow((1 - Math.Cos(theta + double.DegreesToRadians(degrees))) / 2, 16)
+                        )
+                )
+                .Sum();
+        var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
+        return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
     }
 
     /// <summary>

@@ -114,7 +114,7 @@ public sealed partial class TorsionStrainTests
     /// than a nitrile's does not follow (r 0.07 to 0.09 beside the relaxed scans as before, 0.59 to 0.65 with the wall
     /// and the nitrile's syn term), so those bonds are not among them.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> PeriCrowdedAzinylMethylScans =>
+    public static HeldOutScanTable PeriCrowdedAzinylMethylScans =>
         new()
         {
             {
@@ -188,14 +188,7 @@ public sealed partial class TorsionStrainTests
     /// relaxed scans made as those of the CH2–C bonds: the oxygen's bond to the ring's CH2, held so as a benzyl ether's
     /// is, and to the chain's CH2, whose rigid turn meets the ring's CH2 or the chain beyond (25 to 59,900 kcal/mol).
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > PeriCrowdedArylmethylEtherOtherScans =>
+    public static HeldOutScanTable PeriCrowdedArylmethylEtherOtherScans =>
         new()
         {
             {

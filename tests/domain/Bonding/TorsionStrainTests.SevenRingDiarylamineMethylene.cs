@@ -9,39 +9,17 @@ public sealed partial class TorsionStrainTests
     /// dihedrals θ from that carbon to each aromatic carbon, half each, −0.046 cos θ + 1.174 cos 2θ + 0.909 cos 3θ +
     /// 0.539 cos 4θ, from its least to its most over a turn. Null for any other bond.
     /// </summary>
-    internal static double? SevenRingDiarylamineMethyleneStraight(StraightBond read)
-    {
-        var graph = read.Graph;
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
-        {
-            if (
-                !graph.Alkyl(c)
-                || onC is not [var next]
-                || !graph.Alkyl(next)
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var one, var other]
-                || !graph.ArylCarbon(one)
-                || !graph.ArylCarbon(other)
-                || !StraightFusionCarbon(graph, one)
-                || !StraightFusionCarbon(graph, other)
-                || RingPath(graph.Bonds, one, other, nitrogen) != 5
-            )
-                continue;
-            static double Form(double angle) =>
+    internal static double? SevenRingDiarylamineMethyleneStraight(StraightBond read) =>
+        StraightDiarylamineMethylene(
+            read,
+            5,
+            int.MaxValue,
+            angle =>
                 -0.046 * Math.Cos(angle)
                 + 1.174 * Math.Cos(2 * angle)
                 + 0.909 * Math.Cos(3 * angle)
-                + 0.539 * Math.Cos(4 * angle);
-            var (first, second) = (
-                StraightDihedral(graph, next, c, nitrogen, one),
-                StraightDihedral(graph, next, c, nitrogen, other)
-            );
-            return 0.5 * ReadOverTurn(turn => Form(first + turn), 3600)
-                + 0.5 * ReadOverTurn(turn => Form(second + turn), 3600);
-        }
-
-        return null;
-    }
+                + 0.539 * Math.Cos(4 * angle)
+        );
 
     /// <summary>
     /// The bond that the form of a chain's CH2 on a dibenzazepine's nitrogen was shaped on:
@@ -74,7 +52,7 @@ public sealed partial class TorsionStrainTests
     /// Before the form, the reading followed these scans at r 0.23 to 0.47. The other bonds of these molecules are not
     /// among these rows.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> SevenRingDiarylamineMethyleneScans =>
+    public static HeldOutScanTable SevenRingDiarylamineMethyleneScans =>
         new()
         {
             {
