@@ -18,10 +18,12 @@ public sealed partial class TorsionStrainTests
     /// carbon and a hydrogen, a secondary amine's, 0.5 and 0.43 with a hydrogen, 0.69 and 0.55 for a sulfur and 0.93
     /// and 0.69 for three heavy neighbours; where it is an oxygen with no heavy atom beyond, a hydroxyl's, 0.55 and 0.3
     /// with a hydrogen, 1 and 0.96 for a sulfur, 0.95 and 0.5 for three heavy neighbours and 0.6 and 0.5 for an
-    /// atom with a hydrogen beside a nitrogen with two neighbours, and where it is a nitrogen with two hydrogens, an
+    /// atom with a hydrogen beside a nitrogen with two neighbours, and 0.6 and 0.4 for an atom with a hydrogen beside
+    /// an oxygen with two neighbours, and where it is a nitrogen with two hydrogens, an
     /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; where it is a fluorine, 0.38 and 0, 0.21 and
     /// 0.54, 0.39 and 0.27, 0.57 and 0.21, 1 and 0, and 0.41 and 0, in the order above; an atom with a hydrogen beside a nitrogen
-    /// with two neighbours weighs as one with a hydrogen elsewhere, and a nitrogen with three heavy neighbours as a
+    /// with two neighbours weighs as one with a hydrogen elsewhere, and one beside an oxygen with two neighbours does
+    /// but beside a hydroxyl, and a nitrogen with three heavy neighbours as a
     /// carbon with three, but beside an ether's oxygen, where it weighs 0.97 and 0; beside such a nitrogen a hydroxyl's
     /// CH adds 0.15 cos 3θ from the hydroxyl to that nitrogen; the sum read from its least to its most over a turn
     /// of the ring's side a degree at a time. Null for any other bond.
@@ -72,7 +74,7 @@ public sealed partial class TorsionStrainTests
 
             // The side of each ring neighbour: 0 with a hydrogen, 1 a two-neighbour nitrogen, 2 an oxygen, 3 a
             // sulfur, 4 a carbon with three heavy neighbours, 5 with a hydrogen beside a two-neighbour nitrogen, 6 a
-            // nitrogen with three heavy neighbours.
+            // nitrogen with three heavy neighbours, 7 with a hydrogen beside a two-neighbour oxygen.
             int Side(int atom)
             {
                 var around = graph.Around(atom);
@@ -87,8 +89,10 @@ public sealed partial class TorsionStrainTests
                 }
                 if (around.Count == 3 && around.All(Heavy))
                     return elements[atom] == AtomicNumber.Nitrogen ? 6 : 4;
-                return around.Any(other => elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2)
-                    ? 5
+                if (around.Any(other => elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2))
+                    return 5;
+                return around.Any(other => elements[other] == AtomicNumber.Oxygen && graph.Around(other).Count == 2)
+                    ? 7
                     : 0;
             }
             var sides = ring.Select(Side).ToList();
@@ -104,37 +108,37 @@ public sealed partial class TorsionStrainTests
                 amine
                     ?
                     [
-                        [0.5, 0, 0, 0.69, 0.93, 0.5, 0.93],
-                        [0.43, 0, 0, 0.55, 0.69, 0.43, 0.69],
+                        [0.5, 0, 0, 0.69, 0.93, 0.5, 0.93, 0.5],
+                        [0.43, 0, 0, 0.55, 0.69, 0.43, 0.69, 0.43],
                     ]
                 : ether
                     ?
                     [
-                        [0.45, 0.88, 0.82, 0.66, 0.7, 0.45, 0.97],
-                        [0.15, 0.93, 0.88, 0.51, 0.2, 0.15, 0],
+                        [0.45, 0.88, 0.82, 0.66, 0.7, 0.45, 0.97, 0.45],
+                        [0.15, 0.93, 0.88, 0.51, 0.2, 0.15, 0, 0.15],
                     ]
                 : fluorine
                     ?
                     [
-                        [0.38, 0.21, 0.39, 0.57, 1, 0.41, 1],
-                        [0, 0.54, 0.27, 0.21, 0, 0, 0],
+                        [0.38, 0.21, 0.39, 0.57, 1, 0.41, 1, 0.38],
+                        [0, 0.54, 0.27, 0.21, 0, 0, 0, 0],
                     ]
                 : hydroxyl
                     ?
                     [
-                        [0.55, 0, 0, 1, 0.95, 0.6, 0.95],
-                        [0.3, 0, 0, 0.96, 0.5, 0.5, 0.5],
+                        [0.55, 0, 0, 1, 0.95, 0.6, 0.95, 0.6],
+                        [0.3, 0, 0, 0.96, 0.5, 0.5, 0.5, 0.4],
                     ]
                 : primary
                     ?
                     [
-                        [0.54, 0, 0, 0.97, 0.88, 0.57, 0.88],
-                        [0.6, 0, 0, 1, 0.86, 0.83, 0.86],
+                        [0.54, 0, 0, 0.97, 0.88, 0.57, 0.88, 0.54],
+                        [0.6, 0, 0, 1, 0.86, 0.83, 0.86, 0.6],
                     ]
                 :
                 [
-                    [0.35, 0.25, 0.35, 0.5, 1, 0.35, 1],
-                    [0.35, 0.7, 0.7, 0.85, 0.7, 0.35, 0.7],
+                    [0.35, 0.25, 0.35, 0.5, 1, 0.35, 1, 0.35],
+                    [0.35, 0.7, 0.7, 0.85, 0.7, 0.35, 0.7, 0.35],
                 ];
 
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
@@ -169,8 +173,9 @@ public sealed partial class TorsionStrainTests
     /// oxazole's C2, furan's C2, 1-methylpyrrole's C3, 9-methylpurine's C8 and thiophene's C2, those that the weights
     /// of an NH2 were shaped on: the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3, 1-methylpyrazole's C4
     /// and thiazole's C5, and those that the weights of a hydroxyl were shaped on: the 1-hydroxyethyl groups of
-    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, and the stagger beside a substituted ring nitrogen
-    /// on 1-methylpyrrole's C2, and those that the weights of a fluorine were
+    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, the stagger beside a substituted ring nitrogen
+    /// on 1-methylpyrrole's C2 and a ring CH beside the ring's oxygen on isoxazole's and 3-methylisoxazole's C4 and
+    /// furan's C3, and those that the weights of a fluorine were
     /// shaped on: the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's and oxazole's C2 and
     /// 1-methylpyrazole's C4, against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds no
     /// torsion terms).
@@ -282,6 +287,21 @@ public sealed partial class TorsionStrainTests
                 "1-(1-methylpyrrol-2-yl)ethanol",
                 [0, 1, 3, 7],
                 [4.84, 2.33, 0.00, 0.25, 0.98, 0.78, 3.11, 5.82, 7.04, 3.21, 0.46, 0.92]
+            },
+            {
+                "1-(isoxazol-4-yl)ethanol",
+                [0, 1, 3, 4],
+                [1.17, 1.45, 1.31, 0.11, 0.06, 1.08, 1.24, 1.18, 1.02, 0.00, 0.13, 1.29]
+            },
+            {
+                "1-(3-methylisoxazol-4-yl)ethanol",
+                [0, 1, 3, 4],
+                [0.99, 1.50, 2.07, 0.04, 0.14, 2.18, 3.08, 2.61, 1.37, 0.00, 0.25, 1.15]
+            },
+            {
+                "1-(furan-3-yl)ethanol",
+                [0, 1, 3, 4],
+                [1.71, 1.71, 1.70, 0.37, 0.29, 1.11, 1.33, 1.33, 1.14, 0.00, 0.09, 1.21]
             },
         };
 
