@@ -17,8 +17,8 @@ namespace Tavrel.Domain.Bonding;
 /// nitrogen, a hydroxyl, an NH2 or a fluorine); a hydroxyl's CH beside a substituted ring nitrogen adds
 /// <see cref="SecondaryHeteroarylHydroxylStagger" /> cos 3θ about the bond from the hydroxyl to that nitrogen; their sum is read from its
 /// least over a turn to its most. A hydroxyl's or an amine's hydrogen reaches for a ring oxygen or a ring nitrogen's lone pair beside the
-/// bond, which this sum does not tell: such a bond is left to the benzylic term, but for a hydroxyl beside an
-/// isoxazole's oxygen, which its nitrogen leaves too poor in lone pairs to take the hydrogen.
+/// bond, which this sum does not tell: such a bond is left to the benzylic term, but for a hydroxyl or an NH2 beside
+/// an isoxazole's oxygen, which its nitrogen leaves too poor in lone pairs to take the hydrogen.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -113,15 +113,17 @@ public static partial class TorsionStrainCalculator
     /// The weights of a CH whose heteroatom is an NH2, as a 1-aminoethyl group's, the carbon's row then the nitrogen's,
     /// in the same order: the amine meets a sulfur, a ring atom with three heavy neighbours and a ring atom with a
     /// hydrogen beside a ring nitrogen harder than one with a hydrogen alone. Its hydrogens leave a bond beside a ring
-    /// oxygen or two-neighbour nitrogen to the benzylic term, so those three columns are never read; a ring atom with a
-    /// hydrogen beside the ring's oxygen weighs as any other with a hydrogen. Shaped on the
-    /// relaxed scans about the CH–C bonds of the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3,
-    /// 1-methylpyrazole's C4 and thiazole's C5.
+    /// oxygen other than an isoxazole's, or a two-neighbour nitrogen, to the benzylic term, so those two columns are
+    /// never read; a ring atom with a hydrogen beside the ring's oxygen weighs as any other with a hydrogen, and an
+    /// isoxazole's oxygen, which takes no hydrogen from the amine, meets it hardest, as it meets a hydroxyl. Shaped on
+    /// the relaxed scans about the CH–C bonds of the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3,
+    /// 1-methylpyrazole's C4 and thiazole's C5, and beside an isoxazole's oxygen on isoxazole's and
+    /// 3-methylisoxazole's C5.
     /// </summary>
     private static readonly double[,] SecondaryHeteroarylPrimaryAmineWeights =
     {
-        { 0.54, 0, 0, 0.97, 0.88, 0.57, 0.88, 0.54, 0 },
-        { 0.6, 0, 0, 1, 0.86, 0.83, 0.86, 0.6, 0 },
+        { 0.54, 0, 0, 0.97, 0.88, 0.57, 0.88, 0.54, 0.9 },
+        { 0.6, 0, 0, 1, 0.86, 0.83, 0.86, 0.6, 1.3 },
     };
 
     /// <summary>
@@ -172,8 +174,8 @@ public static partial class TorsionStrainCalculator
     /// A tetrahedral carbon whose heavy substituents are one tetrahedral carbon and one chlorine, bromine, oxygen or
     /// nitrogen with no heavy atom beyond, or an ether's oxygen or a secondary amine's nitrogen with one tetrahedral
     /// carbon beyond, against an aromatic carbon of a ring of five, where a hydrogen on the oxygen or nitrogen finds no
-    /// ring oxygen or two-neighbour nitrogen beside the bond, but for a hydroxyl beside an isoxazole's oxygen; else
-    /// null.
+    /// ring oxygen or two-neighbour nitrogen beside the bond, but for a hydroxyl or an NH2 beside an isoxazole's
+    /// oxygen; else null.
     /// </summary>
     private static SecondaryHeteroarylMethine? SecondaryHeteroarylMethineBond(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -233,6 +235,7 @@ public static partial class TorsionStrainCalculator
             if (
                 donor
                 && weights != SecondaryHeteroarylHydroxylWeights
+                && weights != SecondaryHeteroarylPrimaryAmineWeights
                 && Array.IndexOf(sides, HeteroarylRingSide.OxygenBesideLonePair) >= 0
             )
                 continue;

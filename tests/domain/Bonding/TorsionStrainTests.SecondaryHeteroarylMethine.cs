@@ -10,7 +10,8 @@ public sealed partial class TorsionStrainTests
     /// chlorine, bromine, oxygen or nitrogen with no other heavy neighbour, or an oxygen or a nitrogen with one such carbon
     /// beyond, against an aromatic carbon whose two ring neighbours close a ring of five with it, found by search,
     /// unless that oxygen or nitrogen carries a hydrogen and a ring neighbour is an oxygen or a nitrogen with two
-    /// neighbours, but for a hydroxyl beside an oxygen whose other neighbour is a nitrogen with two neighbours: w ((1 + cos θ) / 2)³ from each of the two substituents to each ring neighbour, with w, for the
+    /// neighbours, but for a hydroxyl or an NH2 beside an oxygen whose other neighbour is a nitrogen with two
+    /// neighbours: w ((1 + cos θ) / 2)³ from each of the two substituents to each ring neighbour, with w, for the
     /// carbon and then the heteroatom, 0.35 and 0.35 for an atom with a hydrogen, 0.25 and 0.7 for a nitrogen with two
     /// neighbours, 0.35 and 0.7 for an oxygen, 0.5 and 0.85 for a sulfur and 1 and 0.7 for an atom with three heavy
     /// neighbours; where the heteroatom is an oxygen with one such carbon beyond, an ether's, it weighs 0.45 and 0.15,
@@ -20,10 +21,11 @@ public sealed partial class TorsionStrainTests
     /// with a hydrogen, 1 and 0.96 for a sulfur, 0.95 and 0.5 for three heavy neighbours and 0.6 and 0.5 for an
     /// atom with a hydrogen beside a nitrogen with two neighbours, 0.6 and 0.4 for an atom with a hydrogen beside
     /// an oxygen with two neighbours and 0.8 and 1.1 for an oxygen beside a nitrogen with two neighbours, and where it is a nitrogen with two hydrogens, an
-    /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; where it is a fluorine, 0.38 and 0, 0.21 and
+    /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, 0.57 and 0.83, and 0.9 and 1.3 for an oxygen beside a
+    /// nitrogen with two neighbours; where it is a fluorine, 0.38 and 0, 0.21 and
     /// 0.54, 0.39 and 0.27, 0.57 and 0.21, 1 and 0, and 0.41 and 0, in the order above; an atom with a hydrogen beside a nitrogen
     /// with two neighbours weighs as one with a hydrogen elsewhere, and one beside an oxygen with two neighbours does
-    /// but beside a hydroxyl, an oxygen beside such a nitrogen as any other oxygen but beside a hydroxyl, and a nitrogen with three heavy neighbours as a
+    /// but beside a hydroxyl, an oxygen beside such a nitrogen as any other oxygen but beside a hydroxyl or an NH2, and a nitrogen with three heavy neighbours as a
     /// carbon with three, but beside an ether's oxygen, where it weighs 0.97 and 0; beside such a nitrogen a hydroxyl's
     /// CH adds 0.15 cos 3θ from the hydroxyl to that nitrogen; the sum read from its least to its most over a turn
     /// of the ring's side a degree at a time. Null for any other bond.
@@ -105,12 +107,12 @@ public sealed partial class TorsionStrainTests
                 continue;
             var fluorine = elements[hetero] == AtomicNumber.Fluorine;
             var hydroxyl = beyond.Count == 0 && elements[hetero] == AtomicNumber.Oxygen;
-            if (graph.Around(hetero).Any(other => !Heavy(other)) && !hydroxyl && sides.Contains(8))
-                continue;
             var primary =
                 beyond.Count == 0
                 && elements[hetero] == AtomicNumber.Nitrogen
                 && graph.Around(hetero).Count(other => !Heavy(other)) == 2;
+            if (graph.Around(hetero).Any(other => !Heavy(other)) && !hydroxyl && !primary && sides.Contains(8))
+                continue;
             double[][] weights =
                 amine
                     ?
@@ -139,8 +141,8 @@ public sealed partial class TorsionStrainTests
                 : primary
                     ?
                     [
-                        [0.54, 0, 0, 0.97, 0.88, 0.57, 0.88, 0.54, 0],
-                        [0.6, 0, 0, 1, 0.86, 0.83, 0.86, 0.6, 0],
+                        [0.54, 0, 0, 0.97, 0.88, 0.57, 0.88, 0.54, 0.9],
+                        [0.6, 0, 0, 1, 0.86, 0.83, 0.86, 0.6, 1.3],
                     ]
                 :
                 [
@@ -182,7 +184,8 @@ public sealed partial class TorsionStrainTests
     /// and thiazole's C5, and those that the weights of a hydroxyl were shaped on: the 1-hydroxyethyl groups of
     /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, the stagger beside a substituted ring nitrogen
     /// on 1-methylpyrrole's C2, a ring CH beside the ring's oxygen on isoxazole's and 3-methylisoxazole's C4 and
-    /// furan's C3 and an isoxazole's oxygen on isoxazole's and 3-methylisoxazole's C5, and those that the weights of a fluorine were
+    /// furan's C3 and an isoxazole's oxygen on isoxazole's and 3-methylisoxazole's C5, beside which an NH2's weights
+    /// were shaped on the 1-aminoethyl groups of the same two, and those that the weights of a fluorine were
     /// shaped on: the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's and oxazole's C2 and
     /// 1-methylpyrazole's C4, against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds no
     /// torsion terms).
@@ -320,6 +323,16 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.24, 2.11, 2.65, 1.64, 0.92, 1.05, 1.39, 1.21, 1.11, 0.03, 0.00, 0.65]
             },
+            {
+                "1-(isoxazol-5-yl)ethanamine",
+                [0, 1, 3, 4],
+                [1.79, 1.27, 0.28, 0.00, 0.89, 1.64, 2.01, 1.45, 1.00, 1.53, 2.54, 2.50]
+            },
+            {
+                "1-(3-methylisoxazol-5-yl)ethanamine",
+                [0, 1, 3, 4],
+                [1.67, 1.08, 0.31, 0.00, 1.05, 1.65, 2.02, 1.34, 0.89, 1.41, 2.42, 2.38]
+            },
         };
 
     /// <summary>
@@ -332,7 +345,8 @@ public sealed partial class TorsionStrainTests
     /// C2, a 1-methylindole's C3 and C2 (r 0.79 before its stagger), a 1,5-dimethylpyrazole's C4, a benzofuran's C3 and a 2-methylthiazole's C5,
     /// 1-hydroxyethyl groups on a 4-methylisoxazole's and a 3-ethylisoxazole's C5 and 1-hydroxypropyl and
     /// 1-hydroxy-2-methylpropyl groups on an isoxazole's C5 (r −0.70, −0.47, −0.57 and −0.73 before the isoxazole's
-    /// oxygen weighed apart, when the benzylic term read them), and
+    /// oxygen weighed apart, when the benzylic term read them), 1-aminoethyl groups on a 4-methylisoxazole's and a
+    /// 3-ethylisoxazole's C5 and a 1-aminopropyl group on an isoxazole's C5 (r −0.79, −0.73 and −0.76 before), and
     /// 1-aminoethyl groups on a 5-methylthiophene's and a benzothiophene's C2, a 1-methylindole's and a benzofuran's
     /// C3 and a 1,5-dimethylpyrazole's C4, and 1-fluoroethyl groups on a thiophene's C3, a benzothiophene's C2 and C3,
     /// a 5-methylthiophene's C2, a thiazole's C5 and a 1-methylindole's C3. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the
@@ -617,6 +631,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.33, 7.48, 2.15, 0.00, 0.86, 2.98, 5.45, 8.12, 4.96, 3.15, 3.40, 2.97],
                 [2.23, 0.88, 0.00, 0.05, 1.07, 2.20, 2.14, 1.07, 0.83, 1.74, 2.87, 2.60]
+            },
+            {
+                "1-(4-methylisoxazol-5-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.67, 3.77, 3.60, 4.47, 5.53, 6.71, 6.78, 4.14, 0.76, 0.00, 2.34, 5.07],
+                [1.74, 1.15, 0.75, 1.27, 2.97, 3.28, 2.79, 1.61, 0.74, 0.00, 2.09, 2.45]
+            },
+            {
+                "1-(3-ethylisoxazol-5-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.99, 1.44, 0.27, 0.00, 1.13, 3.13, 4.09, 3.86, 3.69, 4.63, 5.40, 4.64],
+                [1.67, 1.15, 0.28, 0.00, 1.05, 1.65, 2.02, 1.44, 0.89, 1.41, 2.42, 2.39]
+            },
+            {
+                "1-(isoxazol-5-yl)propan-1-amine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.28, 14.00, 8.20, 4.89, 3.47, 3.72, 6.14, 8.99, 3.76, 0.07, 0.00, 1.45],
+                [2.13, 3.10, 2.77, 1.72, 0.76, 1.43, 2.47, 1.94, 0.84, 0.00, 0.10, 1.51]
             },
         };
 
