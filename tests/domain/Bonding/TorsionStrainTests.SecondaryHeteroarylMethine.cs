@@ -10,6 +10,7 @@ public sealed partial class TorsionStrainTests
     /// chlorine, bromine, oxygen or nitrogen with no other heavy neighbour, or an oxygen or a nitrogen with one such carbon
     /// beyond, against an aromatic carbon whose two ring neighbours close a ring of five with it, found by search,
     /// unless that oxygen or nitrogen carries a hydrogen and a ring neighbour is an oxygen or a nitrogen with two
+    /// neighbours, but for a hydroxyl or an NH2 beside an oxygen whose other neighbour is a nitrogen with two
     /// neighbours: w ((1 + cos θ) / 2)³ from each of the two substituents to each ring neighbour, with w, for the
     /// carbon and then the heteroatom, 0.35 and 0.35 for an atom with a hydrogen, 0.25 and 0.7 for a nitrogen with two
     /// neighbours, 0.35 and 0.7 for an oxygen, 0.5 and 0.85 for a sulfur and 1 and 0.7 for an atom with three heavy
@@ -18,10 +19,13 @@ public sealed partial class TorsionStrainTests
     /// carbon and a hydrogen, a secondary amine's, 0.5 and 0.43 with a hydrogen, 0.69 and 0.55 for a sulfur and 0.93
     /// and 0.69 for three heavy neighbours; where it is an oxygen with no heavy atom beyond, a hydroxyl's, 0.55 and 0.3
     /// with a hydrogen, 1 and 0.96 for a sulfur, 0.95 and 0.5 for three heavy neighbours and 0.6 and 0.5 for an
-    /// atom with a hydrogen beside a nitrogen with two neighbours, and where it is a nitrogen with two hydrogens, an
-    /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, and 0.57 and 0.83; where it is a fluorine, 0.38 and 0, 0.21 and
+    /// atom with a hydrogen beside a nitrogen with two neighbours, 0.6 and 0.4 for an atom with a hydrogen beside
+    /// an oxygen with two neighbours and 0.8 and 1.1 for an oxygen beside a nitrogen with two neighbours, and where it is a nitrogen with two hydrogens, an
+    /// NH2's, 0.54 and 0.6, 0.97 and 1, 0.88 and 0.86, 0.57 and 0.83, and 0.9 and 1.3 for an oxygen beside a
+    /// nitrogen with two neighbours; where it is a fluorine, 0.38 and 0, 0.21 and
     /// 0.54, 0.39 and 0.27, 0.57 and 0.21, 1 and 0, and 0.41 and 0, in the order above; an atom with a hydrogen beside a nitrogen
-    /// with two neighbours weighs as one with a hydrogen elsewhere, and a nitrogen with three heavy neighbours as a
+    /// with two neighbours weighs as one with a hydrogen elsewhere, and one beside an oxygen with two neighbours does
+    /// but beside a hydroxyl, an oxygen beside such a nitrogen as any other oxygen but beside a hydroxyl or an NH2, and a nitrogen with three heavy neighbours as a
     /// carbon with three, but beside an ether's oxygen, where it weighs 0.97 and 0; beside such a nitrogen a hydroxyl's
     /// CH adds 0.15 cos 3θ from the hydroxyl to that nitrogen; the sum read from its least to its most over a turn
     /// of the ring's side a degree at a time. Null for any other bond.
@@ -72,14 +76,19 @@ public sealed partial class TorsionStrainTests
 
             // The side of each ring neighbour: 0 with a hydrogen, 1 a two-neighbour nitrogen, 2 an oxygen, 3 a
             // sulfur, 4 a carbon with three heavy neighbours, 5 with a hydrogen beside a two-neighbour nitrogen, 6 a
-            // nitrogen with three heavy neighbours.
+            // nitrogen with three heavy neighbours, 7 with a hydrogen beside a two-neighbour oxygen, 8 an oxygen beside
+            // a two-neighbour nitrogen.
             int Side(int atom)
             {
                 var around = graph.Around(atom);
                 if (around.Count == 2)
                 {
                     if (elements[atom] == AtomicNumber.Oxygen)
-                        return 2;
+                        return around.Any(other =>
+                            elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2
+                        )
+                            ? 8
+                            : 2;
                     if (elements[atom] == AtomicNumber.Sulfur)
                         return 3;
                     if (elements[atom] == AtomicNumber.Nitrogen)
@@ -87,8 +96,10 @@ public sealed partial class TorsionStrainTests
                 }
                 if (around.Count == 3 && around.All(Heavy))
                     return elements[atom] == AtomicNumber.Nitrogen ? 6 : 4;
-                return around.Any(other => elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2)
-                    ? 5
+                if (around.Any(other => elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2))
+                    return 5;
+                return around.Any(other => elements[other] == AtomicNumber.Oxygen && graph.Around(other).Count == 2)
+                    ? 7
                     : 0;
             }
             var sides = ring.Select(Side).ToList();
@@ -100,41 +111,43 @@ public sealed partial class TorsionStrainTests
                 beyond.Count == 0
                 && elements[hetero] == AtomicNumber.Nitrogen
                 && graph.Around(hetero).Count(other => !Heavy(other)) == 2;
+            if (graph.Around(hetero).Any(other => !Heavy(other)) && !hydroxyl && !primary && sides.Contains(8))
+                continue;
             double[][] weights =
                 amine
                     ?
                     [
-                        [0.5, 0, 0, 0.69, 0.93, 0.5, 0.93],
-                        [0.43, 0, 0, 0.55, 0.69, 0.43, 0.69],
+                        [0.5, 0, 0, 0.69, 0.93, 0.5, 0.93, 0.5, 0],
+                        [0.43, 0, 0, 0.55, 0.69, 0.43, 0.69, 0.43, 0],
                     ]
                 : ether
                     ?
                     [
-                        [0.45, 0.88, 0.82, 0.66, 0.7, 0.45, 0.97],
-                        [0.15, 0.93, 0.88, 0.51, 0.2, 0.15, 0],
+                        [0.45, 0.88, 0.82, 0.66, 0.7, 0.45, 0.97, 0.45, 0.82],
+                        [0.15, 0.93, 0.88, 0.51, 0.2, 0.15, 0, 0.15, 0.88],
                     ]
                 : fluorine
                     ?
                     [
-                        [0.38, 0.21, 0.39, 0.57, 1, 0.41, 1],
-                        [0, 0.54, 0.27, 0.21, 0, 0, 0],
+                        [0.38, 0.21, 0.39, 0.57, 1, 0.41, 1, 0.38, 0.39],
+                        [0, 0.54, 0.27, 0.21, 0, 0, 0, 0, 0.27],
                     ]
                 : hydroxyl
                     ?
                     [
-                        [0.55, 0, 0, 1, 0.95, 0.6, 0.95],
-                        [0.3, 0, 0, 0.96, 0.5, 0.5, 0.5],
+                        [0.55, 0, 0, 1, 0.95, 0.6, 0.95, 0.6, 0.8],
+                        [0.3, 0, 0, 0.96, 0.5, 0.5, 0.5, 0.4, 1.1],
                     ]
                 : primary
                     ?
                     [
-                        [0.54, 0, 0, 0.97, 0.88, 0.57, 0.88],
-                        [0.6, 0, 0, 1, 0.86, 0.83, 0.86],
+                        [0.54, 0, 0, 0.97, 0.88, 0.57, 0.88, 0.54, 0.9],
+                        [0.6, 0, 0, 1, 0.86, 0.83, 0.86, 0.6, 1.3],
                     ]
                 :
                 [
-                    [0.35, 0.25, 0.35, 0.5, 1, 0.35, 1],
-                    [0.35, 0.7, 0.7, 0.85, 0.7, 0.35, 0.7],
+                    [0.35, 0.25, 0.35, 0.5, 1, 0.35, 1, 0.35, 0.35],
+                    [0.35, 0.7, 0.7, 0.85, 0.7, 0.35, 0.7, 0.35, 0.7],
                 ];
 
             var axis = Vector3.Normalize(graph.P(n) - graph.P(c));
@@ -169,8 +182,10 @@ public sealed partial class TorsionStrainTests
     /// oxazole's C2, furan's C2, 1-methylpyrrole's C3, 9-methylpurine's C8 and thiophene's C2, those that the weights
     /// of an NH2 were shaped on: the 1-aminoethyl groups of thiophene's C2, benzothiophene's C3, 1-methylpyrazole's C4
     /// and thiazole's C5, and those that the weights of a hydroxyl were shaped on: the 1-hydroxyethyl groups of
-    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, and the stagger beside a substituted ring nitrogen
-    /// on 1-methylpyrrole's C2, and those that the weights of a fluorine were
+    /// 1-methylpyrazole's C4, benzothiophene's C3 and thiazole's C5, the stagger beside a substituted ring nitrogen
+    /// on 1-methylpyrrole's C2, a ring CH beside the ring's oxygen on isoxazole's and 3-methylisoxazole's C4 and
+    /// furan's C3 and an isoxazole's oxygen on isoxazole's and 3-methylisoxazole's C5, beside which an NH2's weights
+    /// were shaped on the 1-aminoethyl groups of the same two, and those that the weights of a fluorine were
     /// shaped on: the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's and oxazole's C2 and
     /// 1-methylpyrazole's C4, against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds no
     /// torsion terms).
@@ -283,6 +298,41 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 7],
                 [4.84, 2.33, 0.00, 0.25, 0.98, 0.78, 3.11, 5.82, 7.04, 3.21, 0.46, 0.92]
             },
+            {
+                "1-(isoxazol-4-yl)ethanol",
+                [0, 1, 3, 4],
+                [1.17, 1.45, 1.31, 0.11, 0.06, 1.08, 1.24, 1.18, 1.02, 0.00, 0.13, 1.29]
+            },
+            {
+                "1-(3-methylisoxazol-4-yl)ethanol",
+                [0, 1, 3, 4],
+                [0.99, 1.50, 2.07, 0.04, 0.14, 2.18, 3.08, 2.61, 1.37, 0.00, 0.25, 1.15]
+            },
+            {
+                "1-(furan-3-yl)ethanol",
+                [0, 1, 3, 4],
+                [1.71, 1.71, 1.70, 0.37, 0.29, 1.11, 1.33, 1.33, 1.14, 0.00, 0.09, 1.21]
+            },
+            {
+                "1-(isoxazol-5-yl)ethanol",
+                [0, 1, 3, 4],
+                [1.25, 2.30, 2.68, 1.65, 0.91, 1.05, 1.27, 1.19, 1.08, 0.02, 0.00, 0.65]
+            },
+            {
+                "1-(3-methylisoxazol-5-yl)ethanol",
+                [0, 1, 3, 4],
+                [1.24, 2.11, 2.65, 1.64, 0.92, 1.05, 1.39, 1.21, 1.11, 0.03, 0.00, 0.65]
+            },
+            {
+                "1-(isoxazol-5-yl)ethanamine",
+                [0, 1, 3, 4],
+                [1.79, 1.27, 0.28, 0.00, 0.89, 1.64, 2.01, 1.45, 1.00, 1.53, 2.54, 2.50]
+            },
+            {
+                "1-(3-methylisoxazol-5-yl)ethanamine",
+                [0, 1, 3, 4],
+                [1.67, 1.08, 0.31, 0.00, 1.05, 1.65, 2.02, 1.34, 0.89, 1.41, 2.42, 2.38]
+            },
         };
 
     /// <summary>
@@ -292,7 +342,11 @@ public sealed partial class TorsionStrainTests
     /// 1-methylpyrrole's C2, a 1-methylpyrazole's C4, a 5-methylisoxazole's C3, a thiazole's C2, a
     /// 2-methylthiazole's C5, a thiophene's C3, a benzothiophene's C2 and a 5-methylfuran's C2, 1-bromoethyl groups
     /// on a furan's and a thiophene's C2, 1-hydroxyethyl groups on a thiophene's C2 and C3, a 5-methylthiophene's
-    /// C2, a 1-methylindole's C3 and C2 (r 0.79 before its stagger), a 1,5-dimethylpyrazole's C4, a benzofuran's C3 and a 2-methylthiazole's C5, and
+    /// C2, a 1-methylindole's C3 and C2 (r 0.79 before its stagger), a 1,5-dimethylpyrazole's C4, a benzofuran's C3 and a 2-methylthiazole's C5,
+    /// 1-hydroxyethyl groups on a 4-methylisoxazole's and a 3-ethylisoxazole's C5 and 1-hydroxypropyl and
+    /// 1-hydroxy-2-methylpropyl groups on an isoxazole's C5 (r −0.70, −0.47, −0.57 and −0.73 before the isoxazole's
+    /// oxygen weighed apart, when the benzylic term read them), 1-aminoethyl groups on a 4-methylisoxazole's and a
+    /// 3-ethylisoxazole's C5 and a 1-aminopropyl group on an isoxazole's C5 (r −0.79, −0.73 and −0.76 before), and
     /// 1-aminoethyl groups on a 5-methylthiophene's and a benzothiophene's C2, a 1-methylindole's and a benzofuran's
     /// C3 and a 1,5-dimethylpyrazole's C4, and 1-fluoroethyl groups on a thiophene's C3, a benzothiophene's C2 and C3,
     /// a 5-methylthiophene's C2, a thiazole's C5 and a 1-methylindole's C3. MMFF94 gives these bonds no torsion terms, and a rigid turn drives the
@@ -545,6 +599,62 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [30.93, 109.15, 22.82, 29.16, 52.39, 54.07, 14.69, 3.10, 2.68, 1.42, 0.00, 5.54],
                 [4.86, 1.02, 0.50, 3.44, 7.80, 6.08, 2.97, 0.91, 1.21, 0.39, 0.00, 2.37]
+            },
+            {
+                "1-(4-methylisoxazol-5-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.51, 5.10, 2.45, 0.00, 0.36, 2.89, 4.53, 4.47, 3.82, 3.19, 2.88, 3.47],
+                [1.52, 2.19, 1.75, 0.03, 0.00, 1.19, 2.38, 3.08, 2.87, 1.74, 0.99, 1.16]
+            },
+            {
+                "1-(3-ethylisoxazol-5-yl)ethanol",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [1.67, 0.74, 0.00, 0.05, 1.41, 3.32, 3.99, 3.49, 2.88, 3.25, 3.59, 2.80],
+                [1.24, 0.65, 0.00, 0.03, 1.11, 1.22, 1.39, 1.06, 0.91, 1.64, 2.65, 2.11]
+            },
+            {
+                "1-(isoxazol-5-yl)propan-1-ol",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.39, 0.95, 0.00, 0.30, 3.69, 7.89, 5.63, 3.58, 2.91, 3.66, 6.02, 9.52],
+                [1.81, 0.95, 0.00, 0.30, 1.43, 1.73, 1.88, 1.10, 0.95, 2.00, 3.13, 2.76]
+            },
+            {
+                "1-(isoxazol-5-yl)-2-methylpropan-1-ol",
+                "secondary heteroaryl methine",
+                [1, 3, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.33, 7.48, 2.15, 0.00, 0.86, 2.98, 5.45, 8.12, 4.96, 3.15, 3.40, 2.97],
+                [2.23, 0.88, 0.00, 0.05, 1.07, 2.20, 2.14, 1.07, 0.83, 1.74, 2.87, 2.60]
+            },
+            {
+                "1-(4-methylisoxazol-5-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.67, 3.77, 3.60, 4.47, 5.53, 6.71, 6.78, 4.14, 0.76, 0.00, 2.34, 5.07],
+                [1.74, 1.15, 0.75, 1.27, 2.97, 3.28, 2.79, 1.61, 0.74, 0.00, 2.09, 2.45]
+            },
+            {
+                "1-(3-ethylisoxazol-5-yl)ethanamine",
+                "secondary heteroaryl methine",
+                [0, 1, 3, 4],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.99, 1.44, 0.27, 0.00, 1.13, 3.13, 4.09, 3.86, 3.69, 4.63, 5.40, 4.64],
+                [1.67, 1.15, 0.28, 0.00, 1.05, 1.65, 2.02, 1.44, 0.89, 1.41, 2.42, 2.39]
+            },
+            {
+                "1-(isoxazol-5-yl)propan-1-amine",
+                "secondary heteroaryl methine",
+                [1, 2, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.28, 14.00, 8.20, 4.89, 3.47, 3.72, 6.14, 8.99, 3.76, 0.07, 0.00, 1.45],
+                [2.13, 3.10, 2.77, 1.72, 0.76, 1.43, 2.47, 1.94, 0.84, 0.00, 0.10, 1.51]
             },
         };
 
