@@ -5,8 +5,8 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A four-membered ring's carbon that carries a substituent of its own on the nitrogen of a five-membered aromatic
 /// ring, as a 1-(1-methylcyclobutyl), 1-(3-methyloxetan-3-yl) or 1-(3-methylazetidin-3-yl) pyrazole's, imidazole's,
-/// triazole's or pyrrole's. With no hydrogen on the carbon the azole nitrogen's perpendicular term, summed over three
-/// substituents a third of a turn apart, cancels and reads nothing as the bond turns. The substituent rests
+/// triazole's or pyrrole's. With no hydrogen on the carbon, a twofold perpendicular term summed over its three
+/// substituents, a third of a turn apart, cancels, so the bond takes a form of its own. The substituent rests
 /// perpendicular to the ring, with the four ring's carbons straddling the plane, and reads highest in the plane, most
 /// of all towards the ring's CH beside the nitrogen, where it also meets that hydrogen, and less towards the
 /// nitrogen's other neighbour. The bond takes a form of the substituent's dihedral to that CH:
@@ -79,7 +79,7 @@ public static partial class TorsionStrainCalculator
         };
     }
 
-    /// <summary>A planar ring nitrogen, or a planar ring carbon whose heavy neighbours are its two in the ring.</summary>
+    /// <summary>A planar ring nitrogen, or a planar ring carbon with no heavy neighbour outside the ring.</summary>
     private static bool IsBareAzoleNeighbour(PerceivedMolecule molecule, int nitrogen, int atom)
     {
         if (molecule.Shapes[atom] != TorsionShape.Planar)

@@ -79,11 +79,11 @@ public sealed partial class TorsionStrainTests
     /// The held-out bonds from a 1-methylcyclobutyl, a 3-methyl- or 3-ethyloxetan-3-yl or a 3-methylazetidin-3-yl
     /// carbon to the nitrogen of an imidazole, a pyrrole, a 1,2,3- or a 1,2,4-triazole or a pyrazole with a bromine or
     /// a phenyl across the ring. The force field's torsion terms about these bonds are nil, and a rigid turn keeps the
-    /// ring's pucker and the substituent where the minimum put them, so they are held against relaxed scans made as
-    /// the fitted ones above, as the four-ring azole nitrogen's are. Before this form the azole nitrogen's term, summed
-    /// over the carbon's three substituents, cancelled, and every one read the same at every angle. A cyanomethyl in
-    /// the methyl's place is not among them: its own turn moves where the bond rests, and the form reads r 0.84
-    /// beside 2-[3-(4-methylpyrazol-1-yl)oxetan-3-yl]acetonitrile's relaxed scan, 0.68 beside its whole field.
+    /// ring's pucker and the substituent where the minimum put them, so they are held against relaxed scans made as the
+    /// fitted ones above, as the four-ring azole nitrogen's are. Before this form every one read the same at every
+    /// angle. A cyanomethyl in the methyl's place is not among them: its own turn moves where the bond rests, and the
+    /// form reads r 0.84 beside 2-[3-(4-methylpyrazol-1-yl)oxetan-3-yl]acetonitrile's relaxed scan, 0.68 beside its
+    /// whole field.
     /// </summary>
     public static TheoryData<
         string,
