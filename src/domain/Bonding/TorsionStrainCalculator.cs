@@ -416,6 +416,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SubstitutedFourRingAzoleNitrogen(molecule, read) is { } substitutedFourRingAzole)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            substitutedFourRingAzole.Dihedral,
+                            substitutedFourRingAzole.Form
+                        )
+                );
+                continue;
+            }
+
             if (CyclopentylSevenRingLactamNitrogen(molecule, read) is { } cyclopentylSevenRingLactam)
             {
                 readings.Add(

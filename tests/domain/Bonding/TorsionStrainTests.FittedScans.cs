@@ -30,6 +30,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingAzoleNitrogenFittedScans))]
+    [MemberData(nameof(SubstitutedFourRingAzoleNitrogenFittedScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylAlkeneFittedScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylFittedScans))]

@@ -20022,6 +20022,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryPyridoneNitrogenScans))]
     [MemberData(nameof(FourRingLactamNitrogenScans))]
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
+    [MemberData(nameof(SubstitutedFourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]

@@ -3586,6 +3586,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAzole;
                 continue;
             }
+            if (SubstitutedFourRingAzoleNitrogenStraight(straight) is { } substitutedFourRingAzole)
+            {
+                total += substitutedFourRingAzole;
+                continue;
+            }
             if (CyclopentylBenzoxazepineNitrogenStraight(straight) is { } cyclopentylBenzoxazepine)
             {
                 total += cyclopentylBenzoxazepine;
