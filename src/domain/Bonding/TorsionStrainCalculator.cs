@@ -788,6 +788,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylHeteroarylSulfoximine(molecule, read) is { } arylHeteroarylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddArylHeteroarylSulfoximineTerm(strains, coordinates, arylHeteroarylSulfoximine)
+                );
+                continue;
+            }
+
             if (HeteroarylSulfoximine(molecule, read) is var (heteroarylSulfoximine, sulfoximineSubstituents))
             {
                 readings.Add(

@@ -116,6 +116,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylSulfoximineFittedScans))]
     [MemberData(nameof(DiarylSulfoximineFittedScans))]
     [MemberData(nameof(AzinylArylSulfoximineFittedScans))]
+    [MemberData(nameof(ArylHeteroarylSulfoximineFittedScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneFittedScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneFittedScans))]
     [MemberData(nameof(VicinalHaloFiveRingSulfoneFittedScans))]

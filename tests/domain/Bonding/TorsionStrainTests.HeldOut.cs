@@ -19992,6 +19992,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoArylSulfoximineScans))]
     [MemberData(nameof(DiarylSulfoximineScans))]
     [MemberData(nameof(AzinylArylSulfoximineScans))]
+    [MemberData(nameof(ArylHeteroarylSulfoximineScans))]
     [MemberData(nameof(PlanarAcrossSulfideScans))]
     [MemberData(nameof(CrowdedFiveRingSulfoneScans))]
     [MemberData(nameof(OrthoHaloFiveRingSulfoneScans))]

@@ -3796,6 +3796,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoAlkylFiveRingSulfone;
                 continue;
             }
+            if (ArylHeteroarylSulfoximineStraight(straight) is { } arylHeteroarylSulfoximine)
+            {
+                total += arylHeteroarylSulfoximine;
+                continue;
+            }
             if (HeteroarylSulfoximineStraight(straight) is { } heteroarylSulfoximine)
             {
                 total += heteroarylSulfoximine;
