@@ -42,7 +42,7 @@ public static partial class TorsionStrainCalculator
                 || carbons is not [var first, var second]
                 || !IsAlkylCarbon(first)
                 || !IsAlkylCarbon(second)
-                || SmallRingThrough(first, second, methine)
+                || ClosesRingWithout(adjacency, first, second, methine, 3)
                 || elements[ring] != AtomicNumber.Carbon
                 || shapes[ring] != TorsionShape.Planar
                 || beside is not [var one, var other]
@@ -88,25 +88,6 @@ public static partial class TorsionStrainCalculator
                     (elements[group] == AtomicNumber.Chlorine || elements[group] == AtomicNumber.Bromine)
                     && beyond.Length == 0
                 );
-        }
-
-        // Whether the two carbons meet within three bonds without the CH: a ring of three, four or five.
-        bool SmallRingThrough(int a, int b, int methine)
-        {
-            if (adjacency[a].Contains(b))
-                return true;
-            foreach (var x in adjacency[a])
-            {
-                if (x == methine || elements[x] == AtomicNumber.Hydrogen)
-                    continue;
-                if (adjacency[b].Contains(x))
-                    return true;
-                foreach (var y in adjacency[x])
-                    if (y != a && y != methine && adjacency[b].Contains(y))
-                        return true;
-            }
-
-            return false;
         }
     }
 

@@ -59,7 +59,7 @@ public static partial class TorsionStrainCalculator
                 || carbons is not [var first, var second]
                 || !IsAlkylCarbon(first)
                 || !IsAlkylCarbon(second)
-                || ClosesSmallRing(first, second, methine)
+                || ClosesRingWithout(adjacency, first, second, methine, 3)
                 || !SaturatedHydrocarbon(methine, ring)
                 || elements[ring] != AtomicNumber.Carbon
                 || kinds[ring] != EndKind.Aryl
@@ -135,25 +135,6 @@ public static partial class TorsionStrainCalculator
                 }
 
             return true;
-        }
-
-        // Whether the two carbons meet within three bonds without the CH: a ring of three, four or five.
-        bool ClosesSmallRing(int a, int b, int methine)
-        {
-            if (adjacency[a].Contains(b))
-                return true;
-            foreach (var x in adjacency[a])
-            {
-                if (x == methine || elements[x] == AtomicNumber.Hydrogen)
-                    continue;
-                if (adjacency[b].Contains(x))
-                    return true;
-                foreach (var y in adjacency[x])
-                    if (y != a && y != methine && adjacency[b].Contains(y))
-                        return true;
-            }
-
-            return false;
         }
     }
 
