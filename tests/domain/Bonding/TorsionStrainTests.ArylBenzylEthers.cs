@@ -4,15 +4,17 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The held-out bonds from an aryl ether's oxygen to a benzyl group's CH2, as benzyl phenyl ether's, with a substituent
-    /// on either ring, a pyridine's nitrogen beside or away from the CH2's ring carbon or the ether's, an ortho methyl on
-    /// the ether's ring and a naphthylmethyl, against relaxed scans of the MMFF94 force field made with RDKit: each 30°
-    /// point minimised with the bond held by the force field's constraint, from the eight lowest of twenty embedded starts,
-    /// swept both ways, the lowest energy per angle kept and, each molecule being its own mirror image, the lower of each
-    /// angle and its mirror. MMFF94's torsion terms about these bonds are flat (0.41 kcal/mol, less than RT), while a rigid
-    /// turn drives the two rings into each other across the oxygen (the whole field tops at 143 to 26,546 kcal/mol here).
-    /// Relaxed, the rings rest anti, 0.6 to 1.4 kcal/mol higher a twelfth of a turn from it, 0.5 to 3.3 from a quarter to a
-    /// third of a turn, and 8.6 to 13.9 syn. Before, each read the threefold term of an ether's C–O, as low gauche as anti
-    /// (r 0.30 to 0.42); they read the benzyl ether's O–CH2 term at 0.98 to 1.00, and nothing was shaped on them.
+    /// on either ring, an ortho chlorine on the benzyl's ring or two ortho methyls on the ether's, a pyridine's or a
+    /// pyrimidine's nitrogen beside or away from either ring carbon, a furan, a thiophene or a pyrazole for the benzyl's
+    /// ring, a 1,2,5-thiadiazole for the ether's, and a naphthylmethyl, against relaxed scans of the MMFF94 force field
+    /// made with RDKit: each 30° point minimised with the bond held by the force field's constraint, from the eight lowest
+    /// of twenty embedded starts, swept both ways, the lowest energy per angle kept and, each molecule being its own mirror
+    /// image, the lower of each angle and its mirror. MMFF94's torsion terms about these bonds are flat (0.41 kcal/mol,
+    /// less than RT; 0.60 on the thiadiazole's, which its relaxed scan contradicts, r 0.42), while a rigid turn drives the
+    /// two rings into each other across the oxygen (the whole field tops at 121 to 13,352,581 kcal/mol here). Relaxed, the
+    /// rings rest anti, 0.2 to 1.4 kcal/mol higher a twelfth of a turn from it, 0.5 to 3.3 from a quarter to a third of a
+    /// turn, and 8.6 to 13.9 syn. Before, each read the threefold term of an ether's C–O, as low gauche as anti (r 0.11 to
+    /// 0.42); they read the benzyl ether's O–CH2 term at 0.97 to 1.00, and nothing was shaped on them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ArylBenzylEtherScans =>
         new()
@@ -80,6 +82,62 @@ public sealed partial class TorsionStrainTests
                 [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
                 [797.53, 84.30, 13.36, 4.70, 8.77, 3.74, 0.00, 2.71, 7.80, 11.84, 527.89, 21719.98],
                 [8.97, 6.29, 2.61, 1.40, 1.58, 0.58, 0.00, 0.58, 1.58, 1.40, 2.61, 6.29]
+            },
+            {
+                "furfuryl-phenyl-ether",
+                "aryl benzyl ether O–CH2",
+                [6, 5, 4, 3],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [1422830.01, 390.88, 15.76, 4.45, 7.91, 3.06, 0.00, 3.06, 7.91, 4.45, 15.76, 390.84],
+                [11.08, 7.68, 3.04, 1.42, 2.14, 1.02, 0.00, 1.02, 2.14, 1.42, 3.04, 7.68]
+            },
+            {
+                "2-thienylmethyl-phenyl-ether",
+                "aryl benzyl ether O–CH2",
+                [6, 5, 4, 3],
+                [0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21],
+                [3191.10, 17463.32, 129.14, 6.98, 7.66, 2.74, 0.00, 3.40, 8.04, 4.07, 11.94, 97.55],
+                [11.27, 8.03, 3.21, 1.47, 2.02, 0.89, 0.00, 0.89, 2.02, 1.47, 3.21, 8.03]
+            },
+            {
+                "3-benzyloxy-1,2,5-thiadiazole",
+                "aryl benzyl ether O–CH2",
+                [3, 4, 5, 6],
+                [0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30, 0.60, 0.30, 0.00, 0.30],
+                [121.31, 115.79, 43.85, 6.57, 5.45, 2.39, 0.00, 2.39, 5.45, 6.57, 43.87, 115.83],
+                [13.53, 7.92, 3.38, 2.40, 3.07, 1.30, 0.00, 1.30, 3.07, 2.40, 3.38, 7.92]
+            },
+            {
+                "2-benzyloxypyrimidine",
+                "aryl benzyl ether O–CH2",
+                [3, 4, 5, 6],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
+                [599.60, 63.27, 10.83, 4.51, 6.65, 3.07, 0.00, 2.29, 6.32, 10.49, 289.91, 34020.63],
+                [9.98, 7.44, 3.25, 2.33, 3.03, 1.06, 0.00, 1.06, 3.03, 2.33, 3.25, 7.44]
+            },
+            {
+                "2-chlorobenzyl-phenyl-ether",
+                "aryl benzyl ether O–CH2",
+                [6, 7, 8, 9],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [13352580.76, 539.53, 20.91, 4.78, 8.38, 3.29, 0.00, 3.29, 8.38, 4.78, 20.91, 539.74],
+                [9.77, 7.17, 2.91, 1.54, 2.28, 1.06, 0.00, 1.06, 2.28, 1.54, 2.91, 7.17]
+            },
+            {
+                "benzyl-2,6-dimethylphenyl-ether",
+                "aryl benzyl ether O–CH2",
+                [10, 9, 8, 7],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
+                [223.10, 5458.34, 312.10, 14.64, 1.33, 0.33, 0.00, 4.85, 178.25, 1826.05, 310.03, 142.01],
+                [8.82, 6.77, 3.66, 1.62, 0.59, 0.15, 0.00, 0.15, 0.59, 1.62, 3.66, 6.77]
+            },
+            {
+                "1-methyl-4-phenoxymethylpyrazole",
+                "aryl benzyl ether O–CH2",
+                [3, 4, 5, 6],
+                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
+                [243.94, 146.54, 25.61, 4.41, 7.77, 3.25, 0.00, 2.98, 7.61, 5.92, 158.45, 1069.95],
+                [8.61, 5.96, 2.26, 1.10, 1.96, 0.90, 0.00, 0.90, 1.96, 1.10, 2.26, 5.96]
             },
         };
 }
