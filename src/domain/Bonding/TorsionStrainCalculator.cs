@@ -2282,6 +2282,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylBenzylEtherBond(molecule, read) is { } arylBenzylEther)
+            {
+                readings.Add((strains, coordinates) => AddBenzylOxygenTerm(strains, coordinates, arylBenzylEther));
+                continue;
+            }
+
             if (BenzylSulfurBond(molecule, read) is { } benzylSulfur)
             {
                 var parts = BenzylSulfurParts(molecule, benzylSulfur.K, benzylSulfur.L);

@@ -20173,6 +20173,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingMethineAzoleMethylScans))]
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
+    [MemberData(nameof(ArylBenzylEtherScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

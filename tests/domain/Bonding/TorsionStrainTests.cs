@@ -4649,6 +4649,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylOxygen;
                 continue;
             }
+            if (ArylBenzylEther() is { } arylBenzylEther)
+            {
+                total += arylBenzylEther;
+                continue;
+            }
             if (BenzylSulfur() is { } benzylSulfur)
             {
                 total += benzylSulfur;
@@ -5027,6 +5032,40 @@ public sealed partial class TorsionStrainTests
                         .Single(x =>
                             elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
                         );
+                    var (a, b, c, d) = (
+                        coordinates[carbon].Value,
+                        coordinates[oxygen].Value,
+                        coordinates[benzyl].Value,
+                        coordinates[ring].Value
+                    );
+                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
+                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
+                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+                }
+
+                return null;
+            }
+            // An aryl ether oxygen's bond to a benzyl group's CH2: from the ether's ring carbon to the benzyl ring's
+            // carbon, the benzyl ether's 0.85 (½(1 + cos θ))⁴ + 0.15 · ½(1 + cos 3θ).
+            double? ArylBenzylEther()
+            {
+                foreach (var (oxygen, benzyl, atOxygen) in new[] { (j, k, atJ), (k, j, atK) })
+                {
+                    var around = BondsOf(oxygen).Select(b => b.GetOtherAtom(oxygen)).Distinct().Count();
+                    bool Aryl(int x) =>
+                        elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble);
+                    if (
+                        elements[oxygen] != AtomicNumber.Oxygen
+                        || around != 2
+                        || atOxygen is not [var carbon]
+                        || !Aryl(carbon)
+                        || elements[benzyl] != AtomicNumber.Carbon
+                        || Others(benzyl, oxygen).Count(o => elements[o] != AtomicNumber.Hydrogen) != 1
+                        || !BenzylBeside(benzyl, oxygen)
+                    )
+                        continue;
+                    var ring = Others(benzyl, oxygen).Single(Aryl);
                     var (a, b, c, d) = (
                         coordinates[carbon].Value,
                         coordinates[oxygen].Value,
