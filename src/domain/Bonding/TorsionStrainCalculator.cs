@@ -1132,6 +1132,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PolarSecondaryAlkylArene(molecule, read) is { } polarSecondaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddUnhinderedSecondaryAlkylTerm(strains, coordinates, polarSecondaryAlkyl)
+                );
+                continue;
+            }
+
             if (FluoroTertiaryArene(molecule, read) is { } fluoroTertiary)
             {
                 readings.Add(

@@ -1225,13 +1225,6 @@ public sealed partial class TorsionStrainTests
                 [4.94, 2.99, 0.00, 1.69, 3.61, 2.05, 2.28, 8.33, 13.30, 9.42, 1.58, 1.92]
             },
             {
-                "2-phenylpropan-1-ol",
-                "benzylic",
-                [1, 2, 4, 5],
-                [0.44, 0.00, 0.53, 1.48, 1.89, 1.36, 0.44, 0.03, 0.52, 1.45, 1.89, 1.39],
-                [5.24, 7.80, 3.72, 1.43, 0.00, 1.49, 4.23, 8.29, 5.03, 2.19, 0.23, 2.45]
-            },
-            {
                 "3-methylpentan-2-one",
                 "C–C",
                 [0, 1, 2, 3],
@@ -7631,13 +7624,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "venlafaxine",
-                "benzylic",
-                [4, 5, 8, 9],
-                [0.52, 0.00, 0.50, 1.48, 1.90, 1.40, 0.52, 0.10, 0.51, 1.38, 1.90, 1.50],
-                [19.70, 254.04, 37.43, 66.52, 4.01, 0.00, 22.32, 414.64, 47.20, 111.62, 6.05, 0.25]
-            },
-            {
-                "venlafaxine",
                 "heteroatom C–C",
                 [5, 8, 9, 10],
                 [5.29, 3.59, 1.04, 1.90, 3.40, 1.73, 0.00, 2.05, 4.49, 3.18, 1.34, 3.12],
@@ -7726,13 +7712,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.65, 1.50, 0.00, 1.21, 3.26, 2.68, 0.81, 0.89, 1.97, 1.40, 0.43, 1.43],
                 [26.58, 6.31, 0.00, 8.26, 14.84, 13.71, 9.15, 8.31, 10.04, 11.02, 15.54, 21.01]
-            },
-            {
-                "baclofen",
-                "benzylic",
-                [1, 2, 7, 8],
-                [0.40, 0.00, 0.62, 1.62, 1.98, 1.36, 0.41, 0.04, 0.62, 1.58, 1.99, 1.41],
-                [3.62, 5.68, 11.19, 17.43, 0.46, 0.00, 2.60, 7.67, 20.19, 25.02, 1.20, 1.60]
             },
             {
                 "baclofen",
@@ -14078,13 +14057,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "paroxetine",
-                "benzylic",
-                [3, 4, 5, 6],
-                [0.44, 1.41, 1.92, 1.48, 0.56, 0.05, 0.44, 1.36, 1.92, 1.53, 0.56, 0.00],
-                [0.00, 5.92, 4.08, 16.83, 3.10, 3.18, 2.49, 14.23, 9.15, 34.39, 6.45, 4.06]
-            },
-            {
-                "paroxetine",
                 "C–C",
                 [5, 10, 11, 12],
                 [2.78, 1.34, 0.22, 1.92, 3.21, 1.48, 0.00, 1.53, 2.91, 1.37, 0.00, 1.48],
@@ -16828,6 +16800,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingMethineAzoleMethylOtherScans))]
     [MemberData(nameof(MirroredPyrimidineNucleosideScans))]
     [MemberData(nameof(CyclopropylAlkeneScans))]
+    [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16865,6 +16838,7 @@ public sealed partial class TorsionStrainTests
                     or "heteroaryl sulfone"
                     or "α-diketone"
                     or "cyclopropyl–alkene CH"
+                    or "polar secondary alkyl arene"
                 ? wholeField
                 : torsionTerms
         );
@@ -20174,6 +20148,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]
+    [MemberData(nameof(PolarSecondaryAlkylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

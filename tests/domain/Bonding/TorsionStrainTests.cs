@@ -3966,6 +3966,11 @@ public sealed partial class TorsionStrainTests
                 total += unhinderedSecondaryAlkyl;
                 continue;
             }
+            if (PolarSecondaryAlkylStraight(straight) is { } polarSecondaryAlkyl)
+            {
+                total += polarSecondaryAlkyl;
+                continue;
+            }
             if (FluoroTertiaryAreneStraight(straight) is { } fluoroTertiary)
             {
                 total += fluoroTertiary;
