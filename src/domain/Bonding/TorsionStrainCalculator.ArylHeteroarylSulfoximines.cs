@@ -107,9 +107,7 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             if (
-                RingCarbonWithHydrogen(molecule, first)
-                && RingCarbonWithHydrogen(molecule, second)
-                && !InAzineRing(molecule, ring, first, second)
+                IsBenzeneCarbon(ring, first, second)
                 && (RingHeteroatom(molecule, one) || RingHeteroatom(molecule, other))
             )
                 return new(
@@ -123,9 +121,7 @@ public static partial class TorsionStrainCalculator
                     HeteroarylSulfoximineBenzeneOxygen
                 );
             if (
-                RingCarbonWithHydrogen(molecule, one)
-                && RingCarbonWithHydrogen(molecule, other)
-                && !InAzineRing(molecule, aryl, one, other)
+                IsBenzeneCarbon(aryl, one, other)
                 && InAzineRing(molecule, ring, first, second)
                 && (IsAzineNitrogen(first) || IsAzineNitrogen(second))
                 && (IsAzineNitrogen(first) || RingCarbonWithHydrogen(molecule, first))
@@ -147,9 +143,7 @@ public static partial class TorsionStrainCalculator
                 );
             }
             if (
-                RingCarbonWithHydrogen(molecule, one)
-                && RingCarbonWithHydrogen(molecule, other)
-                && !InAzineRing(molecule, aryl, one, other)
+                IsBenzeneCarbon(aryl, one, other)
                 && FiveRingAround(molecule.Adjacency, ring, first, second)
                 && (IsRingSulfur(first) || IsRingSulfur(second))
             )
@@ -187,6 +181,12 @@ public static partial class TorsionStrainCalculator
 
         bool IsAzineNitrogen(int atom) =>
             molecule.Elements[atom] == AtomicNumber.Nitrogen && molecule.Adjacency[atom].Distinct().Count() == 2;
+
+        // A benzene ring's carbon: its two ring neighbours carbons that carry a hydrogen, and no azine's.
+        bool IsBenzeneCarbon(int atom, int x, int y) =>
+            RingCarbonWithHydrogen(molecule, x)
+            && RingCarbonWithHydrogen(molecule, y)
+            && !InAzineRing(molecule, atom, x, y);
     }
 
     /// <summary>Whether a ring atom's two ring neighbours close a ring of five with it, each bonded to one more ring atom.</summary>

@@ -57,19 +57,27 @@ public static partial class TorsionStrainCalculator
     /// Whether the CH2's heavy neighbours are the nitrogen and a tetrahedral carbon bonded to a ring's carbonyl carbon,
     /// the carbonyl standing across the ring from the nitrogen.
     /// </summary>
-    private static bool HasRingCarbonylAcross(PerceivedMolecule molecule, int methylene, int nitrogen)
+    private static bool HasRingCarbonylAcross(PerceivedMolecule molecule, int methylene, int nitrogen) =>
+        RingCarbonylNeighbourBeyond(molecule, methylene, nitrogen) is { } beyond
+        && molecule.Kinds[beyond] == EndKind.Alkyl;
+
+    /// <summary>
+    /// The CH2's one heavy neighbour besides the nitrogen, where it has no other and that one is bonded to a ring's
+    /// carbonyl carbon; else null.
+    /// </summary>
+    private static int? RingCarbonylNeighbourBeyond(PerceivedMolecule molecule, int methylene, int nitrogen)
     {
         if (HeavyNeighbours(molecule, methylene) != 2)
-            return false;
+            return null;
         foreach (var beyond in molecule.Adjacency[methylene])
         {
-            if (beyond == nitrogen || molecule.Kinds[beyond] != EndKind.Alkyl)
+            if (beyond == nitrogen)
                 continue;
             foreach (var acyl in molecule.Adjacency[beyond])
                 if (acyl != methylene && IsRingCarbonylCarbon(molecule, acyl))
-                    return true;
+                    return beyond;
         }
-        return false;
+        return null;
     }
 
     /// <summary>The form at θ, the hydrogen's dihedral to the ring's CH2 on the nitrogen.</summary>

@@ -54,22 +54,7 @@ public static partial class TorsionStrainCalculator
     /// Whether the CH2's heavy neighbours are the nitrogen and an oxygen or a nitrogen bonded to a ring's carbonyl
     /// carbon, a lactone's or a lactam's.
     /// </summary>
-    private static bool IsAcylatedHeteroatomBeyond(PerceivedMolecule molecule, int methylene, int nitrogen)
-    {
-        if (HeavyNeighbours(molecule, methylene) != 2)
-            return false;
-        foreach (var beyond in molecule.Adjacency[methylene])
-        {
-            if (
-                beyond == nitrogen
-                || molecule.Elements[beyond] != AtomicNumber.Oxygen
-                    && molecule.Elements[beyond] != AtomicNumber.Nitrogen
-            )
-                continue;
-            foreach (var acyl in molecule.Adjacency[beyond])
-                if (acyl != methylene && IsRingCarbonylCarbon(molecule, acyl))
-                    return true;
-        }
-        return false;
-    }
+    private static bool IsAcylatedHeteroatomBeyond(PerceivedMolecule molecule, int methylene, int nitrogen) =>
+        RingCarbonylNeighbourBeyond(molecule, methylene, nitrogen) is { } beyond
+        && (molecule.Elements[beyond] == AtomicNumber.Oxygen || molecule.Elements[beyond] == AtomicNumber.Nitrogen);
 }

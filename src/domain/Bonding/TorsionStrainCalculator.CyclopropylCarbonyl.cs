@@ -62,8 +62,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Adds a term measured from the direction opposite the carbon's two substituents, seen along the bond, to the
-    /// carbonyl's oxygen, in the given form read from 0 at its least to 1 at its most: a quarter to each of the bond's
-    /// atoms and the oxygen, an eighth to each substituent.
+    /// carbonyl's oxygen (across an amide's nitrogen, to its acyl carbon), in the given form read from 0 at its least
+    /// to 1 at its most: a quarter to each of the bond's atoms and the oxygen, an eighth to each substituent.
     /// </summary>
     private static void AddOppositeToOxygenTerm(
         Dictionary<int, float> strains,

@@ -124,18 +124,6 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, nitrogen, substituents, acyl, chalcogen, formyl) = bond;
-        var (sin, cos) = (0.0, 0.0);
-        foreach (var atom in substituents)
-        {
-            var theta = ComputeDihedralAngle(
-                coordinates[atom].Value,
-                coordinates[carbon].Value,
-                coordinates[nitrogen].Value,
-                coordinates[acyl].Value
-            );
-            sin += Math.Sin(theta * RadiansPerDegree);
-            cos += Math.Cos(theta * RadiansPerDegree);
-        }
         var side = ComputeDihedralAngle(
             coordinates[carbon].Value,
             coordinates[nitrogen].Value,
@@ -143,12 +131,11 @@ public static partial class TorsionStrainCalculator
             coordinates[chalcogen].Value
         );
         var besideChalcogen = Math.Cos(side * RadiansPerDegree) > 0;
-        var form = besideChalcogen != formyl ? DibranchedAmideTowardsBranch : DibranchedAmideTowardsAcyl;
-
-        var value = (float)Math.Clamp(form.Scaled(Math.Atan2(-sin, -cos)), 0, 1) * ShareOfTerm;
-        strains[carbon] += value;
-        strains[nitrogen] += value;
-        AddToPresent(strains, [acyl], value);
-        AddToPresent(strains, substituents, value / substituents.Length);
+        AddOppositeToOxygenTerm(
+            strains,
+            coordinates,
+            (carbon, nitrogen, substituents, acyl),
+            besideChalcogen != formyl ? DibranchedAmideTowardsBranch : DibranchedAmideTowardsAcyl
+        );
     }
 }

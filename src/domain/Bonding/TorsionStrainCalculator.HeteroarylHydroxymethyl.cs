@@ -69,20 +69,22 @@ public static partial class TorsionStrainCalculator
         || molecule.Elements[atom] == AtomicNumber.Nitrogen && !IsPlanarRingNitrogen(molecule, atom);
 
     /// <summary>
-    /// A CH2 that carries an oxygen with two neighbours, an alcohol's or an ether's, as its one heavy atom besides an
-    /// aromatic ring's carbon with two ring neighbours, from whichever end of the bond the CH2 stands: the oxygen, the
-    /// CH2, the ring's carbon, its two ring neighbours and the oxygen's heavy atoms beyond the CH2; else null.
+    /// A CH2 that carries an oxygen with two neighbours, an alcohol's or an ether's, or where asked a thioether's
+    /// sulfur, as its one heavy atom besides an aromatic ring's carbon with two ring neighbours, from whichever end of
+    /// the bond the CH2 stands: the oxygen, the CH2, the ring's carbon, its two ring neighbours and the oxygen's heavy
+    /// atoms beyond the CH2; else null.
     /// </summary>
     private static (int Oxygen, int Methylene, int Ring, int First, int Second, int[] Beyond)? ArylMethyleneOxygen(
         PerceivedMolecule molecule,
-        BondEnds bond
+        BondEnds bond,
+        bool orSulfur = false
     )
     {
         var (elements, _, _, _, adjacency) = molecule;
         foreach (var (methylene, ring, _, _) in bond.BothWays)
             if (
                 MethyleneGroup(molecule, methylene, ring) is { } oxygen
-                && elements[oxygen] == AtomicNumber.Oxygen
+                && (elements[oxygen] == AtomicNumber.Oxygen || orSulfur && elements[oxygen] == AtomicNumber.Sulfur)
                 && adjacency[oxygen].Distinct().Count() == 2
                 && ArylCarbonSides(molecule, ring, methylene) is var (first, second)
             )

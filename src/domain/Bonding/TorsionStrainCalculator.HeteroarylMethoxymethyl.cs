@@ -50,38 +50,42 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var (methylene, ring, _, _) in bond.BothWays)
-        {
-            if (
-                MethyleneGroup(molecule, methylene, ring) is not { } oxygen
-                || elements[oxygen] != AtomicNumber.Oxygen && elements[oxygen] != AtomicNumber.Sulfur
-                || adjacency[oxygen].Distinct().Count() != 2
-                || HeavyBeyond(adjacency, elements, oxygen, methylene) is not [var carbon]
-                || kinds[carbon] != EndKind.Alkyl
-                || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
-                || FarSideOfFiveRing(molecule, ring, first, second) is null
-                || !IsMethoxymethylSide(molecule, ring, first)
-                || !IsMethoxymethylSide(molecule, ring, second)
-            )
-                continue;
-            var sulfide = elements[oxygen] == AtomicNumber.Sulfur;
-            return (
-                (oxygen, methylene, ring, first),
-                FiveRingMethylGroupForm(
-                    molecule,
-                    ring,
-                    first,
-                    second,
-                    sulfide ? MethylthiomethylLonePairSide : MethoxymethylLonePairSide,
-                    sulfide ? MethylthiomethylSubstitutedNitrogenSide : MethoxymethylSubstitutedNitrogenSide,
-                    (0, 0),
-                    MethoxymethylFourfold
-                )
-            );
-        }
+        if (
+            ArylMethyleneOxygen(molecule, bond, orSulfur: true)
+                is not var (oxygen, methylene, ring, first, second, beyond)
+            || beyond is not [var carbon]
+            || molecule.Kinds[carbon] != EndKind.Alkyl
+            || FarSideOfFiveRing(molecule, ring, first, second) is null
+            || !IsMethoxymethylSide(molecule, ring, first)
+            || !IsMethoxymethylSide(molecule, ring, second)
+        )
+            return null;
+        return ((oxygen, methylene, ring, first), MethoxymethylForm(molecule, oxygen, ring, first, second));
+    }
 
-        return null;
+    /// <summary>
+    /// The form from a CH2's ether oxygen or thioether sulfur, across the bond, to the first of the ring's atoms beside
+    /// it.
+    /// </summary>
+    private static DihedralForm MethoxymethylForm(
+        PerceivedMolecule molecule,
+        int oxygen,
+        int ring,
+        int first,
+        int second
+    )
+    {
+        var sulfide = molecule.Elements[oxygen] == AtomicNumber.Sulfur;
+        return FiveRingMethylGroupForm(
+            molecule,
+            ring,
+            first,
+            second,
+            sulfide ? MethylthiomethylLonePairSide : MethoxymethylLonePairSide,
+            sulfide ? MethylthiomethylSubstitutedNitrogenSide : MethoxymethylSubstitutedNitrogenSide,
+            (0, 0),
+            MethoxymethylFourfold
+        );
     }
 
     /// <summary>

@@ -36,19 +36,7 @@ public static partial class TorsionStrainCalculator
             )
         )
             return null;
-        return (
-            (oxygen, methylene, ring, first),
-            FiveRingMethylGroupForm(
-                molecule,
-                ring,
-                first,
-                second,
-                MethoxymethylLonePairSide,
-                MethoxymethylSubstitutedNitrogenSide,
-                (0, 0),
-                MethoxymethylFourfold
-            )
-        );
+        return ((oxygen, methylene, ring, first), MethoxymethylForm(molecule, oxygen, ring, first, second));
 
         bool IsRingCarbonHydrogen(int atom) =>
             elements[atom] == AtomicNumber.Carbon && HeavyBeyond(adjacency, elements, atom, ring).Length == 1;

@@ -33,39 +33,24 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
+        var (elements, shapes, _, _, adjacency) = molecule;
         foreach (var (methine, ring, carbons, beside) in bond.BothWays)
         {
             if (
-                !IsAlkylCarbon(methine)
-                || HydrogensOn(molecule, methine) != 1
-                || carbons is not [var first, var second]
-                || !IsAlkylCarbon(first)
-                || !IsAlkylCarbon(second)
-                || ClosesRingWithout(adjacency, first, second, methine, 3)
+                SecondaryAlkylCarbons(molecule, methine, carbons) is not var (first, second)
                 || elements[ring] != AtomicNumber.Carbon
                 || shapes[ring] != TorsionShape.Planar
                 || beside is not [var one, var other]
                 || !InSixRing(molecule, ring, one, other)
             )
                 continue;
-            if (RingCarbonWithHydrogen(other) && Substituted(one, ring))
+            if (IsRingCarbonWithHydrogen(molecule, other) && Substituted(one, ring))
                 return (methine, ring, one, first, second);
-            if (RingCarbonWithHydrogen(one) && Substituted(other, ring))
+            if (IsRingCarbonWithHydrogen(molecule, one) && Substituted(other, ring))
                 return (methine, ring, other, first, second);
         }
 
         return null;
-
-        bool IsAlkylCarbon(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Tetrahedral
-            && kinds[atom] == EndKind.Alkyl;
-
-        bool RingCarbonWithHydrogen(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Planar
-            && HydrogensOn(molecule, atom) == 1;
 
         // A ring carbon whose heavy neighbours besides the bond's ring carbon are the ring's next atom and a small
         // tetrahedral carbon, a chlorine or a bromine.
@@ -83,7 +68,7 @@ public static partial class TorsionStrainCalculator
             if (group < 0)
                 return false;
             var beyond = HeavyBeyond(adjacency, elements, group, atom);
-            return (IsAlkylCarbon(group) && beyond.Length <= 1)
+            return (IsAlkylCarbon(molecule, group) && beyond.Length <= 1)
                 || (
                     (elements[group] == AtomicNumber.Chlorine || elements[group] == AtomicNumber.Bromine)
                     && beyond.Length == 0

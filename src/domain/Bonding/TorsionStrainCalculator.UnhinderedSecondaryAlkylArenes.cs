@@ -54,12 +54,7 @@ public static partial class TorsionStrainCalculator
         foreach (var (methine, ring, carbons, beside) in bond.BothWays)
         {
             if (
-                !IsAlkylCarbon(methine)
-                || HydrogensOn(molecule, methine) != 1
-                || carbons is not [var first, var second]
-                || !IsAlkylCarbon(first)
-                || !IsAlkylCarbon(second)
-                || ClosesRingWithout(adjacency, first, second, methine, 3)
+                SecondaryAlkylCarbons(molecule, methine, carbons) is not var (first, second)
                 || !SaturatedHydrocarbon(methine, ring)
                 || elements[ring] != AtomicNumber.Carbon
                 || kinds[ring] != EndKind.Aryl
@@ -72,9 +67,9 @@ public static partial class TorsionStrainCalculator
                     return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
                 if (PeriFused(one, ring) && PeriFused(other, ring))
                     return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
-                if (RingCarbonWithHydrogen(one) && PeriFused(other, ring))
+                if (IsRingCarbonWithHydrogen(molecule, one) && PeriFused(other, ring))
                     return (methine, ring, one, first, second, PeriSecondaryAlkylForm);
-                if (RingCarbonWithHydrogen(other) && PeriFused(one, ring))
+                if (IsRingCarbonWithHydrogen(molecule, other) && PeriFused(one, ring))
                     return (methine, ring, other, first, second, PeriSecondaryAlkylForm);
             }
             else if (InFiveRing(molecule, ring, one, other) && Unsubstituted(one, false) && Unsubstituted(other, false))
@@ -82,16 +77,6 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
-
-        bool IsAlkylCarbon(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Tetrahedral
-            && kinds[atom] == EndKind.Alkyl;
-
-        bool RingCarbonWithHydrogen(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Planar
-            && HydrogensOn(molecule, atom) == 1;
 
         // A ring-fusion carbon, three planar heavy neighbours and no hydrogen, one of whose neighbours besides the
         // bond's ring carbon is a carbon with one hydrogen: the peri position across the fusion.
@@ -106,7 +91,7 @@ public static partial class TorsionStrainCalculator
                 || shapes[y] != TorsionShape.Planar
             )
                 return false;
-            return RingCarbonWithHydrogen(x) || RingCarbonWithHydrogen(y);
+            return IsRingCarbonWithHydrogen(molecule, x) || IsRingCarbonWithHydrogen(molecule, y);
         }
 
         // A planar ring atom with no heavy neighbour outside the ring: a CH, or a ring of six's bare nitrogen.
@@ -129,7 +114,7 @@ public static partial class TorsionStrainCalculator
                 {
                     if (elements[next] == AtomicNumber.Hydrogen || !seen.Add(next))
                         continue;
-                    if (!IsAlkylCarbon(next))
+                    if (!IsAlkylCarbon(molecule, next))
                         return false;
                     open.Push(next);
                 }
@@ -137,6 +122,31 @@ public static partial class TorsionStrainCalculator
             return true;
         }
     }
+
+    /// <summary>
+    /// The two carbons of a secondary alkyl CH at the bond's end: a tetrahedral alkyl carbon with one hydrogen whose two
+    /// heavy substituents beyond the bond are tetrahedral alkyl carbons, no ring of five or fewer closing through them;
+    /// else null.
+    /// </summary>
+    private static (int First, int Second)? SecondaryAlkylCarbons(
+        PerceivedMolecule molecule,
+        int methine,
+        int[] carbons
+    ) =>
+        IsAlkylCarbon(molecule, methine)
+        && HydrogensOn(molecule, methine) == 1
+        && carbons is [var first, var second]
+        && IsAlkylCarbon(molecule, first)
+        && IsAlkylCarbon(molecule, second)
+        && !ClosesRingWithout(molecule.Adjacency, first, second, methine, 3)
+            ? (first, second)
+            : null;
+
+    /// <summary>A tetrahedral carbon of an alkyl group.</summary>
+    private static bool IsAlkylCarbon(PerceivedMolecule molecule, int atom) =>
+        molecule.Elements[atom] == AtomicNumber.Carbon
+        && molecule.Shapes[atom] == TorsionShape.Tetrahedral
+        && molecule.Kinds[atom] == EndKind.Alkyl;
 
     /// <summary>
     /// Adds the term: the sum of the form over the CH's two carbons, read from 0 at the least to 1 at the most that a

@@ -140,7 +140,7 @@ public sealed partial class TorsionStrainTests
     /// as the fitted ones are: the sulfur rests perpendicular to the ring as the oxygen does (a rigid turn's whole
     /// field, up to 58 kcal/mol here, is the sulfur's methyl meeting the ring's atoms beside the bond).
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylMethoxymethylScans =>
+    public static HeldOutScanTable HeteroarylMethoxymethylScans =>
         new()
         {
             {
@@ -349,14 +349,7 @@ public sealed partial class TorsionStrainTests
     /// molecules, reads 0.79 beside its relaxed scan, where the sulfur's methyl meets the ring's N-methyl, and
     /// 1-methyl-4-(methylthiomethyl)imidazole's 0.84; they are not held here.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > HeteroarylMethylthiomethylOtherScans =>
+    public static HeldOutScanTable HeteroarylMethylthiomethylOtherScans =>
         new()
         {
             {

@@ -35,26 +35,19 @@ public sealed partial class TorsionStrainTests
                         && beyond.Count == 0
                 );
         }
-        bool RingCarbonWithHydrogen(int atom) =>
-            graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1;
 
         foreach (var (methine, ring, onMethine, beside) in read.BothWays)
         {
             if (
-                !graph.Alkyl(methine)
-                || graph.Around(methine).Count(other => !Heavy(other)) != 1
-                || onMethine is not [var first, var second]
-                || !graph.Alkyl(first)
-                || !graph.Alkyl(second)
-                || BondsApart(graph, first, second, methine) is >= 1 and <= 3
+                SecondaryAlkylCarbons(graph, methine, onMethine) is not var (first, second)
                 || !graph.ArylCarbon(ring)
                 || beside is not [var one, var other]
                 || AromaticPath(graph.Bonds, one, other, ring) != 4
             )
                 continue;
             var reference =
-                RingCarbonWithHydrogen(other) && Substituted(one, ring) ? one
-                : RingCarbonWithHydrogen(one) && Substituted(other, ring) ? other
+                graph.RingCarbonWithHydrogen(other) && Substituted(one, ring) ? one
+                : graph.RingCarbonWithHydrogen(one) && Substituted(other, ring) ? other
                 : -1;
             if (reference < 0)
                 continue;

@@ -66,6 +66,13 @@ internal readonly record struct StraightGraph(
         && BondsOf(atom).Any(bond => bond.Aromatic)
         && !BondsOf(atom).Any(PlainDouble);
 
+    /// <summary>An aromatic carbon with one hydrogen.</summary>
+    public bool RingCarbonWithHydrogen(int atom)
+    {
+        var elements = Elements;
+        return ArylCarbon(atom) && Around(atom).Count(other => elements[other] == AtomicNumber.Hydrogen) == 1;
+    }
+
     /// <summary>A carbon with two neighbours, one of them a nitrogen bonded to nothing else by a triple bond, as a nitrile's.</summary>
     public bool NitrileCarbon(int atom)
     {

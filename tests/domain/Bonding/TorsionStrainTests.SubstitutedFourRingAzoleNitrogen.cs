@@ -85,14 +85,7 @@ public sealed partial class TorsionStrainTests
     /// form reads r 0.84 beside 2-[3-(4-methylpyrazol-1-yl)oxetan-3-yl]acetonitrile's relaxed scan, 0.68 beside its
     /// whole field.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > SubstitutedFourRingAzoleNitrogenScans =>
+    public static HeldOutScanTable SubstitutedFourRingAzoleNitrogenScans =>
         new()
         {
             {

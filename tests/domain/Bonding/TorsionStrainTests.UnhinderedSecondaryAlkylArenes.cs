@@ -22,8 +22,6 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        bool RingCarbonWithHydrogen(int atom) =>
-            graph.ArylCarbon(atom) && graph.Around(atom).Count(other => !Heavy(other)) == 1;
         bool BareNitrogen(int atom) =>
             elements[atom] == AtomicNumber.Nitrogen
             && graph.Around(atom).Count == 2
@@ -36,7 +34,7 @@ public sealed partial class TorsionStrainTests
                 && graph.Around(atom).All(Heavy)
                 && beyond.Count == 2
                 && beyond.All(graph.Unsaturated)
-                && beyond.Any(RingCarbonWithHydrogen);
+                && beyond.Any(graph.RingCarbonWithHydrogen);
         }
         bool SaturatedHydrocarbon(int methine, int ring)
         {
@@ -55,24 +53,19 @@ public sealed partial class TorsionStrainTests
         foreach (var (methine, ring, onMethine, beside) in read.BothWays)
         {
             if (
-                !graph.Alkyl(methine)
-                || graph.Around(methine).Count(other => !Heavy(other)) != 1
-                || onMethine is not [var first, var second]
-                || !graph.Alkyl(first)
-                || !graph.Alkyl(second)
-                || BondsApart(graph, first, second, methine) is >= 1 and <= 3
+                SecondaryAlkylCarbons(graph, methine, onMethine) is not var (first, second)
                 || !SaturatedHydrocarbon(methine, ring)
                 || !graph.ArylCarbon(ring)
                 || beside is not [var one, var other]
             )
                 continue;
             var path = AromaticPath(graph.Bonds, one, other, ring);
-            bool Bare(int atom) => RingCarbonWithHydrogen(atom) || (path == 4 && BareNitrogen(atom));
+            bool Bare(int atom) => graph.RingCarbonWithHydrogen(atom) || (path == 4 && BareNitrogen(atom));
             var (reference, peri) =
                 Bare(one) && Bare(other) ? (one, false)
                 : path == 4 && PeriFused(one, ring) && PeriFused(other, ring) ? (one, false)
-                : path == 4 && RingCarbonWithHydrogen(one) && PeriFused(other, ring) ? (one, true)
-                : path == 4 && RingCarbonWithHydrogen(other) && PeriFused(one, ring) ? (other, true)
+                : path == 4 && graph.RingCarbonWithHydrogen(one) && PeriFused(other, ring) ? (one, true)
+                : path == 4 && graph.RingCarbonWithHydrogen(other) && PeriFused(one, ring) ? (other, true)
                 : (-1, false);
             if (path is not (3 or 4) || reference < 0)
                 continue;
@@ -87,6 +80,25 @@ public sealed partial class TorsionStrainTests
 
         return null;
     }
+
+    /// <summary>
+    /// A secondary alkyl CH's two carbons, read straight: the CH a carbon with single bonds only and one hydrogen, its
+    /// two heavy neighbours beyond the bond such carbons that reach each other in no fewer than four bonds without it;
+    /// else null.
+    /// </summary>
+    private static (int First, int Second)? SecondaryAlkylCarbons(
+        StraightGraph graph,
+        int methine,
+        List<int> onMethine
+    ) =>
+        graph.Alkyl(methine)
+        && graph.Around(methine).Count(other => graph.Elements[other] == AtomicNumber.Hydrogen) == 1
+        && onMethine is [var first, var second]
+        && graph.Alkyl(first)
+        && graph.Alkyl(second)
+        && BondsApart(graph, first, second, methine) is not (>= 1 and <= 3)
+            ? (first, second)
+            : null;
 
     /// <summary>
     /// The bonds that the unhindered and the peri-crowded secondary alkyl's forms were shaped on: cumene's and

@@ -5037,16 +5037,7 @@ public sealed partial class TorsionStrainTests
                         .Single(x =>
                             elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
                         );
-                    var (a, b, c, d) = (
-                        coordinates[carbon].Value,
-                        coordinates[oxygen].Value,
-                        coordinates[benzyl].Value,
-                        coordinates[ring].Value
-                    );
-                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
-                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
-                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-                    return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+                    return BenzylEtherForm(carbon, oxygen, benzyl, ring);
                 }
 
                 return null;
@@ -5071,19 +5062,25 @@ public sealed partial class TorsionStrainTests
                     )
                         continue;
                     var ring = Others(benzyl, oxygen).Single(Aryl);
-                    var (a, b, c, d) = (
-                        coordinates[carbon].Value,
-                        coordinates[oxygen].Value,
-                        coordinates[benzyl].Value,
-                        coordinates[ring].Value
-                    );
-                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
-                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
-                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-                    return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+                    return BenzylEtherForm(carbon, oxygen, benzyl, ring);
                 }
 
                 return null;
+            }
+            // From the carbon on a benzyl ether's oxygen to the benzyl ring's carbon: 0.85 (½(1 + cos θ))⁴ + 0.15 ·
+            // ½(1 + cos 3θ).
+            double BenzylEtherForm(int carbon, int oxygen, int benzyl, int ring)
+            {
+                var (a, b, c, d) = (
+                    coordinates[carbon].Value,
+                    coordinates[oxygen].Value,
+                    coordinates[benzyl].Value,
+                    coordinates[ring].Value
+                );
+                var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
+                var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
+                var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
             // A benzhydryl group's CH, with two rings' carbons, the same.
