@@ -316,6 +316,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CrowdedRingEsterOxygen(molecule, read) is { } crowdedRingEster)
+            {
+                readings.Add((strains, coordinates) => AddCrowdedRingEsterTerm(strains, coordinates, crowdedRingEster));
+                continue;
+            }
+
             if (TertiaryAlkylEtherMethyleneBond(molecule, read) is { } tertiaryAlkylEtherMethylene)
             {
                 readings.Add(

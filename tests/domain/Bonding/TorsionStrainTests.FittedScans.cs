@@ -83,6 +83,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylFittedScans))]
     [MemberData(nameof(UnhinderedSecondaryAlkylFittedScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
+    [MemberData(nameof(CrowdedRingEsterOxygenFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

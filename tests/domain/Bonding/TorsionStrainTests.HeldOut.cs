@@ -20025,6 +20025,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAzoleNitrogenScans))]
     [MemberData(nameof(SubstitutedFourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
+    [MemberData(nameof(CrowdedRingEsterOxygenScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]

@@ -3526,6 +3526,11 @@ public sealed partial class TorsionStrainTests
                 total += glycolicEsterOxygen;
                 continue;
             }
+            if (CrowdedRingEsterOxygenStraight(straight) is { } crowdedRingEster)
+            {
+                total += crowdedRingEster;
+                continue;
+            }
             if (TertiaryAlkylEtherMethyleneStraight(straight) is { } tertiaryAlkylEtherMethylene)
             {
                 total += tertiaryAlkylEtherMethylene;
