@@ -307,6 +307,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriAzinylMethylEther(molecule, read) is { } periAzinylMethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periAzinylMethylEther, PeriAzinylMethylEtherForm)
+                );
+                continue;
+            }
+
             if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
             {
                 readings.Add(

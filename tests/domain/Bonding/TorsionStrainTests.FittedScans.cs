@@ -84,6 +84,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(UnhinderedSecondaryAlkylFittedScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
     [MemberData(nameof(CrowdedRingEsterOxygenFittedScans))]
+    [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

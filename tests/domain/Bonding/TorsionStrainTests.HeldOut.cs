@@ -20026,6 +20026,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SubstitutedFourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
     [MemberData(nameof(CrowdedRingEsterOxygenScans))]
+    [MemberData(nameof(PeriAzinylMethylEtherScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]

@@ -3521,6 +3521,11 @@ public sealed partial class TorsionStrainTests
                 total += periCrowdedAzinylMethyl;
                 continue;
             }
+            if (PeriAzinylMethylEtherStraight(straight) is { } periAzinylMethylEther)
+            {
+                total += periAzinylMethylEther;
+                continue;
+            }
             if (GlycolicEsterOxygenStraight(straight) is { } glycolicEsterOxygen)
             {
                 total += glycolicEsterOxygen;
