@@ -307,12 +307,27 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriAzinylMethylEther(molecule, read) is { } periAzinylMethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periAzinylMethylEther, PeriAzinylMethylEtherForm)
+                );
+                continue;
+            }
+
             if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
             {
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, glycolicEsterOxygen, GlycolicEsterOxygen)
                 );
+                continue;
+            }
+
+            if (CrowdedRingEsterOxygen(molecule, read) is { } crowdedRingEster)
+            {
+                readings.Add((strains, coordinates) => AddCrowdedRingEsterTerm(strains, coordinates, crowdedRingEster));
                 continue;
             }
 

@@ -83,6 +83,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylFittedScans))]
     [MemberData(nameof(UnhinderedSecondaryAlkylFittedScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
+    [MemberData(nameof(CrowdedRingEsterOxygenFittedScans))]
+    [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

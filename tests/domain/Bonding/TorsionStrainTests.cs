@@ -3521,9 +3521,19 @@ public sealed partial class TorsionStrainTests
                 total += periCrowdedAzinylMethyl;
                 continue;
             }
+            if (PeriAzinylMethylEtherStraight(straight) is { } periAzinylMethylEther)
+            {
+                total += periAzinylMethylEther;
+                continue;
+            }
             if (GlycolicEsterOxygenStraight(straight) is { } glycolicEsterOxygen)
             {
                 total += glycolicEsterOxygen;
+                continue;
+            }
+            if (CrowdedRingEsterOxygenStraight(straight) is { } crowdedRingEster)
+            {
+                total += crowdedRingEster;
                 continue;
             }
             if (TertiaryAlkylEtherMethyleneStraight(straight) is { } tertiaryAlkylEtherMethylene)
