@@ -366,6 +366,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzhydrylEtherMethineBond(molecule, read) is { } benzhydrylEtherMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddBenzhydrylEtherMethineTerm(strains, coordinates, benzhydrylEtherMethine)
+                );
+                continue;
+            }
+
             if (DiarylQuaternaryEtherBond(molecule, read) is { } diarylQuaternaryEther)
             {
                 readings.Add(

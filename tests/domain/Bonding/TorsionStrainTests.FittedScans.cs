@@ -213,6 +213,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiarylQuaternaryEtherFittedScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
     [MemberData(nameof(ArylalkylBenzylEtherFittedScans))]
+    [MemberData(nameof(BenzhydrylEtherMethineFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]
