@@ -51,14 +51,15 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Adds such a bond's term: half the ring's form at each ring's dihedral, read from 0 at the least to 1 at the most
-    /// of a whole turn of the bond. A quarter goes to the carbon across the oxygen, the oxygen and the CH, an eighth to
-    /// each ring's carbon.
+    /// Adds the term of an ether's bond to a CH whose two heavy substituents are read alike: half the form at the
+    /// dihedral to each, read from 0 at the least to 1 at the most of a whole turn of the bond. A quarter goes to the
+    /// atom across the oxygen, the oxygen and the CH, an eighth to each substituent.
     /// </summary>
-    private static void AddBenzhydrylEtherMethineTerm(
+    private static void AddPairedMethineTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        ((int, int, int, int) First, (int, int, int, int) Second) term
+        ((int, int, int, int) First, (int, int, int, int) Second) term,
+        SulfoximineTurnForm form
     )
     {
         var first = DihedralRadians(coordinates, term.First);
@@ -67,11 +68,11 @@ public static partial class TorsionStrainCalculator
         for (var step = 0; step < TurnSteps; step++)
         {
             var turn = 2 * Math.PI * step / TurnSteps;
-            var turned = 0.5 * (BenzhydrylEtherRing.At(first + turn) + BenzhydrylEtherRing.At(second + turn));
+            var turned = 0.5 * (form.At(first + turn) + form.At(second + turn));
             (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
         }
 
-        var value = 0.5 * (BenzhydrylEtherRing.At(first) + BenzhydrylEtherRing.At(second));
+        var value = 0.5 * (form.At(first) + form.At(second));
         var share = (float)Math.Clamp((value - least) / (most - least), 0, 1) * ShareOfTerm;
         var (carbon, oxygen, methine, one) = term.First;
         strains[oxygen] += share;

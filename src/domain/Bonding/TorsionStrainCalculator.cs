@@ -370,7 +370,16 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddBenzhydrylEtherMethineTerm(strains, coordinates, benzhydrylEtherMethine)
+                        AddPairedMethineTerm(strains, coordinates, benzhydrylEtherMethine, BenzhydrylEtherRing)
+                );
+                continue;
+            }
+
+            if (FiveRingArylEtherMethineBond(molecule, read) is { } fiveRingArylEtherMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPairedMethineTerm(strains, coordinates, fiveRingArylEtherMethine, FiveRingArylEtherRing)
                 );
                 continue;
             }

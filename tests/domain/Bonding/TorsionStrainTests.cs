@@ -3544,6 +3544,11 @@ public sealed partial class TorsionStrainTests
                 total += benzhydrylEtherMethine;
                 continue;
             }
+            if (FiveRingArylEtherMethineStraight(straight) is { } fiveRingArylEtherMethine)
+            {
+                total += fiveRingArylEtherMethine;
+                continue;
+            }
             if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)
             {
                 total += diarylQuaternaryEther;
