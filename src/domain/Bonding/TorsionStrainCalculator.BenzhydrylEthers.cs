@@ -10,8 +10,7 @@ public static partial class TorsionStrainCalculator
     /// diphenhydramine's CH2–O, turns as an isopropyl ether's does, its carbons lowest anti and clashing syn, for the
     /// rings lie beyond the carbon across, a bond further than the clash. Shaped on the whole field's rigid turns of
     /// benzhydryl ethyl ether's and 2-benzhydryloxyethanol's CH2–O bonds. The benzhydryl carbon's own bond to the
-    /// oxygen reads as a branched carbon's does, lowest with its hydrogen syn to the carbon across and the rings
-    /// either side of it, as relaxed scans of those ethers put it.
+    /// oxygen takes a form of its own.
     /// </summary>
     private static bool IsBenzhydrylAcross(PerceivedMolecule molecule, int carbon, int oxygen) =>
         molecule.Elements[oxygen] == AtomicNumber.Oxygen

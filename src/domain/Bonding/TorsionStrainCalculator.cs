@@ -381,6 +381,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzhydrylEtherMethineBond(molecule, read) is { } benzhydrylEtherMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPairedMethineTerm(strains, coordinates, benzhydrylEtherMethine, BenzhydrylEtherRing)
+                );
+                continue;
+            }
+
+            if (FiveRingArylEtherMethineBond(molecule, read) is { } fiveRingArylEtherMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPairedMethineTerm(strains, coordinates, fiveRingArylEtherMethine, FiveRingArylEtherRing)
+                );
+                continue;
+            }
+
             if (DiarylQuaternaryEtherBond(molecule, read) is { } diarylQuaternaryEther)
             {
                 readings.Add(

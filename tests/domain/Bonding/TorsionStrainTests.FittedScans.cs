@@ -215,6 +215,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiarylQuaternaryEtherFittedScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
     [MemberData(nameof(ArylalkylBenzylEtherFittedScans))]
+    [MemberData(nameof(BenzhydrylEtherMethineFittedScans))]
+    [MemberData(nameof(FiveRingArylEtherMethineFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]

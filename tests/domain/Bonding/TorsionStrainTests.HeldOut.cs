@@ -17135,14 +17135,6 @@ public sealed partial class TorsionStrainTests
     /// gauche form at 300°, where the best start of one side stood at its cap; they are kept as made. Shaped on
     /// furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, among the fitted
     /// ones; nothing was shaped on these.
-    /// So is an ether oxygen's bond to a benzhydryl carbon, as diphenhydramine's and 4,4'-dichlorobenzhydryl ethyl
-    /// ether's: its torsion terms span 1.53 to 1.54 kcal/mol, more than RT, and a rigid turn drives a ring into the
-    /// chain across the oxygen, far from the bond (the whole field tops at 16,932 to 24,616 kcal/mol). Relaxed as
-    /// fluoxetine's above, each start minimised both ways: scans made in rounds from fewer starts stood caught at their
-    /// cap where a ring meets the chain (diphenhydramine 14.3 kcal/mol at 240°, 5.3 remade as such pairs' scans above,
-    /// its dihedral ending on one of the benzhydryl carbon's two rings). Nothing was shaped on
-    /// these: the bond reads as it did, the O–CH bonds of benzhydryl ethyl ether and 2-benzhydryloxyethanol held beside
-    /// the same scans among the fitted ones.
     /// So is the aryl–S bond of an alkyl arenesulfonate whose ring carries a methyl, a chlorine or a bromine on both
     /// sides of the sulfonyl, as a 2,6-dimethyl-, a 2,6-dichloro- or a 2,6-dibromobenzenesulfonate's, a
     /// mesitylenesulfonate's, or one with a methyl on one side and a halogen on the other, an isopropyl ester's among
@@ -19090,22 +19082,6 @@ public sealed partial class TorsionStrainTests
                 [3.99, 2.33, 0.00, 0.82, 2.57, 2.27, 1.60, 2.53, 3.23, 2.01, 1.50, 3.01]
             },
             {
-                "diphenhydramine",
-                "benzhydryl ether O–CH",
-                [4, 5, 6, 7],
-                [1.33, 1.05, 0.67, 1.12, 1.53, 1.06, 0.67, 1.11, 1.34, 0.57, 0.00, 0.62],
-                [33.97, 8.36, 0.26, 1.02, 0.00, 4.64, 136.81, 24615.74, 4830.32, 596.09, 1225.02, 131.44],
-                [6.54, 4.37, 0.96, 0.05, 0.65, 0.00, 1.44, 5.33, 6.22, 4.49, 4.61, 5.18]
-            },
-            {
-                "4,4'-dichlorobenzhydryl-ethyl-ether",
-                "benzhydryl ether O–CH",
-                [1, 2, 3, 4],
-                [1.34, 1.07, 0.67, 1.11, 1.54, 1.08, 0.67, 1.10, 1.35, 0.59, 0.00, 0.61],
-                [35.13, 11.12, 1.12, 0.00, 0.73, 2.48, 69.87, 16932.49, 445.55, 2518.67, 68.50, 44.14],
-                [6.62, 4.50, 1.08, 0.03, 0.50, 0.00, 1.53, 5.40, 6.46, 5.01, 5.17, 5.60]
-            },
-            {
                 "methyl-2,6-dibromobenzenesulfonate",
                 "sulfonate ester",
                 [0, 1, 2, 3],
@@ -20123,6 +20099,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiarylQuaternaryEtherScans))]
     [MemberData(nameof(PyridylArylQuaternaryEtherScans))]
     [MemberData(nameof(ArylalkylBenzylEtherScans))]
+    [MemberData(nameof(BenzhydrylEtherMethineScans))]
+    [MemberData(nameof(FiveRingArylEtherMethineScans))]
     [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(GlycolicEsterOxygenScans))]

@@ -1,0 +1,83 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A benzhydryl carbon's bond to an ether's oxygen whose other carbon is tetrahedral, as diphenhydramine's,
+/// carbinoxamine's, orphenadrine's or benzhydryl ethyl ether's O–CH. The CH rests with its hydrogen near syn to the
+/// carbon across the oxygen, the two rings either side of it, and reads highest where a ring eclipses that carbon;
+/// with the hydrogen anti the two rings flank the carbon, both gauche, and it stays high, where a branched ether's term
+/// would put a second well. Read for the dihedrals θ from the carbon across the oxygen to each ring's carbon, half
+/// each: 6.3 cos θ + 1.2 cos 2θ + 0.9 cos 3θ − 1.2 cos 4θ, from 0 at the least to 1 at the most that a whole turn of the bond
+/// would reach, so that neither ring is the one measured from. Shaped on relaxed MMFF94 scans about the O–CH bonds of
+/// benzhydryl ethyl ether, benzhydryl methyl ether and 2-benzhydryloxyethanol, each point minimised with the dihedral
+/// to the CH's hydrogen held.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>The form of each ring's dihedral, in kcal/mol: highest eclipsing the carbon across the oxygen.</summary>
+    private static readonly SulfoximineTurnForm BenzhydrylEtherRing = new(6.3, 1.2, 0.9, -1.2);
+
+    /// <summary>
+    /// The dihedrals from the carbon across the oxygen to each ring's carbon on the CH, where the bond is a benzhydryl
+    /// carbon's to an ether's oxygen whose other neighbour is a tetrahedral carbon; else null.
+    /// </summary>
+    private static ((int, int, int, int) First, (int, int, int, int) Second)? BenzhydrylEtherMethineBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
+        {
+            if (
+                elements[methine] != AtomicNumber.Carbon
+                || kinds[methine] != EndKind.Alkyl
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || adjacency[oxygen].Distinct().Count() != 2
+                || onOxygen is not [var carbon]
+                || elements[carbon] != AtomicNumber.Carbon
+                || kinds[carbon] != EndKind.Alkyl
+                || onMethine is not [var one, var other]
+                || kinds[one] != EndKind.Aryl
+                || kinds[other] != EndKind.Aryl
+                || HeavyNeighbours(molecule, methine) != 3
+            )
+                continue;
+            return ((carbon, oxygen, methine, one), (carbon, oxygen, methine, other));
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Adds the term of an ether's bond to a CH whose two heavy substituents are read alike: half the form at the
+    /// dihedral to each, read from 0 at the least to 1 at the most of a whole turn of the bond. A quarter goes to the
+    /// atom across the oxygen, the oxygen and the CH, an eighth to each substituent.
+    /// </summary>
+    private static void AddPairedMethineTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        ((int, int, int, int) First, (int, int, int, int) Second) term,
+        SulfoximineTurnForm form
+    )
+    {
+        var first = DihedralRadians(coordinates, term.First);
+        var second = DihedralRadians(coordinates, term.Second);
+        var (least, most) = (double.PositiveInfinity, double.NegativeInfinity);
+        for (var step = 0; step < TurnSteps; step++)
+        {
+            var turn = 2 * Math.PI * step / TurnSteps;
+            var turned = 0.5 * (form.At(first + turn) + form.At(second + turn));
+            (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+        }
+
+        var value = 0.5 * (form.At(first) + form.At(second));
+        var share = (float)Math.Clamp((value - least) / (most - least), 0, 1) * ShareOfTerm;
+        var (carbon, oxygen, methine, one) = term.First;
+        strains[oxygen] += share;
+        strains[methine] += share;
+        AddToPresent(strains, [carbon], share);
+        AddToPresent(strains, [one, term.Second.Item4], share / 2);
+    }
+}

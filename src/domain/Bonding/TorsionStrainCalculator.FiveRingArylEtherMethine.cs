@@ -1,0 +1,58 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A five-membered ring's CH on an aryl ether's oxygen, as cyclopentyl phenyl ether's, empagliflozin's oxolan-3-yl
+/// ether's or a 1-methylpyrrolidin-3-yl or thiolan-3-yl aryl ether's O–CH. The CH rests with its hydrogen near syn to
+/// the ring's ipso carbon, and reads high over a broad plateau from where a ring carbon eclipses the ipso carbon to
+/// where the hydrogen stands anti, both ring carbons flanking the aryl ring: the five-ring's angle at the CH is too
+/// narrow to let the aryl ring lie between them, where a branched ether's term, shaped on isopropyl's and cyclohexyl's
+/// wider branches, would put a second well. Read for the dihedrals θ from the ipso carbon to each ring carbon on the
+/// CH, half each: 3.9 cos θ − 0.5 cos 2θ + 0.55 cos 3θ, from 0 at the least to 1 at the most that a whole turn of the
+/// bond would reach. Shaped on relaxed MMFF94 scans about the O–CH bonds of cyclopentyl phenyl ether and
+/// 3-phenoxyoxolane, each point minimised with the dihedral to the CH's hydrogen held.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>The form of each ring carbon's dihedral, in kcal/mol: highest eclipsing the ipso carbon.</summary>
+    private static readonly SulfoximineTurnForm FiveRingArylEtherRing = new(3.9, -0.5, 0.55, 0);
+
+    /// <summary>Bonds between the CH's two ring carbons, away from it, in a ring of five.</summary>
+    private const int FiveRingMethineRingBonds = 3;
+
+    /// <summary>
+    /// The dihedrals from the ipso carbon to each ring carbon on the CH, where the bond is an aryl ether oxygen's to
+    /// a five-membered ring's CH whose two ring neighbours are tetrahedral carbons; else null.
+    /// </summary>
+    private static ((int, int, int, int) First, (int, int, int, int) Second)? FiveRingArylEtherMethineBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
+        {
+            if (
+                elements[methine] != AtomicNumber.Carbon
+                || kinds[methine] != EndKind.Alkyl
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || adjacency[oxygen].Distinct().Count() != 2
+                || onOxygen is not [var ipso]
+                || kinds[ipso] != EndKind.Aryl
+                || onMethine is not [var one, var other]
+                || elements[one] != AtomicNumber.Carbon
+                || elements[other] != AtomicNumber.Carbon
+                || kinds[one] != EndKind.Alkyl
+                || kinds[other] != EndKind.Alkyl
+                || HeavyNeighbours(molecule, methine) != 3
+                || !ClosesRingWithout(adjacency, one, other, methine, FiveRingMethineRingBonds)
+                || ClosesRingWithout(adjacency, one, other, methine, FiveRingMethineRingBonds - 1)
+            )
+                continue;
+            return ((ipso, oxygen, methine, one), (ipso, oxygen, methine, other));
+        }
+
+        return null;
+    }
+}
