@@ -2201,6 +2201,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylMethylPlanarNitrogenBond(molecule, read) is { } heteroarylMethylPlanarNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            heteroarylMethylPlanarNitrogen.Dihedral,
+                            heteroarylMethylPlanarNitrogen.Form
+                        )
+                );
+                continue;
+            }
+
             if (AzolylMethylGroupBond(molecule, read) is { } azolylMethylGroup)
             {
                 readings.Add(

@@ -20111,6 +20111,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylKetimineMethyleneScans))]
     [MemberData(nameof(ArylKetimineMethineScans))]
     [MemberData(nameof(CyclicAmidineMethylScans))]
+    [MemberData(nameof(HeteroarylMethylPlanarNitrogenScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]

@@ -4607,6 +4607,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylMethylGroup;
                 continue;
             }
+            if (HeteroarylMethylPlanarNitrogenStraight(straight) is { } heteroarylMethylPlanarNitrogen)
+            {
+                total += heteroarylMethylPlanarNitrogen;
+                continue;
+            }
             if (AzolylMethylGroupStraight(straight) is { } azolylMethylGroup)
             {
                 total += azolylMethylGroup;
