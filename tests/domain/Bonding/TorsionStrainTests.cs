@@ -4624,6 +4624,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAcetyl;
                 continue;
             }
+            if (KetalMethylAzoleStraight(straight) is { } ketalMethylAzole)
+            {
+                total += ketalMethylAzole;
+                continue;
+            }
             if (AzoleNitrogenStraight(straight) is { } azole)
             {
                 total += azole;
