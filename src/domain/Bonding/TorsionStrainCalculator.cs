@@ -2294,6 +2294,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (KetalMethylAzoleNitrogen(molecule, read) is { } ketalMethylAzole)
+            {
+                readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, ketalMethylAzole));
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));

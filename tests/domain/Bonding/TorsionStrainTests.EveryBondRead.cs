@@ -54,6 +54,12 @@ public sealed partial class TorsionStrainTests
             "(2-bromophenyl)diphenylmethanol 1-8",
             "bis(4-fluorophenyl)(2-chlorophenyl)methanol 1-2",
             "bis(4-fluorophenyl)(2-chlorophenyl)methanol 1-9",
+            "propiconazole 6-14",
+            "azaconazole 4-8",
+            "etaconazole 5-13",
+            "difenoconazole 4-12",
+            "1-(2-phenyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole 3-11",
+            "1-(2-phenyl-1,3-dioxan-2-ylmethyl)pyrazole 3-12",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

@@ -20040,6 +20040,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoTertiaryAlkylScans))]
     [MemberData(nameof(OrthoTritylScans))]
     [MemberData(nameof(AlkenylAzoleNitrogenScans))]
+    [MemberData(nameof(KetalMethylAzoleNitrogenScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(HeteroarylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]

@@ -4642,6 +4642,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAcetyl;
                 continue;
             }
+            if (KetalMethylAzoleStraight(straight) is { } ketalMethylAzole)
+            {
+                total += ketalMethylAzole;
+                continue;
+            }
             if (AzoleNitrogenStraight(straight) is { } azole)
             {
                 total += azole;

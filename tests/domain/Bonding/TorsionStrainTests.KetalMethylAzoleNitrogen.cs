@@ -1,0 +1,199 @@
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// A CH2 between a ketal's carbon and an azole's nitrogen beside a ring nitrogen with a lone pair, read straight:
+    /// ½(1 + cos 2θ) of the ketal carbon's dihedral to each of the nitrogen's ring neighbours, the mean, and the
+    /// largest ¼(1 + cos θ)² towards a crowded one (a ring nitrogen with two neighbours, or a carbon with two more
+    /// planar neighbours or three heavy ones), read from the least to the most of a turn of the ring's side a degree
+    /// at a time. Null for any other bond, and for an azole whose fused carbon meets a peri substituent, which the
+    /// azole's own formula reads.
+    /// </summary>
+    internal static double? KetalMethylAzoleStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var (_, elements, bonds) = graph;
+        bool Is(int atom, AtomicNumber element) => elements[atom] == element;
+        bool Planar(int atom) =>
+            graph.BondsOf(atom).Any(bond => bond.Aromatic)
+            || graph.BondsOf(atom).Any(bond => bond.Type == BondType.Double && !bond.Aromatic)
+                && (
+                    Is(atom, AtomicNumber.Boron)
+                    || Is(atom, AtomicNumber.Carbon)
+                    || Is(atom, AtomicNumber.Nitrogen)
+                    || Is(atom, AtomicNumber.Oxygen)
+                );
+        bool EtherOxygen(int atom, int ketal) =>
+            Is(atom, AtomicNumber.Oxygen)
+            && graph.Around(atom).Count == 2
+            && graph.Around(atom).All(other => other == ketal || !Is(other, AtomicNumber.Hydrogen));
+        bool LonePairNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2;
+
+        foreach (var (c, n, atC, ring) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(c)
+                || atC is not [var ketal]
+                || !graph.Alkyl(ketal)
+                || graph.Around(ketal).Count(atom => EtherOxygen(atom, ketal)) != 2
+                || !Is(n, AtomicNumber.Nitrogen)
+                || graph.Around(n).Count != 3
+                || !graph.BondsOf(n).All(bond => bond.Contains(c) || bond.Aromatic)
+                || ring.Count != 2
+                || AromaticPath(bonds, ring[0], ring[1], n) != 3
+                || !ring.Any(LonePairNitrogen)
+                || PeriCrowdedAzoleWalls(graph, n, atC, ring, Planar).Count != 0
+            )
+                continue;
+
+            var crowded = ring.Where(atom =>
+                    LonePairNitrogen(atom)
+                    || Is(atom, AtomicNumber.Carbon)
+                        && (
+                            graph.Around(atom).Count(other => other != n && Planar(other)) == 2
+                            || graph.Around(atom).Count(other => !Is(other, AtomicNumber.Hydrogen)) == 3
+                        )
+                )
+                .ToList();
+            double Sum(int degrees)
+            {
+                double Theta(int l) =>
+                    Iupac(graph.P(ketal), graph.P(c), graph.P(n), graph.P(l)) + double.DegreesToRadians(degrees);
+                var mean = ring.Average(l => (1 + Math.Cos(2 * Theta(l))) / 2);
+                return mean + crowded.Max(l => (1 + Math.Cos(Theta(l))) * (1 + Math.Cos(Theta(l))) / 4);
+            }
+            var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
+            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The CH2–N bonds that the ketal's syn term was confirmed on, against relaxed scans (RDKit's MMFF94, each 30°
+    /// point minimised with the dihedral, from the ketal's carbon to the ring nitrogen beside the azole's nitrogen,
+    /// held by a torsion constraint of 10⁴ kcal/mol/rad², from twenty or thirty embedded conformers, the
+    /// record the lowest of them, each swept both ways round the turn, the lowest kept, every point whose minimisation changed a
+    /// stereocentre refused; where the molecule is its own mirror image, each point the lower of it and its mirror,
+    /// in kcal/mol above the lowest point): propiconazole's, the stereocentres as the record has them, and
+    /// 1-[(2-methyl-1,3-dioxolan-2-yl)methyl]-1,2,4-triazole's. The ketal's own bonds and propiconazole's propyl and
+    /// aryl bonds are not held here.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> KetalMethylAzoleNitrogenFittedScans =>
+        new()
+        {
+            {
+                "propiconazole",
+                [6, 7, 8, 12],
+                [6.41, 5.04, 2.44, 0.06, 0.00, 1.70, 3.86, 2.09, 0.28, 0.32, 2.69, 4.69]
+            },
+            {
+                "1-(2-methyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
+                [1, 2, 3, 7],
+                [7.07, 5.83, 2.80, 0.16, 0.00, 1.51, 3.43, 1.51, 0.00, 0.16, 2.80, 5.83]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–N bonds from a 1,3-dioxolan-2-ylmethyl, a 1,3-dioxan-2-ylmethyl or a 2,2-dimethoxypropyl
+    /// group to a pyrazole's, a 1,2,4-triazole's, a 1H-tetrazole's, a 1H-1,2,3-triazole's, an indazole's or a
+    /// benzotriazole's N1: azaconazole's, etaconazole's and difenoconazole's, and small siblings, against relaxed
+    /// scans made as the fitted ones above. Their torsion terms span 0.33 to 0.34 kcal/mol, less than RT, and a rigid
+    /// turn drives the ketal's ring or its aryl into the azole's atoms (the whole field 27 to 8,744 kcal/mol), so
+    /// they are held against the relaxed scans, which rest the ketal's carbon perpendicular to the ring and rise to
+    /// 5.7 to 7.1 kcal/mol towards the ring nitrogen, 2.4 to 4.7 towards the ring's CH, and 8.2 to 9.4 towards an
+    /// indazole's or a benzotriazole's fused carbon. Before the syn term towards the ring nitrogen they read r 0.64
+    /// to 0.84, even between the two sides of the ring's plane. Not among them, read within the figure before it
+    /// and after: 1-(2,2-dimethoxypropyl)pyrazole (0.88, 0.96), the 2H-tetrazol-2-yl and 2H-1,2,3-triazol-2-yl
+    /// siblings, whose two ring nitrogens beside the bond stand alike on both sides (0.93, 0.97), and the
+    /// imidazol-1-yl ketals, ketoconazole's among them, with no ring nitrogen beside the bond (0.92, 0.96).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> KetalMethylAzoleNitrogenScans =>
+        new()
+        {
+            {
+                "azaconazole",
+                "ketal methyl azole N–CH2",
+                [8, 9, 10, 14],
+                [0.34, 0.21, 0.01, 0.09, 0.27, 0.21, 0.06, 0.15, 0.28, 0.15, 0.00, 0.15],
+                [11.44, 10.62, 3.85, 0.00, 0.02, 4.46, 24.30, 27.14, 7.12, 2.16, 3.69, 7.20],
+                [5.90, 4.68, 2.44, 0.06, 0.00, 1.69, 3.86, 1.69, 0.00, 0.06, 2.44, 4.68]
+            },
+            {
+                "etaconazole",
+                "ketal methyl azole N–CH2",
+                [5, 6, 7, 11],
+                [0.34, 0.21, 0.01, 0.09, 0.27, 0.21, 0.06, 0.15, 0.28, 0.15, 0.00, 0.15],
+                [11.46, 10.63, 3.85, 0.00, 0.02, 4.48, 24.46, 27.26, 7.10, 2.15, 3.70, 7.22],
+                [6.08, 4.92, 2.61, 0.23, 0.17, 1.87, 4.03, 1.77, 0.00, 0.39, 2.59, 4.87]
+            },
+            {
+                "difenoconazole",
+                "ketal methyl azole N–CH2",
+                [4, 5, 6, 10],
+                [0.33, 0.14, 0.00, 0.15, 0.28, 0.15, 0.06, 0.21, 0.27, 0.09, 0.01, 0.21],
+                [12.18, 7.62, 3.89, 2.26, 7.54, 29.91, 25.77, 4.57, 0.00, 0.08, 4.27, 11.47],
+                [6.83, 5.26, 2.60, 0.13, 0.00, 1.56, 3.70, 2.16, 0.58, 0.71, 2.35, 4.78]
+            },
+            {
+                "1-(2-methyl-1,3-dioxolan-2-ylmethyl)pyrazole",
+                "ketal methyl azole N–CH2",
+                [1, 2, 3, 7],
+                [0.34, 0.15, 0.00, 0.15, 0.28, 0.16, 0.06, 0.20, 0.27, 0.09, 0.01, 0.21],
+                [12.40, 7.72, 4.97, 3.76, 10.34, 69.90, 21.38, 3.81, 0.42, 0.00, 4.12, 13.07],
+                [6.35, 5.42, 2.30, 0.00, 0.30, 2.07, 4.04, 2.07, 0.30, 0.00, 2.30, 5.42]
+            },
+            {
+                "1-(2-methyl-1,3-dioxolan-2-ylmethyl)tetrazole",
+                "ketal methyl azole N–CH2",
+                [1, 2, 3, 7],
+                [0.34, 0.15, 0.00, 0.14, 0.28, 0.16, 0.06, 0.20, 0.28, 0.10, 0.01, 0.21],
+                [11.50, 7.38, 4.84, 3.98, 9.60, 48.42, 15.00, 2.79, 0.00, 0.14, 4.51, 12.55],
+                [6.47, 5.54, 2.74, 0.15, 0.00, 1.45, 3.28, 1.45, 0.00, 0.15, 2.74, 5.54]
+            },
+            {
+                "1-(2-methyl-1,3-dioxolan-2-ylmethyl)-1,2,3-triazole",
+                "ketal methyl azole N–CH2",
+                [1, 2, 3, 7],
+                [0.34, 0.21, 0.01, 0.09, 0.27, 0.20, 0.06, 0.16, 0.28, 0.15, 0.00, 0.15],
+                [11.19, 12.25, 3.93, 0.00, 0.41, 3.43, 17.42, 54.41, 9.36, 3.32, 4.06, 6.57],
+                [5.72, 4.81, 2.19, 0.00, 0.30, 1.96, 3.78, 1.96, 0.30, 0.00, 2.19, 4.81]
+            },
+            {
+                "1-(2-methyl-1,3-dioxolan-2-ylmethyl)indazole",
+                "ketal methyl azole N–CH2",
+                [1, 2, 3, 4],
+                [0.34, 0.15, 0.00, 0.15, 0.28, 0.16, 0.06, 0.21, 0.27, 0.09, 0.01, 0.22],
+                [13.40, 7.77, 4.81, 3.94, 59.41, 8744.09, 215.37, 38.16, 4.94, 0.00, 4.68, 14.24],
+                [6.41, 5.56, 2.82, 0.00, 1.45, 5.88, 9.40, 5.88, 1.45, 0.00, 2.82, 5.56]
+            },
+            {
+                "1-(2-methyl-1,3-dioxolan-2-ylmethyl)benzotriazole",
+                "ketal methyl azole N–CH2",
+                [1, 2, 3, 4],
+                [0.34, 0.22, 0.01, 0.09, 0.27, 0.21, 0.06, 0.15, 0.28, 0.15, 0.00, 0.15],
+                [12.09, 13.30, 4.38, 0.00, 3.64, 28.07, 153.93, 7633.33, 44.67, 3.35, 3.82, 6.56],
+                [5.79, 5.00, 2.59, 0.00, 1.18, 5.06, 8.19, 5.06, 1.18, 0.00, 2.59, 5.00]
+            },
+            {
+                "1-(2-phenyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
+                "ketal methyl azole N–CH2",
+                [3, 4, 5, 9],
+                [0.34, 0.22, 0.01, 0.08, 0.27, 0.21, 0.06, 0.15, 0.28, 0.16, 0.00, 0.14],
+                [15.61, 13.87, 4.29, 0.27, 0.00, 6.89, 53.54, 97.20, 5.22, 1.09, 3.67, 8.51],
+                [6.28, 5.08, 2.58, 0.31, 0.00, 0.97, 2.39, 0.97, 0.00, 0.31, 2.58, 5.08]
+            },
+            {
+                "1-(2-phenyl-1,3-dioxan-2-ylmethyl)pyrazole",
+                "ketal methyl azole N–CH2",
+                [3, 4, 5, 9],
+                [0.32, 0.12, 0.00, 0.17, 0.27, 0.13, 0.07, 0.22, 0.26, 0.07, 0.02, 0.24],
+                [16.02, 7.61, 3.34, 2.29, 13.13, 68.01, 50.34, 4.79, 0.00, 0.92, 7.08, 17.19],
+                [6.48, 4.92, 3.86, 0.71, 0.00, 1.82, 4.66, 1.82, 0.00, 0.71, 3.86, 4.92]
+            },
+        };
+}
