@@ -16748,6 +16748,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaScans))]
+    [MemberData(nameof(FurylArylSulfoximineScans))]
     [MemberData(nameof(AzinylMethylEtherScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(EnolPhosphorylScans))]
@@ -16865,6 +16866,7 @@ public sealed partial class TorsionStrainTests
                     or "heteroaryl sulfone"
                     or "α-diketone"
                     or "cyclopropyl–alkene CH"
+                    or "furyl sulfoximine"
                 ? wholeField
                 : torsionTerms
         );
