@@ -830,6 +830,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FurylArylSulfoximine(molecule, read) is { } furylArylSulfoximine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, furylArylSulfoximine, FurylSulfoximineAryl)
+                );
+                continue;
+            }
+
             if (HeteroarylSulfoximine(molecule, read) is var (heteroarylSulfoximine, sulfoximineSubstituents))
             {
                 readings.Add(

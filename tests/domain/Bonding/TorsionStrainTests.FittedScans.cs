@@ -80,6 +80,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylHeteroareneFittedScans))]
     [MemberData(nameof(FluoromethylCrowdedAreneFittedScans))]
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneFittedScans))]
+    [MemberData(nameof(FurylArylSulfoximineFittedScans))]
     [MemberData(nameof(FluoromethylPeriAlkylIndoleFittedScans))]
     [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleFittedScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylFittedScans))]

@@ -16720,6 +16720,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ImineCarbonScans))]
     [MemberData(nameof(FluoromethylHeteroareneScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaScans))]
+    [MemberData(nameof(FurylArylSulfoximineScans))]
     [MemberData(nameof(AzinylMethylEtherScans))]
     [MemberData(nameof(FluoroTertiaryAreneScans))]
     [MemberData(nameof(EnolPhosphorylScans))]
@@ -16839,6 +16840,7 @@ public sealed partial class TorsionStrainTests
                     or "α-diketone"
                     or "cyclopropyl–alkene CH"
                     or "polar secondary alkyl arene"
+                    or "furyl sulfoximine"
                 ? wholeField
                 : torsionTerms
         );

@@ -3809,6 +3809,11 @@ public sealed partial class TorsionStrainTests
                 total += arylHeteroarylSulfoximine;
                 continue;
             }
+            if (FurylArylSulfoximineStraight(straight) is { } furylArylSulfoximine)
+            {
+                total += furylArylSulfoximine;
+                continue;
+            }
             if (HeteroarylSulfoximineStraight(straight) is { } heteroarylSulfoximine)
             {
                 total += heteroarylSulfoximine;
