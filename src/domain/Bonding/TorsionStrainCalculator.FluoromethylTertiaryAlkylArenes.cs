@@ -59,15 +59,7 @@ public static partial class TorsionStrainCalculator
         // tetrahedral carbon with three tetrahedral carbons beyond, no two of them closing a ring of three with it.
         bool TertiaryAlkylSide(int atom, int ring)
         {
-            if (
-                elements[atom] != AtomicNumber.Carbon
-                || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
-            )
-                return false;
-            var tertiary =
-                shapes[x] == TorsionShape.Planar ? y
-                : shapes[y] == TorsionShape.Planar ? x
-                : -1;
+            var tertiary = RingCarbonSubstituent(molecule, atom, ring);
             if (tertiary < 0 || !IsAlkylCarbon(tertiary))
                 return false;
             var beyond = HeavyBeyond(adjacency, elements, tertiary, atom);

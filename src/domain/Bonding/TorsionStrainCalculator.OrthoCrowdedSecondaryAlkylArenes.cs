@@ -56,15 +56,7 @@ public static partial class TorsionStrainCalculator
         // tetrahedral carbon, a chlorine or a bromine.
         bool Substituted(int atom, int ring)
         {
-            if (
-                elements[atom] != AtomicNumber.Carbon
-                || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y]
-            )
-                return false;
-            var group =
-                shapes[x] == TorsionShape.Planar ? y
-                : shapes[y] == TorsionShape.Planar ? x
-                : -1;
+            var group = RingCarbonSubstituent(molecule, atom, ring);
             if (group < 0)
                 return false;
             var beyond = HeavyBeyond(adjacency, elements, group, atom);
@@ -74,6 +66,20 @@ public static partial class TorsionStrainCalculator
                     && beyond.Length == 0
                 );
         }
+    }
+
+    /// <summary>
+    /// A ring carbon's one substituent, where the carbon's heavy neighbours besides the bond's ring carbon are the
+    /// ring's next atom, a planar one, and that substituent; else −1.
+    /// </summary>
+    private static int RingCarbonSubstituent(PerceivedMolecule molecule, int atom, int ring)
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        if (elements[atom] != AtomicNumber.Carbon || HeavyBeyond(adjacency, elements, atom, ring) is not [var x, var y])
+            return -1;
+        return shapes[x] == TorsionShape.Planar ? y
+            : shapes[y] == TorsionShape.Planar ? x
+            : -1;
     }
 
     /// <summary>

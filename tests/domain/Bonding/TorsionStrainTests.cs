@@ -4933,15 +4933,7 @@ public sealed partial class TorsionStrainTests
                         .Single(x =>
                             elements[x] == AtomicNumber.Carbon && OwnPlanar(x) && !BondsOf(x).Any(PlainDouble)
                         );
-                    var (a, b, c, d) = (
-                        coordinates[carbon].Value,
-                        coordinates[sulfur].Value,
-                        coordinates[benzyl].Value,
-                        coordinates[ring].Value
-                    );
-                    var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
-                    var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
-                    var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
+                    var cos = DihedralCos(carbon, sulfur, benzyl, ring);
                     var (staggeredPart, synPart, antiPart) = BesideRingHeteroatom(ring, benzyl)
                         ? (0.37, 0.43, 0.43)
                         : (0.35, 0.45, 0.2);
@@ -5094,16 +5086,20 @@ public sealed partial class TorsionStrainTests
             // ½(1 + cos 3θ).
             double BenzylEtherForm(int carbon, int oxygen, int benzyl, int ring)
             {
+                var cos = DihedralCos(carbon, oxygen, benzyl, ring);
+                return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+            }
+            float DihedralCos(int from, int near, int far, int to)
+            {
                 var (a, b, c, d) = (
-                    coordinates[carbon].Value,
-                    coordinates[oxygen].Value,
-                    coordinates[benzyl].Value,
-                    coordinates[ring].Value
+                    coordinates[from].Value,
+                    coordinates[near].Value,
+                    coordinates[far].Value,
+                    coordinates[to].Value
                 );
                 var n1 = Vector3.Normalize(Vector3.Cross(b - a, c - b));
                 var n2 = Vector3.Normalize(Vector3.Cross(c - b, d - c));
-                var cos = Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
-                return 0.85 * Math.Pow((1 + cos) / 2, 4) + 0.15 * (1 + 4 * cos * cos * cos - 3 * cos) / 2;
+                return Math.Clamp(Vector3.Dot(n1, n2), -1, 1);
             }
             // A benzyl group's CH2 across an ether's oxygen: one aryl ring's carbon beside it, else tetrahedral atoms.
             // A benzhydryl group's CH, with two rings' carbons, the same.
