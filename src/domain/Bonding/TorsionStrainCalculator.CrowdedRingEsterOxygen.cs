@@ -4,26 +4,29 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// An ester's oxygen on a ring CH whose one ring neighbour is a quaternary bridgehead carbon and whose other is a CH2,
-/// as isobornyl and bornyl acetate's O–CH in the rigid cage of a bornane: the ester rests with the CH's hydrogen near syn to the carbonyl's carbon, as
-/// a secondary alkyl ester does, and the quaternary carbon near anti, while a rigid turn drives the carbonyl's carbon
-/// into the quaternary carbon's methyls and the relaxed molecule pays 16 to 18 kcal/mol to hold it syn to them. The
-/// plain anti term reads the two ring carbons alike and rests the ester a third of a turn off. The CH is a
-/// stereocentre, so its hydrogen stands on one side of the quaternary carbon or the other, and the form's sines change
-/// sign with that side: an endo ester, as bornyl's, reads the mirror of an exo one, as isobornyl's.
+/// as isobornyl and bornyl acetate's O–CH in the rigid cage of a bornane: the ester rests with the CH's hydrogen near
+/// syn to the carbonyl's carbon, as a secondary alkyl ester does, and the quaternary carbon near anti, while a rigid
+/// turn drives the carbonyl's carbon into the quaternary carbon's methyls and the relaxed molecule pays 16 to 19
+/// kcal/mol to hold it syn to them. The plain anti term reads the two ring carbons alike and rests the ester a third of
+/// a turn off. The CH is a stereocentre, so its hydrogen stands on one side of the quaternary carbon or the other, and
+/// the form's sines change sign with that side: an endo ester, as bornyl's, reads the mirror of an exo one, as
+/// isobornyl's.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// From the carbonyl's carbon to the quaternary carbon, cos θ + 0.1 cos 3θ − 0.7 s sin θ + 0.15 s sin 3θ, s being +1
-    /// where the CH2 stands a positive part of a turn beyond the quaternary carbon about the bond and −1 where it stands
-    /// a negative one. Shaped on the relaxed MMFF94 scan about isobornyl acetate's O–CH bond.
+    /// From the carbonyl's carbon to the quaternary carbon, cos θ + 0.1 cos 3θ − 0.7 s sin θ + 0.15 s sin 3θ, s being
+    /// +1 where the CH2 stands a positive part of a turn beyond the quaternary carbon about the bond and −1 where it
+    /// stands a negative one. Shaped on the relaxed MMFF94 scan about isobornyl acetate's O–CH bond.
     /// </summary>
     private static readonly HandedTurnForm QuaternaryRingEsterForm = new(1, 0, 0.1, -0.7, 0, 0.15);
 
     /// <summary>The least and the most of that form over a whole turn, the same for either side.</summary>
     private static readonly (double Least, double Most) QuaternaryRingEsterRange = TurnRange(QuaternaryRingEsterForm);
 
-    /// <summary>A form in cos nθ and in sin nθ for n of 1 to 3, whose sines take the sign of a stereocentre's side.</summary>
+    /// <summary>
+    /// A form in cos nθ and in sin nθ for n of 1 to 3, whose sines take the sign of a stereocentre's side.
+    /// </summary>
     private readonly record struct HandedTurnForm(
         double Onefold,
         double Twofold,
@@ -97,7 +100,9 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
-    /// <summary>The most bonds between the CH's two ring neighbours the other way round their ring: a seven-ring's.</summary>
+    /// <summary>
+    /// The most bonds between the CH's two ring neighbours the other way round their ring: a seven-ring's.
+    /// </summary>
     private const int CrowdedRingEsterRingBonds = 5;
 
     /// <summary>A tetrahedral carbon whose four neighbours are all carbons.</summary>
@@ -126,7 +131,9 @@ public static partial class TorsionStrainCalculator
         return leading >= 2;
     }
 
-    /// <summary>The most bonds from a bridgehead's neighbour round to the CH's other ring carbon: a bornane's.</summary>
+    /// <summary>
+    /// The most bonds from a bridgehead's neighbour round to the CH's other ring carbon: a bornane's.
+    /// </summary>
     private const int BridgeheadBonds = 3;
 
     /// <summary>The least and the most of a handed form over a whole turn, in steps of a degree.</summary>

@@ -8,8 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// ether's oxygen meets the peri hydrogen of the other ring when it turns into the plane towards the fused carbon, and
 /// the nitrogen's lone pair when it turns towards the nitrogen, where it stays high for a sixth of a turn either side,
 /// so it rests a third of a turn from the nitrogen, off the plane on the fused carbon's side. MMFF94's torsion terms
-/// about the bond rise less than 0.7 kcal/mol and put their lows in the plane, where the relaxed molecule has its
-/// highs (4 to 6 kcal/mol).
+/// about the bond rise less than 0.7 kcal/mol and put their lows in the plane, where the relaxed molecule has its highs
+/// (5 to 6 kcal/mol).
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -21,9 +21,9 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A CH2 whose one heavy substituent is an oxygen with a tetrahedral carbon on its other side, against an aromatic
-    /// carbon of a six-membered ring whose two ring neighbours are a ring nitrogen with two neighbours and a carbon with
-    /// three aromatic neighbours, one of which, outside the CH2's ring, is an aromatic CH: the dihedral from the oxygen
-    /// to the nitrogen; else null.
+    /// carbon of a six-membered ring whose two ring neighbours are a ring nitrogen with two neighbours and a carbon
+    /// with three aromatic neighbours, one of which, outside the CH2's ring, is an aromatic CH: the dihedral from the
+    /// oxygen to the nitrogen; else null.
     /// </summary>
     private static (int, int, int, int)? PeriAzinylMethylEther(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -82,6 +82,8 @@ public static partial class TorsionStrainCalculator
         return false;
     }
 
-    /// <summary>The bonds from a CH of the CH2's own ring round to its nitrogen, away from the fused carbon, at most.</summary>
+    /// <summary>
+    /// The bonds from a CH of the CH2's own ring round to its nitrogen, away from the fused carbon, at most.
+    /// </summary>
     private const int PeriAzinylRingBonds = 3;
 }

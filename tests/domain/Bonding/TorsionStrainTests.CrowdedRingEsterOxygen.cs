@@ -7,11 +7,11 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and one hydrogen whose two heavy neighbours beyond
     /// the bond are carbons that a path of at most five bonds away from it joins, one with single bonds only and four
-    /// carbons, two of whose other neighbours reach the other within three bonds away from it, and the other with single
-    /// bonds only and two hydrogens, against an oxygen whose other neighbour is a carbon that a double bond joins to an
-    /// oxygen: from that carbon to the four-carbon one, cos θ + 0.1 cos 3θ − 0.7 s sin θ + 0.15 s sin 3θ, s being the
-    /// sign of the sine of the CH2's dihedral less θ, read from its least to its most over a whole turn in steps of a
-    /// degree. Null for any other bond.
+    /// carbons, two of whose other neighbours reach the other within three bonds away from it, and the other with
+    /// single bonds only and two hydrogens, against an oxygen whose other neighbour is a carbon that a double bond
+    /// joins to an oxygen: from that carbon to the four-carbon one, cos θ + 0.1 cos 3θ − 0.7 s sin θ + 0.15 s sin 3θ, s
+    /// being the sign of the sine of the CH2's dihedral less θ, read from its least to its most over a whole turn in
+    /// steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? CrowdedRingEsterOxygenStraight(StraightBond read)
     {
@@ -58,9 +58,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecule that the bornane ester's form was shaped on: isobornyl acetate's O–CH bond, from the
     /// carbonyl's carbon to the ring's CH2, against a relaxed MMFF94 scan made with RDKit (2022.09), each 30° point
-    /// minimised with the dihedral held by a torsion constraint from the record and twenty embedded conformers, swept
-    /// both ways, the lowest kept (forty starts give the same scan), and its ester's C(=O)–O bond against its torsion
-    /// terms.
+    /// minimised with the dihedral held by a torsion constraint from the sixteen lowest of thirty embedded conformers,
+    /// the record among them, swept both ways, the lowest kept (the forty lowest of eighty give the same scan), and its
+    /// ester's C(=O)–O bond against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> CrowdedRingEsterOxygenFittedScans =>
         new()
@@ -78,16 +78,17 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out O–CH bonds of esters on a bornane's C2 beside its quaternary bridgehead, endo as bornyl's and exo as
-    /// isobornyl's: bornyl acetate, isobornyl propanoate, bornyl benzoate, isobornyl pivalate, bornyl formate and
+    /// The held-out O–CH bonds of esters on a bornane's C2 beside its quaternary bridgehead, endo as bornyl's and exo
+    /// as isobornyl's: bornyl acetate, isobornyl propanoate, bornyl benzoate, isobornyl pivalate, bornyl formate and
     /// endo-1-methylnorbornan-2-yl acetate, from the carbonyl's carbon to the ring's CH2, against relaxed scans made as
-    /// the fitted one's. The torsion terms about these bonds span 1.5 kcal/mol but put the ester's carbon gauche to the
-    /// CH2, where the relaxed scans rest it anti to the bridgehead, and a rigid turn drives it into the bridgehead's
-    /// methyls or the cage (the whole field 20,000 to 190,000 kcal/mol), so these are held against the relaxed scans,
-    /// which top at 17 to 19 kcal/mol with the ester's carbon syn to the bridgehead. Before the form each read as a
-    /// secondary ester's anti term, r 0.78 to 0.82 against them. Exo-1-methylnorbornan-2-yl acetate's read 0.85 before
-    /// and 0.87 with it, and is not among them; nor are 2,2-dimethylcyclohexyl and 2,2-dimethylcyclopentyl acetate,
-    /// whose quaternary carbon stands in one ring and whose rings flip as the bond turns.
+    /// the fitted one's, from sixteen or twenty starts. The torsion terms about these bonds span 1.5 kcal/mol but put
+    /// the ester's carbon gauche to the CH2, where the relaxed scans rest it anti to the bridgehead, and a rigid turn
+    /// drives it into the bridgehead's methyls or the cage (the whole field 17,700 to 186,000 kcal/mol), so these are
+    /// held against the relaxed scans, which top at 15.6 to 18.7 kcal/mol with the ester's carbon syn to the
+    /// bridgehead. Before the form each read as a secondary ester's anti term, r 0.78 to 0.82 against them.
+    /// Exo-1-methylnorbornan-2-yl acetate's read 0.85 before and 0.87 with it, and is not among them; nor are
+    /// 2,2-dimethylcyclohexyl and 2,2-dimethylcyclopentyl acetate, whose quaternary carbon stands in one ring and whose
+    /// rings flip as the bond turns.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> CrowdedRingEsterOxygenScans =>
         new()

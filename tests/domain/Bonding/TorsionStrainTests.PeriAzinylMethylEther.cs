@@ -59,9 +59,9 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecule that the peri azinyl ether's form was shaped on: 1-(methoxymethyl)isoquinoline's
     /// CH2–C1 bond, from the oxygen to the ring nitrogen, against a relaxed MMFF94 scan made with RDKit (2022.09), each
     /// 30° point minimised with the dihedral held by a torsion constraint from the record, sixteen embedded conformers
-    /// and the record with its O–CH3 bond set to each staggered form, swept both ways, the lowest kept; the molecule is
-    /// its own mirror image, so each point is the lower of the angle and its mirror. Its other bond, the methyl's O–CH2,
-    /// against its torsion terms.
+    /// and the record with each of its other rotatable bonds set to each staggered form, swept both ways, the lowest
+    /// kept; the molecule is its own mirror image, so each point is the lower of the angle and its mirror. Its other
+    /// bond, the methyl's O–CH2, against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> PeriAzinylMethylEtherFittedScans =>
         new()
