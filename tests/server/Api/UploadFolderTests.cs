@@ -33,7 +33,8 @@ public sealed class UploadFolderTests : ApiTests
             Assert.Empty(Directory.GetFiles(Uploads));
         var outcome = await Owner.OutcomeOfLoad(job);
         Assert.True(outcome.Success, outcome.Error);
-        Assert.Empty(Directory.GetFiles(Uploads));
+        // The job tells its outcome once the entry is stored, and lets go of its upload just after.
+        await Wait.Until(() => Directory.GetFiles(Uploads).Length == 0);
     }
 
     [Fact]
