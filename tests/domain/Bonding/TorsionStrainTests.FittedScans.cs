@@ -214,6 +214,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
     [MemberData(nameof(ArylalkylBenzylEtherFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
+    [MemberData(nameof(ArylAlkylEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]
