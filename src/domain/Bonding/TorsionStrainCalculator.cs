@@ -349,6 +349,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAlkylEtherBond(molecule, read) is { } arylAlkylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, arylAlkylEther, ArylAlkylEther)
+                );
+                continue;
+            }
+
             if (OneNitrogenAzinylMethylEtherBond(molecule, read) is { } oneNitrogenAzinylMethylEther)
             {
                 readings.Add(

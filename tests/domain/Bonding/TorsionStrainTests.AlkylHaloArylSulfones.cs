@@ -260,8 +260,9 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The other bonds of the held-out alkyl-and-halogen aryl sulfones, a ring's bond to its ethyl group's CH2, the
-    /// ethyl sulfones' S–CH2 bonds and the aryl ethers' aryl–O and O–CH2 bonds, against their torsion terms, as the
-    /// other alkyl arenes, alkyl sulfones and aryl ethers are.
+    /// ethyl sulfones' S–CH2 bonds and the aryl ethers' aryl–O bonds, against their torsion terms, as the other alkyl
+    /// arenes, alkyl sulfones and aryl ethers are; the ethoxy group's O–CH2 bond is held with the other aryl alkyl
+    /// ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AlkylHaloArylSulfoneOtherScans =>
         new()
@@ -314,13 +315,6 @@ public sealed partial class TorsionStrainTests
                 [9, 10, 11, 12],
                 [0.00, 2.02, 6.39, 8.75, 6.73, 2.36, 0.00, 2.02, 6.39, 8.75, 6.73, 2.36],
                 [14.83, 5.31, 0.00, 0.70, 94.82, 396.08, 1304.23, 1324.42, 10986.53, 120.26, 7.29, 18.98]
-            },
-            {
-                "2-ethoxy-6-methylphenyl-methyl-sulfone",
-                "aryl ether O–C",
-                [10, 11, 12, 13],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [33.53, 22.06, 31.82, 23.00, 13.93, 0.33, 0.00, 1.29, 2.02, 10.65, 27.74, 39.67]
             },
         };
 }

@@ -221,6 +221,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzhydrylEtherMethineFittedScans))]
     [MemberData(nameof(FiveRingArylEtherMethineFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
+    [MemberData(nameof(ArylAlkylEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]

@@ -18,7 +18,8 @@ public sealed partial class TorsionStrainTests
     /// bond to its NH and its ester's C–O; a sulfonyl hydrazide's S–N and N–N; a sulfonyl hydrazone's S–N and N–N, from
     /// an alkyl or an aryl sulfonyl, and a tetrahedral carbon and an aryl ring against its imine's carbon; an aryl ring and an alkyl carbon against a sulfonyl, an aryl ring against a sulfonyl chloride's, bromide's or fluoride's sulfur; a tetrahedral atom against an aldehyde, a ketone, an acid, an ester's or an amide's
     /// carbonyl, a thioamide's carbon (from an alkyl or a benzylic CH2) and its C–N, a thioester's carbonyl, an alkene, a ketoxime's or a ketimine's C=N and an aryl ring, or against the lone-pair end of an ester, an amide, an aryl ether and an
-    /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans); a tetrahedral
+    /// aniline, and a branched carbon against an aryl ether's oxygen (below, against relaxed scans, as an alkyl chain's
+    /// CH2 against it is with its own class); a tetrahedral
     /// carbon against a nitro group's or an azide's nitrogen, a sulfonate ester's oxygen against its sulfur and its
     /// carbon against that oxygen, the carbon branched among them (below, against relaxed scans), an alkyl
     /// arenesulfonate's among them, with its aryl–S bond (against the whole field, as this test says why, or where a
@@ -757,24 +758,10 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "propoxybenzene",
-                "aryl ether O",
-                [1, 2, 3, 4],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [1356.69, 93.56, 6.98, 5.09, 4.89, 0.84, 0.00, 3.71, 4.53, 4.00, 167.83, 388.41]
-            },
-            {
-                "propoxybenzene",
                 "aryl ether",
                 [2, 3, 4, 5],
                 [0.00, 2.05, 6.43, 8.75, 6.70, 2.32, 0.00, 2.05, 6.43, 8.75, 6.70, 2.32],
                 [0.00, 0.92, 2.89, 4.69, 5.64, 11.19, 11.52, 11.13, 5.92, 4.84, 3.24, 1.32]
-            },
-            {
-                "4-ethoxytoluene",
-                "aryl ether O",
-                [0, 1, 2, 3],
-                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
-                [299.43, 2397.54, 25.10, 4.66, 8.66, 3.55, 0.00, 3.14, 8.58, 4.93, 20.09, 1690.29]
             },
             {
                 "4-ethoxytoluene",
@@ -7449,13 +7436,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "atenolol",
-                "aryl ether O",
-                [5, 7, 8, 9],
-                [0.41, 0.22, 0.00, 0.20, 0.41, 0.22, 0.00, 0.20, 0.41, 0.22, 0.00, 0.20],
-                [14488.99, 2381.25, 53.47, 6.82, 3.48, 0.19, 0.00, 3.83, 3.90, 46.75, 9711.79, 1287.59]
-            },
-            {
-                "atenolol",
                 "aryl ether",
                 [7, 8, 9, 10],
                 [0.00, 2.07, 6.45, 8.76, 6.69, 2.31, 0.00, 2.07, 6.45, 8.76, 6.69, 2.31],
@@ -7505,13 +7485,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "propranolol",
-                "aryl ether O",
-                [5, 7, 8, 9],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [19742.35, 3582.47, 67.02, 8.30, 4.59, 0.31, 0.00, 4.56, 4.61, 40.77, 9752.29, 1420.12]
-            },
-            {
-                "propranolol",
                 "aryl ether",
                 [7, 8, 9, 10],
                 [0.00, 2.01, 6.39, 8.75, 6.73, 2.36, 0.00, 2.01, 6.39, 8.75, 6.73, 2.36],
@@ -7544,13 +7517,6 @@ public sealed partial class TorsionStrainTests
                 [6, 7, 8, 9],
                 [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
                 [0.00, 1.30, 2.07, 3.46, 4.44, 8.28, 11.93, 13.07, 4.40, 3.28, 1.93, 0.23]
-            },
-            {
-                "metoprolol",
-                "aryl ether O",
-                [7, 8, 9, 10],
-                [0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21],
-                [1019.18, 46440.45, 621.34, 11.89, 9.92, 4.96, 0.00, 2.14, 6.86, 94.30, 49863.94, 43484.76]
             },
             {
                 "metoprolol",
@@ -7831,13 +7797,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [2.29, 0.93, 0.00, 1.63, 2.74, 1.32, 0.79, 3.22, 4.75, 2.65, 0.47, 1.30],
                 [5.70, 3.30, 1.09, 3.88, 6.39, 4.52, 3.57, 7.25, 8.73, 3.59, 0.00, 2.54]
-            },
-            {
-                "mexiletine",
-                "aryl ether O",
-                [1, 3, 4, 5],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [63399.80, 1209798.36, 44.44, 10.24, 4.05, 0.00, 3.89, 9.75, 35.96, 7280.97, 26724.88, 14900.46]
             },
             {
                 "mexiletine",
@@ -8422,13 +8381,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "mexiletine-cation",
-                "aryl ether O",
-                [1, 3, 4, 5],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [51275.48, 24129.90, 94.47, 10.01, 4.18, 0.00, 4.20, 11.12, 9.20, 229.30, 1443.87, 17071.45]
-            },
-            {
-                "mexiletine-cation",
                 "aryl ether",
                 [3, 4, 5, 6],
                 [0.00, 2.03, 6.41, 8.75, 6.72, 2.34, 0.00, 2.03, 6.41, 8.75, 6.72, 2.34],
@@ -8772,13 +8724,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "atenolol-cation",
-                "aryl ether O",
-                [5, 7, 8, 9],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [21118.48, 2924.12, 53.17, 6.62, 3.49, 0.00, 0.05, 4.79, 6.85, 374.83, 5371.02, 506.47]
-            },
-            {
-                "atenolol-cation",
                 "aryl ether",
                 [7, 8, 9, 10],
                 [0.00, 2.13, 6.51, 8.76, 6.64, 2.26, 0.00, 2.13, 6.51, 8.76, 6.64, 2.25],
@@ -8825,13 +8770,6 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 7, 8],
                 [2.36, 1.40, 0.18, 1.58, 2.64, 0.94, 0.31, 3.47, 5.78, 3.26, 0.00, 0.62],
                 [6.71, 4.91, 2.71, 6.12, 9.49, 6.97, 4.42, 6.67, 7.88, 3.56, 0.00, 2.79]
-            },
-            {
-                "propranolol-cation",
-                "aryl ether O",
-                [5, 7, 8, 9],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [34846.57, 3413.78, 62.92, 7.53, 3.84, 0.00, 0.28, 5.45, 6.73, 227.85, 11290.52, 647.21]
             },
             {
                 "propranolol-cation",
@@ -13833,13 +13771,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "gefitinib",
-                "aryl ether O",
-                [20, 21, 22, 23],
-                [0.40, 0.23, 0.00, 0.18, 0.40, 0.22, 0.00, 0.18, 0.40, 0.23, 0.00, 0.18],
-                [1005.77, 17.18, 0.00, 3.00, 2.63, 1.11, 3.05, 5.13, 16.25, 1951.15, 60171.86, 18416.85]
-            },
-            {
-                "gefitinib",
                 "C–C",
                 [21, 22, 23, 24],
                 [2.42, 0.95, 0.00, 1.76, 2.97, 1.30, 0.03, 1.62, 2.89, 1.34, 0.01, 1.36],
@@ -13875,13 +13806,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "erlotinib",
-                "aryl ether O",
-                [2, 3, 4, 5],
-                [0.41, 0.23, 0.00, 0.19, 0.41, 0.23, 0.00, 0.18, 0.41, 0.22, 0.00, 0.18],
-                [291.63, 26.90, 4.81, 4.03, 1.38, 0.00, 3.54, 5.73, 17.05, 443.42, 637.73, 635.58]
-            },
-            {
-                "erlotinib",
                 "aryl ether",
                 [3, 4, 5, 6],
                 [0.00, 2.24, 6.63, 8.76, 6.52, 2.14, 0.00, 2.25, 6.62, 8.76, 6.52, 2.14],
@@ -13907,13 +13831,6 @@ public sealed partial class TorsionStrainTests
                 [5, 23, 24, 25],
                 [0.00, 2.03, 6.40, 8.75, 6.72, 2.35, 0.00, 2.03, 6.40, 8.75, 6.72, 2.35],
                 [1872.49, 76.64, 0.42, 0.00, 4.73, 9.77, 44.19, 29.78, 11.76, 261.00, 175266.14, 1337.32]
-            },
-            {
-                "erlotinib",
-                "aryl ether O",
-                [23, 24, 25, 26],
-                [0.41, 0.22, 0.00, 0.19, 0.41, 0.22, 0.00, 0.19, 0.41, 0.22, 0.00, 0.19],
-                [29.36, 12.32, 4.89, 0.00, 1.82, 10.09, 7.63, 32.93, 6329.39, 633.16, 4161.14, 105.81]
             },
             {
                 "erlotinib",
@@ -13963,13 +13880,6 @@ public sealed partial class TorsionStrainTests
                 [12, 13, 14, 15],
                 [0.00, 2.19, 6.57, 8.76, 6.58, 2.19, 0.00, 2.19, 6.57, 8.76, 6.58, 2.19],
                 [0.00, 1.06, 2.75, 4.45, 5.74, 11.56, 11.56, 11.23, 5.16, 4.21, 2.75, 1.10]
-            },
-            {
-                "tamoxifen",
-                "aryl ether O",
-                [13, 14, 15, 16],
-                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
-                [329.30, 2941.98, 23.90, 5.02, 10.64, 4.37, 0.00, 3.53, 9.40, 4.43, 22.31, 2478.90]
             },
             {
                 "tamoxifen",
@@ -14061,13 +13971,6 @@ public sealed partial class TorsionStrainTests
                 [5, 10, 11, 12],
                 [2.78, 1.34, 0.22, 1.92, 3.21, 1.48, 0.00, 1.53, 2.91, 1.37, 0.00, 1.48],
                 [9.21, 4.02, 0.00, 2.43, 4.28, 1.97, 0.28, 4.27, 6.61, 4.42, 5.51, 13.66]
-            },
-            {
-                "paroxetine",
-                "aryl ether O",
-                [10, 11, 12, 13],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [587.69, 64082.04, 598.56, 46.49, 7.18, 2.27, 0.00, 3.82, 7.68, 3.56, 35.15, 2660.86]
             },
             {
                 "paroxetine",
@@ -14400,13 +14303,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "carvedilol",
-                "aryl ether O",
-                [7, 8, 9, 10],
-                [0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21],
-                [1232.57, 1065.15, 14.59, 9.48, 12.94, 2.73, 0.00, 7.06, 17.40, 2061.08, 16424.19, 72560.33]
-            },
-            {
-                "carvedilol",
                 "C–C",
                 [8, 9, 10, 11],
                 [4.51, 2.62, 0.53, 1.41, 2.60, 1.28, 0.00, 1.27, 2.45, 1.30, 0.72, 2.94],
@@ -14439,13 +14335,6 @@ public sealed partial class TorsionStrainTests
                 [12, 13, 15, 16],
                 [2.53, 1.29, 0.11, 1.63, 2.66, 1.01, 0.63, 3.77, 5.66, 2.93, 0.00, 0.94],
                 [7.75, 2.37, 0.00, 2.84, 4.87, 3.39, 4.05, 8.74, 9.64, 4.81, 5.94, 7.88]
-            },
-            {
-                "carvedilol",
-                "aryl ether O",
-                [13, 15, 16, 17],
-                [0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18],
-                [20.21, 8.43, 1.31, 0.71, 0.95, 0.05, 0.00, 1.67, 1.94, 2.71, 17.48, 32.69]
             },
             {
                 "carvedilol",
@@ -14572,13 +14461,6 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 7, 8],
                 [4.90, 2.54, 0.00, 0.91, 2.57, 1.90, 1.07, 2.11, 2.41, 0.57, 0.24, 3.15],
                 [11.65, 9.48, 4.87, 4.58, 5.33, 2.71, 0.29, 1.38, 2.09, 0.00, 0.51, 6.65]
-            },
-            {
-                "pioglitazone",
-                "aryl ether O",
-                [6, 7, 8, 9],
-                [0.41, 0.22, 0.00, 0.19, 0.41, 0.22, 0.00, 0.19, 0.41, 0.22, 0.00, 0.19],
-                [2104.73, 10940.96, 242.24, 5.72, 7.33, 2.40, 0.00, 4.78, 9.68, 4.44, 37.21, 5371.46]
             },
             {
                 "pioglitazone",
@@ -16802,6 +16684,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(MirroredPyrimidineNucleosideScans))]
     [MemberData(nameof(CyclopropylAlkeneScans))]
     [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
+    [MemberData(nameof(ArylAlkylEtherOtherScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20105,6 +19988,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzhydrylEtherMethineScans))]
     [MemberData(nameof(FiveRingArylEtherMethineScans))]
     [MemberData(nameof(AzaarylAlkylEtherScans))]
+    [MemberData(nameof(ArylAlkylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(GlycolicEsterOxygenScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]

@@ -201,8 +201,8 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The methoxy and ethoxy groups' aryl–O bonds, and the ethoxy groups' O–CH2 bonds, of the held-out molecules above,
-    /// against their torsion terms; and the N–CH2 bonds of 1-ethyl-4-(2-methoxyphenyl)pyrazole and
+    /// The methoxy and ethoxy groups' aryl–O bonds of the held-out molecules above, against their torsion terms (the
+    /// ethoxy groups' O–CH2 bonds are held with the other aryl alkyl ethers', against relaxed scans); and the N–CH2 bonds of 1-ethyl-4-(2-methoxyphenyl)pyrazole and
     /// 1-ethyl-3-(2-methoxyphenyl)pyrrole, whose torsion terms span 0.34 and 0.17 kcal/mol, against their whole field.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoAlkoxyArylFiveRingOtherScans =>
@@ -214,13 +214,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
                 [0.00, 0.67, 2.37, 4.10, 16.40, 242.53, 2119.82, 560.84, 2139.42, 28.34, 3.69, 1.41]
-            },
-            {
-                "4-(2-ethoxyphenyl)-1-methylpyrazole",
-                "aryl ether O",
-                [0, 1, 2, 3],
-                [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
-                [29.02, 28.47, 20.56, 12.70, 4.15, 0.54, 0.00, 0.88, 1.85, 4.39, 12.21, 22.30]
             },
             {
                 "4-(2-ethoxyphenyl)-1-methylpyrazole",
@@ -259,13 +252,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "3-(2-ethoxyphenyl)furan",
-                "aryl ether O",
-                [0, 1, 2, 3],
-                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
-                [331.24, 3123.68, 29.27, 4.65, 8.76, 3.73, 0.00, 2.98, 8.65, 5.20, 18.83, 1586.74]
-            },
-            {
-                "3-(2-ethoxyphenyl)furan",
                 "aryl ether",
                 [1, 2, 3, 4],
                 [0.00, 2.14, 6.53, 8.76, 6.62, 2.24, 0.00, 2.14, 6.53, 8.76, 6.62, 2.24],
@@ -298,13 +284,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.22, 6.60, 8.76, 6.54, 2.16, 0.00, 2.22, 6.60, 8.76, 6.54, 2.16],
                 [0.00, 0.68, 2.22, 3.54, 13.19, 156.30, 882.58, 375.72, 900.02, 28.21, 3.28, 1.28]
-            },
-            {
-                "4-(2-ethoxyphenyl)isothiazole",
-                "aryl ether O",
-                [0, 1, 2, 3],
-                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
-                [324.24, 1563.36, 18.79, 5.13, 8.52, 2.95, 0.00, 3.66, 8.62, 4.61, 28.71, 2965.21]
             },
             {
                 "4-(2-ethoxyphenyl)isothiazole",

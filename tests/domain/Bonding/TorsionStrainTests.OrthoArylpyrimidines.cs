@@ -151,8 +151,8 @@ public sealed partial class TorsionStrainTests
     /// and coplanar for a chlorine (1.4). The readings that took them for ortho biaryls, highest coplanar with a
     /// methyl's or a chlorine's contact, or for plain biaryls with an alkoxy group, score −0.55 to 0.79 here. Nothing
     /// was shaped on these. 2-(2-Bromophenyl)pyrimidine's bond, which took the chlorine's contact, already followed its
-    /// relaxed scan (0.912), and is not among them. The alkoxy groups' aryl–O and O–CH2 bonds are held against their
-    /// torsion terms below.
+    /// relaxed scan (0.912), and is not among them. The alkoxy groups' aryl–O bonds are held against their torsion
+    /// terms below, the ethoxy group's O–CH2 bond with the other aryl alkyl ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylpyrimidineScans =>
         new()
@@ -233,13 +233,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.52, 6.86, 8.69, 6.17, 1.83, 0.00, 2.52, 6.86, 8.69, 6.17, 1.83],
                 [16.04, 18.75, 2.87, 0.56, 9.70, 154.54, 236.99, 1357.83, 87.56, 0.11, 0.00, 5.56]
-            },
-            {
-                "2-(2-ethoxyphenyl)pyrimidine",
-                "aryl ether O",
-                [0, 1, 2, 3],
-                [0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21],
-                [32.21, 37.73, 25.94, 10.18, 1.98, 1.28, 0.00, 0.76, 14.41, 20.76, 27.33, 20.80]
             },
             {
                 "2-(2-ethoxyphenyl)pyrimidine",

@@ -969,9 +969,9 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The methoxy and ethoxy groups' aryl–O bonds, and the ethoxy group's O–CH2 bond, of the held-out arylthiophenes
-    /// and arylfurans above, of 5-(2-methoxyphenyl)isoxazole and of the 3-(2-methoxyphenyl)azoles, against their torsion
-    /// terms; and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
+    /// The methoxy and ethoxy groups' aryl–O bonds of the held-out arylthiophenes and arylfurans above, of
+    /// 5-(2-methoxyphenyl)isoxazole and of the 3-(2-methoxyphenyl)azoles, against their torsion terms (the ethoxy
+    /// group's O–CH2 bond is held with the other aryl alkyl ethers', against relaxed scans); and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
     /// torsion terms span 0.16 kcal/mol, against its whole field.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
@@ -997,13 +997,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 2.15, 6.53, 8.76, 6.61, 2.23, 0.00, 2.15, 6.53, 8.76, 6.61, 2.23],
                 [0.00, 1.14, 3.23, 31.04, 291.47, 258.70, 346.77, 95.27, 11.87, 3.55, 2.36, 0.89]
-            },
-            {
-                "3-(2-ethoxyphenyl)thiophene",
-                "aryl ether O",
-                [0, 1, 2, 3],
-                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
-                [317.88, 2769.82, 26.58, 4.68, 8.63, 3.53, 0.00, 3.09, 8.59, 5.05, 20.15, 1792.40]
             },
             {
                 "3-(2-methoxy-5-methylphenyl)thiophene",

@@ -88,7 +88,8 @@ public sealed partial class TorsionStrainTests
     /// 7.8 to 9.3). A run from sixteen other starts left two of the alkoxy scans here unchanged, but put the fitted
     /// 2-(2-methoxyphenyl)pyridine's syn point 1.3 kcal/mol higher; the lower is kept. The readings that took them for
     /// plain biaryls, lowest coplanar either way, score −0.46 to 0.02 here. Nothing was shaped on these. The alkoxy
-    /// groups' aryl–O and O–CH2 bonds are held against their torsion terms below.
+    /// groups' aryl–O bonds are held against their torsion terms below, the ethoxy group's O–CH2 bond with the other
+    /// aryl alkyl ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoFluoroAlkoxyArylpyridineScans =>
         new()
@@ -184,13 +185,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 2.07, 6.44, 8.75, 6.69, 2.31, 0.00, 2.07, 6.44, 8.75, 6.69, 2.31],
                 [14.99, 12.27, 2.19, 0.00, 6.37, 118.25, 1220.91, 674.88, 2893.71, 61.71, 4.81, 15.29]
-            },
-            {
-                "2-(2-ethoxyphenyl)pyridine",
-                "aryl ether O",
-                [0, 1, 2, 3],
-                [0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21],
-                [29.47, 23.25, 12.95, 4.65, 1.88, 0.89, 0.00, 0.56, 3.56, 10.78, 18.39, 27.14]
             },
             {
                 "2-(2-ethoxyphenyl)pyridine",

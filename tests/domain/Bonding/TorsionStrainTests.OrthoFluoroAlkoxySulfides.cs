@@ -221,7 +221,8 @@ public sealed partial class TorsionStrainTests
     /// and a branch syn to it lifts the syn form to 1.6 kcal/mol for a fluorine, 3.4 to 4.1 for an alkoxy group,
     /// against 3.4 and 3.7 to 4.0 anti; the plain aryl thioether's reading scores −0.90 to −0.56 on them. Nothing was
     /// shaped on these. The ethyl sulfides' CH2–S bonds, the branched carbons' CH–S bonds and the alkoxy groups' aryl–O
-    /// and O–CH2 bonds are held against their torsion terms below. A tert-butyl's carbon on the sulfur is not among
+    /// bonds are held against their torsion terms below, the ethoxy group's O–CH2 bond with the other aryl alkyl
+    /// ethers', against relaxed scans. A tert-butyl's carbon on the sulfur is not among
     /// them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoFluoroAlkoxySulfideScans =>
@@ -371,13 +372,6 @@ public sealed partial class TorsionStrainTests
                 [7, 8, 9, 10],
                 [0.00, 2.21, 6.59, 8.76, 6.56, 2.17, 0.00, 2.21, 6.59, 8.76, 6.56, 2.17],
                 [0.00, 1.55, 4.94, 172.81, 1389.00, 1048.77, 523.72, 94.20, 15.05, 3.38, 1.87, 0.35]
-            },
-            {
-                "2-ethoxythioanisole",
-                "aryl ether O",
-                [0, 1, 2, 3],
-                [0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21, 0.41, 0.20, 0.00, 0.21],
-                [29.26, 25.80, 15.40, 5.52, 1.86, 0.94, 0.00, 0.37, 3.23, 9.97, 16.29, 24.16]
             },
             {
                 "2-ethoxythioanisole",

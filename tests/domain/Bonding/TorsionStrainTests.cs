@@ -763,7 +763,6 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [1.94, 4.95, 16.49, 23.78, 18.84, 7.03, 0.00, 3.63, 14.11, 22.19, 20.50, 10.29]
             },
-            { "phenetole", [0, 1, 2, 3], [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21] },
             { "phenetole", [1, 2, 3, 4], [0.00, 2.19, 6.57, 8.76, 6.58, 2.19, 0.00, 2.19, 6.57, 8.76, 6.58, 2.19] },
             {
                 "N-ethylaniline",
@@ -3532,6 +3531,11 @@ public sealed partial class TorsionStrainTests
             if (AzaarylAlkylEtherStraight(straight) is { } azaarylAlkylEther)
             {
                 total += azaarylAlkylEther;
+                continue;
+            }
+            if (ArylAlkylEtherStraight(straight) is { } arylAlkylEther)
+            {
+                total += arylAlkylEther;
                 continue;
             }
             if (OneNitrogenAzinylMethylEtherStraight(straight) is { } oneNitrogenAzinylMethylEther)
