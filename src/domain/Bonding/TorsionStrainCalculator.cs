@@ -375,11 +375,16 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (FiveRingArylEtherMethineBond(molecule, read) is { } fiveRingArylEtherMethine)
+            if (SmallRingArylEtherMethineBond(molecule, read) is { } smallRingArylEtherMethine)
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddPairedMethineTerm(strains, coordinates, fiveRingArylEtherMethine, FiveRingArylEtherRing)
+                        AddPairedMethineTerm(
+                            strains,
+                            coordinates,
+                            smallRingArylEtherMethine.Dihedrals,
+                            smallRingArylEtherMethine.Form
+                        )
                 );
                 continue;
             }

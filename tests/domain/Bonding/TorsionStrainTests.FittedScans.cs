@@ -214,7 +214,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
     [MemberData(nameof(ArylalkylBenzylEtherFittedScans))]
     [MemberData(nameof(BenzhydrylEtherMethineFittedScans))]
-    [MemberData(nameof(FiveRingArylEtherMethineFittedScans))]
+    [MemberData(nameof(SmallRingArylEtherMethineFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]

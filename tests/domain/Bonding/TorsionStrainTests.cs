@@ -3544,9 +3544,9 @@ public sealed partial class TorsionStrainTests
                 total += benzhydrylEtherMethine;
                 continue;
             }
-            if (FiveRingArylEtherMethineStraight(straight) is { } fiveRingArylEtherMethine)
+            if (SmallRingArylEtherMethineStraight(straight) is { } smallRingArylEtherMethine)
             {
-                total += fiveRingArylEtherMethine;
+                total += smallRingArylEtherMethine;
                 continue;
             }
             if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)

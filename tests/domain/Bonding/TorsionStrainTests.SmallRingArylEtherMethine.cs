@@ -6,12 +6,13 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose other two heavy neighbours are carbons with
-    /// single bonds only, joined by no fewer than three bonds away from it, against an oxygen with two neighbours whose
-    /// other one is an aryl ring's carbon: for the dihedrals θ from that ring carbon to each of the two, half of
-    /// 3.9 cos θ − 0.5 cos 2θ + 0.55 cos 3θ each, the sum read from its least to its most as the bond turns. Null for
+    /// single bonds only, joined by two or three bonds away from it and no fewer, against an oxygen with two
+    /// neighbours whose other one is an aryl ring's carbon: for the dihedrals θ from that ring carbon to each of the
+    /// two, half of 1.1 cos θ − 2.3 cos 2θ + 0.3 cos 3θ each where they are joined by two bonds, of 3.9 cos θ −
+    /// 0.5 cos 2θ + 0.55 cos 3θ where by three, the sum read from its least to its most as the bond turns. Null for
     /// any other bond.
     /// </summary>
-    internal static double? FiveRingArylEtherMethineStraight(StraightBond read)
+    internal static double? SmallRingArylEtherMethineStraight(StraightBond read)
     {
         var graph = read.Graph;
         foreach (var (methine, oxygen, onMethine, onOxygen) in read.BothWays)
@@ -25,11 +26,13 @@ public sealed partial class TorsionStrainTests
                 || onMethine is not [var one, var other]
                 || !graph.Alkyl(one)
                 || !graph.Alkyl(other)
-                || RingPath(graph.Bonds, one, other, methine) != 3
+                || !(RingPath(graph.Bonds, one, other, methine) is (2 or 3) and var path)
             )
                 continue;
-            static double Ring(double angle) =>
-                3.9 * Math.Cos(angle) - 0.5 * Math.Cos(2 * angle) + 0.55 * Math.Cos(3 * angle);
+            double Ring(double angle) =>
+                path == 2
+                    ? 1.1 * Math.Cos(angle) - 2.3 * Math.Cos(2 * angle) + 0.3 * Math.Cos(3 * angle)
+                    : 3.9 * Math.Cos(angle) - 0.5 * Math.Cos(2 * angle) + 0.55 * Math.Cos(3 * angle);
             var (first, second) = (
                 AngleAcross(graph, ipso, oxygen, methine, one),
                 AngleAcross(graph, ipso, oxygen, methine, other)
@@ -43,21 +46,25 @@ public sealed partial class TorsionStrainTests
     [Theory]
     [InlineData("3-(4-benzylphenoxy)oxolane", new[] { 6, 5, 3, 23 })]
     [InlineData("1-methyl-3-phenoxypyrrolidine", new[] { 7, 6, 4, 20 })]
-    public void A_five_ring_aryl_ether_methine_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
+    [InlineData("1-methyl-3-phenoxyazetidine", new[] { 6, 5, 3, 17 })]
+    public void A_small_ring_aryl_ether_methine_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
     /// <summary>
-    /// The bonds that the form was shaped on: the O–CH bonds of cyclopentyl phenyl ether and (S)-3-phenoxyoxolane, the
+    /// The bonds that the forms were shaped on: the O–CH bonds of cyclopentyl phenyl ether and (S)-3-phenoxyoxolane, and
+    /// of cyclobutyl phenyl ether and 3-phenoxyoxetane, the
     /// dihedral running from the ring's ipso carbon to the CH's hydrogen, beside relaxed scans with RDKit's MMFF94,
     /// each 30° point minimised with that dihedral held by a torsion constraint, from the record and twenty embedded
     /// conformers, swept both ways, the lowest kept. Held to the hydrogen, the one substituent of the CH without a
     /// twin, a scan of the cyclopentyl ether cannot trade one ring carbon for the other, as a scan held to a ring
-    /// carbon from starts of either hand does; it agrees with its mirror within 0.01 kcal/mol. The torsion terms span
-    /// 0.48 to 0.49 kcal/mol, less than RT, and a rigid turn drives a ring carbon into the aryl ring (the whole field
-    /// to 4,342 and 17,889 kcal/mol). Before the form each read a branched aryl ether's term, r 0.83 and 0.79 beside
-    /// these scans.
+    /// carbon from starts of either hand does; the achiral ones agree with their mirror within 0.05 kcal/mol. The
+    /// five-rings' torsion terms span 0.48 to 0.49 kcal/mol, less than RT; the four-rings' span 1.05 and 1.07, but put
+    /// the hydrogen anti lowest, where the scans are highest (r 0.29 and 0.31 beside them); and a rigid turn drives a
+    /// ring carbon into the aryl ring (the whole field to 1,348 to 17,889 kcal/mol). Before the forms each read a
+    /// branched aryl ether's term, r 0.83 and 0.79 on the five-rings and 0.70 and 0.66 on the four-rings beside these
+    /// scans.
     /// </summary>
-    public static TheoryData<string, int[], double[]> FiveRingArylEtherMethineFittedScans =>
+    public static TheoryData<string, int[], double[]> SmallRingArylEtherMethineFittedScans =>
         new()
         {
             {
@@ -70,19 +77,32 @@ public sealed partial class TorsionStrainTests
                 [6, 5, 3, 16],
                 [0.85, 0.12, 0.33, 2.70, 6.30, 7.27, 7.64, 7.49, 6.80, 3.30, 0.40, 0.00]
             },
+            {
+                "cyclobutyl-phenyl-ether",
+                [5, 4, 2, 15],
+                [1.93, 0.75, 0.00, 1.28, 4.31, 5.21, 5.17, 5.21, 4.31, 1.28, 0.00, 0.75]
+            },
+            {
+                "3-phenoxyoxetane",
+                [5, 4, 3, 15],
+                [2.09, 0.92, 0.05, 1.05, 4.05, 5.09, 5.28, 5.09, 4.05, 1.05, 0.00, 0.92]
+            },
         };
 
     /// <summary>
     /// The held-out O–CH bonds of aryl ethers of a five-membered ring's CH: empagliflozin's (S)-oxolan-3-yl ether of a
     /// 4-benzylphenol, the cyclopentyl ethers of 4-methyl- and 4-chlorophenol, 2-naphthol and 4-hydroxypyridine, the
     /// (S)-oxolan-3-yl ethers of 4-methyl- and 4-chlorophenol, and the phenyl ethers of (S)-1-methylpyrrolidin-3-ol and
-    /// (S)-thiolan-3-ol, against relaxed scans made as the fitted ones above, held to the CH's hydrogen, no mirror
-    /// taken. The columns are the rigid turn's torsion terms and whole field, then that scan: the torsion terms span
-    /// 0.48 to 0.50 kcal/mol, less than RT, and a rigid turn drives a ring carbon into the aryl ring (the whole field
-    /// to 2,740 to 20,213 kcal/mol), so neither is an honest reference. Before the form each read a branched aryl
-    /// ether's term, r 0.79 to 0.84 beside these scans. Nothing was shaped on these molecules.
+    /// (S)-thiolan-3-ol; and of a four-membered ring's CH: the cyclobutyl ethers of 4-methyl- and 4-fluorophenol and
+    /// 2-naphthol, the oxetan-3-yl ethers of 4-chlorophenol and 3-hydroxypyridine, and 1-methyl-3-phenoxyazetidine;
+    /// against relaxed scans made as the fitted ones above, held to the CH's hydrogen, no mirror taken. The columns are
+    /// the rigid turn's torsion terms and whole field, then that scan: the five-rings' torsion terms span 0.48 to 0.50
+    /// kcal/mol, less than RT, the four-rings' 1.04 to 1.07 against the scans (r 0.30 to 0.31 beside them), and a
+    /// rigid turn drives a ring carbon into the aryl ring (the whole field to 1,256 to 20,213 kcal/mol), so neither is
+    /// an honest reference. Before the forms each read a branched aryl ether's term, r 0.79 to 0.84 on the five-rings
+    /// and 0.66 to 0.70 on the four-rings beside these scans. Nothing was shaped on these molecules.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> FiveRingArylEtherMethineScans =>
+    public static TheoryData<string, string, int[], double[], double[], double[]> SmallRingArylEtherMethineScans =>
         new()
         {
             {
@@ -156,6 +176,54 @@ public sealed partial class TorsionStrainTests
                 [0.49, 0.28, 0.00, 0.20, 0.49, 0.28, 0.00, 0.20, 0.49, 0.28, 0.00, 0.20],
                 [3.27, 0.00, 3.90, 319.28, 366.40, 17799.81, 946.79, 5293.61, 878.42, 331.19, 7.46, 1.33],
                 [0.99, 0.00, 0.41, 3.46, 7.03, 7.55, 6.69, 7.55, 7.03, 3.46, 0.41, 0.00]
+            },
+            {
+                "cyclobutyl-4-methylphenyl-ether",
+                "four-ring aryl ether O–CH",
+                [4, 5, 6, 17],
+                [1.07, 0.60, 0.00, 0.47, 1.07, 0.60, 0.00, 0.47, 1.07, 0.60, 0.00, 0.47],
+                [5.57, 3.31, 0.00, 6.45, 45.94, 1255.94, 56.84, 165.22, 952.57, 35.73, 3.78, 1.70],
+                [1.92, 0.74, 0.00, 1.27, 4.29, 5.18, 5.14, 5.18, 4.29, 1.27, 0.00, 0.74]
+            },
+            {
+                "cyclobutyl-4-fluorophenyl-ether",
+                "four-ring aryl ether O–CH",
+                [4, 5, 6, 14],
+                [1.07, 0.60, 0.00, 0.47, 1.07, 0.60, 0.00, 0.47, 1.07, 0.60, 0.00, 0.47],
+                [5.61, 3.23, 0.00, 6.80, 48.27, 1355.44, 52.79, 186.31, 846.83, 34.61, 3.55, 1.75],
+                [1.95, 0.75, 0.00, 1.29, 4.32, 5.21, 5.17, 5.21, 4.32, 1.29, 0.00, 0.75]
+            },
+            {
+                "3-(4-chlorophenoxy)oxetane",
+                "four-ring aryl ether O–CH",
+                [4, 5, 6, 14],
+                [1.05, 0.58, 0.00, 0.46, 1.05, 0.58, 0.00, 0.46, 1.05, 0.58, 0.00, 0.46],
+                [5.23, 3.51, 0.00, 4.26, 40.84, 1234.69, 50.37, 70.26, 2183.64, 39.48, 3.26, 1.56],
+                [2.08, 0.90, 0.00, 1.11, 4.13, 5.11, 5.28, 5.11, 4.13, 1.11, 0.00, 0.90]
+            },
+            {
+                "1-methyl-3-phenoxyazetidine",
+                "four-ring aryl ether O–CH",
+                [6, 5, 3, 17],
+                [1.04, 0.58, 0.00, 0.46, 1.04, 0.58, 0.00, 0.46, 1.04, 0.58, 0.00, 0.46],
+                [5.40, 3.63, 0.00, 4.74, 37.83, 984.35, 83.47, 113.65, 1536.75, 37.83, 4.16, 1.60],
+                [2.22, 0.96, 0.03, 1.11, 4.11, 5.17, 5.25, 5.17, 4.11, 1.11, 0.00, 0.96]
+            },
+            {
+                "2-(cyclobutyloxy)naphthalene",
+                "four-ring aryl ether O–CH",
+                [5, 4, 2, 19],
+                [1.07, 0.47, 0.00, 0.60, 1.07, 0.47, 0.00, 0.60, 1.07, 0.47, 0.00, 0.60],
+                [5.59, 1.71, 3.73, 35.49, 930.23, 169.57, 55.96, 1278.90, 46.42, 6.52, 0.00, 3.30],
+                [1.87, 0.73, 0.00, 1.22, 4.20, 5.09, 5.05, 5.09, 4.20, 1.22, 0.00, 0.73]
+            },
+            {
+                "3-(oxetan-3-yloxy)pyridine",
+                "four-ring aryl ether O–CH",
+                [5, 4, 3, 15],
+                [1.05, 0.58, 0.00, 0.46, 1.05, 0.58, 0.00, 0.46, 1.05, 0.58, 0.00, 0.46],
+                [4.93, 3.06, 0.00, 4.73, 44.06, 1135.50, 40.57, 76.64, 1635.80, 33.68, 2.87, 1.58],
+                [2.28, 0.99, 0.00, 1.32, 4.47, 5.48, 5.76, 5.48, 4.47, 1.32, 0.00, 0.99]
             },
         };
 }
