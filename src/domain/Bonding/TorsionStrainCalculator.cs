@@ -389,6 +389,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThienylArylEtherMethineBond(molecule, read) is { } thienylArylEtherMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPairedMethineTerm(
+                            strains,
+                            coordinates,
+                            thienylArylEtherMethine,
+                            ThienylArylEtherRing,
+                            ThienylArylEtherCarbon
+                        )
+                );
+                continue;
+            }
+
             if (DiarylQuaternaryEtherBond(molecule, read) is { } diarylQuaternaryEther)
             {
                 readings.Add(

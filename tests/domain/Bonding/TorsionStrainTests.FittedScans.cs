@@ -215,6 +215,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylalkylBenzylEtherFittedScans))]
     [MemberData(nameof(BenzhydrylEtherMethineFittedScans))]
     [MemberData(nameof(SmallRingArylEtherMethineFittedScans))]
+    [MemberData(nameof(ThienylArylEtherMethineFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]

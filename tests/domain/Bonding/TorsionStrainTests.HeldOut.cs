@@ -20125,6 +20125,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylalkylBenzylEtherScans))]
     [MemberData(nameof(BenzhydrylEtherMethineScans))]
     [MemberData(nameof(SmallRingArylEtherMethineScans))]
+    [MemberData(nameof(ThienylArylEtherMethineScans))]
     [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(GlycolicEsterOxygenScans))]

@@ -3549,6 +3549,11 @@ public sealed partial class TorsionStrainTests
                 total += smallRingArylEtherMethine;
                 continue;
             }
+            if (ThienylArylEtherMethineStraight(straight) is { } thienylArylEtherMethine)
+            {
+                total += thienylArylEtherMethine;
+                continue;
+            }
             if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)
             {
                 total += diarylQuaternaryEther;
