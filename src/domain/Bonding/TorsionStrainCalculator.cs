@@ -375,15 +375,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (SmallRingArylEtherMethineBond(molecule, read) is { } smallRingArylEtherMethine)
+            if (RingArylEtherMethineBond(molecule, read) is { } ringArylEtherMethine)
             {
                 readings.Add(
                     (strains, coordinates) =>
                         AddPairedMethineTerm(
                             strains,
                             coordinates,
-                            smallRingArylEtherMethine.Dihedrals,
-                            smallRingArylEtherMethine.Form
+                            ringArylEtherMethine.Dihedrals,
+                            ringArylEtherMethine.Form
                         )
                 );
                 continue;

@@ -214,7 +214,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridylArylQuaternaryEtherFittedScans))]
     [MemberData(nameof(ArylalkylBenzylEtherFittedScans))]
     [MemberData(nameof(BenzhydrylEtherMethineFittedScans))]
-    [MemberData(nameof(SmallRingArylEtherMethineFittedScans))]
+    [MemberData(nameof(RingArylEtherMethineFittedScans))]
     [MemberData(nameof(ThienylArylEtherMethineFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]

@@ -20124,7 +20124,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridylArylQuaternaryEtherScans))]
     [MemberData(nameof(ArylalkylBenzylEtherScans))]
     [MemberData(nameof(BenzhydrylEtherMethineScans))]
-    [MemberData(nameof(SmallRingArylEtherMethineScans))]
+    [MemberData(nameof(RingArylEtherMethineScans))]
     [MemberData(nameof(ThienylArylEtherMethineScans))]
     [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]

@@ -3544,9 +3544,9 @@ public sealed partial class TorsionStrainTests
                 total += benzhydrylEtherMethine;
                 continue;
             }
-            if (SmallRingArylEtherMethineStraight(straight) is { } smallRingArylEtherMethine)
+            if (RingArylEtherMethineStraight(straight) is { } ringArylEtherMethine)
             {
-                total += smallRingArylEtherMethine;
+                total += ringArylEtherMethine;
                 continue;
             }
             if (ThienylArylEtherMethineStraight(straight) is { } thienylArylEtherMethine)

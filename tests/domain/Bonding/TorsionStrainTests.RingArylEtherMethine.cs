@@ -6,13 +6,13 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose other two heavy neighbours are carbons with
-    /// single bonds only, joined by two or three bonds away from it and no fewer, against an oxygen with two
+    /// single bonds only, joined by two, three or four bonds away from it and no fewer, against an oxygen with two
     /// neighbours whose other one is an aryl ring's carbon: for the dihedrals θ from that ring carbon to each of the
     /// two, half of 1.1 cos θ − 2.3 cos 2θ + 0.3 cos 3θ each where they are joined by two bonds, of 3.9 cos θ −
-    /// 0.5 cos 2θ + 0.55 cos 3θ where by three, the sum read from its least to its most as the bond turns. Null for
-    /// any other bond.
+    /// 0.5 cos 2θ + 0.55 cos 3θ where by three, of 7.6 cos θ + 0.9 cos 2θ + 1.1 cos 3θ where by four, the sum read from
+    /// its least to its most as the bond turns. Null for any other bond.
     /// </summary>
-    internal static double? SmallRingArylEtherMethineStraight(StraightBond read)
+    internal static double? RingArylEtherMethineStraight(StraightBond read)
     {
         var graph = read.Graph;
         foreach (var (methine, oxygen, onMethine, onOxygen) in read.BothWays)
@@ -26,13 +26,16 @@ public sealed partial class TorsionStrainTests
                 || onMethine is not [var one, var other]
                 || !graph.Alkyl(one)
                 || !graph.Alkyl(other)
-                || !(RingPath(graph.Bonds, one, other, methine) is (2 or 3) and var path)
+                || !(RingPath(graph.Bonds, one, other, methine) is (2 or 3 or 4) and var path)
             )
                 continue;
             double Ring(double angle) =>
-                path == 2
-                    ? 1.1 * Math.Cos(angle) - 2.3 * Math.Cos(2 * angle) + 0.3 * Math.Cos(3 * angle)
-                    : 3.9 * Math.Cos(angle) - 0.5 * Math.Cos(2 * angle) + 0.55 * Math.Cos(3 * angle);
+                path switch
+                {
+                    2 => 1.1 * Math.Cos(angle) - 2.3 * Math.Cos(2 * angle) + 0.3 * Math.Cos(3 * angle),
+                    3 => 3.9 * Math.Cos(angle) - 0.5 * Math.Cos(2 * angle) + 0.55 * Math.Cos(3 * angle),
+                    _ => 7.6 * Math.Cos(angle) + 0.9 * Math.Cos(2 * angle) + 1.1 * Math.Cos(3 * angle),
+                };
             var (first, second) = (
                 AngleAcross(graph, ipso, oxygen, methine, one),
                 AngleAcross(graph, ipso, oxygen, methine, other)
@@ -47,24 +50,25 @@ public sealed partial class TorsionStrainTests
     [InlineData("3-(4-benzylphenoxy)oxolane", new[] { 6, 5, 3, 23 })]
     [InlineData("1-methyl-3-phenoxypyrrolidine", new[] { 7, 6, 4, 20 })]
     [InlineData("1-methyl-3-phenoxyazetidine", new[] { 6, 5, 3, 17 })]
-    public void A_small_ring_aryl_ether_methine_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
+    [InlineData("cyclohexyl-phenyl-ether", new[] { 3, 6, 7, 8 })]
+    public void A_ring_aryl_ether_methine_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
     /// <summary>
-    /// The bonds that the forms were shaped on: the O–CH bonds of cyclopentyl phenyl ether and (S)-3-phenoxyoxolane, and
-    /// of cyclobutyl phenyl ether and 3-phenoxyoxetane, the
+    /// The bonds that the forms were shaped on: the O–CH bonds of cyclopentyl phenyl ether and (S)-3-phenoxyoxolane, of
+    /// cyclobutyl phenyl ether and 3-phenoxyoxetane, and of 4-phenoxyoxane and 1-methyl-4-phenoxypiperidine, the
     /// dihedral running from the ring's ipso carbon to the CH's hydrogen, beside relaxed scans with RDKit's MMFF94,
     /// each 30° point minimised with that dihedral held by a torsion constraint, from the record and twenty embedded
     /// conformers, swept both ways, the lowest kept. Held to the hydrogen, the one substituent of the CH without a
     /// twin, a scan of the cyclopentyl ether cannot trade one ring carbon for the other, as a scan held to a ring
     /// carbon from starts of either hand does; the achiral ones agree with their mirror within 0.05 kcal/mol. The
-    /// five-rings' torsion terms span 0.48 to 0.49 kcal/mol, less than RT; the four-rings' span 1.05 and 1.07, but put
-    /// the hydrogen anti lowest, where the scans are highest (r 0.29 and 0.31 beside them); and a rigid turn drives a
-    /// ring carbon into the aryl ring (the whole field to 1,348 to 17,889 kcal/mol). Before the forms each read a
-    /// branched aryl ether's term, r 0.83 and 0.79 on the five-rings and 0.70 and 0.66 on the four-rings beside these
-    /// scans.
+    /// five- and six-rings' torsion terms span 0.48 to 0.50 kcal/mol, less than RT; the four-rings' span 1.05 and 1.07,
+    /// but put the hydrogen anti lowest, where the scans are highest (r 0.29 and 0.31 beside them); and a rigid turn
+    /// drives a ring carbon into the aryl ring (the whole field to 1,201 to 22,055 kcal/mol). Before the forms each read
+    /// a branched aryl ether's term, r 0.83 and 0.79 on the five-rings, 0.70 and 0.66 on the four-rings and 0.85 on the
+    /// six-rings beside these scans.
     /// </summary>
-    public static TheoryData<string, int[], double[]> SmallRingArylEtherMethineFittedScans =>
+    public static TheoryData<string, int[], double[]> RingArylEtherMethineFittedScans =>
         new()
         {
             {
@@ -87,6 +91,16 @@ public sealed partial class TorsionStrainTests
                 [5, 4, 3, 15],
                 [2.09, 0.92, 0.05, 1.05, 4.05, 5.09, 5.28, 5.09, 4.05, 1.05, 0.00, 0.92]
             },
+            {
+                "4-phenoxyoxane",
+                [7, 6, 5, 21],
+                [0.36, 0.00, 0.42, 4.10, 6.91, 6.48, 6.31, 6.48, 6.91, 4.10, 0.91, 0.33]
+            },
+            {
+                "1-methyl-4-phenoxypiperidine",
+                [8, 7, 4, 21],
+                [0.47, 0.00, 0.62, 3.85, 6.60, 6.13, 5.73, 6.13, 6.60, 3.85, 0.62, 0.00]
+            },
         };
 
     /// <summary>
@@ -95,14 +109,15 @@ public sealed partial class TorsionStrainTests
     /// (S)-oxolan-3-yl ethers of 4-methyl- and 4-chlorophenol, and the phenyl ethers of (S)-1-methylpyrrolidin-3-ol and
     /// (S)-thiolan-3-ol; and of a four-membered ring's CH: the cyclobutyl ethers of 4-methyl- and 4-fluorophenol and
     /// 2-naphthol, the oxetan-3-yl ethers of 4-chlorophenol and 3-hydroxypyridine, and 1-methyl-3-phenoxyazetidine;
-    /// against relaxed scans made as the fitted ones above, held to the CH's hydrogen, no mirror taken. The columns are
-    /// the rigid turn's torsion terms and whole field, then that scan: the five-rings' torsion terms span 0.48 to 0.50
-    /// kcal/mol, less than RT, the four-rings' 1.04 to 1.07 against the scans (r 0.30 to 0.31 beside them), and a
-    /// rigid turn drives a ring carbon into the aryl ring (the whole field to 1,256 to 20,213 kcal/mol), so neither is
-    /// an honest reference. Before the forms each read a branched aryl ether's term, r 0.79 to 0.84 on the five-rings
-    /// and 0.66 to 0.70 on the four-rings beside these scans. Nothing was shaped on these molecules.
+    /// and of a six-membered ring's CH: the oxan-4-yl ethers of 4-chlorophenol and 2-naphthol; against relaxed scans made as the fitted ones above, held to the CH's hydrogen, no mirror taken. The columns are
+    /// the rigid turn's torsion terms and whole field, then that scan: the five- and six-rings' torsion terms span 0.48
+    /// to 0.50 kcal/mol, less than RT, the four-rings' 1.04 to 1.07 against the scans (r 0.30 to 0.31 beside them), and
+    /// a rigid turn drives a ring carbon into the aryl ring (the whole field to 1,256 to 23,178 kcal/mol), so neither is
+    /// an honest reference. Before the forms each read a branched aryl ether's term, r 0.79 to 0.84 on the five-rings,
+    /// 0.66 to 0.70 on the four-rings and 0.84 on the six-rings beside these scans. Nothing was shaped on these
+    /// molecules; cyclohexyl phenyl ether's, held with the aryl ethers' relaxed scans, reads its six-ring form too.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> SmallRingArylEtherMethineScans =>
+    public static TheoryData<string, string, int[], double[], double[], double[]> RingArylEtherMethineScans =>
         new()
         {
             {
@@ -224,6 +239,22 @@ public sealed partial class TorsionStrainTests
                 [1.05, 0.58, 0.00, 0.46, 1.05, 0.58, 0.00, 0.46, 1.05, 0.58, 0.00, 0.46],
                 [4.93, 3.06, 0.00, 4.73, 44.06, 1135.50, 40.57, 76.64, 1635.80, 33.68, 2.87, 1.58],
                 [2.28, 0.99, 0.00, 1.32, 4.47, 5.48, 5.76, 5.48, 4.47, 1.32, 0.00, 0.99]
+            },
+            {
+                "4-(4-chlorophenoxy)oxane",
+                "six-ring aryl ether O–CH",
+                [4, 5, 6, 16],
+                [0.50, 0.29, 0.00, 0.21, 0.50, 0.29, 0.00, 0.21, 0.50, 0.29, 0.00, 0.21],
+                [2.92, 0.00, 9.80, 580.41, 237.02, 23178.29, 661.80, 16098.57, 323.29, 854.79, 13.88, 1.36],
+                [0.40, 0.00, 0.47, 4.07, 6.84, 6.39, 6.20, 6.39, 6.84, 4.07, 0.47, 0.00]
+            },
+            {
+                "2-(oxan-4-yloxy)naphthalene",
+                "six-ring aryl ether O–CH",
+                [7, 6, 5, 25],
+                [0.50, 0.21, 0.00, 0.29, 0.50, 0.21, 0.00, 0.29, 0.50, 0.21, 0.00, 0.29],
+                [2.95, 1.32, 14.42, 929.46, 323.54, 16925.06, 662.18, 22031.53, 236.18, 559.88, 9.28, 0.00],
+                [0.54, 0.00, 0.61, 4.18, 6.97, 6.57, 6.44, 6.57, 6.97, 4.18, 0.61, 0.00]
             },
         };
 }
