@@ -60,6 +60,20 @@ public static partial class TorsionStrainCalculator
         IReadOnlyList<Coordinate> coordinates,
         ((int, int, int, int) First, (int, int, int, int) Second) term,
         SulfoximineTurnForm form
+    ) => AddPairedMethineTerm(strains, coordinates, term, form, form);
+
+    /// <summary>
+    /// Adds the term of an ether's bond to a CH with two heavy substituents: the first form at the dihedral to the
+    /// first, the second at the dihedral to the second, their sum read from 0 at the least to 1 at the most of a whole
+    /// turn of the bond. A quarter goes to the atom across the oxygen, the oxygen and the CH, an eighth to each
+    /// substituent.
+    /// </summary>
+    private static void AddPairedMethineTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        ((int, int, int, int) First, (int, int, int, int) Second) term,
+        SulfoximineTurnForm firstForm,
+        SulfoximineTurnForm secondForm
     )
     {
         var first = DihedralRadians(coordinates, term.First);
@@ -68,16 +82,16 @@ public static partial class TorsionStrainCalculator
         for (var step = 0; step < TurnSteps; step++)
         {
             var turn = 2 * Math.PI * step / TurnSteps;
-            var turned = 0.5 * (form.At(first + turn) + form.At(second + turn));
+            var turned = 0.5 * (firstForm.At(first + turn) + secondForm.At(second + turn));
             (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
         }
 
-        var value = 0.5 * (form.At(first) + form.At(second));
+        var value = 0.5 * (firstForm.At(first) + secondForm.At(second));
         var share = (float)Math.Clamp((value - least) / (most - least), 0, 1) * ShareOfTerm;
-        var (carbon, oxygen, methine, one) = term.First;
+        var (across, oxygen, methine, one) = term.First;
         strains[oxygen] += share;
         strains[methine] += share;
-        AddToPresent(strains, [carbon], share);
+        AddToPresent(strains, [across], share);
         AddToPresent(strains, [one, term.Second.Item4], share / 2);
     }
 }

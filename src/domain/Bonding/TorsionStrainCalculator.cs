@@ -398,11 +398,31 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (FiveRingArylEtherMethineBond(molecule, read) is { } fiveRingArylEtherMethine)
+            if (RingArylEtherMethineBond(molecule, read) is { } ringArylEtherMethine)
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddPairedMethineTerm(strains, coordinates, fiveRingArylEtherMethine, FiveRingArylEtherRing)
+                        AddPairedMethineTerm(
+                            strains,
+                            coordinates,
+                            ringArylEtherMethine.Dihedrals,
+                            ringArylEtherMethine.Form
+                        )
+                );
+                continue;
+            }
+
+            if (ThienylArylEtherMethineBond(molecule, read) is { } thienylArylEtherMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPairedMethineTerm(
+                            strains,
+                            coordinates,
+                            thienylArylEtherMethine,
+                            ThienylArylEtherRing,
+                            ThienylArylEtherCarbon
+                        )
                 );
                 continue;
             }

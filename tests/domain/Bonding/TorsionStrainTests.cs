@@ -3558,9 +3558,14 @@ public sealed partial class TorsionStrainTests
                 total += benzhydrylEtherMethine;
                 continue;
             }
-            if (FiveRingArylEtherMethineStraight(straight) is { } fiveRingArylEtherMethine)
+            if (RingArylEtherMethineStraight(straight) is { } ringArylEtherMethine)
             {
-                total += fiveRingArylEtherMethine;
+                total += ringArylEtherMethine;
+                continue;
+            }
+            if (ThienylArylEtherMethineStraight(straight) is { } thienylArylEtherMethine)
+            {
+                total += thienylArylEtherMethine;
                 continue;
             }
             if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)
