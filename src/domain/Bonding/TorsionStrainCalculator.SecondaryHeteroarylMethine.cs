@@ -220,6 +220,14 @@ public static partial class TorsionStrainCalculator
                     weights = SecondaryHeteroarylEtherWeights;
                     break;
                 case [var beyond]
+                    when elements[hetero] == AtomicNumber.Oxygen
+                        && adjacency[hetero].Distinct().Count() == 2
+                        && kinds[beyond] == EndKind.Aryl:
+                    // An aryl ether's oxygen, as duloxetine's naphthyl ether's, meets the ring's atoms as an alkyl
+                    // ether's does: its relaxed scans follow the same weights, nothing shaped anew.
+                    weights = SecondaryHeteroarylEtherWeights;
+                    break;
+                case [var beyond]
                     when elements[hetero] == AtomicNumber.Nitrogen
                         && adjacency[hetero].Distinct().Count() == 3
                         && kinds[beyond] == EndKind.Alkyl:

@@ -20000,6 +20000,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylKetimineMethineScans))]
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(HeteroarylMethylPlanarNitrogenScans))]
+    [MemberData(nameof(SecondaryHeteroarylArylEtherScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]

@@ -29,6 +29,7 @@ public sealed partial class TorsionStrainTests
     /// carbon with three, but beside an ether's oxygen, where it weighs 0.97 and 0; beside such a nitrogen a hydroxyl's
     /// CH adds 0.15 cos 3θ from the hydroxyl to that nitrogen; the sum read from its least to its most over a turn
     /// of the ring's side a degree at a time. Null for any other bond.
+    /// An oxygen with an aromatic carbon beyond, an aryl ether's, weighs as one with a tetrahedral carbon beyond.
     /// </summary>
     internal static double? SecondaryHeteroarylMethineStraight(StraightBond read)
     {
@@ -66,6 +67,11 @@ public sealed partial class TorsionStrainTests
                 && elements[hetero] == AtomicNumber.Oxygen
                 && graph.Around(hetero).Count == 2
                 && graph.Alkyl(beyond[0]);
+            ether |=
+                beyond.Count == 1
+                && elements[hetero] == AtomicNumber.Oxygen
+                && graph.Around(hetero).Count == 2
+                && graph.ArylCarbon(beyond[0]);
             var amine =
                 beyond.Count == 1
                 && elements[hetero] == AtomicNumber.Nitrogen
