@@ -6,12 +6,12 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// A CH2 between a ketal's carbon and an azole's nitrogen beside a ring nitrogen with a lone pair, read straight:
-    /// ½(1 + cos 2θ) of the ketal carbon's dihedral to each of the nitrogen's ring neighbours, the mean, and the
-    /// largest ¼(1 + cos θ)² towards a crowded one (a ring nitrogen with two neighbours, or a carbon with two more
-    /// planar neighbours or three heavy ones), read from the least to the most of a turn of the ring's side a degree
-    /// at a time. Null for any other bond, and for an azole whose fused carbon meets a peri substituent, which the
-    /// azole's own formula reads.
+    /// A CH2 between a ketal's carbon, with no hydrogen, and an azole's nitrogen beside a ring nitrogen with a lone
+    /// pair, read straight: ½(1 + cos 2θ) of the ketal carbon's dihedral to each of the nitrogen's ring neighbours, the
+    /// mean, and the largest ¼(1 + cos θ)² towards a crowded one (a ring nitrogen with two neighbours, or a carbon with
+    /// two more planar neighbours or three heavy ones), read from the least to the most of a turn of the ring's side a
+    /// degree at a time. Null for any other bond, and for an azole whose fused carbon meets a peri substituent, which
+    /// the azole's own formula reads.
     /// </summary>
     internal static double? KetalMethylAzoleStraight(StraightBond read)
     {
@@ -40,6 +40,7 @@ public sealed partial class TorsionStrainTests
                 || atC is not [var ketal]
                 || !graph.Alkyl(ketal)
                 || graph.Around(ketal).Count(atom => EtherOxygen(atom, ketal)) != 2
+                || graph.Around(ketal).Any(atom => Is(atom, AtomicNumber.Hydrogen))
                 || !Is(n, AtomicNumber.Nitrogen)
                 || graph.Around(n).Count != 3
                 || !graph.BondsOf(n).All(bond => bond.Contains(c) || bond.Aromatic)
@@ -76,10 +77,10 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The CH2–N bonds that the ketal's syn term was confirmed on, against relaxed scans (RDKit's MMFF94, each 30°
     /// point minimised with the dihedral, from the ketal's carbon to the ring nitrogen beside the azole's nitrogen,
-    /// held by a torsion constraint of 10⁴ kcal/mol/rad², from twenty or thirty embedded conformers, the
-    /// record the lowest of them, each swept both ways round the turn, the lowest kept, every point whose minimisation changed a
-    /// stereocentre refused; where the molecule is its own mirror image, each point the lower of it and its mirror,
-    /// in kcal/mol above the lowest point): propiconazole's, the stereocentres as the record has them, and
+    /// held by a torsion constraint of 10⁴ kcal/mol/rad², from twenty or thirty embedded conformers, the record the
+    /// lowest of them, each swept both ways round the turn, the lowest kept, every point whose minimisation changed a
+    /// stereocentre refused; where the molecule is its own mirror image, each point the lower of it and its mirror, in
+    /// kcal/mol above the lowest point): propiconazole's, the stereocentres as the record has them, and
     /// 1-[(2-methyl-1,3-dioxolan-2-yl)methyl]-1,2,4-triazole's. The ketal's own bonds and propiconazole's propyl and
     /// aryl bonds are not held here.
     /// </summary>
@@ -99,18 +100,20 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out CH2–N bonds from a 1,3-dioxolan-2-ylmethyl, a 1,3-dioxan-2-ylmethyl or a 2,2-dimethoxypropyl
-    /// group to a pyrazole's, a 1,2,4-triazole's, a 1H-tetrazole's, a 1H-1,2,3-triazole's, an indazole's or a
-    /// benzotriazole's N1: azaconazole's, etaconazole's and difenoconazole's, and small siblings, against relaxed
-    /// scans made as the fitted ones above. Their torsion terms span 0.33 to 0.34 kcal/mol, less than RT, and a rigid
-    /// turn drives the ketal's ring or its aryl into the azole's atoms (the whole field 27 to 8,744 kcal/mol), so
-    /// they are held against the relaxed scans, which rest the ketal's carbon perpendicular to the ring and rise to
-    /// 5.7 to 7.1 kcal/mol towards the ring nitrogen, 2.4 to 4.7 towards the ring's CH, and 8.2 to 9.4 towards an
-    /// indazole's or a benzotriazole's fused carbon. Before the syn term towards the ring nitrogen they read r 0.64
-    /// to 0.84, even between the two sides of the ring's plane. Not among them, read within the figure before it
-    /// and after: 1-(2,2-dimethoxypropyl)pyrazole (0.88, 0.96), the 2H-tetrazol-2-yl and 2H-1,2,3-triazol-2-yl
-    /// siblings, whose two ring nitrogens beside the bond stand alike on both sides (0.93, 0.97), and the
-    /// imidazol-1-yl ketals, ketoconazole's among them, with no ring nitrogen beside the bond (0.92, 0.96).
+    /// The held-out CH2–N bonds from a 1,3-dioxolan-2-ylmethyl or a 1,3-dioxan-2-ylmethyl group to a pyrazole's, a
+    /// 1,2,4-triazole's, a 1H-tetrazole's, a 1H-1,2,3-triazole's, an indazole's or a benzotriazole's N1: azaconazole's,
+    /// etaconazole's and difenoconazole's, and small siblings, against relaxed scans made as the fitted ones above.
+    /// Their torsion terms span 0.33 to 0.34 kcal/mol, less than RT, and a rigid turn drives the ketal's ring or its
+    /// aryl into the azole's atoms (the whole field 27 to 8,744 kcal/mol), so they are held against the relaxed scans,
+    /// which rest the ketal's carbon perpendicular to the ring and rise to 5.7 to 6.8 kcal/mol towards the ring
+    /// nitrogen, 2.4 to 4.7 towards the ring's CH, and 8.2 to 9.4 towards an indazole's or a benzotriazole's fused
+    /// carbon. Before the syn term towards the ring nitrogen they read r 0.64 to 0.84, even between the two sides of
+    /// the ring's plane. Not among them, read within the figure before it and after: 1-(2,2-dimethoxypropyl)pyrazole
+    /// (0.88 before, 0.96 after), the 2H-tetrazol-2-yl and 2H-1,2,3-triazol-2-yl siblings, whose two ring nitrogens
+    /// beside the bond stand alike on both sides (0.93 and 0.97 before, 0.93 and 0.96 after), and the imidazol-1-yl
+    /// ketals, ketoconazole's fragment among them, with no ring nitrogen beside the bond (0.92 and 0.96, unchanged).
+    /// The acetals' CH, as 1-(1,3-dioxan-2-ylmethyl)pyrazole's, whose relaxed scans rise less towards the ring nitrogen
+    /// than towards the ring's CH, takes no such term.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> KetalMethylAzoleNitrogenScans =>
         new()
@@ -178,6 +181,14 @@ public sealed partial class TorsionStrainTests
                 [0.34, 0.22, 0.01, 0.09, 0.27, 0.21, 0.06, 0.15, 0.28, 0.15, 0.00, 0.15],
                 [12.09, 13.30, 4.38, 0.00, 3.64, 28.07, 153.93, 7633.33, 44.67, 3.35, 3.82, 6.56],
                 [5.79, 5.00, 2.59, 0.00, 1.18, 5.06, 8.19, 5.06, 1.18, 0.00, 2.59, 5.00]
+            },
+            {
+                "1-(2-ethyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
+                "ketal methyl azole N–CH2",
+                [2, 3, 4, 8],
+                [0.34, 0.21, 0.01, 0.09, 0.27, 0.20, 0.06, 0.16, 0.28, 0.15, 0.00, 0.15],
+                [13.20, 15.01, 5.61, 0.39, 0.00, 2.72, 16.34, 71.09, 11.79, 4.10, 5.34, 8.39],
+                [6.94, 6.09, 3.95, 0.36, 0.00, 1.44, 3.65, 1.44, 0.00, 0.36, 3.95, 6.09]
             },
             {
                 "1-(2-phenyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
