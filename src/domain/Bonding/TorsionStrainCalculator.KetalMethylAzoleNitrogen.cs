@@ -8,7 +8,7 @@ namespace Tavrel.Domain.Bonding;
 /// stands beside the azole's nitrogen. The bond rests as any N-alkyl azole's does, the ketal's carbon perpendicular
 /// to the ring, but it is not even between the two sides of the ring's plane: turned towards the ring nitrogen, the
 /// ketal's two oxygens bring their lone pairs against that nitrogen's, and relaxed MMFF94 scans rise there to 5.7 to
-/// 7.1 kcal/mol, against 2.4 to 4.7 towards the ring's CH. A neopentyl or a nitrile-bearing quaternary carbon, as
+/// 7.6 kcal/mol, against 2.4 to 4.7 towards the ring's CH. A neopentyl or a nitrile-bearing quaternary carbon, as
 /// myclobutanil's, has no such pair of oxygens and rests as an alkyl's. The azole's term is read with the syn term
 /// towards each such ring nitrogen besides those the azole already takes. Shaped on the relaxed scans of the CH2–N
 /// bonds of propiconazole and 1-[(2-methyl-1,3-dioxolan-2-yl)methyl]-1,2,4-triazole.
