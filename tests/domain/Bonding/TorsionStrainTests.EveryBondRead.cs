@@ -60,6 +60,7 @@ public sealed partial class TorsionStrainTests
             "difenoconazole 4-12",
             "1-(2-phenyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole 3-11",
             "1-(2-phenyl-1,3-dioxan-2-ylmethyl)pyrazole 3-12",
+            "(2R,4S)-2-(2,4-dichlorophenyl)-4-(4-methoxyphenoxymethyl)-2-(1,2,4-triazol-1-ylmethyl)-1,3-dioxolane 13-21",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

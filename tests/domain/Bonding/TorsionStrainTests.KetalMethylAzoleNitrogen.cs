@@ -6,12 +6,12 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// A CH2 between a ketal's carbon and an azole's nitrogen beside a ring nitrogen with a lone pair, read straight:
-    /// ½(1 + cos 2θ) of the ketal carbon's dihedral to each of the nitrogen's ring neighbours, the mean, and the
-    /// largest ¼(1 + cos θ)² towards a crowded one (a ring nitrogen with two neighbours, or a carbon with two more
-    /// planar neighbours or three heavy ones), read from the least to the most of a turn of the ring's side a degree
-    /// at a time. Null for any other bond, and for an azole whose fused carbon meets a peri substituent, which the
-    /// azole's own formula reads.
+    /// A CH2 between a ketal's carbon, with no hydrogen, and an azole's nitrogen beside a ring nitrogen with a lone
+    /// pair, read straight: ½(1 + cos 2θ) of the ketal carbon's dihedral to each of the nitrogen's ring neighbours, the
+    /// mean, and the largest ¼(1 + cos θ)² towards a crowded one (a ring nitrogen with two neighbours, or a carbon with
+    /// two more planar neighbours or three heavy ones), read from the least to the most of a turn of the ring's side a
+    /// degree at a time. Null for any other bond, and for an azole whose fused carbon meets a peri substituent, which
+    /// the azole's own formula reads.
     /// </summary>
     internal static double? KetalMethylAzoleStraight(StraightBond read)
     {
@@ -40,6 +40,7 @@ public sealed partial class TorsionStrainTests
                 || atC is not [var ketal]
                 || !graph.Alkyl(ketal)
                 || graph.Around(ketal).Count(atom => EtherOxygen(atom, ketal)) != 2
+                || graph.Around(ketal).Any(atom => Is(atom, AtomicNumber.Hydrogen))
                 || !Is(n, AtomicNumber.Nitrogen)
                 || graph.Around(n).Count != 3
                 || !graph.BondsOf(n).All(bond => bond.Contains(c) || bond.Aromatic)
@@ -76,10 +77,10 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The CH2–N bonds that the ketal's syn term was confirmed on, against relaxed scans (RDKit's MMFF94, each 30°
     /// point minimised with the dihedral, from the ketal's carbon to the ring nitrogen beside the azole's nitrogen,
-    /// held by a torsion constraint of 10⁴ kcal/mol/rad², from twenty or thirty embedded conformers, the
-    /// record the lowest of them, each swept both ways round the turn, the lowest kept, every point whose minimisation changed a
-    /// stereocentre refused; where the molecule is its own mirror image, each point the lower of it and its mirror,
-    /// in kcal/mol above the lowest point): propiconazole's, the stereocentres as the record has them, and
+    /// held by a torsion constraint of 10⁴ kcal/mol/rad², from twenty or thirty embedded conformers, the record the
+    /// lowest of them, each swept both ways round the turn, the lowest kept, every point whose minimisation changed a
+    /// stereocentre refused; where the molecule is its own mirror image, each point the lower of it and its mirror, in
+    /// kcal/mol above the lowest point): propiconazole's, the stereocentres as the record has them, and
     /// 1-[(2-methyl-1,3-dioxolan-2-yl)methyl]-1,2,4-triazole's. The ketal's own bonds and propiconazole's propyl and
     /// aryl bonds are not held here.
     /// </summary>
@@ -99,18 +100,22 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out CH2–N bonds from a 1,3-dioxolan-2-ylmethyl, a 1,3-dioxan-2-ylmethyl or a 2,2-dimethoxypropyl
-    /// group to a pyrazole's, a 1,2,4-triazole's, a 1H-tetrazole's, a 1H-1,2,3-triazole's, an indazole's or a
-    /// benzotriazole's N1: azaconazole's, etaconazole's and difenoconazole's, and small siblings, against relaxed
-    /// scans made as the fitted ones above. Their torsion terms span 0.33 to 0.34 kcal/mol, less than RT, and a rigid
-    /// turn drives the ketal's ring or its aryl into the azole's atoms (the whole field 27 to 8,744 kcal/mol), so
-    /// they are held against the relaxed scans, which rest the ketal's carbon perpendicular to the ring and rise to
-    /// 5.7 to 7.1 kcal/mol towards the ring nitrogen, 2.4 to 4.7 towards the ring's CH, and 8.2 to 9.4 towards an
-    /// indazole's or a benzotriazole's fused carbon. Before the syn term towards the ring nitrogen they read r 0.64
-    /// to 0.84, even between the two sides of the ring's plane. Not among them, read within the figure before it
-    /// and after: 1-(2,2-dimethoxypropyl)pyrazole (0.88, 0.96), the 2H-tetrazol-2-yl and 2H-1,2,3-triazol-2-yl
-    /// siblings, whose two ring nitrogens beside the bond stand alike on both sides (0.93, 0.97), and the
-    /// imidazol-1-yl ketals, ketoconazole's among them, with no ring nitrogen beside the bond (0.92, 0.96).
+    /// The held-out CH2–N bonds from a 1,3-dioxolan-2-ylmethyl, a 1,3-dioxan-2-ylmethyl or a 2,2-diethoxypropyl group
+    /// to the N1 of a pyrazole, a 3,5-dimethylpyrazole, a 1,2,4-triazole, a 5-methyl-1,2,4-triazole, a 1H-tetrazole, a
+    /// 1H-1,2,3-triazole, an indazole or a benzotriazole: azaconazole's, etaconazole's, difenoconazole's and the
+    /// triazole of itraconazole's dioxolane, and small siblings, against relaxed scans made as the fitted ones above.
+    /// Their torsion terms span 0.33 to 0.34 kcal/mol, less than RT, and a rigid turn drives the ketal's ring, its aryl
+    /// or its ethoxy into the azole's atoms (the whole field 27 to 50,053 kcal/mol), so they are held against the
+    /// relaxed scans, which rest the ketal's carbon perpendicular to the ring and rise to 5.7 to 7.6 kcal/mol towards
+    /// the ring nitrogen, 2.4 to 4.7 towards the ring's CH, 8.2 to 9.4 towards an indazole's or a benzotriazole's fused
+    /// carbon and 10.5 to 11.6 towards a ring carbon's methyl. Before the syn term towards the ring nitrogen they read
+    /// r 0.64 to 0.84, even between the two sides of the ring's plane, or highest towards the methyl alone. Not among
+    /// them, read within the figure before it and after: 1-(2,2-dimethoxypropyl)pyrazole (0.88 before, 0.96 after), the
+    /// 2H-tetrazol-2-yl and 2H-1,2,3-triazol-2-yl siblings, whose two ring nitrogens beside the bond stand alike on
+    /// both sides (0.93 and 0.97 before, 0.93 and 0.96 after), and the imidazol-1-yl ketals, ketoconazole's fragment
+    /// among them, with no ring nitrogen beside the bond (0.92 and 0.96, unchanged). The acetals' CH, as
+    /// 1-(1,3-dioxan-2-ylmethyl)pyrazole's, whose relaxed scans rise less towards the ring nitrogen than towards the
+    /// ring's CH, takes no such term.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> KetalMethylAzoleNitrogenScans =>
         new()
@@ -180,6 +185,14 @@ public sealed partial class TorsionStrainTests
                 [5.79, 5.00, 2.59, 0.00, 1.18, 5.06, 8.19, 5.06, 1.18, 0.00, 2.59, 5.00]
             },
             {
+                "1-(2-ethyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
+                "ketal methyl azole N–CH2",
+                [2, 3, 4, 8],
+                [0.34, 0.21, 0.01, 0.09, 0.27, 0.20, 0.06, 0.16, 0.28, 0.15, 0.00, 0.15],
+                [13.20, 15.01, 5.61, 0.39, 0.00, 2.72, 16.34, 71.09, 11.79, 4.10, 5.34, 8.39],
+                [6.94, 6.09, 3.95, 0.36, 0.00, 1.44, 3.65, 1.44, 0.00, 0.36, 3.95, 6.09]
+            },
+            {
                 "1-(2-phenyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
                 "ketal methyl azole N–CH2",
                 [3, 4, 5, 9],
@@ -194,6 +207,38 @@ public sealed partial class TorsionStrainTests
                 [0.32, 0.12, 0.00, 0.17, 0.27, 0.13, 0.07, 0.22, 0.26, 0.07, 0.02, 0.24],
                 [16.02, 7.61, 3.34, 2.29, 13.13, 68.01, 50.34, 4.79, 0.00, 0.92, 7.08, 17.19],
                 [6.48, 4.92, 3.86, 0.71, 0.00, 1.82, 4.66, 1.82, 0.00, 0.71, 3.86, 4.92]
+            },
+            {
+                "5-methyl-1-(2-methyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
+                "ketal methyl azole N–CH2",
+                [1, 2, 3, 4],
+                [0.34, 0.15, 0.00, 0.15, 0.28, 0.16, 0.06, 0.21, 0.27, 0.09, 0.01, 0.21],
+                [13.15, 8.65, 5.71, 8.84, 176.25, 50053.38, 469.41, 38.93, 3.27, 0.00, 4.88, 13.80],
+                [6.76, 5.79, 2.77, 0.00, 1.06, 5.25, 10.46, 5.25, 1.06, 0.00, 2.77, 5.79]
+            },
+            {
+                "3,5-dimethyl-1-(2-methyl-1,3-dioxolan-2-ylmethyl)pyrazole",
+                "ketal methyl azole N–CH2",
+                [1, 2, 3, 4],
+                [0.34, 0.14, 0.00, 0.15, 0.28, 0.15, 0.06, 0.21, 0.27, 0.09, 0.01, 0.22],
+                [12.92, 7.89, 5.01, 9.57, 211.54, 9030.28, 2884.57, 31.79, 5.90, 0.00, 4.27, 13.52],
+                [6.20, 5.62, 2.48, 0.00, 1.44, 6.00, 11.58, 6.00, 1.44, 0.00, 2.48, 5.62]
+            },
+            {
+                "(2R,4S)-2-(2,4-dichlorophenyl)-4-(4-methoxyphenoxymethyl)-2-(1,2,4-triazol-1-ylmethyl)-1,3-dioxolane",
+                "ketal methyl azole N–CH2",
+                [13, 14, 15, 19],
+                [0.34, 0.15, 0.00, 0.15, 0.28, 0.15, 0.06, 0.21, 0.27, 0.09, 0.01, 0.21],
+                [11.76, 7.42, 3.92, 2.40, 7.38, 27.39, 24.66, 4.45, 0.00, 0.03, 3.97, 10.89],
+                [5.88, 4.80, 2.39, 1.01, 0.55, 2.24, 3.75, 1.55, 0.00, 0.03, 2.38, 4.56]
+            },
+            {
+                "1-(2,2-diethoxypropyl)-1,2,4-triazole",
+                "ketal methyl azole N–CH2",
+                [3, 8, 9, 13],
+                [0.34, 0.21, 0.01, 0.09, 0.27, 0.20, 0.06, 0.16, 0.28, 0.15, 0.00, 0.15],
+                [14.65, 13.71, 4.56, 0.00, 0.44, 4.68, 21.49, 54.62, 12.58, 7.60, 9.24, 11.64],
+                [7.55, 6.56, 3.45, 0.32, 0.00, 1.74, 3.84, 1.74, 0.00, 0.32, 3.45, 6.56]
             },
         };
 }
