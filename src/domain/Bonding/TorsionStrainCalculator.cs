@@ -1092,6 +1092,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylPeriTertiaryAlkylArene(molecule, read) is { } periTertiaryAlkylFluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            periTertiaryAlkylFluoromethyl,
+                            FluoromethylPeriTertiaryAlkylForm
+                        )
+                );
+                continue;
+            }
+
             if (FluoromethylTertiaryAlkylArene(molecule, read) is { } tertiaryAlkylFluoromethyl)
             {
                 readings.Add(

@@ -20112,6 +20112,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(FluoromethylCrowdedAreneScans))]
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneScans))]
+    [MemberData(nameof(FluoromethylPeriTertiaryAlkylAreneScans))]
     [MemberData(nameof(FluoromethylPeriAlkylIndoleScans))]
     [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleScans))]
     [MemberData(nameof(OrthoFluoromethylTertiaryAlkylScans))]
