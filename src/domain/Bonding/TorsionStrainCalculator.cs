@@ -1153,6 +1153,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FluoromethylPeriTertiaryAlkylArene(molecule, read) is { } periTertiaryAlkylFluoromethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            periTertiaryAlkylFluoromethyl,
+                            FluoromethylPeriTertiaryAlkylForm
+                        )
+                );
+                continue;
+            }
+
             if (FluoromethylTertiaryAlkylArene(molecule, read) is { } tertiaryAlkylFluoromethyl)
             {
                 readings.Add(

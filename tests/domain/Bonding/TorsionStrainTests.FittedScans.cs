@@ -81,6 +81,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylCrowdedAreneFittedScans))]
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneFittedScans))]
     [MemberData(nameof(FurylArylSulfoximineFittedScans))]
+    [MemberData(nameof(FluoromethylPeriTertiaryAlkylAreneFittedScans))]
     [MemberData(nameof(FluoromethylPeriAlkylIndoleFittedScans))]
     [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleFittedScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylFittedScans))]

@@ -19948,6 +19948,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylPhosphineOxideScans))]
     [MemberData(nameof(FluoromethylCrowdedAreneScans))]
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneScans))]
+    [MemberData(nameof(FluoromethylPeriTertiaryAlkylAreneScans))]
     [MemberData(nameof(FluoromethylPeriAlkylIndoleScans))]
     [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleScans))]
     [MemberData(nameof(OrthoFluoromethylTertiaryAlkylScans))]

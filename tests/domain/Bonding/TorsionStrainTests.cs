@@ -3963,6 +3963,11 @@ public sealed partial class TorsionStrainTests
                 total += crowdedFluoromethyl;
                 continue;
             }
+            if (FluoromethylPeriTertiaryAlkylAreneStraight(straight) is { } periTertiaryAlkylFluoromethyl)
+            {
+                total += periTertiaryAlkylFluoromethyl;
+                continue;
+            }
             if (FluoromethylTertiaryAlkylAreneStraight(straight) is { } tertiaryAlkylFluoromethyl)
             {
                 total += tertiaryAlkylFluoromethyl;
