@@ -649,6 +649,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedThioureaNitrogenBond(molecule, read) is { } branchedThioureaNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(
+                            strains,
+                            coordinates,
+                            branchedThioureaNitrogen,
+                            BranchedThioureaNitrogen
+                        )
+                );
+                continue;
+            }
+
             if (BranchedAmideNitrogenBond(molecule, read) is { } branchedAmideNitrogen)
             {
                 readings.Add(

@@ -94,6 +94,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAmideFittedScans))]
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
+    [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]

@@ -3726,6 +3726,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (BranchedThioureaNitrogenStraight(straight) is { } branchedThioureaNitrogen)
+            {
+                total += branchedThioureaNitrogen;
+                continue;
+            }
             if (BranchedAmideNitrogenStraight(straight) is { } branchedAmideNitrogen)
             {
                 total += branchedAmideNitrogen;
