@@ -1428,6 +1428,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (QuaternaryAnilideCarbonBond(molecule, read) is { } quaternaryAnilideCarbon)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, quaternaryAnilideCarbon, QuaternaryAnilideCarbon)
+                );
+                continue;
+            }
+
             if (NitroiminoBenzyl(molecule, read) is { } nitroiminoBenzyl)
             {
                 readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, nitroiminoBenzyl));

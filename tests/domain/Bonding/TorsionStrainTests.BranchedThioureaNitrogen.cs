@@ -65,7 +65,7 @@ public sealed partial class TorsionStrainTests
             {
                 "1-cyclohexyl-1,3,3-trimethylthiourea",
                 [22, 7, 5, 3],
-                [1.01, 0.00, 1.67, 4.74, 5.28, 4.49, 4.57, 4.49, 5.28, 4.74, 1.67, 0.00]
+                [1.59, 0.00, 1.67, 5.43, 5.96, 5.18, 4.60, 5.18, 5.96, 5.43, 1.67, 0.00]
             },
         };
 
@@ -80,7 +80,7 @@ public sealed partial class TorsionStrainTests
     /// held by a torsion constraint of 5,000 kcal/mol/rad²) from twelve and twenty embedded starts of two seeds and the
     /// record, then twice swept from the neighbouring points' minima both ways, the lowest kept, and the lower of each
     /// angle and its mirror. The columns are the rigid turn's torsion terms and whole field, then the relaxed scan.
-    /// Before the form, the reading followed these scans at r 0.69 to 0.79. The other bonds of these molecules are not
+    /// Before the form, the reading followed these scans at r 0.69 to 0.81. The other bonds of these molecules are not
     /// among these rows.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> BranchedThioureaNitrogenScans =>
@@ -92,7 +92,7 @@ public sealed partial class TorsionStrainTests
                 [21, 7, 5, 3],
                 [1.35, 0.00, 0.39, 2.41, 2.65, 0.97, 0.76, 2.41, 2.65, 0.97, 0.43, 1.47],
                 [5.51, 0.00, 5.51, 10.30, 20.26, 57.40, 114.33, 51.81, 61.38, 57.21, 110.24, 42.40],
-                [0.71, 0.00, 0.92, 3.02, 5.04, 4.07, 4.38, 4.07, 5.04, 3.02, 0.92, 0.00]
+                [0.72, 0.00, 0.92, 3.02, 5.04, 4.07, 4.38, 4.07, 5.04, 3.02, 0.92, 0.00]
             },
             {
                 "1-isopropyl-1-methyl-3,3-diethylthiourea",
@@ -100,7 +100,7 @@ public sealed partial class TorsionStrainTests
                 [25, 9, 7, 5],
                 [0.52, 0.68, 0.41, 0.90, 1.81, 1.70, 0.87, 0.97, 1.80, 1.63, 0.45, 0.00],
                 [2.21, 4.68, 8.71, 40.87, 52.95, 35.53, 10.25, 21.90, 48.11, 62.26, 19.28, 0.00],
-                [1.60, 0.00, 1.66, 3.12, 6.42, 3.96, 4.24, 3.96, 6.42, 3.12, 1.66, 0.00]
+                [1.60, 0.00, 1.66, 3.77, 7.06, 4.61, 4.79, 4.61, 7.06, 3.77, 1.66, 0.00]
             },
             {
                 "N-isopropyl-N-methylmorpholine-4-carbothioamide",
@@ -108,7 +108,7 @@ public sealed partial class TorsionStrainTests
                 [24, 10, 8, 1],
                 [0.58, 0.00, 0.46, 1.69, 1.87, 0.97, 0.87, 1.77, 1.88, 0.89, 0.41, 0.74],
                 [2.08, 0.00, 20.18, 60.15, 45.44, 19.26, 10.76, 36.29, 54.05, 38.01, 7.63, 4.63],
-                [0.86, 0.00, 0.42, 3.91, 4.87, 4.26, 3.21, 4.26, 4.87, 3.91, 0.42, 0.00]
+                [0.89, 0.00, 0.81, 4.30, 5.26, 4.41, 3.61, 4.41, 5.26, 4.30, 0.81, 0.00]
             },
             {
                 "N-isopropyl-N-methylpyrrolidine-1-carbothioamide",

@@ -4026,6 +4026,11 @@ public sealed partial class TorsionStrainTests
                 total += anilideRingCarbon;
                 continue;
             }
+            if (QuaternaryAnilideCarbonStraight(straight) is { } quaternaryAnilideCarbon)
+            {
+                total += quaternaryAnilideCarbon;
+                continue;
+            }
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
             {
                 total += plainArenesulfonate;
