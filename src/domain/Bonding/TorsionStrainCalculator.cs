@@ -710,6 +710,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedThioureaNitrogenBond(molecule, read) is { } branchedThioureaNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(
+                            strains,
+                            coordinates,
+                            branchedThioureaNitrogen,
+                            BranchedThioureaNitrogen
+                        )
+                );
+                continue;
+            }
+
             if (BranchedAmideNitrogenBond(molecule, read) is { } branchedAmideNitrogen)
             {
                 readings.Add(
@@ -1494,6 +1508,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddAnilideRingCarbonTerm(strains, coordinates, anilideRingCarbon)
+                );
+                continue;
+            }
+
+            if (QuaternaryAnilideCarbonBond(molecule, read) is { } quaternaryAnilideCarbon)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, quaternaryAnilideCarbon, QuaternaryAnilideCarbon)
                 );
                 continue;
             }

@@ -12,7 +12,8 @@ public sealed partial class TorsionStrainTests
     /// sulfonyl's sulfur with three heavy substituents against a planar end whose twofold terms cancel and that no
     /// class reads yet: an aryl ring's bond to a quaternary carbon of mixed substituents or to a CF3 group, a
     /// trityl carbon's bonds to its unsubstituted rings and to an azole's nitrogen, a sulfonate
-    /// ester's aryl–S bond, and a nitro group on a tertiary carbon. Any other bond that falls through every class, and
+    /// ester's aryl–S bond, a nitro group on a tertiary carbon, and a piperidine's quaternary C4 bond to the methyl
+    /// ester it carries, as remifentanil's. Any other bond that falls through every class, and
     /// any of these once a class reads it, shows here.
     /// </summary>
     [Fact]
@@ -66,6 +67,8 @@ public sealed partial class TorsionStrainTests
             "6-chloro-4-tert-butyl-3-(fluoromethyl)quinoline 1-4",
             "4-tert-butyl-3-(fluoromethyl)-6-methoxyquinoline 1-4",
             "4-tert-butyl-3-(fluoromethyl)-1,7-naphthyridine 1-4",
+            "methyl-4-(N-phenylpropanamido)piperidine-4-carboxylate 11-12",
+            "remifentanil 11-12",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

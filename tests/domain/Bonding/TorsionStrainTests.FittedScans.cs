@@ -100,6 +100,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAmideFittedScans))]
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
+    [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
+    [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]

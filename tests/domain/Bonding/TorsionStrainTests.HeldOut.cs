@@ -20018,6 +20018,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingMethineAzoleMethylScans))]
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
+    [MemberData(nameof(BranchedThioureaNitrogenScans))]
+    [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]
     [MemberData(nameof(PolarSecondaryAlkylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

@@ -3743,6 +3743,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (BranchedThioureaNitrogenStraight(straight) is { } branchedThioureaNitrogen)
+            {
+                total += branchedThioureaNitrogen;
+                continue;
+            }
             if (BranchedAmideNitrogenStraight(straight) is { } branchedAmideNitrogen)
             {
                 total += branchedAmideNitrogen;
@@ -4046,6 +4051,11 @@ public sealed partial class TorsionStrainTests
             if (AnilideRingCarbonStraight(straight) is { } anilideRingCarbon)
             {
                 total += anilideRingCarbon;
+                continue;
+            }
+            if (QuaternaryAnilideCarbonStraight(straight) is { } quaternaryAnilideCarbon)
+            {
+                total += quaternaryAnilideCarbon;
                 continue;
             }
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
