@@ -3,20 +3,28 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A benzhydryl carbon's bond to an ether's oxygen whose other carbon is tetrahedral, as diphenhydramine's,
-/// carbinoxamine's, orphenadrine's or benzhydryl ethyl ether's O–CH. The CH rests with its hydrogen near syn to the
-/// carbon across the oxygen, the two rings either side of it, and reads highest where a ring eclipses that carbon;
-/// with the hydrogen anti the two rings flank the carbon, both gauche, and it stays high, where a branched ether's term
-/// would put a second well. Read for the dihedrals θ from the carbon across the oxygen to each ring's carbon, half
-/// each: 6.3 cos θ + 1.2 cos 2θ + 0.9 cos 3θ − 1.2 cos 4θ, from 0 at the least to 1 at the most that a whole turn of the bond
-/// would reach, so that neither ring is the one measured from. Shaped on relaxed MMFF94 scans about the O–CH bonds of
-/// benzhydryl ethyl ether, benzhydryl methyl ether and 2-benzhydryloxyethanol, each point minimised with the dihedral
-/// to the CH's hydrogen held.
+/// A benzhydryl carbon's bond to an ether's oxygen whose other carbon is tetrahedral, its two rings apart, as
+/// diphenhydramine's, carbinoxamine's, orphenadrine's or benzhydryl ethyl ether's O–CH. The CH rests with its hydrogen
+/// near syn to the carbon across the oxygen, the two rings either side of it, and reads highest where a ring eclipses
+/// that carbon; with the hydrogen anti the two rings flank the carbon, both gauche, and it stays high, where a branched
+/// ether's term would put a second well. Read for the dihedrals θ from the carbon across the oxygen to each ring's
+/// carbon, half each: 6.3 cos θ + 1.2 cos 2θ + 0.9 cos 3θ − 1.2 cos 4θ, from 0 at the least to 1 at the most that a
+/// whole turn of the bond would reach, so that neither ring is the one measured from. Shaped on relaxed MMFF94 scans
+/// about the O–CH bonds of benzhydryl ethyl ether, benzhydryl methyl ether and 2-benzhydryloxyethanol, each point
+/// minimised with the dihedral to the CH's hydrogen held.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
-    /// <summary>The form of each ring's dihedral, in kcal/mol: highest eclipsing the carbon across the oxygen.</summary>
+    /// <summary>
+    /// The form of each ring's dihedral, in kcal/mol: highest eclipsing the carbon across the oxygen.
+    /// </summary>
     private static readonly SulfoximineTurnForm BenzhydrylEtherRing = new(6.3, 1.2, 0.9, -1.2);
+
+    /// <summary>
+    /// Bonds within which the two rings' carbons on the CH may not be joined away from it: a fluorenyl's, a xanthenyl's
+    /// or a dibenzosuberyl's rings are tied back into one ring system and turn with it, not as a benzhydryl's.
+    /// </summary>
+    private const int TiedBackRingBonds = 6;
 
     /// <summary>
     /// The dihedrals from the carbon across the oxygen to each ring's carbon on the CH, where the bond is a benzhydryl
@@ -42,6 +50,7 @@ public static partial class TorsionStrainCalculator
                 || kinds[one] != EndKind.Aryl
                 || kinds[other] != EndKind.Aryl
                 || HeavyNeighbours(molecule, methine) != 3
+                || ClosesRingWithout(adjacency, one, other, methine, TiedBackRingBonds)
             )
                 continue;
             return ((carbon, oxygen, methine, one), (carbon, oxygen, methine, other));

@@ -20,7 +20,9 @@ namespace Tavrel.Domain.Bonding;
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
-    /// <summary>The form of each ring carbon's dihedral on a ring of five, in kcal/mol: highest eclipsing the ipso carbon.</summary>
+    /// <summary>
+    /// The form of each ring carbon's dihedral on a ring of five, in kcal/mol: highest eclipsing the ipso carbon.
+    /// </summary>
     private static readonly SulfoximineTurnForm FiveRingArylEtherRing = new(3.9, -0.5, 0.55, 0);
 
     /// <summary>The form of each ring carbon's dihedral on a ring of four, in kcal/mol.</summary>
@@ -34,8 +36,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// The dihedrals from the ipso carbon to each ring carbon on the CH, with the ring's form, where the bond is an
-    /// aryl ether oxygen's to a four-, five- or six-membered ring's CH whose two ring neighbours are tetrahedral carbons;
-    /// else null.
+    /// aryl ether oxygen's to a four-, five- or six-membered ring's CH whose two ring neighbours are tetrahedral
+    /// carbons; else null.
     /// </summary>
     private static (
         ((int, int, int, int) First, (int, int, int, int) Second) Dihedrals,

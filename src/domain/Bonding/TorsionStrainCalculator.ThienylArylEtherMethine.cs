@@ -61,8 +61,8 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// An aryl carbon bonded to a sulfur with two neighbours whose other one is an aryl carbon, the two joined by a path
-    /// of three bonds that leaves the sulfur out and by none shorter: a thiophene's 2-carbon.
+    /// An aryl carbon bonded to a sulfur with two neighbours whose other one is an aryl carbon, the two joined by a
+    /// path of three bonds that leaves the sulfur out and by none shorter: a thiophene's 2-carbon.
     /// </summary>
     private static bool IsThiopheneTwoCarbon(PerceivedMolecule molecule, int ring)
     {

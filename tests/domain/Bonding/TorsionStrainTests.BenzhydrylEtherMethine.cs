@@ -6,9 +6,10 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose other two heavy neighbours are aryl ring
-    /// carbons, against an oxygen with two neighbours whose other one is a carbon with single bonds only: for the
-    /// dihedrals θ from that carbon to each ring carbon, half of 6.3 cos θ + 1.2 cos 2θ + 0.9 cos 3θ − 1.2 cos 4θ each,
-    /// the sum read from its least to its most as the bond turns. Null for any other bond.
+    /// carbons not joined within six bonds away from it, against an oxygen with two neighbours whose other one is a
+    /// carbon with single bonds only: for the dihedrals θ from that carbon to each ring carbon, half of 6.3 cos θ +
+    /// 1.2 cos 2θ + 0.9 cos 3θ − 1.2 cos 4θ each, the sum read from its least to its most as the bond turns. Null for
+    /// any other bond.
     /// </summary>
     internal static double? BenzhydrylEtherMethineStraight(StraightBond read)
     {
@@ -24,6 +25,7 @@ public sealed partial class TorsionStrainTests
                 || onMethine is not [var one, var other]
                 || !graph.ArylCarbon(one)
                 || !graph.ArylCarbon(other)
+                || RingPath(graph.Bonds, one, other, methine) is >= 0 and <= 6
             )
                 continue;
             static double Ring(double angle) =>
@@ -86,8 +88,8 @@ public sealed partial class TorsionStrainTests
     /// tropan-3-yl ether, the 2-morpholinoethyl ether, and a bis(thiophen-2-yl)methyl ether, against relaxed scans made
     /// as the fitted ones above, held to the CH's hydrogen; none of them is chiral at the CH, and the scans agree with
     /// their mirror within 1.2 kcal/mol. The columns are the rigid turn's torsion terms and whole field, then that
-    /// scan: the torsion terms (1.5 kcal/mol) put the hydrogen anti lowest, against the scans, and a rigid turn drives a
-    /// ring into the carbon across the oxygen or its ring (the whole field to 386 to 1,700,122 kcal/mol), so neither
+    /// scan: the torsion terms (1.5 kcal/mol) put the hydrogen anti lowest, against the scans, and a rigid turn drives
+    /// a ring into the carbon across the oxygen or its ring (the whole field to 386 to 1,700,122 kcal/mol), so neither
     /// is an honest reference. Diphenhydramine's and the dichloro ether's were held beside scans held to a ring, which
     /// paired angles a third of a turn apart, as the fitted scans above say; remade so, they read r 0.79 and 0.85
     /// before the form. Before the form the others read a branched ether's term, r 0.80 to 0.85 beside these scans.

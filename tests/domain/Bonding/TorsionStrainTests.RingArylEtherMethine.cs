@@ -61,11 +61,11 @@ public sealed partial class TorsionStrainTests
     /// each 30° point minimised with that dihedral held by a torsion constraint, from the record and twenty embedded
     /// conformers, swept both ways, the lowest kept. Held to the hydrogen, the one substituent of the CH without a
     /// twin, a scan of the cyclopentyl ether cannot trade one ring carbon for the other, as a scan held to a ring
-    /// carbon from starts of either hand does; the achiral ones agree with their mirror within 0.05 kcal/mol. The
-    /// five- and six-rings' torsion terms span 0.48 to 0.50 kcal/mol, less than RT; the four-rings' span 1.05 and 1.07,
-    /// but put the hydrogen anti lowest, where the scans are highest (r 0.29 and 0.31 beside them); and a rigid turn
-    /// drives a ring carbon into the aryl ring (the whole field to 1,201 to 22,055 kcal/mol). Before the forms each read
-    /// a branched aryl ether's term, r 0.83 and 0.79 on the five-rings, 0.70 and 0.66 on the four-rings and 0.85 on the
+    /// carbon from starts of either hand does; the achiral ones agree with their mirror within 0.05 kcal/mol. The five-
+    /// and six-rings' torsion terms span 0.48 to 0.50 kcal/mol, less than RT; the four-rings' span 1.05 and 1.07, but
+    /// put the hydrogen anti lowest, where the scans are highest (r 0.29 and 0.31 beside them); and a rigid turn drives
+    /// a ring carbon into the aryl ring (the whole field to 1,201 to 22,055 kcal/mol). Before the forms each read a
+    /// branched aryl ether's term, r 0.83 and 0.79 on the five-rings, 0.70 and 0.66 on the four-rings and 0.85 on the
     /// six-rings beside these scans.
     /// </summary>
     public static TheoryData<string, int[], double[]> RingArylEtherMethineFittedScans =>
@@ -108,14 +108,15 @@ public sealed partial class TorsionStrainTests
     /// 4-benzylphenol, the cyclopentyl ethers of 4-methyl- and 4-chlorophenol, 2-naphthol and 4-hydroxypyridine, the
     /// (S)-oxolan-3-yl ethers of 4-methyl- and 4-chlorophenol, and the phenyl ethers of (S)-1-methylpyrrolidin-3-ol and
     /// (S)-thiolan-3-ol; and of a four-membered ring's CH: the cyclobutyl ethers of 4-methyl- and 4-fluorophenol and
-    /// 2-naphthol, the oxetan-3-yl ethers of 4-chlorophenol and 3-hydroxypyridine, and 1-methyl-3-phenoxyazetidine;
-    /// and of a six-membered ring's CH: the oxan-4-yl ethers of 4-chlorophenol and 2-naphthol; against relaxed scans made as the fitted ones above, held to the CH's hydrogen, no mirror taken. The columns are
-    /// the rigid turn's torsion terms and whole field, then that scan: the five- and six-rings' torsion terms span 0.48
-    /// to 0.50 kcal/mol, less than RT, the four-rings' 1.04 to 1.07 against the scans (r 0.30 to 0.31 beside them), and
-    /// a rigid turn drives a ring carbon into the aryl ring (the whole field to 1,256 to 23,178 kcal/mol), so neither is
-    /// an honest reference. Before the forms each read a branched aryl ether's term, r 0.79 to 0.84 on the five-rings,
-    /// 0.66 to 0.70 on the four-rings and 0.84 on the six-rings beside these scans. Nothing was shaped on these
-    /// molecules; cyclohexyl phenyl ether's, held with the aryl ethers' relaxed scans, reads its six-ring form too.
+    /// 2-naphthol, the oxetan-3-yl ethers of 4-chlorophenol and 3-hydroxypyridine, and 1-methyl-3-phenoxyazetidine; and
+    /// of a six-membered ring's CH: the oxan-4-yl ethers of 4-chlorophenol and 2-naphthol; against relaxed scans made
+    /// as the fitted ones above, held to the CH's hydrogen, no mirror taken. The columns are the rigid turn's torsion
+    /// terms and whole field, then that scan: the five- and six-rings' torsion terms span 0.48 to 0.50 kcal/mol, less
+    /// than RT, the four-rings' 1.04 to 1.07 against the scans (r 0.30 to 0.31 beside them), and a rigid turn drives a
+    /// ring carbon into the aryl ring (the whole field to 1,256 to 23,178 kcal/mol), so neither is an honest reference.
+    /// Before the forms each read a branched aryl ether's term, r 0.79 to 0.84 on the five-rings, 0.66 to 0.70 on the
+    /// four-rings and 0.84 on the six-rings beside these scans. Nothing was shaped on these molecules; cyclohexyl
+    /// phenyl ether's, held with the aryl ethers' relaxed scans, reads its six-ring form too.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> RingArylEtherMethineScans =>
         new()

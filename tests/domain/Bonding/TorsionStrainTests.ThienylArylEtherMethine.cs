@@ -5,11 +5,12 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The formula read straight for a carbon with single bonds only whose other two heavy neighbours are an aryl ring's
-    /// carbon bonded to a thiophene's sulfur and a carbon with single bonds only that is not bonded to it, against an
-    /// oxygen with two neighbours whose other one is an aryl ring's carbon: 4.95 cos θ + cos 2θ at the dihedral from
-    /// that ring carbon to the thiophene's carbon and 4.42 cos θ + 0.47 cos 2θ + 1.21 cos 3θ at the dihedral to the
-    /// tetrahedral carbon, the sum read from its least to its most as the bond turns. Null for any other bond.
+    /// The formula read straight for a carbon with single bonds only whose other two heavy neighbours are an aryl
+    /// ring's carbon bonded to a thiophene's sulfur and a carbon with single bonds only that is not bonded to it,
+    /// against an oxygen with two neighbours whose other one is an aryl ring's carbon: 4.95 cos θ + cos 2θ at the
+    /// dihedral from that ring carbon to the thiophene's carbon and 4.42 cos θ + 0.47 cos 2θ + 1.21 cos 3θ at the
+    /// dihedral to the tetrahedral carbon, the sum read from its least to its most as the bond turns. Null for any
+    /// other bond.
     /// </summary>
     internal static double? ThienylArylEtherMethineStraight(StraightBond read)
     {
@@ -77,8 +78,8 @@ public sealed partial class TorsionStrainTests
     /// 30° point minimised with that dihedral held by a torsion constraint, from the record and twenty embedded
     /// conformers of its hand, swept both ways, the lowest kept; neither is its own mirror image, so no mirror is
     /// taken. The torsion terms span 0.50 kcal/mol, less than RT, and a rigid turn drives the thiophene or the chain
-    /// into the ether's ring (the whole field to 1,011 and 41,178 kcal/mol). Before the forms each read the benzylic aryl ether's
-    /// term, r 0.83 and 0.82 beside these scans.
+    /// into the ether's ring (the whole field to 1,011 and 41,178 kcal/mol). Before the forms each read the benzylic
+    /// aryl ether's term, r 0.83 and 0.82 beside these scans.
     /// </summary>
     public static TheoryData<string, int[], double[]> ThienylArylEtherMethineFittedScans =>
         new()
@@ -100,9 +101,9 @@ public sealed partial class TorsionStrainTests
     /// N,N-dimethyl phenyl ether of its alcohol, and the 4-methylphenyl ether and the 5-methylthiophene of
     /// 2-(1-phenoxypropyl)thiophene, against relaxed scans made as the fitted ones above, no mirror taken. Duloxetine's
     /// amine can reach the ether's oxygen in vacuum, but its scan is its N,N-dimethyl form's and the fitted fragment's
-    /// within 0.8 kcal/mol at every angle, so no hydrogen bond decides it. The columns are the rigid turn's
-    /// torsion terms and whole field, then that scan: the torsion terms span 0.50 to 0.51 kcal/mol, less than RT, and a
-    /// rigid turn drives the thiophene or the chain into the ether's ring (the whole field to 304 to 520,661 kcal/mol), so
+    /// within 0.8 kcal/mol at every angle, so no hydrogen bond decides it. The columns are the rigid turn's torsion
+    /// terms and whole field, then that scan: the torsion terms span 0.50 to 0.51 kcal/mol, less than RT, and a rigid
+    /// turn drives the thiophene or the chain into the ether's ring (the whole field to 304 to 520,661 kcal/mol), so
     /// neither is an honest reference. Before the forms each read the benzylic aryl ether's term, r 0.78 to 0.84 beside
     /// these scans. Nothing was shaped on these molecules.
     /// </summary>
