@@ -54,11 +54,6 @@ public sealed partial class TorsionStrainTests
             "(2-bromophenyl)diphenylmethanol 1-8",
             "bis(4-fluorophenyl)(2-chlorophenyl)methanol 1-2",
             "bis(4-fluorophenyl)(2-chlorophenyl)methanol 1-9",
-            "1-tert-butyl-2-(fluoromethyl)naphthalene 1-4",
-            "4-tert-butyl-3-(fluoromethyl)quinoline 1-4",
-            "6-chloro-4-tert-butyl-3-(fluoromethyl)quinoline 1-4",
-            "4-tert-butyl-3-(fluoromethyl)-6-methoxyquinoline 1-4",
-            "4-tert-butyl-3-(fluoromethyl)-1,7-naphthyridine 1-4",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

@@ -3946,6 +3946,11 @@ public sealed partial class TorsionStrainTests
                 total += crowdedFluoromethyl;
                 continue;
             }
+            if (PeriTertiaryAlkylFluoromethylAreneStraight(straight) is { } periTertiaryAlkyl)
+            {
+                total += periTertiaryAlkyl;
+                continue;
+            }
             if (FluoromethylPeriTertiaryAlkylAreneStraight(straight) is { } periTertiaryAlkylFluoromethyl)
             {
                 total += periTertiaryAlkylFluoromethyl;
