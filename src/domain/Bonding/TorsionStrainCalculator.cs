@@ -1167,6 +1167,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriTertiaryAlkylFluoromethylArene(molecule, read) is { } periTertiaryAlkyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periTertiaryAlkyl, PeriTertiaryAlkylFused)
+                );
+                continue;
+            }
+
             if (FluoromethylPeriTertiaryAlkylArene(molecule, read) is { } periTertiaryAlkylFluoromethyl)
             {
                 readings.Add(

@@ -82,6 +82,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneFittedScans))]
     [MemberData(nameof(FurylArylSulfoximineFittedScans))]
     [MemberData(nameof(FluoromethylPeriTertiaryAlkylAreneFittedScans))]
+    [MemberData(nameof(PeriTertiaryAlkylFluoromethylAreneFittedScans))]
     [MemberData(nameof(FluoromethylPeriAlkylIndoleFittedScans))]
     [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleFittedScans))]
     [MemberData(nameof(OrthoCrowdedSecondaryAlkylFittedScans))]

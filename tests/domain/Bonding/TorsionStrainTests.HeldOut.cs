@@ -19949,6 +19949,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoromethylCrowdedAreneScans))]
     [MemberData(nameof(FluoromethylTertiaryAlkylAreneScans))]
     [MemberData(nameof(FluoromethylPeriTertiaryAlkylAreneScans))]
+    [MemberData(nameof(PeriTertiaryAlkylFluoromethylAreneScans))]
     [MemberData(nameof(FluoromethylPeriAlkylIndoleScans))]
     [MemberData(nameof(FluoromethylPeriMethylBenzotriazoleScans))]
     [MemberData(nameof(OrthoFluoromethylTertiaryAlkylScans))]

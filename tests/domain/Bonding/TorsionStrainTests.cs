@@ -3968,6 +3968,11 @@ public sealed partial class TorsionStrainTests
                 total += crowdedFluoromethyl;
                 continue;
             }
+            if (PeriTertiaryAlkylFluoromethylAreneStraight(straight) is { } periTertiaryAlkyl)
+            {
+                total += periTertiaryAlkyl;
+                continue;
+            }
             if (FluoromethylPeriTertiaryAlkylAreneStraight(straight) is { } periTertiaryAlkylFluoromethyl)
             {
                 total += periTertiaryAlkylFluoromethyl;
