@@ -2253,6 +2253,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylMethylAcylNitrogen(molecule, read) is { } azolylMethylAcylNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAromaticRingTerm(strains, coordinates, azolylMethylAcylNitrogen)
+                );
+                continue;
+            }
+
             if ((AzoleNitrogen(molecule, read) ?? HeteroarylMethyl(molecule, read)) is { } aromaticRing)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, aromaticRing));

@@ -20159,6 +20159,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(HeteroarylMethylPlanarNitrogenScans))]
     [MemberData(nameof(SecondaryHeteroarylArylEtherScans))]
+    [MemberData(nameof(AzolylMethylAcylNitrogenScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]

@@ -4629,6 +4629,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAcetyl;
                 continue;
             }
+            if (AzolylMethylAcylNitrogenStraight(straight) is { } azolylMethylAcylNitrogen)
+            {
+                total += azolylMethylAcylNitrogen;
+                continue;
+            }
             if (AzoleNitrogenStraight(straight) is { } azole)
             {
                 total += azole;
