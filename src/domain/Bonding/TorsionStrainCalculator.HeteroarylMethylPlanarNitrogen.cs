@@ -53,4 +53,45 @@ public static partial class TorsionStrainCalculator
 
         return null;
     }
+
+    /// <summary>
+    /// The syn term's weight of an acyl nitrogen in the ring's plane against a crowding ring atom, against the
+    /// perpendicular term's unit: lighter than a carbon's, since the flat nitrogen's substituents turn away in the
+    /// plane. Chosen on the relaxed scans of 1-[(1-methylimidazol-2-yl)methyl]pyrrolidin-2-one's and
+    /// N-methyl-N-[(1-methylpyrazol-5-yl)methyl]acetamide's CH2–C bonds, which read alike from 0.25 to 0.5.
+    /// </summary>
+    private const double AcylNitrogenAzoleSynWeight = 0.4;
+
+    /// <summary>
+    /// A CH2 that carries an acyl or imidoyl nitrogen with two heavy substituents, as a tertiary amide's, a lactam's, a
+    /// carbamate's or a urea's, against an aromatic carbon of a ring of five beside a ring nitrogen, as a
+    /// 1-methylimidazol-2-yl's, a 1-methylbenzimidazol-2-yl's, a thiazol-2-yl's or a 1-methylpyrazol-5-yl's: the
+    /// nitrogen stands perpendicular to the ring, as a carbon does there, and in the ring's plane meets the ring atoms
+    /// that crowd a carbon, a substituted ring nitrogen, a sulfur or an oxygen, harder than a ring nitrogen's lone
+    /// pair; else null. An aniline's nitrogen, which leans from the perpendicular, is not one of these.
+    /// </summary>
+    private static AromaticRingBond? AzolylMethylAcylNitrogen(PerceivedMolecule molecule, BondEnds bond)
+    {
+        if (HeteroarylCH2(molecule, bond) is not { } heteroarylCH2)
+            return null;
+        var (carbon, ringCarbon, _, ring, nitrogen, first, second) = heteroarylCH2;
+        var (elements, shapes, partners, _, adjacency) = molecule;
+        if (
+            elements[nitrogen] != AtomicNumber.Nitrogen
+            || shapes[nitrogen] != TorsionShape.Conjugated
+            || adjacency[nitrogen].Distinct().Count() != 3
+            || HeavyBeyond(adjacency, elements, nitrogen, carbon) is not [var one, var other]
+            || !(IsAcylCarbon(one) || IsAcylCarbon(other))
+            || !InFiveRing(molecule, ringCarbon, first, second)
+            || !(elements[first] == AtomicNumber.Nitrogen || elements[second] == AtomicNumber.Nitrogen)
+        )
+            return null;
+        return heteroarylCH2.Term(
+            [.. ring.Where(atom => IsCrowdingRingAtom(molecule, atom)).Select(atom => (nitrogen, atom))],
+            AcylNitrogenAzoleSynWeight
+        );
+
+        bool IsAcylCarbon(int atom) =>
+            elements[atom] == AtomicNumber.Carbon && shapes[atom] == TorsionShape.Planar && partners[atom] >= 0;
+    }
 }

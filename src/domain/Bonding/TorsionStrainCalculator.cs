@@ -2380,6 +2380,11 @@ public static partial class TorsionStrainCalculator
             if (KetalMethylAzoleNitrogen(molecule, read) is { } ketalMethylAzole)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, ketalMethylAzole));
+            if (AzolylMethylAcylNitrogen(molecule, read) is { } azolylMethylAcylNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddAromaticRingTerm(strains, coordinates, azolylMethylAcylNitrogen)
+                );
                 continue;
             }
 

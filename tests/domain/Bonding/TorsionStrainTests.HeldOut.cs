@@ -20003,6 +20003,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclicAmidineMethylScans))]
     [MemberData(nameof(HeteroarylMethylPlanarNitrogenScans))]
     [MemberData(nameof(SecondaryHeteroarylArylEtherScans))]
+    [MemberData(nameof(AzolylMethylAcylNitrogenScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]

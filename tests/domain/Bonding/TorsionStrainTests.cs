@@ -4679,6 +4679,9 @@ public sealed partial class TorsionStrainTests
             if (KetalMethylAzoleStraight(straight) is { } ketalMethylAzole)
             {
                 total += ketalMethylAzole;
+            if (AzolylMethylAcylNitrogenStraight(straight) is { } azolylMethylAcylNitrogen)
+            {
+                total += azolylMethylAcylNitrogen;
                 continue;
             }
             if (AzoleNitrogenStraight(straight) is { } azole)
