@@ -627,6 +627,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylArylamineNitrogenBond(molecule, read) is { } cyclopropylArylamine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(
+                            strains,
+                            coordinates,
+                            cyclopropylArylamine,
+                            CyclopropylArylamineNitrogen
+                        )
+                );
+                continue;
+            }
+
             if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
             {
                 readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));

@@ -3711,6 +3711,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoCrowdedCyclopropylFiveRing;
                 continue;
             }
+            if (CyclopropylArylamineNitrogenStraight(straight) is { } cyclopropylArylamine)
+            {
+                total += cyclopropylArylamine;
+                continue;
+            }
             if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
             {
                 total += cyclopropylAzole;
