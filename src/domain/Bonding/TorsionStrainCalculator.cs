@@ -1451,6 +1451,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAlkylTertiaryAmideBond(molecule, read) is { } tertiaryAlkylTertiaryAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddTertiaryAlkylTertiaryAmideTerm(strains, coordinates, tertiaryAlkylTertiaryAmide)
+                );
+                continue;
+            }
+
             if (NitroiminoBenzyl(molecule, read) is { } nitroiminoBenzyl)
             {
                 readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, nitroiminoBenzyl));

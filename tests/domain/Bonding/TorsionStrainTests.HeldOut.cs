@@ -16801,6 +16801,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(MirroredPyrimidineNucleosideScans))]
     [MemberData(nameof(CyclopropylAlkeneScans))]
     [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
+    [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

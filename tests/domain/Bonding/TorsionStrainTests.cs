@@ -4036,6 +4036,11 @@ public sealed partial class TorsionStrainTests
                 total += quaternaryAnilideCarbon;
                 continue;
             }
+            if (TertiaryAlkylTertiaryAmideStraight(straight) is { } tertiaryAlkylTertiaryAmide)
+            {
+                total += tertiaryAlkylTertiaryAmide;
+                continue;
+            }
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
             {
                 total += plainArenesulfonate;
