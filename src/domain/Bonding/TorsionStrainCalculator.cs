@@ -688,6 +688,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylArylamineNitrogenBond(molecule, read) is { } cyclopropylArylamine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(
+                            strains,
+                            coordinates,
+                            cyclopropylArylamine,
+                            CyclopropylArylamineNitrogen
+                        )
+                );
+                continue;
+            }
+
             if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
             {
                 readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));
@@ -1526,6 +1540,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, quaternaryAnilideCarbon, QuaternaryAnilideCarbon)
+                );
+                continue;
+            }
+
+            if (TertiaryAlkylTertiaryAmideBond(molecule, read) is { } tertiaryAlkylTertiaryAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddTertiaryAlkylTertiaryAmideTerm(strains, coordinates, tertiaryAlkylTertiaryAmide)
                 );
                 continue;
             }

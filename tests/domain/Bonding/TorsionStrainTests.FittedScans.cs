@@ -104,6 +104,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
+    [MemberData(nameof(CyclopropylArylamineNitrogenFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]

@@ -16685,6 +16685,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylAlkeneScans))]
     [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
+    [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20022,6 +20023,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
+    [MemberData(nameof(CyclopropylArylamineNitrogenScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]
     [MemberData(nameof(PolarSecondaryAlkylScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(

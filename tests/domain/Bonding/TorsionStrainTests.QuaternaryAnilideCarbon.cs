@@ -90,7 +90,7 @@ public sealed partial class TorsionStrainTests
     /// twenty embedded starts of two seeds and the record, then twice swept from the neighbouring points' minima both
     /// ways, the lowest energy kept, and the lower of each angle and its mirror. The columns are the rigid turn's
     /// torsion terms and whole field, then the relaxed scan. N-tert-butyl-N-phenylpropanamide, whose three methyls are
-    /// alike, is not among them. The other bonds of these molecules are not among these rows.
+    /// alike, is held with the tert-butyl amides instead. The other bonds of these molecules are not among these rows.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> QuaternaryAnilideCarbonScans =>
         new()

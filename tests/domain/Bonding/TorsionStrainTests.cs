@@ -3728,6 +3728,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoCrowdedCyclopropylFiveRing;
                 continue;
             }
+            if (CyclopropylArylamineNitrogenStraight(straight) is { } cyclopropylArylamine)
+            {
+                total += cyclopropylArylamine;
+                continue;
+            }
             if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
             {
                 total += cyclopropylAzole;
@@ -4061,6 +4066,11 @@ public sealed partial class TorsionStrainTests
             if (QuaternaryAnilideCarbonStraight(straight) is { } quaternaryAnilideCarbon)
             {
                 total += quaternaryAnilideCarbon;
+                continue;
+            }
+            if (TertiaryAlkylTertiaryAmideStraight(straight) is { } tertiaryAlkylTertiaryAmide)
+            {
+                total += tertiaryAlkylTertiaryAmide;
                 continue;
             }
             if (PlainArenesulfonateStraight(straight) is { } plainArenesulfonate)
