@@ -47,23 +47,23 @@ public sealed partial class TorsionStrainTests
     /// (2,2,2-trifluoroethoxy)- and (2,2-difluoroethoxy)benzene; and after the moved rows below, the
     /// aryloxypropanolamines bisoprolol, esmolol, betaxolol and pindolol, dapoxetine's naphthyl ether,
     /// 1-benzyl-4-ethoxybenzene, lansoprazole's and rabeprazole's alkoxypyridines, ethyl 4-ethoxybenzoate,
-    /// 3-ethoxy-4-methoxybenzaldehyde, 2-phenoxyethanol, 3-phenoxypropan-1-ol, 2-phenoxyethylamine and
-    /// 1-(2-phenoxyethyl)piperidine (the alcohols' hydroxyls held as the record has them, as below), and the
-    /// 2-ethoxyphenyl of sildenafil, of its core and of vardenafil's, beside the ring's NH, and reboxetine's; the
-    /// columns of all these are the rigid turn's torsion terms and whole field with RDKit's MMFF94. Then the rows that
-    /// were held beside the torsion terms, their columns as they were committed: propoxybenzene, 4-ethoxytoluene,
-    /// tamoxifen, pioglitazone, paroxetine, gefitinib, erlotinib's two, carvedilol's two, gemfibrozil, mexiletine and
-    /// its cation, the aryloxypropanolamines atenolol, propranolol and its cation and metoprolol, and the ethers beside
-    /// an ortho ring or a sulfur: 2-ethoxythioanisole, the 2-(2-ethoxyphenyl) pyridine, pyrimidine, thiophene, furan,
-    /// pyrazole and isothiazole, the 2-ethoxyphenyl sulfoximine and 2-ethoxy-6-methylphenyl methyl sulfone. The torsion
-    /// terms about every one of these bonds are a threefold rotor's of 0.40 to 0.60 kcal/mol, less than RT, which the
-    /// scans contradict (r of the terms beside them 0.06 to 0.43), and a rigid turn drives the chain into the ring's
-    /// ortho atoms (the whole field to 113 to 1,209,798 kcal/mol); beside an ortho thioether, sulfonyl, sulfoximine,
-    /// azine or pyrazole, and about carvedilol's propanolamine, it tops at 29 to 48 near syn, the chain meeting the
-    /// substituent, as the azaaryl ethers' 45 to 50 do (the reading follows that field at r 0.76 to 0.94). The scans
-    /// rest the chain anti, 6.5 to 15 kcal/mol syn; an ortho ring, sulfur or methoxy lowers syn to 7.1 to 7.6 and
-    /// widens the anti well. An aryloxypropanolamine's hydroxyl and its amine's CH2 are held where the record has them
-    /// (its H–O–C–C and its C–C–C–N dihedrals, set so in every start) while each point is minimised, so that no
+    /// 3-ethoxy-4-methoxybenzaldehyde and ethylvanillin, 2-phenoxyethanol, 3-phenoxypropan-1-ol, 2-phenoxyethylamine
+    /// and 1-(2-phenoxyethyl)piperidine (the alcohols' and the phenol's hydroxyls held as the record has them, as
+    /// below), and the 2-ethoxyphenyl of sildenafil, of its core and of vardenafil's, beside the ring's NH, and
+    /// reboxetine's; the columns of all these are the rigid turn's torsion terms and whole field with RDKit's MMFF94.
+    /// Then the rows that were held beside the torsion terms, their columns as they were committed: propoxybenzene,
+    /// 4-ethoxytoluene, tamoxifen, pioglitazone, paroxetine, gefitinib, erlotinib's two, carvedilol's two, gemfibrozil,
+    /// mexiletine and its cation, the aryloxypropanolamines atenolol, propranolol and its cation and metoprolol, and
+    /// the ethers beside an ortho ring or a sulfur: 2-ethoxythioanisole, the 2-(2-ethoxyphenyl) pyridine, pyrimidine,
+    /// thiophene, furan, pyrazole and isothiazole, the 2-ethoxyphenyl sulfoximine and 2-ethoxy-6-methylphenyl methyl
+    /// sulfone. The torsion terms about every one of these bonds are a threefold rotor's of 0.40 to 0.60 kcal/mol, less
+    /// than RT, which the scans contradict (r of the terms beside them 0.06 to 0.43), and a rigid turn drives the chain
+    /// into the ring's ortho atoms (the whole field to 113 to 1,209,798 kcal/mol); beside an ortho thioether, sulfonyl,
+    /// sulfoximine, azine or pyrazole, and about carvedilol's propanolamine, it tops at 29 to 48 near syn, the chain
+    /// meeting the substituent, as the azaaryl ethers' 45 to 50 do (the reading follows that field at r 0.76 to 0.94).
+    /// The scans rest the chain anti, 6.5 to 15 kcal/mol syn; an ortho ring, sulfur or methoxy lowers syn to 7.1 to 7.6
+    /// and widens the anti well. An aryloxypropanolamine's hydroxyl and its amine's CH2 are held where the record has
+    /// them (its H–O–C–C and its C–C–C–N dihedrals, set so in every start) while each point is minimised, so that no
     /// hydrogen bond that the scan alone would make in vacuum decides. Atenolol's cation is left out: with both held
     /// its scan still rests a sixth of a turn from syn, 2.8 below anti, where its ammonium folds back over the ring
     /// towards the amide's oxygen (4.7 Å from its hydrogens, 10.3 anti), a charge's pull that vacuum decides (r of the
@@ -560,6 +560,14 @@ public sealed partial class TorsionStrainTests
                 [364.36, 869.93, 14.89, 5.31, 7.73, 2.23, 0.00, 4.15, 8.44, 4.60, 38.56, 3127.01],
                 [7.62, 6.32, 3.18, 1.66, 1.44, 0.41, 0.00, 0.53, 1.40, 1.58, 2.91, 5.90]
             },
+            {
+                "ethylvanillin",
+                "aryl alkyl ether O–CH2",
+                [0, 1, 2, 3],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [290.54, 1946.51, 22.15, 4.59, 8.08, 3.13, 0.00, 3.13, 8.08, 4.58, 22.14, 1945.47],
+                [10.32, 7.52, 3.50, 2.14, 2.97, 1.14, 0.00, 1.14, 2.97, 2.14, 3.50, 7.52]
+            },
         };
 
     /// <summary>
@@ -915,6 +923,20 @@ public sealed partial class TorsionStrainTests
                 [7, 8, 9, 10],
                 [0.00, 2.19, 6.57, 8.76, 6.58, 2.20, 0.00, 2.19, 6.57, 8.76, 6.58, 2.20],
                 [0.00, 1.12, 3.29, 5.15, 6.28, 11.84, 11.74, 11.36, 6.03, 5.12, 3.45, 1.33]
+            },
+            {
+                "ethylvanillin",
+                "aryl ether",
+                [1, 2, 3, 4],
+                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
+                [0.00, 1.31, 3.82, 6.86, 31.96, 1213.58, 275.19, 1213.15, 31.93, 6.85, 3.82, 1.31]
+            },
+            {
+                "ethylvanillin",
+                "aryl aldehyde",
+                [4, 5, 6, 7],
+                [0.00, 2.38, 7.13, 9.51, 7.13, 2.38, 0.00, 2.38, 7.13, 9.51, 7.13, 2.38],
+                [0.00, 1.96, 6.32, 8.84, 7.01, 3.18, 1.43, 3.19, 7.01, 8.84, 6.32, 1.96]
             },
         };
 }
