@@ -4,8 +4,8 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond is such a carbon,
-    /// against an oxygen whose other neighbour is an aryl ring's carbon: 3.40 cos θ + 1.18 cos 2θ + 1.33 cos 3θ from the
-    /// ring's carbon to the chain's carbon, read from its least to its most as the bond turns. Null for any other bond;
+    /// against an oxygen whose other neighbour is an aryl ring's carbon: 3.40 cos θ + 1.18 cos 2θ + 1.33 cos 3θ from
+    /// the ring's carbon to the chain's carbon, read from its least to its most as the bond turns. Null for any other bond;
     /// a ring carbon beside a ring nitrogen with two neighbours is the azaaryl ethers', read before this.
     /// </summary>
     internal static double? ArylAlkylEtherStraight(StraightBond read) =>
@@ -40,33 +40,34 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out CH2–O bonds of alkyl ethers on an aryl ring's carbon, against relaxed scans made as the fitted ones
-    /// above: the lower of each angle and its mirror where the molecule is its own, the record's hand kept and no
-    /// angle paired where it has a stereocentre. Other rings and their substituents: 4-ethoxypyridine,
-    /// 1-ethoxynaphthalene, 3- and 2-ethoxythiophene, 3-methyl-, 4-chloro-, 4-cyano- and 4-nitrophenetole; an ortho
-    /// methyl, fluorine, methoxy or tert-butyl; other chains: butoxy-, (2-cyclohexylethoxy)-, (2-methoxyethoxy)-,
+    /// above: the lower of each angle and its mirror where the molecule is its own, the record's hand kept and no angle
+    /// paired where it has a stereocentre. Other rings and their substituents: 4-ethoxypyridine, 1-ethoxynaphthalene,
+    /// 3- and 2-ethoxythiophene, 3-methyl-, 4-chloro-, 4-cyano- and 4-nitrophenetole; an ortho methyl, fluorine,
+    /// methoxy or tert-butyl; other chains: butoxy-, (2-cyclohexylethoxy)-, (2-methoxyethoxy)-,
     /// (2,2,2-trifluoroethoxy)- and (2,2-difluoroethoxy)benzene; and after the moved rows below, the
     /// aryloxypropanolamines bisoprolol, esmolol, betaxolol and pindolol, dapoxetine's naphthyl ether,
     /// 1-benzyl-4-ethoxybenzene, lansoprazole's and rabeprazole's alkoxypyridines, ethyl 4-ethoxybenzoate,
-    /// 3-ethoxy-4-methoxybenzaldehyde, 2-phenoxyethanol, 3-phenoxypropan-1-ol, 2-phenoxyethylamine and
-    /// 1-(2-phenoxyethyl)piperidine (the alcohols' hydroxyls held as the record has them, as below); the columns of all
-    /// these are the rigid turn's torsion terms and whole field with RDKit's MMFF94. Then the rows that were held beside the torsion terms, their columns as they
-    /// were committed: propoxybenzene, 4-ethoxytoluene, tamoxifen, pioglitazone, paroxetine, gefitinib,
-    /// erlotinib's two, carvedilol's two, gemfibrozil, mexiletine and its cation, the aryloxypropanolamines atenolol,
-    /// propranolol and its cation and metoprolol, and the ethers beside an ortho ring or a sulfur: 2-ethoxythioanisole,
-    /// the 2-(2-ethoxyphenyl) pyridine, pyrimidine, thiophene, furan, pyrazole and isothiazole, the 2-ethoxyphenyl
-    /// sulfoximine and 2-ethoxy-6-methylphenyl methyl sulfone. The torsion terms about every one of these bonds are a
-    /// threefold rotor's of 0.40 to 0.60 kcal/mol, less than RT, which the scans contradict (r of the terms beside them
-    /// 0.06 to 0.43), and a rigid turn drives the chain into the ring's ortho atoms (the whole field to 113 to
-    /// 1,209,798 kcal/mol); beside an ortho thioether, sulfonyl, sulfoximine, azine or pyrazole, and about carvedilol's
-    /// propanolamine, it tops at 29 to 48 near syn, the chain meeting the substituent, as the azaaryl ethers' 45 to 50
-    /// do (the reading follows that field at r 0.76 to 0.94). The scans rest the chain anti, 7 to 15 kcal/mol syn; an
-    /// ortho ring, sulfur or methoxy lowers syn to 7.1 to 7.6 and widens the anti well.
-    /// An aryloxypropanolamine's hydroxyl and its amine's CH2 are held where the record has them (its H–O–C–C and its
-    /// C–C–C–N dihedrals, set so in every start) while each point is minimised, so that no hydrogen bond that the scan
-    /// alone would make in vacuum decides. Atenolol's cation is left out: with both held its scan still rests a sixth
-    /// of a turn from syn, 2.8 below anti, where its ammonium folds back over the ring towards the amide's oxygen (4.7
-    /// Å from its hydrogens, 10.3 anti), a charge's pull that vacuum decides (r of the reading beside it 0.26). Before
-    /// the form each read the threefold term (r 0.06 to 0.43 beside the scans).
+    /// 3-ethoxy-4-methoxybenzaldehyde and ethylvanillin, 2-phenoxyethanol, 3-phenoxypropan-1-ol, 2-phenoxyethylamine
+    /// and 1-(2-phenoxyethyl)piperidine (the alcohols' and the phenol's hydroxyls held as the record has them, as
+    /// below), and the 2-ethoxyphenyl of sildenafil, of its core and of vardenafil's, beside the ring's NH, and
+    /// reboxetine's; the columns of all these are the rigid turn's torsion terms and whole field with RDKit's MMFF94.
+    /// Then the rows that were held beside the torsion terms, their columns as they were committed: propoxybenzene,
+    /// 4-ethoxytoluene, tamoxifen, pioglitazone, paroxetine, gefitinib, erlotinib's two, carvedilol's two, gemfibrozil,
+    /// mexiletine and its cation, the aryloxypropanolamines atenolol, propranolol and its cation and metoprolol, and
+    /// the ethers beside an ortho ring or a sulfur: 2-ethoxythioanisole, the 2-(2-ethoxyphenyl) pyridine, pyrimidine,
+    /// thiophene, furan, pyrazole and isothiazole, the 2-ethoxyphenyl sulfoximine and 2-ethoxy-6-methylphenyl methyl
+    /// sulfone. The torsion terms about every one of these bonds are a threefold rotor's of 0.40 to 0.60 kcal/mol, less
+    /// than RT, which the scans contradict (r of the terms beside them 0.06 to 0.43), and a rigid turn drives the chain
+    /// into the ring's ortho atoms (the whole field to 113 to 1,209,798 kcal/mol); beside an ortho thioether, sulfonyl,
+    /// sulfoximine, azine or pyrazole, and about carvedilol's propanolamine, it tops at 29 to 48 near syn, the chain
+    /// meeting the substituent, as the azaaryl ethers' 45 to 50 do (the reading follows that field at r 0.76 to 0.94).
+    /// The scans rest the chain anti, 6.5 to 15 kcal/mol syn; an ortho ring, sulfur or methoxy lowers syn to 7.1 to 7.6
+    /// and widens the anti well. An aryloxypropanolamine's hydroxyl and its amine's CH2 are held where the record has
+    /// them (its H–O–C–C and its C–C–C–N dihedrals, set so in every start) while each point is minimised, so that no
+    /// hydrogen bond that the scan alone would make in vacuum decides. Atenolol's cation is left out: with both held
+    /// its scan still rests a sixth of a turn from syn, 2.8 below anti, where its ammonium folds back over the ring
+    /// towards the amide's oxygen (4.7 Å from its hydrogens, 10.3 anti), a charge's pull that vacuum decides (r of the
+    /// reading beside it 0.26). Before the form each read the threefold term (r 0.06 to 0.43 beside the scans).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ArylAlkylEtherScans =>
         new()
@@ -527,14 +528,55 @@ public sealed partial class TorsionStrainTests
                 [309.86, 1722.84, 19.64, 4.37, 8.36, 3.27, 0.00, 3.14, 7.78, 3.92, 25.87, 2833.03],
                 [8.86, 6.47, 2.90, 2.87, 2.70, 1.02, 0.00, 1.02, 2.70, 2.87, 2.90, 6.47]
             },
+            {
+                "sildenafil",
+                "aryl alkyl ether O–CH2",
+                [27, 28, 29, 30],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [393.31, 3905.19, 38.72, 4.63, 8.99, 4.25, 0.00, 2.63, 8.66, 5.66, 15.94, 1102.33],
+                [8.10, 5.77, 2.73, 2.00, 1.57, 0.42, 0.00, 0.42, 1.57, 2.00, 2.73, 5.77]
+            },
+            {
+                "sildenafil-core",
+                "aryl alkyl ether O–CH2",
+                [17, 18, 19, 20],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [344.18, 2133.82, 21.06, 5.43, 9.22, 3.25, 0.00, 3.80, 9.33, 5.07, 28.05, 3355.08],
+                [8.25, 5.88, 2.80, 2.02, 1.56, 0.42, 0.00, 0.42, 1.56, 2.02, 2.80, 5.88]
+            },
+            {
+                "vardenafil-core",
+                "aryl alkyl ether O–CH2",
+                [17, 18, 19, 20],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [339.34, 2200.87, 21.48, 5.37, 9.17, 3.28, 0.00, 3.72, 9.26, 5.07, 27.15, 3180.53],
+                [8.52, 6.05, 2.93, 2.20, 1.72, 0.50, 0.00, 0.50, 1.72, 2.20, 2.93, 6.05]
+            },
+            {
+                "reboxetine",
+                "aryl alkyl ether O–CH2",
+                [0, 1, 2, 3],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [364.36, 869.93, 14.89, 5.31, 7.73, 2.23, 0.00, 4.15, 8.44, 4.60, 38.56, 3127.01],
+                [7.62, 6.32, 3.18, 1.66, 1.44, 0.41, 0.00, 0.53, 1.40, 1.58, 2.91, 5.90]
+            },
+            {
+                "ethylvanillin",
+                "aryl alkyl ether O–CH2",
+                [0, 1, 2, 3],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [290.54, 1946.51, 22.15, 4.59, 8.08, 3.13, 0.00, 3.13, 8.08, 4.58, 22.14, 1945.47],
+                [10.32, 7.52, 3.50, 2.14, 2.97, 1.14, 0.00, 1.14, 2.97, 2.14, 3.50, 7.52]
+            },
         };
 
     /// <summary>
     /// The other rotatable bonds of the held-out molecules added for these ethers' CH2–O bonds, their columns the rigid
     /// turn's torsion terms and whole field with RDKit's MMFF94, held as the other held-out bonds of their classes are:
     /// each ring carbon's bond to the oxygen, the chains' C–C and C–N bonds, the methoxyethyl's own ether C–O, the
-    /// nitro group's, the diarylmethane's, the ester's and the aldehyde's. The drugs' other bonds are not among them,
-    /// nor the methoxypropyl's CH3O–CH2 bond, whose rigid turn drives the methyl into the chain (625 kcal/mol).
+    /// nitro group's, the diarylmethane's, the ester's and the aldehyde's. The other bonds of the drugs and of the
+    /// drugs' cores are not among them, nor the methoxypropyl's CH3O–CH2 bond, whose rigid turn drives the methyl into
+    /// the chain (625 kcal/mol).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> ArylAlkylEtherOtherScans =>
         new()
@@ -881,6 +923,20 @@ public sealed partial class TorsionStrainTests
                 [7, 8, 9, 10],
                 [0.00, 2.19, 6.57, 8.76, 6.58, 2.20, 0.00, 2.19, 6.57, 8.76, 6.58, 2.20],
                 [0.00, 1.12, 3.29, 5.15, 6.28, 11.84, 11.74, 11.36, 6.03, 5.12, 3.45, 1.33]
+            },
+            {
+                "ethylvanillin",
+                "aryl ether",
+                [1, 2, 3, 4],
+                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
+                [0.00, 1.31, 3.82, 6.86, 31.96, 1213.58, 275.19, 1213.15, 31.93, 6.85, 3.82, 1.31]
+            },
+            {
+                "ethylvanillin",
+                "aryl aldehyde",
+                [4, 5, 6, 7],
+                [0.00, 2.38, 7.13, 9.51, 7.13, 2.38, 0.00, 2.38, 7.13, 9.51, 7.13, 2.38],
+                [0.00, 1.96, 6.32, 8.84, 7.01, 3.18, 1.43, 3.19, 7.01, 8.84, 6.32, 1.96]
             },
         };
 }
