@@ -420,6 +420,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclicHydroxamateMethylene(molecule, read) is var (hydroxamate, hydroxamateOxygen, hydroxamateAcyl))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(strains, coordinates, hydroxamate, hydroxamateOxygen, hydroxamateAcyl)
+                );
+                continue;
+            }
+
             if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
             {
                 readings.Add(

@@ -3574,6 +3574,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclicAmidine;
                 continue;
             }
+            if (CyclicHydroxamateMethyleneStraight(straight) is { } cyclicHydroxamate)
+            {
+                total += cyclicHydroxamate;
+                continue;
+            }
             if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
             {
                 total += cyclobutylSevenRingLactam;
