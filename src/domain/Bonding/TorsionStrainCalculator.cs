@@ -420,11 +420,11 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (CyclicHydroxamateMethylene(molecule, read) is var (hydroxamate, hydroxamateOxygen, hydroxamateAcyl))
+            if (AlkoxyAmideMethylene(molecule, read) is var (alkoxyAmide, alkoxyAmideOxygen, alkoxyAmideAcyl))
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddSubstituentPairTerm(strains, coordinates, hydroxamate, hydroxamateOxygen, hydroxamateAcyl)
+                        AddSubstituentPairTerm(strains, coordinates, alkoxyAmide, alkoxyAmideOxygen, alkoxyAmideAcyl)
                 );
                 continue;
             }

@@ -34,7 +34,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriCrowdedAzoleNitrogenFittedScans))]
     [MemberData(nameof(HeteroarylMethylPlanarNitrogenFittedScans))]
     [MemberData(nameof(KetalMethylAzoleNitrogenFittedScans))]
-    [MemberData(nameof(CyclicHydroxamateMethyleneFittedScans))]
+    [MemberData(nameof(AlkoxyAmideMethyleneFittedScans))]
     [MemberData(nameof(CyclopropylAlkeneFittedScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylFittedScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenFittedScans))]

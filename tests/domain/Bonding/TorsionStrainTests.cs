@@ -3574,9 +3574,9 @@ public sealed partial class TorsionStrainTests
                 total += cyclicAmidine;
                 continue;
             }
-            if (CyclicHydroxamateMethyleneStraight(straight) is { } cyclicHydroxamate)
+            if (AlkoxyAmideMethyleneStraight(straight) is { } alkoxyAmide)
             {
-                total += cyclicHydroxamate;
+                total += alkoxyAmide;
                 continue;
             }
             if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
