@@ -5,13 +5,12 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A CH2's bond to an N-alkoxy amide's nitrogen, in a ring as a cyclic hydroxamate's, an isoxazolidin-3-one's or a
 /// 1,2-oxazinan-3-one's (clomazone's 2-chlorobenzyl), or in a chain as an N-alkyl Weinreb amide's. The oxygen on the
-/// nitrogen leaves it pyramidal and crowds the chain with its lone pairs: the chain's carbon rests out of the amide's
-/// plane, a third of a turn from the oxygen, and stands highest against the acyl carbon and, lower, against the oxygen.
-/// A plain amide's nitrogen, planar, keeps the chain's carbon off the carbonyl's side alone, and read so the bond
-/// followed MMFF94's terms about it at r 0.53 to 0.66. The term sums one form measured from the chain's carbon to the
-/// oxygen and one to the acyl carbon, each a staggered threefold part with a twofold part that keeps the chain off the
-/// amide's plane, and a onefold part towards the acyl carbon; the two dihedrals differ by less than half a turn as far
-/// as the nitrogen is pyramidal, so the sum follows it.
+/// nitrogen leaves it pyramidal, and MMFF94's terms about the bond rest the chain's carbon out of the amide's plane, a
+/// third of a turn from the oxygen, highest against the acyl carbon and, lower, against the oxygen. Read as a plain
+/// amide's nitrogen, the bond followed those terms at r 0.53 to 0.66. The term sums one form measured from the chain's
+/// carbon to the oxygen and one to the acyl carbon, each a staggered threefold part with a twofold part that keeps the
+/// chain off the amide's plane, and a onefold part towards the acyl carbon; the two dihedrals differ by less than half
+/// a turn as far as the nitrogen is pyramidal, so the sum follows it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
