@@ -448,6 +448,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AlkoxyAmideMethylene(molecule, read) is var (alkoxyAmide, alkoxyAmideOxygen, alkoxyAmideAcyl))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddSubstituentPairTerm(strains, coordinates, alkoxyAmide, alkoxyAmideOxygen, alkoxyAmideAcyl)
+                );
+                continue;
+            }
+
             if (CyclobutylSevenRingLactamNitrogen(molecule, read) is { } cyclobutylSevenRingLactam)
             {
                 readings.Add(

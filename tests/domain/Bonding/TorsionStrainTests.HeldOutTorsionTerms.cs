@@ -58,6 +58,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PyridylArylQuaternaryEtherOtherScans))]
     [MemberData(nameof(AzaarylAlkylEtherOtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneOtherScans))]
+    [MemberData(nameof(AlkoxyAmideMethyleneScans))]
     [MemberData(nameof(PeriCrowdedArylmethylEtherOtherTermScans))]
     [MemberData(nameof(OneNitrogenAzinylMethylEtherOtherTermScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]

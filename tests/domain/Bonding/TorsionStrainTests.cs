@@ -3583,6 +3583,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclicAmidine;
                 continue;
             }
+            if (AlkoxyAmideMethyleneStraight(straight) is { } alkoxyAmide)
+            {
+                total += alkoxyAmide;
+                continue;
+            }
             if (CyclobutylSevenRingLactamNitrogenStraight(straight) is { } cyclobutylSevenRingLactam)
             {
                 total += cyclobutylSevenRingLactam;
