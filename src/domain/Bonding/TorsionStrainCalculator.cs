@@ -316,6 +316,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriNitrogenMethylEther(molecule, read) is { } periNitrogenMethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periNitrogenMethylEther, PeriNitrogenMethylEtherForm)
+                );
+                continue;
+            }
+
             if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
             {
                 readings.Add(

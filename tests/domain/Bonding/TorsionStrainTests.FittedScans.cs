@@ -88,6 +88,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
     [MemberData(nameof(CrowdedRingEsterOxygenFittedScans))]
     [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
+    [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

@@ -19979,6 +19979,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
     [MemberData(nameof(CrowdedRingEsterOxygenScans))]
     [MemberData(nameof(PeriAzinylMethylEtherScans))]
+    [MemberData(nameof(PeriNitrogenMethylEtherScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]

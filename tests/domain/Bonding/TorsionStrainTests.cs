@@ -3514,6 +3514,11 @@ public sealed partial class TorsionStrainTests
                 total += periAzinylMethylEther;
                 continue;
             }
+            if (PeriNitrogenMethylEtherStraight(straight) is { } periNitrogenMethylEther)
+            {
+                total += periNitrogenMethylEther;
+                continue;
+            }
             if (GlycolicEsterOxygenStraight(straight) is { } glycolicEsterOxygen)
             {
                 total += glycolicEsterOxygen;
