@@ -8,8 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// 8-(methoxymethyl)quinazoline's CH2–C bond: turned into the plane towards the fused carbon, the ether's oxygen
 /// meets the nitrogen's lone pair head on; turned the other way it lies in the plane beside the ring's CH, with the
 /// CH2's two hydrogens flanking the nitrogen, and rests there. MMFF94's torsion terms about the bond rise less than
-/// 0.9 kcal/mol and put their lows off the plane, where the relaxed molecule is 3 kcal/mol up; it rises steadily to
-/// 12 to 13 kcal/mol with the oxygen over the nitrogen.
+/// 0.9 kcal/mol and put their lows in the plane either way, over the nitrogen too, where the relaxed molecule rises
+/// steadily to 11 to 13 kcal/mol.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

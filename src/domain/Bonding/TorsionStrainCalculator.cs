@@ -325,6 +325,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriNitrogenMethyl(molecule, read) is { } periNitrogenMethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periNitrogenMethyl.Dihedral, periNitrogenMethyl.Form)
+                );
+                continue;
+            }
+
             if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
             {
                 readings.Add(

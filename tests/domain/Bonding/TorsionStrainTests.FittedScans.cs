@@ -89,6 +89,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CrowdedRingEsterOxygenFittedScans))]
     [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
+    [MemberData(nameof(PeriNitrogenMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

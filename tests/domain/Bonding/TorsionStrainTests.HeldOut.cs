@@ -19980,6 +19980,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CrowdedRingEsterOxygenScans))]
     [MemberData(nameof(PeriAzinylMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherScans))]
+    [MemberData(nameof(PeriNitrogenMethylScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]

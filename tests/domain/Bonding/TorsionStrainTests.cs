@@ -3519,6 +3519,11 @@ public sealed partial class TorsionStrainTests
                 total += periNitrogenMethylEther;
                 continue;
             }
+            if (PeriNitrogenMethylStraight(straight) is { } periNitrogenMethyl)
+            {
+                total += periNitrogenMethyl;
+                continue;
+            }
             if (GlycolicEsterOxygenStraight(straight) is { } glycolicEsterOxygen)
             {
                 total += glycolicEsterOxygen;
