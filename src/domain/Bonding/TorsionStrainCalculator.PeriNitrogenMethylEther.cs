@@ -9,7 +9,8 @@ namespace Tavrel.Domain.Bonding;
 /// meets the nitrogen's lone pair head on; turned the other way it lies in the plane beside the ring's CH, with the
 /// CH2's two hydrogens flanking the nitrogen, and rests there. MMFF94's torsion terms about the bond rise less than
 /// 0.9 kcal/mol and put their lows in the plane either way, over the nitrogen too, where the relaxed molecule rises
-/// steadily to 11 to 13 kcal/mol.
+/// steadily to 11 to 13 kcal/mol. Where the nitrogen's ring is a five-ring, as a benzimidazol-4-yl's, the oxygen rests
+/// off the plane instead, a third of a turn from the ring CH.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -20,12 +21,24 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm PeriNitrogenMethylEtherForm = new(5.6, 1.5, 0.7, -4.8, 7.8);
 
     /// <summary>
+    /// The same where the nitrogen lies in a fused five-membered ring, as at a benzimidazol-4-yl, a benzoxazol-4-yl or a
+    /// 2H-indazol-7-yl: the five-ring opens the bay, so the oxygen leaves the plane beside the ring CH and rests a third
+    /// of a turn from it, and rises only to about 8 kcal/mol over the nitrogen. From the oxygen to the fused carbon:
+    /// 4.1 cos θ + 1.3 cos 2θ − 0.5 cos 3θ, least near ±129° (−3.2961) and most at 0° (4.9). Shaped on the relaxed
+    /// MMFF94 scan about 4-(methoxymethyl)-1-methylbenzimidazole's CH2–C4 bond.
+    /// </summary>
+    private static readonly DihedralForm PeriFiveRingNitrogenMethylEtherForm = new(4.1, 1.3, -0.5, -3.2961, 4.9);
+
+    /// <summary>
     /// A CH2 whose one heavy substituent is an oxygen with a tetrahedral carbon on its other side, against an aromatic
     /// carbon of a six-membered ring whose two ring neighbours are an aromatic CH and a carbon with three aromatic
-    /// neighbours, one of which, across the fusion and outside a five-membered ring, is a ring nitrogen with two
-    /// neighbours: the dihedral from the oxygen to the fused carbon; else null.
+    /// neighbours, one of which, across the fusion, is a ring nitrogen with two neighbours: the dihedral from the
+    /// oxygen to the fused carbon and the form for the size of the nitrogen's ring; else null.
     /// </summary>
-    private static (int, int, int, int)? PeriNitrogenMethylEther(PerceivedMolecule molecule, BondEnds bond)
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? PeriNitrogenMethylEther(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
@@ -47,10 +60,12 @@ public static partial class TorsionStrainCalculator
                     alkyl = kinds[neighbour] == EndKind.Alkyl;
             if (!alkyl)
                 continue;
-            if (IsAromaticCh(molecule, first) && HasPeriNitrogen(molecule, second, ringCarbon))
-                return (oxygen, carbon, ringCarbon, second);
-            if (IsAromaticCh(molecule, second) && HasPeriNitrogen(molecule, first, ringCarbon))
-                return (oxygen, carbon, ringCarbon, first);
+            var (beside, fused) = IsAromaticCh(molecule, first) ? (first, second) : (second, first);
+            if (IsAromaticCh(molecule, beside) && PeriNitrogenRing(molecule, fused, ringCarbon) is var size and > 0)
+                return (
+                    (oxygen, carbon, ringCarbon, fused),
+                    size == 6 ? PeriNitrogenMethylEtherForm : PeriFiveRingNitrogenMethylEtherForm
+                );
         }
 
         return null;
@@ -64,10 +79,17 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Whether an aromatic carbon with three heavy neighbours holds besides the ring carbon a planar ring nitrogen with
-    /// two neighbours that lies in the other ring of the fusion, a six-membered one: no path of four bonds joins it to
-    /// the ring carbon away from the fused carbon.
+    /// two neighbours that lies in the other ring of the fusion, a six-membered one.
     /// </summary>
-    private static bool HasPeriNitrogen(PerceivedMolecule molecule, int fused, int ringCarbon)
+    private static bool HasPeriNitrogen(PerceivedMolecule molecule, int fused, int ringCarbon) =>
+        PeriNitrogenRing(molecule, fused, ringCarbon) == 6;
+
+    /// <summary>
+    /// The size of the ring, five or six, of a planar ring nitrogen with two neighbours that an aromatic carbon with
+    /// three heavy neighbours holds besides the ring carbon, in the other ring of the fusion: no path of four bonds
+    /// joins it to the ring carbon away from the fused carbon. Else 0.
+    /// </summary>
+    private static int PeriNitrogenRing(PerceivedMolecule molecule, int fused, int ringCarbon)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
         if (
@@ -75,7 +97,7 @@ public static partial class TorsionStrainCalculator
             || kinds[fused] != EndKind.Aryl
             || HeavyNeighbours(molecule, fused) != 3
         )
-            return false;
+            return 0;
         foreach (var peri in adjacency[fused])
         {
             if (peri == ringCarbon || !IsRingNitrogen(molecule, peri) || shapes[peri] != TorsionShape.Planar)
@@ -84,14 +106,11 @@ public static partial class TorsionStrainCalculator
             foreach (var neighbour in adjacency[peri])
                 if (neighbour != fused)
                     other = neighbour;
-            if (
-                !InFiveRing(molecule, peri, fused, other)
-                && !ClosesRingWithout(adjacency, peri, ringCarbon, fused, PeriNitrogenRingBonds)
-            )
-                return true;
+            if (!ClosesRingWithout(adjacency, peri, ringCarbon, fused, PeriNitrogenRingBonds))
+                return ClosesRingWithout(adjacency, other, fused, peri, FiveRingBonds) ? 5 : 6;
         }
 
-        return false;
+        return 0;
     }
 
     /// <summary>

@@ -320,7 +320,12 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, periNitrogenMethylEther, PeriNitrogenMethylEtherForm)
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            periNitrogenMethylEther.Dihedral,
+                            periNitrogenMethylEther.Form
+                        )
                 );
                 continue;
             }

@@ -8,9 +8,10 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only and two hydrogens whose one heavy neighbour beyond
     /// the bond is an oxygen with a second neighbour that has single bonds only, against an aromatic carbon whose ring
     /// neighbours, four aromatic bonds apart away from it, are an aromatic carbon with one hydrogen and an aromatic
-    /// carbon with three neighbours, one of which is a nitrogen with two neighbours, four aromatic bonds from that
-    /// carbon's other ring neighbour away from it and more than four bonds from the CH2's ring carbon away from it:
-    /// from the oxygen to the fused carbon, 5.6 cos θ + 1.5 cos 2θ + 0.7 cos 3θ, read from its least to its most over a
+    /// carbon with three neighbours, one of which is a nitrogen with two neighbours, four (a six-ring) or three (a
+    /// five-ring) aromatic bonds from that carbon's other ring neighbour away from it and more than four bonds from the
+    /// CH2's ring carbon away from it: from the oxygen to the fused carbon, 5.6 cos θ + 1.5 cos 2θ + 0.7 cos 3θ for the
+    /// six-ring and 4.1 cos θ + 1.3 cos 2θ − 0.5 cos 3θ for the five-ring, read from its least to its most over a
     /// whole turn in steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? PeriNitrogenMethylEtherStraight(StraightBond read)
@@ -27,9 +28,18 @@ public sealed partial class TorsionStrainTests
                 peri != ring
                 && elements[peri] == AtomicNumber.Nitrogen
                 && graph.Around(peri).Count == 2
-                && AromaticPath(graph.Bonds, fused, graph.Around(peri).Single(atom => atom != fused), peri) == 4
+                && AromaticPath(graph.Bonds, fused, graph.Around(peri).Single(atom => atom != fused), peri) is 3 or 4
                 && BondsApart(graph, peri, ring, fused) is < 0 or > 4
             );
+        bool FiveRing(int fused, int ring) =>
+            graph
+                .Around(fused)
+                .Any(peri =>
+                    peri != ring
+                    && elements[peri] == AtomicNumber.Nitrogen
+                    && graph.Around(peri).Count == 2
+                    && AromaticPath(graph.Bonds, fused, graph.Around(peri).Single(atom => atom != fused), peri) == 3
+                );
         foreach (var (carbon, ring, onCarbon, beside) in read.BothWays)
         {
             if (
@@ -51,8 +61,11 @@ public sealed partial class TorsionStrainTests
             if (fused is not { } across)
                 continue;
             var theta = AngleAcross(graph, oxygen, carbon, ring, across);
+            var (onefold, twofold, threefold) = FiveRing(across, ring) ? (4.1, 1.3, -0.5) : (5.6, 1.5, 0.7);
             return ReadOverTurn(turn =>
-                5.6 * Math.Cos(theta + turn) + 1.5 * Math.Cos(2 * (theta + turn)) + 0.7 * Math.Cos(3 * (theta + turn))
+                onefold * Math.Cos(theta + turn)
+                + twofold * Math.Cos(2 * (theta + turn))
+                + threefold * Math.Cos(3 * (theta + turn))
             );
         }
 
@@ -65,11 +78,23 @@ public sealed partial class TorsionStrainTests
     /// RDKit (2022.09), each 30° point minimised with the dihedral held by a torsion constraint, from the record and the
     /// lowest 20, 30 and 40 of 40, 60 and 80 conformers embedded with three seeds, swept both ways, the lowest kept;
     /// the molecule is its own mirror image, so each point is the lower of the angle and its mirror. Its other bond,
-    /// the methyl's O–CH2, against its torsion terms.
+    /// the methyl's O–CH2, against its torsion terms. The five-ring form's: 4-(methoxymethyl)-1-methylbenzimidazole's
+    /// CH2–C4 bond, from the oxygen to C5, the lowest 20 and 30 of 40 and 60 conformers embedded with two seeds, and
+    /// its O–CH2 against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> PeriNitrogenMethylEtherFittedScans =>
         new()
         {
+            {
+                "4-(methoxymethyl)-1-methylbenzimidazole",
+                [0, 1, 2, 3],
+                [1.37, 0.80, 0.00, 0.61, 1.58, 1.29, 0.66, 1.13, 1.65, 0.87, 0.00, 0.57]
+            },
+            {
+                "4-(methoxymethyl)-1-methylbenzimidazole",
+                [1, 2, 3, 4],
+                [0.81, 0.40, 0.00, 1.97, 5.22, 7.42, 8.27, 7.42, 5.22, 1.97, 0.00, 0.40]
+            },
             {
                 "8-(methoxymethyl)quinoline",
                 [0, 1, 2, 3],
@@ -93,7 +118,12 @@ public sealed partial class TorsionStrainTests
     /// rise to 11 to 13 kcal/mol with it over the nitrogen (a rigid turn, 19 to 22 kcal/mol, agrees in shape). Before
     /// the form they read the twofold term of an aryl CH2, r −0.24 to −0.28 against the relaxed scans. An
     /// 8-(fluoromethyl)quinoline's CH2 already reads 0.98; 8-(methoxymethyl)-1,7-naphthyridine's, with a ring nitrogen
-    /// on either side, rests off the plane and is not among them.
+    /// on either side, rests off the plane and is not among them. Where the nitrogen lies in a fused five-ring: 4-
+    /// (ethoxymethyl)-1-methylbenzimidazole, 4-(methoxymethyl)-1H-benzimidazole (the tautomer with its lone pair at
+    /// N3), 4-(methoxymethyl)benzoxazole and its 2-methyl, 4-(methoxymethyl)benzothiazole and
+    /// 7-(methoxymethyl)-2-methyl-2H-indazole, made as the five-ring fitted one's: the terms span 0.6 kcal/mol, a rigid
+    /// turn clashes (53 to 93 kcal/mol), and the relaxed scans rest the oxygen a third of a turn from the ring CH and
+    /// rise to 7.0 to 8.3 kcal/mol over the nitrogen; before the form they read r −0.30 to −0.25.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> PeriNitrogenMethylEtherScans =>
         new()
@@ -161,6 +191,54 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.21, 0.63, 0.84, 0.63, 0.21, 0.00, 0.21, 0.63, 0.84, 0.63, 0.21],
                 [0.00, 0.89, 3.05, 4.35, 7.07, 14.26, 20.64, 14.26, 7.07, 4.35, 3.05, 0.89],
                 [0.00, 0.45, 1.80, 3.37, 5.99, 10.09, 12.67, 10.09, 5.99, 3.37, 1.80, 0.45]
+            },
+            {
+                "4-(ethoxymethyl)-1-methylbenzimidazole",
+                "peri five-ring nitrogen ether CH2–C",
+                [2, 3, 4, 5],
+                [0.32, 0.23, 0.31, 0.60, 0.59, 0.19, 0.00, 0.33, 0.63, 0.50, 0.27, 0.29],
+                [5.46, 0.59, 0.00, 2.09, 35.03, 70.08, 14.27, 8.78, 6.22, 5.39, 20.73, 34.97],
+                [0.62, 0.52, 0.00, 2.10, 5.16, 7.35, 8.12, 7.35, 5.16, 2.10, 0.00, 0.52]
+            },
+            {
+                "4-(methoxymethyl)-1H-benzimidazole",
+                "peri five-ring nitrogen ether CH2–C",
+                [1, 2, 3, 4],
+                [0.32, 0.23, 0.31, 0.60, 0.59, 0.19, 0.00, 0.33, 0.63, 0.50, 0.27, 0.29],
+                [5.55, 0.63, 0.00, 1.95, 32.00, 70.54, 14.16, 8.77, 6.14, 5.20, 19.27, 35.33],
+                [0.78, 0.44, 0.00, 1.95, 5.14, 7.31, 8.14, 7.31, 5.14, 1.95, 0.00, 0.44]
+            },
+            {
+                "4-(methoxymethyl)benzoxazole",
+                "peri five-ring nitrogen ether CH2–C",
+                [1, 2, 3, 4],
+                [0.32, 0.29, 0.27, 0.50, 0.63, 0.33, 0.00, 0.19, 0.59, 0.60, 0.31, 0.23],
+                [5.03, 30.22, 17.84, 4.46, 5.11, 7.37, 11.80, 52.76, 27.11, 1.88, 0.00, 0.59],
+                [0.55, 0.15, 0.00, 1.88, 4.34, 6.24, 7.02, 6.24, 4.34, 1.88, 0.00, 0.15]
+            },
+            {
+                "4-(methoxymethyl)-2-methylbenzoxazole",
+                "peri five-ring nitrogen ether CH2–C",
+                [1, 2, 3, 4],
+                [0.32, 0.29, 0.27, 0.50, 0.63, 0.33, 0.00, 0.19, 0.59, 0.60, 0.31, 0.23],
+                [5.10, 30.88, 18.02, 4.55, 5.23, 7.50, 11.99, 54.35, 27.51, 1.87, 0.00, 0.60],
+                [0.38, 0.20, 0.00, 1.87, 4.26, 6.35, 7.11, 6.35, 4.26, 1.87, 0.00, 0.20]
+            },
+            {
+                "4-(methoxymethyl)benzothiazole",
+                "peri five-ring nitrogen ether CH2–C",
+                [1, 2, 3, 4],
+                [0.32, 0.28, 0.27, 0.50, 0.63, 0.33, 0.00, 0.19, 0.59, 0.60, 0.31, 0.23],
+                [5.65, 36.28, 20.19, 4.78, 5.47, 8.42, 15.33, 92.54, 42.10, 2.14, 0.00, 0.67],
+                [0.65, 0.28, 0.00, 2.14, 4.51, 6.89, 8.03, 6.89, 4.51, 2.14, 0.00, 0.28]
+            },
+            {
+                "7-(methoxymethyl)-2-methyl-2H-indazole",
+                "peri five-ring nitrogen ether CH2–C",
+                [1, 2, 3, 4],
+                [0.32, 0.22, 0.31, 0.61, 0.59, 0.18, 0.00, 0.33, 0.63, 0.50, 0.27, 0.29],
+                [4.40, 0.37, 0.00, 2.04, 26.59, 53.09, 13.73, 8.59, 5.97, 4.91, 16.04, 26.75],
+                [0.37, 0.18, 0.00, 2.04, 5.03, 7.07, 7.99, 7.07, 5.03, 2.04, 0.00, 0.18]
             },
         };
 }
