@@ -316,6 +316,29 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriNitrogenMethylEther(molecule, read) is { } periNitrogenMethylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            periNitrogenMethylEther.Dihedral,
+                            periNitrogenMethylEther.Form
+                        )
+                );
+                continue;
+            }
+
+            if (PeriNitrogenMethyl(molecule, read) is { } periNitrogenMethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periNitrogenMethyl.Dihedral, periNitrogenMethyl.Form)
+                );
+                continue;
+            }
+
             if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
             {
                 readings.Add(

@@ -92,6 +92,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
     [MemberData(nameof(CrowdedRingEsterOxygenFittedScans))]
     [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
+    [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
+    [MemberData(nameof(PeriNitrogenMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

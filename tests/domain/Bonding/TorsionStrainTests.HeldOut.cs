@@ -19863,6 +19863,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
     [MemberData(nameof(CrowdedRingEsterOxygenScans))]
     [MemberData(nameof(PeriAzinylMethylEtherScans))]
+    [MemberData(nameof(PeriNitrogenMethylEtherScans))]
+    [MemberData(nameof(PeriNitrogenMethylScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]

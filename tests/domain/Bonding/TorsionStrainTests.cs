@@ -3513,6 +3513,16 @@ public sealed partial class TorsionStrainTests
                 total += periAzinylMethylEther;
                 continue;
             }
+            if (PeriNitrogenMethylEtherStraight(straight) is { } periNitrogenMethylEther)
+            {
+                total += periNitrogenMethylEther;
+                continue;
+            }
+            if (PeriNitrogenMethylStraight(straight) is { } periNitrogenMethyl)
+            {
+                total += periNitrogenMethyl;
+                continue;
+            }
             if (GlycolicEsterOxygenStraight(straight) is { } glycolicEsterOxygen)
             {
                 total += glycolicEsterOxygen;
