@@ -63,7 +63,7 @@ public static partial class TorsionStrainCalculator
                 continue;
             if (InSixRing(molecule, ring, one, other))
             {
-                if (Unsubstituted(one, true) && Unsubstituted(other, true))
+                if (IsUnsubstitutedRingAtom(molecule, one, true) && IsUnsubstitutedRingAtom(molecule, other, true))
                     return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
                 if (PeriFused(one, ring) && PeriFused(other, ring))
                     return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
@@ -72,7 +72,11 @@ public static partial class TorsionStrainCalculator
                 if (IsRingCarbonWithHydrogen(molecule, other) && PeriFused(one, ring))
                     return (methine, ring, other, first, second, PeriSecondaryAlkylForm);
             }
-            else if (InFiveRing(molecule, ring, one, other) && Unsubstituted(one, false) && Unsubstituted(other, false))
+            else if (
+                InFiveRing(molecule, ring, one, other)
+                && IsUnsubstitutedRingAtom(molecule, one, false)
+                && IsUnsubstitutedRingAtom(molecule, other, false)
+            )
                 return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
         }
 
@@ -93,14 +97,6 @@ public static partial class TorsionStrainCalculator
                 return false;
             return IsRingCarbonWithHydrogen(molecule, x) || IsRingCarbonWithHydrogen(molecule, y);
         }
-
-        // A planar ring atom with no heavy neighbour outside the ring: a CH, or a ring of six's bare nitrogen.
-        bool Unsubstituted(int atom, bool nitrogenAllowed) =>
-            shapes[atom] == TorsionShape.Planar
-            && (
-                (elements[atom] == AtomicNumber.Carbon && HydrogensOn(molecule, atom) == 1)
-                || (nitrogenAllowed && elements[atom] == AtomicNumber.Nitrogen && adjacency[atom].Count == 2)
-            );
 
         // Whether every heavy atom reached from the CH away from the ring is a tetrahedral carbon: an alkyl group of
         // carbon and hydrogen alone, whose turn no polar group or planar atom beyond it steers.
@@ -141,6 +137,19 @@ public static partial class TorsionStrainCalculator
         && !ClosesRingWithout(molecule.Adjacency, first, second, methine, 3)
             ? (first, second)
             : null;
+
+    /// <summary>
+    /// A planar ring atom with no heavy neighbour outside the ring: a CH, or where <paramref name="nitrogenAllowed" />,
+    /// as in a ring of six, a nitrogen with no substituent.
+    /// </summary>
+    private static bool IsUnsubstitutedRingAtom(PerceivedMolecule molecule, int atom, bool nitrogenAllowed) =>
+        IsRingCarbonWithHydrogen(molecule, atom)
+        || (
+            nitrogenAllowed
+            && molecule.Elements[atom] == AtomicNumber.Nitrogen
+            && molecule.Shapes[atom] == TorsionShape.Planar
+            && molecule.Adjacency[atom].Count == 2
+        );
 
     /// <summary>A tetrahedral carbon of an alkyl group.</summary>
     private static bool IsAlkylCarbon(PerceivedMolecule molecule, int atom) =>
