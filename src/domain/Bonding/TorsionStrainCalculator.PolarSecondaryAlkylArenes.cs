@@ -21,14 +21,7 @@ public static partial class TorsionStrainCalculator
     /// against an aromatic carbon of a ring of six whose two ring neighbours are each a carbon with one hydrogen or a
     /// nitrogen with no substituent: the CH, the ring carbon, a ring neighbour and the CH's two carbons; else null.
     /// </summary>
-    private static (
-        int Methine,
-        int Ring,
-        int Reference,
-        int First,
-        int Second,
-        SideChainForm Form
-    )? PolarSecondaryAlkylArene(PerceivedMolecule molecule, BondEnds bond)
+    private static SecondaryAlkylArene? PolarSecondaryAlkylArene(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (methine, ring, carbons, beside) in bond.BothWays)
@@ -44,7 +37,7 @@ public static partial class TorsionStrainCalculator
                 || !IsUnsubstitutedRingAtom(molecule, other, true)
             )
                 continue;
-            return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
+            return new(methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
         }
 
         return null;

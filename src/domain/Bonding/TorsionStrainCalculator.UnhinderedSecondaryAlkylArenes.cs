@@ -41,14 +41,7 @@ public static partial class TorsionStrainCalculator
     /// peri neighbour is a carbon with one hydrogen: the CH, the ring carbon, a ring neighbour with a hydrogen or none, the CH's two
     /// carbons and the form; else null.
     /// </summary>
-    private static (
-        int Methine,
-        int Ring,
-        int Reference,
-        int First,
-        int Second,
-        SideChainForm Form
-    )? UnhinderedSecondaryAlkylArene(PerceivedMolecule molecule, BondEnds bond)
+    private static SecondaryAlkylArene? UnhinderedSecondaryAlkylArene(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
         foreach (var (methine, ring, carbons, beside) in bond.BothWays)
@@ -64,20 +57,20 @@ public static partial class TorsionStrainCalculator
             if (InSixRing(molecule, ring, one, other))
             {
                 if (IsUnsubstitutedRingAtom(molecule, one, true) && IsUnsubstitutedRingAtom(molecule, other, true))
-                    return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
+                    return new(methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
                 if (PeriFused(one, ring) && PeriFused(other, ring))
-                    return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
+                    return new(methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
                 if (IsRingCarbonWithHydrogen(molecule, one) && PeriFused(other, ring))
-                    return (methine, ring, one, first, second, PeriSecondaryAlkylForm);
+                    return new(methine, ring, one, first, second, PeriSecondaryAlkylForm);
                 if (IsRingCarbonWithHydrogen(molecule, other) && PeriFused(one, ring))
-                    return (methine, ring, other, first, second, PeriSecondaryAlkylForm);
+                    return new(methine, ring, other, first, second, PeriSecondaryAlkylForm);
             }
             else if (
                 InFiveRing(molecule, ring, one, other)
                 && IsUnsubstitutedRingAtom(molecule, one, false)
                 && IsUnsubstitutedRingAtom(molecule, other, false)
             )
-                return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
+                return new(methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
         }
 
         return null;
@@ -118,6 +111,19 @@ public static partial class TorsionStrainCalculator
             return true;
         }
     }
+
+    /// <summary>
+    /// A secondary alkyl CH's bond to an aromatic ring's carbon: the CH, the ring carbon, the ring neighbour that the
+    /// dihedrals run to, the CH's two carbons and the form each takes.
+    /// </summary>
+    private readonly record struct SecondaryAlkylArene(
+        int Methine,
+        int Ring,
+        int Reference,
+        int First,
+        int Second,
+        SideChainForm Form
+    );
 
     /// <summary>
     /// The two carbons of a secondary alkyl CH at the bond's end: a tetrahedral alkyl carbon with one hydrogen whose two
@@ -165,7 +171,7 @@ public static partial class TorsionStrainCalculator
     private static void AddUnhinderedSecondaryAlkylTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Methine, int Ring, int Reference, int First, int Second, SideChainForm Form) arene
+        SecondaryAlkylArene arene
     ) =>
         AddSubstituentPairTerm(
             strains,
