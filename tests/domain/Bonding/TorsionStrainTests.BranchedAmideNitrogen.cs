@@ -41,16 +41,8 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            return OppositeBranchesStraight(
-                graph,
-                onCarbon,
-                carbon,
-                nitrogen,
-                acyl,
-                (-2.216, -3.653, 1.193, 0.677),
-                -4.1738368,
-                4.9522572
-            );
+            var form = (-2.216, -3.653, 1.193, 0.677, -4.1738368, 4.9522572);
+            return OppositeBranchesStraight(graph, onCarbon, (carbon, nitrogen, acyl), form);
         }
 
         return null;
@@ -63,19 +55,16 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The form a1 cos θ + a2 cos 2θ + a3 cos 3θ + a4 cos 4θ about carbon–nitrogen, θ from the direction opposite the
     /// carbon's two heavy neighbours (the mean of their dihedrals, turned half a turn) to the acyl carbon, read from
-    /// <paramref name="least" /> to <paramref name="most" /> and held within 0 and 1.
+    /// the form's least to its most and held within 0 and 1.
     /// </summary>
     private static double OppositeBranchesStraight(
         StraightGraph graph,
         List<int> onCarbon,
-        int carbon,
-        int nitrogen,
-        int acyl,
-        (double A1, double A2, double A3, double A4) form,
-        double least,
-        double most
+        (int Carbon, int Nitrogen, int Acyl) bond,
+        (double A1, double A2, double A3, double A4, double Least, double Most) form
     )
     {
+        var (carbon, nitrogen, acyl) = bond;
         var (sin, cos) = (0.0, 0.0);
         foreach (var atom in onCarbon)
         {
@@ -88,7 +77,7 @@ public sealed partial class TorsionStrainTests
             + form.A2 * (2 * c * c - 1)
             + form.A3 * (4 * c * c * c - 3 * c)
             + form.A4 * (8 * c * c * c * c - 8 * c * c + 1);
-        return Math.Clamp((value - least) / (most - least), 0, 1);
+        return Math.Clamp((value - form.Least) / (form.Most - form.Least), 0, 1);
     }
 
     /// <summary>

@@ -31,16 +31,8 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            return OppositeBranchesStraight(
-                graph,
-                onCarbon,
-                carbon,
-                nitrogen,
-                acyl,
-                (-4.506, -2.017, 1.533, 1.203),
-                -5.7253747,
-                4.6362221
-            );
+            var form = (-4.506, -2.017, 1.533, 1.203, -5.7253747, 4.6362221);
+            return OppositeBranchesStraight(graph, onCarbon, (carbon, nitrogen, acyl), form);
         }
 
         return null;
