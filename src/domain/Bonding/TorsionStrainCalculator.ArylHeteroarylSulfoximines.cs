@@ -21,55 +21,40 @@ public static partial class TorsionStrainCalculator
     /// S-phenyl-S-(pyridin-2-yl)sulfoximine's phenyl–S bond, each point minimised with the dihedral held, keeping the
     /// record's arrangement about the sulfur.
     /// </summary>
-    private static readonly SulfoximineTurnForm HeteroarylSulfoximineBenzeneAryl = new(0, -0.12, 0, 0.12);
+    private static readonly FourCosineForm HeteroarylSulfoximineBenzeneAryl = new(0, -0.12, 0, 0.12);
 
     /// <summary>From the sulfoximine's oxygen to it: −cos 2θ, lowest with the oxygen in the ring's plane.</summary>
-    private static readonly SulfoximineTurnForm HeteroarylSulfoximineBenzeneOxygen = new(0, -1, 0, 0);
+    private static readonly FourCosineForm HeteroarylSulfoximineBenzeneOxygen = new(0, -1, 0, 0);
 
     /// <summary>
     /// The azine's bond, from the sulfoximine's oxygen to a ring nitrogen beside the bond: cos θ + 0.48 cos 2θ, highest
     /// with the oxygen eclipsing the nitrogen's lone pair. It and the nitrogen's form are fitted together to the
     /// relaxed MMFF94 scan about S-phenyl-S-(pyridin-2-yl)sulfoximine's pyridyl–S bond, made as the phenyl's.
     /// </summary>
-    private static readonly SulfoximineTurnForm AzinylSulfoximineRingNitrogenOxygen = new(1, 0.48, 0, 0);
+    private static readonly FourCosineForm AzinylSulfoximineRingNitrogenOxygen = new(1, 0.48, 0, 0);
 
     /// <summary>From the sulfoximine's nitrogen to that ring nitrogen: 0.28 cos θ − 0.19 cos 2θ.</summary>
-    private static readonly SulfoximineTurnForm AzinylSulfoximineRingNitrogenImine = new(0.28, -0.19, 0, 0);
+    private static readonly FourCosineForm AzinylSulfoximineRingNitrogenImine = new(0.28, -0.19, 0, 0);
 
     /// <summary>
     /// The thiophene's bond, from the sulfoximine's nitrogen to the ring sulfur beside the bond: cos θ + 0.38 cos 2θ,
     /// highest with the nitrogen eclipsing the ring sulfur. It and the oxygen's form are fitted together to the relaxed
     /// MMFF94 scan about S-phenyl-S-(thiophen-2-yl)sulfoximine's thienyl–S bond, made as the phenyl's.
     /// </summary>
-    private static readonly SulfoximineTurnForm ThienylSulfoximineRingSulfurImine = new(1, 0.38, 0, 0);
+    private static readonly FourCosineForm ThienylSulfoximineRingSulfurImine = new(1, 0.38, 0, 0);
 
     /// <summary>From the sulfoximine's oxygen to that ring sulfur: 0.60 cos 3θ.</summary>
-    private static readonly SulfoximineTurnForm ThienylSulfoximineRingSulfurOxygen = new(0, 0, 0.6, 0);
+    private static readonly FourCosineForm ThienylSulfoximineRingSulfurOxygen = new(0, 0, 0.6, 0);
 
     /// <summary>
     /// The thiazole's bond, from the sulfoximine's oxygen to the ring nitrogen beside the bond: cos θ + 0.73 cos 2θ. It
     /// and the nitrogen's form are fitted together to the relaxed MMFF94 scan about
     /// S-phenyl-S-(thiazol-2-yl)sulfoximine's thiazolyl–S bond, made as the phenyl's.
     /// </summary>
-    private static readonly SulfoximineTurnForm ThiazolylSulfoximineRingNitrogenOxygen = new(1, 0.73, 0, 0);
+    private static readonly FourCosineForm ThiazolylSulfoximineRingNitrogenOxygen = new(1, 0.73, 0, 0);
 
     /// <summary>From the sulfoximine's nitrogen to that ring nitrogen: −0.72 cos θ + 0.25 cos 2θ.</summary>
-    private static readonly SulfoximineTurnForm ThiazolylSulfoximineRingNitrogenImine = new(-0.72, 0.25, 0, 0);
-
-    /// <summary>A form in cos θ, cos 2θ, cos 3θ and cos 4θ.</summary>
-    private readonly record struct SulfoximineTurnForm(
-        double Onefold,
-        double Twofold,
-        double Threefold,
-        double Fourfold
-    )
-    {
-        public double At(double theta) =>
-            Onefold * Math.Cos(theta)
-            + Twofold * Math.Cos(2 * theta)
-            + Threefold * Math.Cos(3 * theta)
-            + Fourfold * Math.Cos(4 * theta);
-    }
+    private static readonly FourCosineForm ThiazolylSulfoximineRingNitrogenImine = new(-0.72, 0.25, 0, 0);
 
     /// <summary>
     /// The atoms of such a bond: the sulfur, the ring's carbon, the ring atom beside the bond that the dihedrals run
@@ -83,8 +68,8 @@ public static partial class TorsionStrainCalculator
         int Across,
         int First,
         int Second,
-        SulfoximineTurnForm FirstForm,
-        SulfoximineTurnForm SecondForm
+        FourCosineForm FirstForm,
+        FourCosineForm SecondForm
     );
 
     /// <summary>

@@ -18,7 +18,7 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// The form of each ring's dihedral, in kcal/mol: highest eclipsing the carbon across the oxygen.
     /// </summary>
-    private static readonly SulfoximineTurnForm BenzhydrylEtherRing = new(6.3, 1.2, 0.9, -1.2);
+    private static readonly FourCosineForm BenzhydrylEtherRing = new(6.3, 1.2, 0.9, -1.2);
 
     /// <summary>
     /// Bonds within which the two rings' carbons on the CH may not be joined away from it: a fluorenyl's, a xanthenyl's
@@ -39,17 +39,11 @@ public static partial class TorsionStrainCalculator
         foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
         {
             if (
-                elements[methine] != AtomicNumber.Carbon
-                || kinds[methine] != EndKind.Alkyl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || adjacency[oxygen].Distinct().Count() != 2
-                || onOxygen is not [var carbon]
+                EtherMethine(molecule, methine, oxygen, onMethine, onOxygen) is not var (carbon, one, other)
                 || elements[carbon] != AtomicNumber.Carbon
                 || kinds[carbon] != EndKind.Alkyl
-                || onMethine is not [var one, var other]
                 || kinds[one] != EndKind.Aryl
                 || kinds[other] != EndKind.Aryl
-                || HeavyNeighbours(molecule, methine) != 3
                 || ClosesRingWithout(adjacency, one, other, methine, TiedBackRingBonds)
             )
                 continue;
@@ -57,6 +51,31 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// An ether's bond to a CH: a tetrahedral carbon with three heavy neighbours, against an oxygen with two: the atom
+    /// across the oxygen and the CH's two heavy substituents beyond the bond; else null.
+    /// </summary>
+    private static (int Across, int One, int Other)? EtherMethine(
+        PerceivedMolecule molecule,
+        int methine,
+        int oxygen,
+        int[] onMethine,
+        int[] onOxygen
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        return
+            elements[methine] == AtomicNumber.Carbon
+            && kinds[methine] == EndKind.Alkyl
+            && elements[oxygen] == AtomicNumber.Oxygen
+            && adjacency[oxygen].Distinct().Count() == 2
+            && onOxygen is [var across]
+            && onMethine is [var one, var other]
+            && HeavyNeighbours(molecule, methine) == 3
+            ? (across, one, other)
+            : null;
     }
 
     /// <summary>
@@ -68,7 +87,7 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         ((int, int, int, int) First, (int, int, int, int) Second) term,
-        SulfoximineTurnForm form
+        FourCosineForm form
     ) => AddPairedMethineTerm(strains, coordinates, term, form, form);
 
     /// <summary>
@@ -81,8 +100,8 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         ((int, int, int, int) First, (int, int, int, int) Second) term,
-        SulfoximineTurnForm firstForm,
-        SulfoximineTurnForm secondForm
+        FourCosineForm firstForm,
+        FourCosineForm secondForm
     )
     {
         var first = DihedralRadians(coordinates, term.First);

@@ -21,51 +21,26 @@ public static partial class TorsionStrainCalculator
     /// against an aromatic carbon of a ring of six whose two ring neighbours are each a carbon with one hydrogen or a
     /// nitrogen with no substituent: the CH, the ring carbon, a ring neighbour and the CH's two carbons; else null.
     /// </summary>
-    private static (
-        int Methine,
-        int Ring,
-        int Reference,
-        int First,
-        int Second,
-        SideChainForm Form
-    )? PolarSecondaryAlkylArene(PerceivedMolecule molecule, BondEnds bond)
+    private static SecondaryAlkylArene? PolarSecondaryAlkylArene(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (methine, ring, carbons, beside) in bond.BothWays)
         {
             if (
-                !IsAlkylCarbon(methine)
-                || HydrogensOn(molecule, methine) != 1
-                || carbons is not [var first, var second]
-                || !IsAlkylCarbon(first)
-                || !IsAlkylCarbon(second)
-                || ClosesRingWithout(adjacency, first, second, methine, 3)
+                SecondaryAlkylCarbons(molecule, methine, carbons) is not var (first, second)
                 || !CarriesPolarOrPlanar(methine, ring)
                 || elements[ring] != AtomicNumber.Carbon
                 || kinds[ring] != EndKind.Aryl
                 || beside is not [var one, var other]
                 || !InSixRing(molecule, ring, one, other)
-                || !Bare(one)
-                || !Bare(other)
+                || !IsUnsubstitutedRingAtom(molecule, one, true)
+                || !IsUnsubstitutedRingAtom(molecule, other, true)
             )
                 continue;
-            return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
+            return new(methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
         }
 
         return null;
-
-        bool IsAlkylCarbon(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && shapes[atom] == TorsionShape.Tetrahedral
-            && kinds[atom] == EndKind.Alkyl;
-
-        // A ring CH, or a ring of six's nitrogen with no substituent.
-        bool Bare(int atom) =>
-            shapes[atom] == TorsionShape.Planar
-            && (
-                (elements[atom] == AtomicNumber.Carbon && HydrogensOn(molecule, atom) == 1)
-                || (elements[atom] == AtomicNumber.Nitrogen && adjacency[atom].Count == 2)
-            );
 
         // Whether a heavy atom reached from the CH away from the ring is anything but a tetrahedral carbon: the chains
         // of carbon and hydrogen alone are cumene's own. An ammonium's charge, unscreened in vacuum, sets the chain
@@ -83,7 +58,7 @@ public static partial class TorsionStrainCalculator
                         continue;
                     if (IsAmmonium(molecule, next))
                         return false;
-                    if (!IsAlkylCarbon(next))
+                    if (!IsAlkylCarbon(molecule, next))
                         polar = true;
                     open.Push(next);
                 }

@@ -23,13 +23,13 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// The form of each ring carbon's dihedral on a ring of five, in kcal/mol: highest eclipsing the ipso carbon.
     /// </summary>
-    private static readonly SulfoximineTurnForm FiveRingArylEtherRing = new(3.9, -0.5, 0.55, 0);
+    private static readonly FourCosineForm FiveRingArylEtherRing = new(3.9, -0.5, 0.55, 0);
 
     /// <summary>The form of each ring carbon's dihedral on a ring of four, in kcal/mol.</summary>
-    private static readonly SulfoximineTurnForm FourRingArylEtherRing = new(1.1, -2.3, 0.3, 0);
+    private static readonly FourCosineForm FourRingArylEtherRing = new(1.1, -2.3, 0.3, 0);
 
     /// <summary>The form of each ring carbon's dihedral on a ring of six, in kcal/mol.</summary>
-    private static readonly SulfoximineTurnForm SixRingArylEtherRing = new(7.6, 0.9, 1.1, 0);
+    private static readonly FourCosineForm SixRingArylEtherRing = new(7.6, 0.9, 1.1, 0);
 
     /// <summary>Bonds between the CH's two ring carbons, away from it, in a ring of four.</summary>
     private const int FourRingMethineRingBonds = 2;
@@ -41,25 +41,19 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (
         ((int, int, int, int) First, (int, int, int, int) Second) Dihedrals,
-        SulfoximineTurnForm Form
+        FourCosineForm Form
     )? RingArylEtherMethineBond(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
         {
             if (
-                elements[methine] != AtomicNumber.Carbon
-                || kinds[methine] != EndKind.Alkyl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || adjacency[oxygen].Distinct().Count() != 2
-                || onOxygen is not [var ipso]
+                EtherMethine(molecule, methine, oxygen, onMethine, onOxygen) is not var (ipso, one, other)
                 || kinds[ipso] != EndKind.Aryl
-                || onMethine is not [var one, var other]
                 || elements[one] != AtomicNumber.Carbon
                 || elements[other] != AtomicNumber.Carbon
                 || kinds[one] != EndKind.Alkyl
                 || kinds[other] != EndKind.Alkyl
-                || HeavyNeighbours(molecule, methine) != 3
                 || ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds - 1)
             )
                 continue;

@@ -17,10 +17,10 @@ namespace Tavrel.Domain.Bonding;
 public static partial class TorsionStrainCalculator
 {
     /// <summary>The thiophene's form, in kcal/mol: highest eclipsing the ipso carbon.</summary>
-    private static readonly SulfoximineTurnForm ThienylArylEtherRing = new(4.95, 1, 0, 0);
+    private static readonly FourCosineForm ThienylArylEtherRing = new(4.95, 1, 0, 0);
 
     /// <summary>The tetrahedral carbon's form, in kcal/mol: highest eclipsing the ipso carbon.</summary>
-    private static readonly SulfoximineTurnForm ThienylArylEtherCarbon = new(4.42, 0.47, 1.21, 0);
+    private static readonly FourCosineForm ThienylArylEtherCarbon = new(4.42, 0.47, 1.21, 0);
 
     /// <summary>
     /// The dihedrals from the ipso carbon to the thiophene's carbon and to the tetrahedral carbon on the CH, where the
@@ -35,14 +35,8 @@ public static partial class TorsionStrainCalculator
         foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
         {
             if (
-                elements[methine] != AtomicNumber.Carbon
-                || kinds[methine] != EndKind.Alkyl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || adjacency[oxygen].Distinct().Count() != 2
-                || onOxygen is not [var ipso]
+                EtherMethine(molecule, methine, oxygen, onMethine, onOxygen) is not var (ipso, one, other)
                 || kinds[ipso] != EndKind.Aryl
-                || onMethine is not [var one, var other]
-                || HeavyNeighbours(molecule, methine) != 3
             )
                 continue;
             var (ring, carbon) = kinds[one] == EndKind.Aryl ? (one, other) : (other, one);

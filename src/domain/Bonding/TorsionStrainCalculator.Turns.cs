@@ -2,6 +2,16 @@ namespace Tavrel.Domain.Bonding;
 
 public static partial class TorsionStrainCalculator
 {
+    /// <summary>A form in cos θ, cos 2θ, cos 3θ and cos 4θ, in kcal/mol.</summary>
+    private readonly record struct FourCosineForm(double Onefold, double Twofold, double Threefold, double Fourfold)
+    {
+        public double At(double theta) =>
+            Onefold * Math.Cos(theta)
+            + Twofold * Math.Cos(2 * theta)
+            + Threefold * Math.Cos(3 * theta)
+            + Fourfold * Math.Cos(4 * theta);
+    }
+
     /// <summary>
     /// Adds a bond's term of one dihedral's form, read from 0 at the least to 1 at the most that a whole turn of the
     /// bond would reach, a quarter to each of the dihedral's atoms.

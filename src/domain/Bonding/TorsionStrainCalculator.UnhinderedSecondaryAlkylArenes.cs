@@ -41,14 +41,7 @@ public static partial class TorsionStrainCalculator
     /// peri neighbour is a carbon with one hydrogen: the CH, the ring carbon, a ring neighbour with a hydrogen or none, the CH's two
     /// carbons and the form; else null.
     /// </summary>
-    private static (
-        int Methine,
-        int Ring,
-        int Reference,
-        int First,
-        int Second,
-        SideChainForm Form
-    )? UnhinderedSecondaryAlkylArene(PerceivedMolecule molecule, BondEnds bond)
+    private static SecondaryAlkylArene? UnhinderedSecondaryAlkylArene(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
         foreach (var (methine, ring, carbons, beside) in bond.BothWays)
@@ -63,17 +56,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             if (InSixRing(molecule, ring, one, other))
             {
-                if (Unsubstituted(one, true) && Unsubstituted(other, true))
-                    return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
+                if (IsUnsubstitutedRingAtom(molecule, one, true) && IsUnsubstitutedRingAtom(molecule, other, true))
+                    return new(methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
                 if (PeriFused(one, ring) && PeriFused(other, ring))
-                    return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
+                    return new(methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
                 if (IsRingCarbonWithHydrogen(molecule, one) && PeriFused(other, ring))
-                    return (methine, ring, one, first, second, PeriSecondaryAlkylForm);
+                    return new(methine, ring, one, first, second, PeriSecondaryAlkylForm);
                 if (IsRingCarbonWithHydrogen(molecule, other) && PeriFused(one, ring))
-                    return (methine, ring, other, first, second, PeriSecondaryAlkylForm);
+                    return new(methine, ring, other, first, second, PeriSecondaryAlkylForm);
             }
-            else if (InFiveRing(molecule, ring, one, other) && Unsubstituted(one, false) && Unsubstituted(other, false))
-                return (methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
+            else if (
+                InFiveRing(molecule, ring, one, other)
+                && IsUnsubstitutedRingAtom(molecule, one, false)
+                && IsUnsubstitutedRingAtom(molecule, other, false)
+            )
+                return new(methine, ring, one, first, second, UnhinderedSecondaryAlkylForm);
         }
 
         return null;
@@ -93,14 +90,6 @@ public static partial class TorsionStrainCalculator
                 return false;
             return IsRingCarbonWithHydrogen(molecule, x) || IsRingCarbonWithHydrogen(molecule, y);
         }
-
-        // A planar ring atom with no heavy neighbour outside the ring: a CH, or a ring of six's bare nitrogen.
-        bool Unsubstituted(int atom, bool nitrogenAllowed) =>
-            shapes[atom] == TorsionShape.Planar
-            && (
-                (elements[atom] == AtomicNumber.Carbon && HydrogensOn(molecule, atom) == 1)
-                || (nitrogenAllowed && elements[atom] == AtomicNumber.Nitrogen && adjacency[atom].Count == 2)
-            );
 
         // Whether every heavy atom reached from the CH away from the ring is a tetrahedral carbon: an alkyl group of
         // carbon and hydrogen alone, whose turn no polar group or planar atom beyond it steers.
@@ -124,6 +113,19 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
+    /// A secondary alkyl CH's bond to an aromatic ring's carbon: the CH, the ring carbon, the ring neighbour that the
+    /// dihedrals run to, the CH's two carbons and the form each takes.
+    /// </summary>
+    private readonly record struct SecondaryAlkylArene(
+        int Methine,
+        int Ring,
+        int Reference,
+        int First,
+        int Second,
+        SideChainForm Form
+    );
+
+    /// <summary>
     /// The two carbons of a secondary alkyl CH at the bond's end: a tetrahedral alkyl carbon with one hydrogen whose two
     /// heavy substituents beyond the bond are tetrahedral alkyl carbons, no ring of five or fewer closing through them;
     /// else null.
@@ -142,6 +144,19 @@ public static partial class TorsionStrainCalculator
             ? (first, second)
             : null;
 
+    /// <summary>
+    /// A planar ring atom with no heavy neighbour outside the ring: a CH, or where <paramref name="nitrogenAllowed" />,
+    /// as in a ring of six, a nitrogen with no substituent.
+    /// </summary>
+    private static bool IsUnsubstitutedRingAtom(PerceivedMolecule molecule, int atom, bool nitrogenAllowed) =>
+        IsRingCarbonWithHydrogen(molecule, atom)
+        || (
+            nitrogenAllowed
+            && molecule.Elements[atom] == AtomicNumber.Nitrogen
+            && molecule.Shapes[atom] == TorsionShape.Planar
+            && molecule.Adjacency[atom].Count == 2
+        );
+
     /// <summary>A tetrahedral carbon of an alkyl group.</summary>
     private static bool IsAlkylCarbon(PerceivedMolecule molecule, int atom) =>
         molecule.Elements[atom] == AtomicNumber.Carbon
@@ -156,7 +171,7 @@ public static partial class TorsionStrainCalculator
     private static void AddUnhinderedSecondaryAlkylTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Methine, int Ring, int Reference, int First, int Second, SideChainForm Form) arene
+        SecondaryAlkylArene arene
     ) =>
         AddSubstituentPairTerm(
             strains,

@@ -17,12 +17,8 @@ public sealed partial class TorsionStrainTests
         foreach (var (methine, oxygen, onMethine, onOxygen) in read.BothWays)
         {
             if (
-                !graph.Alkyl(methine)
-                || graph.Elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Around(oxygen).Count != 2
-                || onOxygen is not [var carbon]
+                StraightEtherMethine(graph, methine, oxygen, onMethine, onOxygen) is not var (carbon, one, other)
                 || !graph.Alkyl(carbon)
-                || onMethine is not [var one, var other]
                 || !graph.ArylCarbon(one)
                 || !graph.ArylCarbon(other)
                 || RingPath(graph.Bonds, one, other, methine) is >= 0 and <= 6
@@ -33,14 +29,53 @@ public sealed partial class TorsionStrainTests
                 + 1.2 * Math.Cos(2 * angle)
                 + 0.9 * Math.Cos(3 * angle)
                 - 1.2 * Math.Cos(4 * angle);
-            var (first, second) = (
-                AngleAcross(graph, carbon, oxygen, methine, one),
-                AngleAcross(graph, carbon, oxygen, methine, other)
+            return ReadEtherMethineOverTurn(
+                graph,
+                (carbon, oxygen, methine),
+                (one, angle => 0.5 * Ring(angle)),
+                (other, angle => 0.5 * Ring(angle))
             );
-            return ReadOverTurn(turn => 0.5 * (Ring(first + turn) + Ring(second + turn)));
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The bond's ends read straight as an ether's O–CH: a carbon with single bonds only against an oxygen with two
+    /// neighbours, with the oxygen's other neighbour and the carbon's two heavy ones besides the oxygen; else null.
+    /// </summary>
+    private static (int Across, int One, int Other)? StraightEtherMethine(
+        StraightGraph graph,
+        int methine,
+        int oxygen,
+        List<int> onMethine,
+        List<int> onOxygen
+    ) =>
+        graph.Alkyl(methine)
+        && graph.Elements[oxygen] == AtomicNumber.Oxygen
+        && graph.Around(oxygen).Count == 2
+        && onOxygen is [var across]
+        && onMethine is [var one, var other]
+            ? (across, one, other)
+            : null;
+
+    /// <summary>
+    /// The sum of each of the CH's two substituents' forms at its dihedral from the atom across the oxygen, read from
+    /// its least to its most as the O–CH bond turns.
+    /// </summary>
+    private static double ReadEtherMethineOverTurn(
+        StraightGraph graph,
+        (int Across, int Oxygen, int Methine) bond,
+        (int Atom, Func<double, double> Form) first,
+        (int Atom, Func<double, double> Form) second
+    )
+    {
+        var (across, oxygen, methine) = bond;
+        var (toFirst, toSecond) = (
+            AngleAcross(graph, across, oxygen, methine, first.Atom),
+            AngleAcross(graph, across, oxygen, methine, second.Atom)
+        );
+        return ReadOverTurn(turn => first.Form(toFirst + turn) + second.Form(toSecond + turn));
     }
 
     [Theory]

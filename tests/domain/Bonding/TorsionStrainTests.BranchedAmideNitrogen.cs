@@ -41,19 +41,8 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var (sin, cos) = (0.0, 0.0);
-            foreach (var atom in onCarbon)
-            {
-                var theta = StraightDihedral(graph, atom, carbon, nitrogen, acyl);
-                (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
-            }
-            var c = Math.Cos(Math.Atan2(-sin, -cos));
-            var value =
-                -2.216 * c
-                - 3.653 * (2 * c * c - 1)
-                + 1.193 * (4 * c * c * c - 3 * c)
-                + 0.677 * (8 * c * c * c * c - 8 * c * c + 1);
-            return Math.Clamp((value + 4.1738368) / (4.9522572 + 4.1738368), 0, 1);
+            var form = (-2.216, -3.653, 1.193, 0.677, -4.1738368, 4.9522572);
+            return OppositeBranchesStraight(graph, onCarbon, (carbon, nitrogen, acyl), form);
         }
 
         return null;
@@ -61,6 +50,34 @@ public sealed partial class TorsionStrainTests
         bool CarbonylCarbon(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygen(atom) >= 0;
 
         bool IsAcyl(int atom) => elements[atom] == AtomicNumber.Carbon && graph.DoubleOxygenOrSulfur(atom) >= 0;
+    }
+
+    /// <summary>
+    /// The form a1 cos θ + a2 cos 2θ + a3 cos 3θ + a4 cos 4θ about carbon–nitrogen, θ from the direction opposite the
+    /// carbon's two heavy neighbours (the mean of their dihedrals, turned half a turn) to the acyl carbon, read from
+    /// the form's least to its most and held within 0 and 1.
+    /// </summary>
+    private static double OppositeBranchesStraight(
+        StraightGraph graph,
+        List<int> onCarbon,
+        (int Carbon, int Nitrogen, int Acyl) bond,
+        (double A1, double A2, double A3, double A4, double Least, double Most) form
+    )
+    {
+        var (carbon, nitrogen, acyl) = bond;
+        var (sin, cos) = (0.0, 0.0);
+        foreach (var atom in onCarbon)
+        {
+            var theta = StraightDihedral(graph, atom, carbon, nitrogen, acyl);
+            (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
+        }
+        var c = Math.Cos(Math.Atan2(-sin, -cos));
+        var value =
+            form.A1 * c
+            + form.A2 * (2 * c * c - 1)
+            + form.A3 * (4 * c * c * c - 3 * c)
+            + form.A4 * (8 * c * c * c * c - 8 * c * c + 1);
+        return Math.Clamp((value - form.Least) / (form.Most - form.Least), 0, 1);
     }
 
     /// <summary>

@@ -31,19 +31,8 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            var (sin, cos) = (0.0, 0.0);
-            foreach (var atom in onCarbon)
-            {
-                var theta = StraightDihedral(graph, atom, carbon, nitrogen, acyl);
-                (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
-            }
-            var c = Math.Cos(Math.Atan2(-sin, -cos));
-            var value =
-                -4.506 * c
-                - 2.017 * (2 * c * c - 1)
-                + 1.533 * (4 * c * c * c - 3 * c)
-                + 1.203 * (8 * c * c * c * c - 8 * c * c + 1);
-            return Math.Clamp((value + 5.7253747) / (4.6362221 + 5.7253747), 0, 1);
+            var form = (-4.506, -2.017, 1.533, 1.203, -5.7253747, 4.6362221);
+            return OppositeBranchesStraight(graph, onCarbon, (carbon, nitrogen, acyl), form);
         }
 
         return null;

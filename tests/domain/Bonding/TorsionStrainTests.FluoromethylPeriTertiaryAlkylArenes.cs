@@ -67,14 +67,7 @@ public sealed partial class TorsionStrainTests
     /// columns are the rigid turn's torsion terms and whole field, then that scan. Before the peri form they read
     /// r 0.79 to 0.82 with the unfused ring's form, which has no wall a third of a turn from the CH.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > FluoromethylPeriTertiaryAlkylAreneScans =>
+    public static HeldOutScanTable FluoromethylPeriTertiaryAlkylAreneScans =>
         new()
         {
             {

@@ -101,8 +101,9 @@ public sealed partial class TorsionStrainTests
     /// both ways, the lowest kept, and at each point the lower of the angle and its mirror, in kcal/mol above the
     /// lowest (3.5 to 5.1 kcal/mol); the columns are the rigid turn's torsion terms and whole field, then that scan.
     /// Before these forms each read as a benzyl fluoride's or a 2-pyridylmethyl fluoride's (r −0.46 to −0.13; with
-    /// them 0.93 to 0.98). A tert-butyl on a quinoline's C4, pressed towards the group by its own peri hydrogen, reads
-    /// its relaxed scan at r 0.79 with the form (−0.11 before), and is not among them. The 1,1-dimethylpropyl's and
+    /// them 0.93 to 0.98). A tert-butyl on a quinoline's C4, pressed towards the group by its own peri hydrogen, read
+    /// its relaxed scan at r 0.79 with the form (−0.11 before), and is not among them: the peri-crowded fluoromethyl's
+    /// form, shaped on it, now reads it, and its siblings are held with that form's. The 1,1-dimethylpropyl's and
     /// the 1-methylcyclohexyl's own bonds to the ring, whose carbons carry unlike substituents, read nothing as yet;
     /// the tert-butyl groups' bonds are held below.
     /// </summary>

@@ -16,7 +16,7 @@ public sealed partial class TorsionStrainTests
     internal static double? HeteroarylMethanolStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
+        var elements = graph.Elements;
 
         foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
@@ -29,16 +29,11 @@ public sealed partial class TorsionStrainTests
                 )
                 || graph.Around(group).Any(atom => atom != c && elements[atom] != AtomicNumber.Hydrogen)
                 || !graph.Around(group).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-                || !graph.ArylCarbon(ring)
-                || onRing.Count != 2
-                || AromaticPath(bonds, onRing[0], onRing[1], ring) != 3
-                || onRing.Count(atom => elements[atom] == AtomicNumber.Carbon) != 1
+                || StraightFiveRingHeteroatom(graph, ring, onRing) is not { } hetero
             )
                 continue;
-            var hetero = onRing.Single(atom => elements[atom] != AtomicNumber.Carbon);
             (double One, double Two, double Three, double Least, double Most)? form =
-                graph.Around(hetero).Count != 2 ? null
-                : elements[hetero] == AtomicNumber.Oxygen ? (-0.42, 0.6, 0.03, -0.6530878, 0.99)
+                elements[hetero] == AtomicNumber.Oxygen ? (-0.42, 0.6, 0.03, -0.6530878, 0.99)
                 : elements[hetero] == AtomicNumber.Sulfur ? (0.91, 1.05, 0.08, -1.1048162, 2.04)
                 : null;
             if (form is not { } found)

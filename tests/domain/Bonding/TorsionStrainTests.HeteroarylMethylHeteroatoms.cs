@@ -16,28 +16,25 @@ public sealed partial class TorsionStrainTests
     internal static double? HeteroarylMethylHeteroatomStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
+        var elements = graph.Elements;
 
         foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
             if (
                 StraightHeteroarylMethylGroup(graph, c, onC) is not { } group
-                || !graph.ArylCarbon(ring)
-                || onRing.Count != 2
-                || AromaticPath(bonds, onRing[0], onRing[1], ring) != 3
-                || onRing.Count(atom => elements[atom] == AtomicNumber.Carbon) != 1
+                || StraightFiveRingHeteroatom(graph, ring, onRing) is not { } hetero
             )
                 continue;
-            var hetero = onRing.Single(atom => elements[atom] != AtomicNumber.Carbon);
             (double One, double Two, double Three, double Least, double Most)? form =
-                graph.Around(hetero).Count != 2 ? null
-                : elements[hetero] == AtomicNumber.Oxygen
-                    ? elements[group] == AtomicNumber.Oxygen ? (2.29, 0.63, 0.23, -1.89, 3.15)
+                elements[hetero] == AtomicNumber.Oxygen
+                    ? elements[group] == AtomicNumber.Oxygen
+                        ? (2.29, 0.63, 0.23, -1.89, 3.15)
                         : (1.64, 1.24, -0.23, -1.7169597, 2.65)
-                : elements[hetero] == AtomicNumber.Sulfur
-                    ? elements[group] == AtomicNumber.Oxygen ? (2.12, 1.0, 0.42, -1.54, 3.54)
-                        : (1.83, 1.38, 0.07, -1.6253164, 3.28)
-                : null;
+                    : elements[hetero] == AtomicNumber.Sulfur
+                        ? elements[group] == AtomicNumber.Oxygen
+                            ? (2.12, 1.0, 0.42, -1.54, 3.54)
+                            : (1.83, 1.38, 0.07, -1.6253164, 3.28)
+                        : null;
             if (form is not { } found)
                 continue;
             return DihedralFormStraight(graph, group, c, ring, hetero, found);
@@ -45,6 +42,38 @@ public sealed partial class TorsionStrainTests
 
         return null;
     }
+
+    /// <summary>
+    /// The ring neighbour other than carbon of an aromatic carbon of a ring of five, its size found by search, whose
+    /// two ring neighbours are a carbon and that atom, where it has two neighbours, as a furan's oxygen or a
+    /// thiophene's sulfur; else null.
+    /// </summary>
+    private static int? StraightFiveRingHeteroatom(StraightGraph graph, int ring, List<int> onRing)
+    {
+        var elements = graph.Elements;
+        if (
+            !graph.ArylCarbon(ring)
+            || onRing.Count != 2
+            || AromaticPath(graph.Bonds, onRing[0], onRing[1], ring) != 3
+            || onRing.Count(atom => elements[atom] == AtomicNumber.Carbon) != 1
+        )
+            return null;
+        var hetero = onRing.Single(atom => elements[atom] != AtomicNumber.Carbon);
+        return graph.Around(hetero).Count == 2 ? hetero : null;
+    }
+
+    /// <summary>
+    /// The one heavy neighbour of a carbon with single bonds only, where it is a nitrogen with three neighbours and no
+    /// double or aromatic bond; else null.
+    /// </summary>
+    private static int? StraightSaturatedNitrogenOn(StraightGraph graph, int c, List<int> onC) =>
+        graph.Alkyl(c)
+        && onC is [var nitrogen]
+        && graph.Elements[nitrogen] == AtomicNumber.Nitrogen
+        && graph.Around(nitrogen).Count == 3
+        && !graph.Unsaturated(nitrogen)
+            ? nitrogen
+            : null;
 
     /// <summary>
     /// A form a cos θ + b cos 2θ + c cos 3θ of the dihedral i–j–k–l, read from its least to its most and kept within

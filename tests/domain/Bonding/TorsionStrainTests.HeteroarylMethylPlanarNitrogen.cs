@@ -17,7 +17,7 @@ public sealed partial class TorsionStrainTests
     internal static double? HeteroarylMethylPlanarNitrogenStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
+        var elements = graph.Elements;
         bool Trigonal(int atom) =>
             elements[atom] == AtomicNumber.Carbon
             || elements[atom] == AtomicNumber.Nitrogen
@@ -36,23 +36,14 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var nitrogen]
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.Unsaturated(nitrogen)
+                StraightSaturatedNitrogenOn(graph, c, onC) is not { } nitrogen
                 || graph.Around(nitrogen).Count(atom => atom != c && elements[atom] != AtomicNumber.Hydrogen) != 2
                 || !graph.Around(nitrogen).Any(Flat)
-                || !graph.ArylCarbon(ring)
-                || onRing.Count != 2
-                || AromaticPath(bonds, onRing[0], onRing[1], ring) != 3
-                || onRing.Count(atom => elements[atom] == AtomicNumber.Carbon) != 1
+                || StraightFiveRingHeteroatom(graph, ring, onRing) is not { } hetero
             )
                 continue;
-            var hetero = onRing.Single(atom => elements[atom] != AtomicNumber.Carbon);
             (double One, double Two, double Three, double Least, double Most)? form =
-                graph.Around(hetero).Count != 2 ? null
-                : elements[hetero] == AtomicNumber.Oxygen ? (0.89, 1.66, -0.12, -1.7746373, 2.43)
+                elements[hetero] == AtomicNumber.Oxygen ? (0.89, 1.66, -0.12, -1.7746373, 2.43)
                 : elements[hetero] == AtomicNumber.Sulfur ? (1.83, 1.38, 0.07, -1.6253164, 3.28)
                 : null;
             if (form is not { } found)
@@ -233,11 +224,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, ring, onC, onRing) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || onC is not [var nitrogen]
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Around(nitrogen).Count != 3
-                || graph.Unsaturated(nitrogen)
+                StraightSaturatedNitrogenOn(graph, c, onC) is not { } nitrogen
                 || graph.Around(nitrogen).Where(atom => atom != c && Heavy(atom)).ToList() is not [var one, var other]
                 || !(Acyl(one) || Acyl(other))
                 || !graph.ArylCarbon(ring)

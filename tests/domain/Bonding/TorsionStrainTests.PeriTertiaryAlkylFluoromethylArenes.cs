@@ -80,14 +80,7 @@ public sealed partial class TorsionStrainTests
     /// the peri hydrogen. The columns are the rigid turn's torsion terms and whole field, then that scan. Before the
     /// form each read one value at every angle.
     /// </summary>
-    public static TheoryData<
-        string,
-        string,
-        int[],
-        double[],
-        double[],
-        double[]
-    > PeriTertiaryAlkylFluoromethylAreneScans =>
+    public static HeldOutScanTable PeriTertiaryAlkylFluoromethylAreneScans =>
         new()
         {
             {

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -18,12 +16,8 @@ public sealed partial class TorsionStrainTests
         foreach (var (methine, oxygen, onMethine, onOxygen) in read.BothWays)
         {
             if (
-                !graph.Alkyl(methine)
-                || graph.Elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Around(oxygen).Count != 2
-                || onOxygen is not [var ipso]
+                StraightEtherMethine(graph, methine, oxygen, onMethine, onOxygen) is not var (ipso, one, other)
                 || !graph.ArylCarbon(ipso)
-                || onMethine is not [var one, var other]
                 || !graph.Alkyl(one)
                 || !graph.Alkyl(other)
                 || !(RingPath(graph.Bonds, one, other, methine) is (2 or 3 or 4) and var path)
@@ -36,11 +30,12 @@ public sealed partial class TorsionStrainTests
                     3 => 3.9 * Math.Cos(angle) - 0.5 * Math.Cos(2 * angle) + 0.55 * Math.Cos(3 * angle),
                     _ => 7.6 * Math.Cos(angle) + 0.9 * Math.Cos(2 * angle) + 1.1 * Math.Cos(3 * angle),
                 };
-            var (first, second) = (
-                AngleAcross(graph, ipso, oxygen, methine, one),
-                AngleAcross(graph, ipso, oxygen, methine, other)
+            return ReadEtherMethineOverTurn(
+                graph,
+                (ipso, oxygen, methine),
+                (one, angle => 0.5 * Ring(angle)),
+                (other, angle => 0.5 * Ring(angle))
             );
-            return ReadOverTurn(turn => 0.5 * (Ring(first + turn) + Ring(second + turn)));
         }
 
         return null;

@@ -18,12 +18,8 @@ public sealed partial class TorsionStrainTests
         foreach (var (methine, oxygen, onMethine, onOxygen) in read.BothWays)
         {
             if (
-                !graph.Alkyl(methine)
-                || graph.Elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Around(oxygen).Count != 2
-                || onOxygen is not [var ipso]
+                StraightEtherMethine(graph, methine, oxygen, onMethine, onOxygen) is not var (ipso, one, other)
                 || !graph.ArylCarbon(ipso)
-                || onMethine is not [var one, var other]
             )
                 continue;
             var (ring, carbon) = graph.ArylCarbon(one) ? (one, other) : (other, one);
@@ -34,16 +30,11 @@ public sealed partial class TorsionStrainTests
                 || !StraightThiopheneTwoCarbon(graph, ring)
             )
                 continue;
-            var (toRing, toCarbon) = (
-                AngleAcross(graph, ipso, oxygen, methine, ring),
-                AngleAcross(graph, ipso, oxygen, methine, carbon)
-            );
-            return ReadOverTurn(turn =>
-                4.95 * Math.Cos(toRing + turn)
-                + Math.Cos(2 * (toRing + turn))
-                + 4.42 * Math.Cos(toCarbon + turn)
-                + 0.47 * Math.Cos(2 * (toCarbon + turn))
-                + 1.21 * Math.Cos(3 * (toCarbon + turn))
+            return ReadEtherMethineOverTurn(
+                graph,
+                (ipso, oxygen, methine),
+                (ring, angle => 4.95 * Math.Cos(angle) + Math.Cos(2 * angle)),
+                (carbon, angle => 4.42 * Math.Cos(angle) + 0.47 * Math.Cos(2 * angle) + 1.21 * Math.Cos(3 * angle))
             );
         }
 
