@@ -2380,6 +2380,9 @@ public static partial class TorsionStrainCalculator
             if (KetalMethylAzoleNitrogen(molecule, read) is { } ketalMethylAzole)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, ketalMethylAzole));
+                continue;
+            }
+
             if (AzolylMethylAcylNitrogen(molecule, read) is { } azolylMethylAcylNitrogen)
             {
                 readings.Add(

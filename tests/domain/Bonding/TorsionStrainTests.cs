@@ -4679,6 +4679,8 @@ public sealed partial class TorsionStrainTests
             if (KetalMethylAzoleStraight(straight) is { } ketalMethylAzole)
             {
                 total += ketalMethylAzole;
+                continue;
+            }
             if (AzolylMethylAcylNitrogenStraight(straight) is { } azolylMethylAcylNitrogen)
             {
                 total += azolylMethylAcylNitrogen;
