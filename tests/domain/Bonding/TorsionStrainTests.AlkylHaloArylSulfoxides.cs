@@ -59,10 +59,13 @@ public sealed partial class TorsionStrainTests
     /// sulfoxide's carbon near the ring's plane, as a lone aryl sulfoxide's, where the relaxed scan, made with RDKit's
     /// MMFF94 from the record and embedded starts that keep its arrangement about the stereocentre, swept both ways
     /// with the dihedral held, the lowest energy at each point, has it perpendicular with the oxygen towards the alkyl
-    /// group, 2.0 to 5.1 kcal/mol below the other perpendicular and 12.0 to 14.5 kcal/mol below the plane; the rigid
+    /// group, 3.5 to 5.1 kcal/mol below the other perpendicular and 13.7 to 14.9 kcal/mol below the plane; the rigid
     /// turn drives the sulfoxide into the substituents (the whole field 87 to 196 kcal/mol). So these are held against
     /// the relaxed scan. Before the class they read, as the torsion terms, r −0.52 to −0.26 against it; with the
-    /// like-pair forms, which read the two sides alike, 0.58 to 0.91.
+    /// like-pair forms, which read the two sides alike, 0.58 to 0.91. The 2-bromo-6-methylphenyl's and the
+    /// 2-chloro-4,6-dimethylphenyl's scans are made from the record and sixteen embedded starts, each point swept again
+    /// from the best conformer found until nothing changes: scans from fewer starts missed their lowest conformer at
+    /// 90° by 2.6 and 2.2 kcal/mol.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AlkylHaloArylSulfoxideScans =>
         new()
@@ -73,7 +76,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.65, 1.68, 2.05, 1.41, 0.38, 0.00, 0.65, 1.68, 2.05, 1.41, 0.38, 0.00],
                 [119.95, 123.50, 16.34, 0.00, 13.30, 157.86, 182.96, 195.59, 15.99, 10.90, 21.95, 49.14],
-                [11.95, 6.15, 0.41, 0.00, 0.88, 6.55, 10.89, 7.34, 2.20, 1.98, 6.79, 10.17]
+                [14.54, 8.74, 3.00, 0.00, 3.47, 9.14, 13.49, 9.93, 4.79, 4.57, 9.39, 12.77]
             },
             {
                 "2-chloro-4,6-dimethylphenyl-methyl-sulfoxide",
@@ -81,7 +84,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.65, 1.67, 2.05, 1.40, 0.38, 0.00, 0.65, 1.67, 2.05, 1.40, 0.38, 0.00],
                 [115.23, 116.76, 16.53, 0.00, 9.99, 116.03, 140.90, 148.95, 13.43, 10.10, 20.40, 47.65],
-                [12.72, 6.81, 0.98, 0.00, 0.47, 5.13, 9.00, 6.54, 2.44, 2.66, 7.40, 10.83]
+                [14.91, 9.02, 3.18, 0.00, 2.67, 7.33, 11.20, 8.61, 4.57, 4.86, 9.52, 13.04]
             },
             {
                 "2-bromo-4-fluoro-6-methylphenyl-methyl-sulfoxide",

@@ -126,7 +126,9 @@ public sealed partial class TorsionStrainTests
     /// S-phenyl-S-(thiophen-2-yl)sulfoximine and the thiazolyl–S bond of S-phenyl-S-(thiazol-2-yl)sulfoximine, with those
     /// two molecules' phenyl–S bonds, which the pyridinyl's phenyl form reads, against their relaxed scans, made as the
     /// diaryl sulfoximines' are, keeping the record's arrangement about the stereocentre; each heteroaryl's dihedral
-    /// runs to its ring heteroatom beside the bond.
+    /// runs to its ring heteroatom beside the bond. The pyridyl–S bond's scan is made from the record and sixteen
+    /// embedded starts, each point swept again from the best conformer found at any point until nothing changes: a
+    /// scan from fewer starts stood 1.5 and 1.3 kcal/mol too high at 240° and 270°.
     /// </summary>
     public static TheoryData<string, int[], double[]> ArylHeteroarylSulfoximineFittedScans =>
         new()
@@ -139,7 +141,7 @@ public sealed partial class TorsionStrainTests
             {
                 "S-phenyl-S-(pyridin-2-yl)sulfoximine",
                 [0, 1, 9, 14],
-                [0.18, 0.77, 1.07, 0.22, 0.00, 0.45, 2.26, 4.22, 5.34, 4.56, 1.99, 0.42]
+                [0.18, 0.77, 1.07, 0.22, 0.00, 0.45, 2.26, 4.22, 3.81, 3.26, 1.99, 0.42]
             },
             {
                 "S-phenyl-S-(thiophen-2-yl)sulfoximine",
@@ -174,9 +176,12 @@ public sealed partial class TorsionStrainTests
     /// lowest energy at each point, does not follow them (r −0.75 to 0.68), and the rigid turn brings the two rings
     /// against each other (the whole field up to 13 to 32 kcal/mol; on the pyrimidinyl's own bond, whose turn does not
     /// clash, the whole field follows the relaxed scan); so these are held against the relaxed scan, which spans 2.6
-    /// to 5.5 kcal/mol. Before the class they read r −0.22 to 0.84 against it. S-(4-methylthiophen-2-yl)-S-phenyl's
-    /// phenyl–S bond reads r 0.80 against its relaxed scan, short of the others, and a furan-2-yl's own bond is not in
-    /// the class.
+    /// to 4.7 kcal/mol. Before the class they read r −0.22 to 0.84 against it. The scans of the methylpyridinyl's and
+    /// the pyrimidinyl's own bonds and of the methylthiazolyl's phenyl–S bond are made as the fitted pyridyl's, from the
+    /// record and sixteen embedded starts, each point swept again from the best conformer found until nothing
+    /// changes: scans from fewer starts stood 0.5 to 1.6 kcal/mol too high at two or three points.
+    /// S-(4-methylthiophen-2-yl)-S-phenyl's phenyl–S bond reads r 0.80 against its relaxed scan, short of the others,
+    /// and a furan-2-yl's own bond is not in the class.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ArylHeteroarylSulfoximineScans =>
         new()
@@ -195,7 +200,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 9, 15],
                 [0.76, 0.57, 0.27, 0.18, 0.19, 0.29, 0.63, 0.92, 0.68, 0.12, 0.00, 0.45],
                 [5.77, 3.67, 1.48, 0.42, 0.00, 0.75, 3.17, 5.62, 11.30, 13.01, 8.08, 6.43],
-                [0.18, 0.75, 1.11, 0.22, 0.00, 0.49, 2.36, 4.40, 5.49, 4.67, 2.06, 0.46]
+                [0.18, 0.75, 1.11, 0.22, 0.00, 0.49, 2.36, 4.28, 3.90, 3.36, 2.06, 0.46]
             },
             {
                 "S-phenyl-S-(pyrimidin-2-yl)sulfoximine",
@@ -211,7 +216,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 9, 10],
                 [0.76, 0.99, 0.64, 0.15, 0.04, 0.35, 0.73, 0.88, 0.68, 0.26, 0.00, 0.23],
                 [1.95, 3.54, 3.55, 2.43, 0.65, 0.19, 1.90, 3.53, 3.44, 2.08, 0.26, 0.00],
-                [1.61, 3.26, 3.33, 2.56, 1.17, 0.39, 1.56, 3.06, 2.88, 1.54, 0.18, 0.00]
+                [1.61, 3.12, 2.79, 1.42, 0.09, 0.05, 1.56, 3.06, 2.88, 1.54, 0.18, 0.00]
             },
             {
                 "S-(5-methylthiophen-2-yl)-S-phenylsulfoximine",
@@ -259,7 +264,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.78, 0.36, 0.00, 0.05, 0.45, 0.79, 0.76, 0.38, 0.01, 0.03, 0.43, 0.81],
                 [2.88, 17.60, 22.64, 4.68, 0.10, 0.27, 3.01, 18.39, 22.48, 4.54, 0.00, 0.20],
-                [1.53, 1.72, 3.03, 2.56, 0.62, 0.98, 1.53, 1.77, 3.10, 1.59, 0.00, 0.17]
+                [1.53, 1.72, 3.03, 1.60, 0.01, 0.18, 1.53, 1.77, 3.10, 1.59, 0.00, 0.27]
             },
             {
                 "S-(4-methylthiazol-2-yl)-S-phenylsulfoximine",

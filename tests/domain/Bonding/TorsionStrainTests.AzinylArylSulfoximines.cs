@@ -65,7 +65,9 @@ public sealed partial class TorsionStrainTests
     /// to −0.04), and the rigid turn brings the two rings against each other (the whole field 15 to 25 kcal/mol); so
     /// these are held against the relaxed scan, which spans 1.4 to 2.5 kcal/mol. Before the class they read as
     /// S,S-diphenylsulfoximine's bonds, r 0.66 to 0.82 against it. A pyridin-2-yl's, whose nitrogen stands beside the
-    /// bond, and a thienyl's are not in the class.
+    /// bond, and a thienyl's are not in the class. The scans of the pyridin-4-yl's and the 2-methylpyridin-4-yl's bonds
+    /// are made from the record and sixteen embedded starts, each point swept again from the best conformer found
+    /// until nothing changes: scans from fewer starts stood 0.7 kcal/mol too high at 210° and 150°.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AzinylArylSulfoximineScans =>
         new()
@@ -124,7 +126,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 9, 10],
                 [0.64, 0.58, 0.29, 0.03, 0.06, 0.37, 0.66, 0.61, 0.27, 0.00, 0.08, 0.40],
                 [0.00, 1.29, 13.07, 18.65, 5.09, 0.53, 0.40, 1.63, 17.84, 23.41, 6.32, 0.55],
-                [0.01, 0.60, 0.46, 1.35, 1.28, 0.27, 0.00, 1.24, 0.45, 1.47, 1.27, 0.26]
+                [0.01, 0.60, 0.46, 1.35, 1.28, 0.27, 0.00, 0.57, 0.45, 1.47, 1.27, 0.26]
             },
             {
                 "S-(2-methylpyridin-4-yl)-S-phenylsulfoximine",
@@ -132,7 +134,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 9, 10],
                 [0.64, 0.39, 0.07, 0.00, 0.27, 0.61, 0.65, 0.37, 0.06, 0.03, 0.29, 0.58],
                 [0.00, 0.54, 6.51, 24.55, 18.56, 1.65, 0.45, 0.58, 5.21, 19.08, 13.31, 1.34],
-                [0.00, 0.24, 1.29, 1.44, 0.40, 1.25, 0.03, 0.30, 1.32, 1.38, 0.44, 0.64]
+                [0.00, 0.24, 1.29, 1.39, 0.40, 0.59, 0.03, 0.30, 1.32, 1.38, 0.44, 0.64]
             },
         };
 

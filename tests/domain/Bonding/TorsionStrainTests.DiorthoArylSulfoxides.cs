@@ -68,7 +68,10 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the diortho-substituted aryl sulfoxides' forms were shaped on, the aryl–S bonds
     /// of 2,6-dimethylphenyl methyl sulfoxide and 2,6-dichlorophenyl methyl sulfoxide, against their relaxed scans, made
-    /// as the diortho-substituted aryl sulfoximines' are, keeping the record's arrangement about the stereocentre.
+    /// as the diortho-substituted aryl sulfoximines' are, keeping the record's arrangement about the stereocentre. The
+    /// dimethylphenyl's scan is made from the record and sixteen embedded starts, each point swept again from the best
+    /// conformer found until nothing changes: a scan from fewer starts stood 2.6 kcal/mol too high at 90°, where the
+    /// ring's symmetry asks the same energy as at 270°.
     /// </summary>
     public static TheoryData<string, int[], double[]> DiorthoArylSulfoxideFittedScans =>
         new()
@@ -76,7 +79,7 @@ public sealed partial class TorsionStrainTests
             {
                 "2,6-dimethylphenyl-methyl-sulfoxide",
                 [0, 1, 3, 4],
-                [11.96, 7.46, 2.46, 2.56, 3.31, 7.76, 11.98, 7.30, 2.43, 0.00, 3.62, 8.35]
+                [11.96, 7.46, 2.46, 0.01, 3.31, 7.76, 11.98, 7.30, 2.43, 0.00, 3.62, 8.35]
             },
             {
                 "2,6-dichlorophenyl-methyl-sulfoxide",
@@ -99,7 +102,10 @@ public sealed partial class TorsionStrainTests
     /// against the relaxed scan. Before the class they read, as the torsion terms, r −0.42 to −0.79 against it; the
     /// methoxy-substituted rings' scans, from eight starts, rest at either perpendicular within 0.06 kcal/mol. A
     /// 2-chloro-6-methylphenyl's and a 2-fluoro-6-methylphenyl's, whose two sides differ, are alkyl-and-heteroatom aryl
-    /// sulfoxides.
+    /// sulfoxides. The diethylphenyl's, 4-fluoro-2,6-dimethylphenyl's, 2,4,6-trichlorophenyl's and 2,6-dibromophenyl's
+    /// scans are made as the fitted dimethylphenyl's, from the record and sixteen embedded starts, each point swept
+    /// again from the best conformer found until nothing changes: scans from fewer starts stood 1.5 to 2.9 kcal/mol
+    /// too high at one of the two perpendiculars.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoArylSulfoxideScans =>
         new()
@@ -126,7 +132,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.65, 0.00, 0.41, 1.46, 2.11, 1.70, 0.65, 0.00, 0.41, 1.46, 2.11, 1.70],
                 [976.92, 898.22, 38.12, 0.00, 12.50, 392.54, 169.77, 91.78, 31.24, 21.86, 456.63, 310.43],
-                [14.75, 12.07, 5.62, 0.00, 2.25, 9.51, 14.68, 10.54, 4.71, 2.94, 2.45, 8.89]
+                [14.39, 11.20, 5.11, 0.00, 2.16, 8.78, 14.63, 10.30, 4.71, 0.03, 2.09, 8.89]
             },
             {
                 "4-fluoro-2,6-dimethylphenyl-methyl-sulfoxide",
@@ -134,7 +140,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.65, 1.68, 2.06, 1.41, 0.38, 0.00, 0.65, 1.68, 2.06, 1.41, 0.38, 0.00],
                 [115.94, 125.05, 14.61, 0.00, 29.84, 138.90, 380.36, 199.84, 37.92, 4.29, 13.19, 45.22],
-                [11.79, 7.40, 2.43, 2.53, 3.30, 7.67, 11.80, 7.18, 2.37, 0.00, 3.61, 8.24]
+                [11.79, 7.41, 2.44, 0.00, 3.30, 7.68, 11.81, 7.18, 2.38, 0.00, 3.61, 8.24]
             },
             {
                 "2,4-dimethylpyridin-3-yl-methyl-sulfoxide",
@@ -158,7 +164,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.65, 1.73, 2.15, 1.50, 0.43, 0.00, 0.65, 1.73, 2.15, 1.50, 0.43, 0.00],
                 [47.63, 39.80, 2.17, 0.00, 10.29, 113.46, 121.10, 108.48, 7.59, 5.52, 11.67, 39.04],
-                [8.82, 5.16, 0.19, 1.51, 3.43, 7.10, 8.83, 4.77, 0.00, 1.64, 3.85, 7.42]
+                [9.12, 5.47, 0.49, 0.00, 3.73, 7.40, 9.13, 5.07, 0.30, 0.04, 4.15, 7.72]
             },
             {
                 "2,6-dibromophenyl-methyl-sulfoxide",
@@ -166,7 +172,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.67, 0.00, 0.42, 1.51, 2.18, 1.76, 0.67, 0.00, 0.42, 1.51, 2.18, 1.76],
                 [172.73, 168.51, 14.57, 0.00, 3.03, 52.78, 62.80, 52.87, 15.37, 6.87, 10.52, 161.69],
-                [11.53, 9.60, 5.07, 2.41, 0.68, 6.50, 11.56, 9.26, 4.63, 0.00, 0.82, 6.76]
+                [11.53, 9.60, 5.07, 0.03, 0.68, 6.50, 11.56, 9.26, 4.63, 0.00, 0.82, 6.76]
             },
             {
                 "3,5-dichloropyridin-4-yl-methyl-sulfoxide",

@@ -99,7 +99,9 @@ public sealed partial class TorsionStrainTests
     /// of S-(2,6-dimethylphenyl)-S-methylsulfoximine, S-(2,6-dichlorophenyl)-S-methylsulfoximine,
     /// S-(2,6-difluorophenyl)-S-methylsulfoximine and S-(2,6-dibromophenyl)-S-methylsulfoximine, and the S-ethyl one's,
     /// S-(2,6-dichlorophenyl)-S-ethylsulfoximine's, against their relaxed scans, made as the ortho-substituted aryl
-    /// sulfoximines' are, keeping the record's arrangement about the stereocentre.
+    /// sulfoximines' are, keeping the record's arrangement about the stereocentre. The difluorophenyl's scan is made
+    /// from the record and sixteen embedded starts, each point swept again from the best conformer found until nothing
+    /// changes: a scan from fewer starts stood 1.6 and 1.0 kcal/mol too high at 120° and 270°.
     /// </summary>
     public static TheoryData<string, int[], double[]> DiorthoArylSulfoximineFittedScans =>
         new()
@@ -117,7 +119,7 @@ public sealed partial class TorsionStrainTests
             {
                 "S-(2,6-difluorophenyl)-S-methylsulfoximine",
                 [0, 1, 4, 5],
-                [0.00, 0.58, 2.47, 4.58, 4.22, 0.90, 0.00, 0.65, 2.63, 5.58, 2.62, 0.90]
+                [0.00, 0.58, 2.47, 4.58, 2.60, 0.90, 0.00, 0.65, 2.63, 4.58, 2.62, 0.90]
             },
             {
                 "S-(2,6-dibromophenyl)-S-methylsulfoximine",
@@ -147,6 +149,10 @@ public sealed partial class TorsionStrainTests
     /// angle. A 2-bromo-6-chlorophenyl's and a 2-chloro-6-methylphenyl's bond, whose two sides differ, are not in the
     /// class. The S-ethyl ones between two chlorines, whose ethyl group shifts the rest of the sulfoximine's turn, read
     /// their relaxed scans at r 0.74 and 0.83 with the two halogens' forms before they took their own oxygen's form.
+    /// The 2,6-difluoro-4-methylphenyl's, 2,4,6-trifluorophenyl's and 2-fluoro-6-methoxyphenyl's scans are made as the
+    /// fitted difluorophenyl's, from the record and sixteen embedded starts, each point swept again from the best
+    /// conformer found until nothing changes: scans from fewer starts stood 1.0 to 2.0 kcal/mol too high at two
+    /// points.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoArylSulfoximineScans =>
         new()
@@ -229,7 +235,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.01, 0.00, 0.31, 0.62, 0.58, 0.26, 0.01, 0.05, 0.32, 0.56, 0.57, 0.31],
                 [0.00, 2.30, 6.36, 7.31, 4.20, 3.29, 4.01, 4.67, 4.39, 8.90, 8.22, 1.73],
-                [0.01, 0.88, 2.61, 5.55, 2.61, 0.63, 0.00, 0.89, 4.22, 4.60, 2.44, 0.55]
+                [0.00, 0.88, 2.61, 4.55, 2.61, 0.63, 0.00, 0.89, 2.59, 4.55, 2.44, 0.55]
             },
             {
                 "S-methyl-S-(2,4,6-trifluorophenyl)sulfoximine",
@@ -237,7 +243,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.02, 0.28, 0.59, 0.60, 0.30, 0.00, 0.02, 0.32, 0.58, 0.56, 0.30, 0.04],
                 [4.01, 3.45, 4.49, 7.58, 6.43, 2.21, 0.00, 2.06, 8.70, 8.97, 4.39, 4.71],
-                [0.00, 0.62, 2.58, 4.69, 4.30, 0.92, 0.00, 0.71, 2.75, 5.71, 2.69, 0.91]
+                [0.00, 0.62, 2.58, 4.69, 2.68, 0.92, 0.00, 0.71, 2.75, 4.69, 2.69, 0.91]
             },
             {
                 "S-(2-fluoro-6-methoxyphenyl)-S-methylsulfoximine",
@@ -245,7 +251,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 4, 5],
                 [0.02, 0.06, 0.30, 0.53, 0.55, 0.31, 0.02, 0.00, 0.29, 0.59, 0.55, 0.26],
                 [3.66, 5.66, 5.94, 11.06, 10.14, 1.97, 0.00, 2.88, 7.54, 9.14, 5.50, 2.60],
-                [0.00, 1.44, 4.36, 6.88, 2.80, 1.80, 1.60, 1.86, 2.96, 8.05, 3.56, 1.06]
+                [0.00, 1.44, 4.36, 5.23, 2.80, 1.80, 1.60, 1.86, 2.96, 6.02, 3.56, 1.06]
             },
             {
                 "S-(2,6-dibromo-4-methylphenyl)-S-methylsulfoximine",

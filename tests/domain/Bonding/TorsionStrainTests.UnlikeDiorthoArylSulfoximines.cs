@@ -67,7 +67,9 @@ public sealed partial class TorsionStrainTests
     /// and S-(2-bromo-6-isopropylphenyl)-S-methylsulfoximine beside an alkyl group and a bromine, against their relaxed
     /// scans, made as the diortho-substituted aryl sulfoximines' are, keeping the record's arrangement about the
     /// stereocentre; and the last two's ring bonds to their ethyl group's CH2 and their isopropyl group's CH, against
-    /// their torsion terms, as the other alkyl arenes are.
+    /// their torsion terms, as the other alkyl arenes are. The ethyl one's aryl–S scan is made from the record and
+    /// sixteen embedded starts, each point swept again from the best conformer found until nothing changes: a scan
+    /// from fewer starts stood 1.2 and 1.8 kcal/mol too high at 30° and 270°.
     /// </summary>
     public static TheoryData<string, int[], double[]> UnlikeDiorthoArylSulfoximineFittedScans =>
         new()
@@ -105,7 +107,7 @@ public sealed partial class TorsionStrainTests
             {
                 "S-(2-bromo-6-ethylphenyl)-S-methylsulfoximine",
                 [0, 1, 4, 5],
-                [5.22, 4.18, 3.11, 2.28, 4.16, 6.20, 4.34, 0.63, 0.00, 3.84, 5.42, 5.45]
+                [5.22, 2.95, 3.11, 2.28, 4.08, 5.91, 4.34, 0.63, 0.00, 2.06, 5.02, 4.95]
             },
             {
                 "S-(2-bromo-6-isopropylphenyl)-S-methylsulfoximine",
