@@ -2380,6 +2380,9 @@ public static partial class TorsionStrainCalculator
             if (KetalMethylAzoleNitrogen(molecule, read) is { } ketalMethylAzole)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, ketalMethylAzole));
+                continue;
+            }
+
             if (AzolylMethylAcylNitrogen(molecule, read) is { } azolylMethylAcylNitrogen)
             {
                 readings.Add(
@@ -2630,6 +2633,14 @@ public static partial class TorsionStrainCalculator
             if (term == TorsionTerm.Anti && TertiaryAlkylAmideBond(molecule, read) is { } tertiary)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, tertiary, [], 0, 0));
+                continue;
+            }
+            if (SmallRingNitrileArene(molecule, read) is { } smallRingNitrile)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, smallRingNitrile, SmallRingNitrileAryl)
+                );
                 continue;
             }
             if (

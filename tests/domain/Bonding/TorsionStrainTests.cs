@@ -4679,6 +4679,8 @@ public sealed partial class TorsionStrainTests
             if (KetalMethylAzoleStraight(straight) is { } ketalMethylAzole)
             {
                 total += ketalMethylAzole;
+                continue;
+            }
             if (AzolylMethylAcylNitrogenStraight(straight) is { } azolylMethylAcylNitrogen)
             {
                 total += azolylMethylAcylNitrogen;
@@ -5285,6 +5287,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (SmallRingNitrileAreneStraight(straight) is { } smallRingNitrile)
+            {
+                total += smallRingNitrile;
+                continue;
+            }
             if (!threefold && CyclobutylCarbonylStraight(straight) is { } cyclobutyl)
             {
                 total += cyclobutyl;
