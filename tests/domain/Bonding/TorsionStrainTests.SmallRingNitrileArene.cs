@@ -21,13 +21,18 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out aryl bonds of a cyclopropane's or a cyclobutane's carbon that carries a nitrile: on a
-    /// 4-chlorophenyl, a pyridin-3-yl and a 4-methoxyphenyl ring, and 1-phenylcyclobutanecarbonitrile's. MMFF94 gives
-    /// them no torsion terms (0.00 kcal/mol), and a rigid turn of each minimum clashes with nothing, topping at 4.4 to
-    /// 7.2 kcal/mol with the nitrile near the ring's plane, so they are held against that whole field; relaxed scans
-    /// agree, lowest with the nitrile perpendicular and 3.1 to 4.6 kcal/mol with it in the plane. Before this form they
-    /// read r −0.2 or below, the aryl ring's term putting the nitrile in its plane. The dihedral runs from the
-    /// nitrile's carbon to an ortho carbon; the columns are the rigid turn's torsion terms and whole field.
+    /// The held-out aryl bonds of a cyclopropane's, a cyclobutane's or a cyclopentane's carbon that carries a nitrile:
+    /// on a 4-chlorophenyl, a pyridin-3-yl and a 4-methoxyphenyl ring, 1-phenylcyclobutanecarbonitrile's, and
+    /// 1-phenyl- and 1-(4-fluorophenyl)cyclopentanecarbonitrile's. MMFF94 gives the three- and four-ring bonds no
+    /// torsion terms (0.00 kcal/mol), and a rigid turn of each minimum clashes with nothing, topping at 4.4 to 7.2
+    /// kcal/mol with the nitrile near the ring's plane, so they are held against that whole field; the five-ring
+    /// bonds' torsion terms span 0.73 kcal/mol, lowest with the nitrile perpendicular as the whole field is, and they
+    /// are held against those. Relaxed scans agree, lowest with the nitrile perpendicular and 2.4 to 4.6 kcal/mol with
+    /// it in the plane. Before this form they read a sixfold rotor, r −0.21 to 0.07 beside the whole field. Methyl
+    /// 1-phenylcyclopropanecarboxylate, ethyl 1-(4-chlorophenyl)cyclopropanecarboxylate and methyl
+    /// 1-phenylcyclobutanecarboxylate rest the same way and already follow their whole fields, so they are not among
+    /// them. The dihedral runs from the nitrile's carbon to an ortho carbon; the columns are the rigid turn's torsion
+    /// terms and whole field.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> SmallRingNitrileAreneScans =>
         new()
@@ -60,12 +65,26 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [4.35, 4.29, 1.65, 0.00, 1.71, 4.30, 4.35, 4.18, 1.69, 0.04, 1.76, 4.19]
             },
+            {
+                "1-phenylcyclopentanecarbonitrile",
+                "cyclopentyl nitrile arene",
+                [1, 2, 3, 4],
+                [0.73, 0.55, 0.18, 0.00, 0.21, 0.58, 0.73, 0.52, 0.18, 0.03, 0.21, 0.55],
+                [4.60, 5.65, 2.07, 0.00, 2.51, 5.64, 4.54, 5.04, 2.31, 0.37, 2.72, 4.98]
+            },
+            {
+                "1-(4-fluorophenyl)cyclopentanecarbonitrile",
+                "cyclopentyl nitrile arene",
+                [1, 2, 3, 4],
+                [0.73, 0.55, 0.18, 0.00, 0.21, 0.58, 0.73, 0.52, 0.18, 0.03, 0.21, 0.55],
+                [4.63, 5.67, 2.07, 0.00, 2.51, 5.66, 4.57, 5.06, 2.31, 0.38, 2.72, 4.99]
+            },
         };
 
     /// <summary>
     /// Read straight, each way round the bond that an aryl carbon of a six-membered unsaturated ring turns against a
     /// carbon with single bonds only whose three heavy neighbours beyond are carbons, one of them a nitrile's and the
-    /// other two closing a ring of three or four with it: ½(1 + cos 2φ), φ the nitrile's dihedral to the aryl carbon's
+    /// other two closing a ring of three to five with it: ½(1 + cos 2φ), φ the nitrile's dihedral to the aryl carbon's
     /// first neighbour; else null.
     /// </summary>
     internal static double? SmallRingNitrileAreneStraight(StraightBond read)
@@ -87,7 +106,15 @@ public sealed partial class TorsionStrainTests
                 || !graph.Alkyl(other)
                 || !(
                     graph.Around(one).Contains(other)
-                    || graph.Around(one).Any(atom => atom != carbon && graph.Around(other).Contains(atom))
+                    || graph
+                        .Around(one)
+                        .Where(atom => atom != carbon)
+                        .Any(atom =>
+                            graph.Around(other).Contains(atom)
+                            || graph
+                                .Around(atom)
+                                .Any(next => next != carbon && next != one && graph.Around(other).Contains(next))
+                        )
                 )
             )
                 continue;
