@@ -2690,6 +2690,14 @@ public static partial class TorsionStrainCalculator
                 readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, tertiary, [], 0, 0));
                 continue;
             }
+            if (SmallRingNitrileArene(molecule, read) is { } smallRingNitrile)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, smallRingNitrile, SmallRingNitrileAryl)
+                );
+                continue;
+            }
             if (
                 term != TorsionTerm.Staggered
                 && (IsThreefoldRotor(shapes, j, ends1) || IsThreefoldRotor(shapes, k, ends2))

@@ -26,6 +26,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylPyridoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylAzoleNitrogenFittedScans))]
     [MemberData(nameof(OrthoCrowdedCyclopropylAreneFittedScans))]
+    [MemberData(nameof(SmallRingNitrileAreneFittedScans))]
     [MemberData(nameof(OrthoCrowdedCyclopropylFiveRingFittedScans))]
     [MemberData(nameof(BranchedSaturatedLactamNitrogenFittedScans))]
     [MemberData(nameof(FourRingLactamNitrogenFittedScans))]

@@ -16686,6 +16686,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
+    [MemberData(nameof(SmallRingNitrileAreneScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16725,6 +16726,7 @@ public sealed partial class TorsionStrainTests
                     or "cyclopropyl–alkene CH"
                     or "polar secondary alkyl arene"
                     or "furyl sulfoximine"
+                    or "small-ring nitrile arene"
                 ? wholeField
                 : torsionTerms
         );

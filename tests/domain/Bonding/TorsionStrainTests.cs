@@ -5312,6 +5312,11 @@ public sealed partial class TorsionStrainTests
                 && elements[across] != AtomicNumber.Hydrogen;
             var primaryEster =
                 anti && ((lendsK && PrimaryEster(j, atJ, k, atK)) || (lendsJ && PrimaryEster(k, atK, j, atJ)));
+            if (SmallRingNitrileAreneStraight(straight) is { } smallRingNitrile)
+            {
+                total += smallRingNitrile;
+                continue;
+            }
             if (!threefold && CyclobutylCarbonylStraight(straight) is { } cyclobutyl)
             {
                 total += cyclobutyl;
