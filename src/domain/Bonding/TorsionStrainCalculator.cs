@@ -2270,6 +2270,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylMethylArylamineBond(molecule, read) is { } azolylMethylArylamine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            azolylMethylArylamine.Dihedral,
+                            azolylMethylArylamine.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylMethylHeteroatomBond(molecule, read) is { } heteroarylMethylGroup)
             {
                 readings.Add(
@@ -2380,6 +2394,9 @@ public static partial class TorsionStrainCalculator
             if (KetalMethylAzoleNitrogen(molecule, read) is { } ketalMethylAzole)
             {
                 readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, ketalMethylAzole));
+                continue;
+            }
+
             if (AzolylMethylAcylNitrogen(molecule, read) is { } azolylMethylAcylNitrogen)
             {
                 readings.Add(

@@ -35,6 +35,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylMethylPlanarNitrogenFittedScans))]
     [MemberData(nameof(KetalMethylAzoleNitrogenFittedScans))]
     [MemberData(nameof(AzolylMethylAcylNitrogenFittedScans))]
+    [MemberData(nameof(AzolylMethylArylamineFittedScans))]
     [MemberData(nameof(CyclopropylAlkeneFittedScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylFittedScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenFittedScans))]

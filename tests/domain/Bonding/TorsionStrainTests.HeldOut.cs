@@ -20004,6 +20004,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylMethylPlanarNitrogenScans))]
     [MemberData(nameof(SecondaryHeteroarylArylEtherScans))]
     [MemberData(nameof(AzolylMethylAcylNitrogenScans))]
+    [MemberData(nameof(AzolylMethylArylamineScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]

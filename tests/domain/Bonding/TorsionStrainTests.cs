@@ -4636,6 +4636,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryAminomethyl;
                 continue;
             }
+            if (AzolylMethylArylamineStraight(straight) is { } azolylMethylArylamine)
+            {
+                total += azolylMethylArylamine;
+                continue;
+            }
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
@@ -4679,6 +4684,8 @@ public sealed partial class TorsionStrainTests
             if (KetalMethylAzoleStraight(straight) is { } ketalMethylAzole)
             {
                 total += ketalMethylAzole;
+                continue;
+            }
             if (AzolylMethylAcylNitrogenStraight(straight) is { } azolylMethylAcylNitrogen)
             {
                 total += azolylMethylAcylNitrogen;
