@@ -36,6 +36,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(KetalMethylAzoleNitrogenFittedScans))]
     [MemberData(nameof(AzolylMethylAcylNitrogenFittedScans))]
     [MemberData(nameof(AzolylMethylArylamineFittedScans))]
+    [MemberData(nameof(AzolylMethylAlkylArylamineFittedScans))]
     [MemberData(nameof(CyclopropylAlkeneFittedScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylFittedScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenFittedScans))]

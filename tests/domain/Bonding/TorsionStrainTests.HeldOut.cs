@@ -20005,6 +20005,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryHeteroarylArylEtherScans))]
     [MemberData(nameof(AzolylMethylAcylNitrogenScans))]
     [MemberData(nameof(AzolylMethylArylamineScans))]
+    [MemberData(nameof(AzolylMethylAlkylArylamineScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
