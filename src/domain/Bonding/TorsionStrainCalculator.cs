@@ -2284,6 +2284,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ThienylMethylSecondaryAmideBond(molecule, read) is { } thienylMethylSecondaryAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            thienylMethylSecondaryAmide.Dihedral,
+                            thienylMethylSecondaryAmide.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylMethylHeteroatomBond(molecule, read) is { } heteroarylMethylGroup)
             {
                 readings.Add(

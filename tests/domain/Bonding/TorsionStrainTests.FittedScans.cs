@@ -37,6 +37,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylMethylAcylNitrogenFittedScans))]
     [MemberData(nameof(AzolylMethylArylamineFittedScans))]
     [MemberData(nameof(AzolylMethylAlkylArylamineFittedScans))]
+    [MemberData(nameof(ThienylMethylSecondaryAmideFittedScans))]
     [MemberData(nameof(CyclopropylAlkeneFittedScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylFittedScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenFittedScans))]

@@ -16685,6 +16685,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylAlkeneScans))]
     [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
+    [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

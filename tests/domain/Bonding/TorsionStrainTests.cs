@@ -4641,6 +4641,11 @@ public sealed partial class TorsionStrainTests
                 total += azolylMethylArylamine;
                 continue;
             }
+            if (ThienylMethylSecondaryAmideStraight(straight) is { } thienylMethylSecondaryAmide)
+            {
+                total += thienylMethylSecondaryAmide;
+                continue;
+            }
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
