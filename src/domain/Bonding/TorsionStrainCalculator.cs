@@ -2325,6 +2325,34 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylMethylArylamineBond(molecule, read) is { } azolylMethylArylamine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            azolylMethylArylamine.Dihedral,
+                            azolylMethylArylamine.Form
+                        )
+                );
+                continue;
+            }
+
+            if (ThienylMethylSecondaryAmideBond(molecule, read) is { } thienylMethylSecondaryAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            thienylMethylSecondaryAmide.Dihedral,
+                            thienylMethylSecondaryAmide.Form
+                        )
+                );
+                continue;
+            }
+
             if (HeteroarylMethylHeteroatomBond(molecule, read) is { } heteroarylMethylGroup)
             {
                 readings.Add(

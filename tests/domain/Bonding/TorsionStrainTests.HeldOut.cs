@@ -16687,6 +16687,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     [MemberData(nameof(SmallRingNitrileAreneScans))]
+    [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20009,6 +20010,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylMethylPlanarNitrogenScans))]
     [MemberData(nameof(SecondaryHeteroarylArylEtherScans))]
     [MemberData(nameof(AzolylMethylAcylNitrogenScans))]
+    [MemberData(nameof(AzolylMethylArylamineScans))]
+    [MemberData(nameof(AzolylMethylAlkylArylamineScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]

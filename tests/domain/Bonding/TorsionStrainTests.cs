@@ -4661,6 +4661,16 @@ public sealed partial class TorsionStrainTests
                 total += secondaryAminomethyl;
                 continue;
             }
+            if (AzolylMethylArylamineStraight(straight) is { } azolylMethylArylamine)
+            {
+                total += azolylMethylArylamine;
+                continue;
+            }
+            if (ThienylMethylSecondaryAmideStraight(straight) is { } thienylMethylSecondaryAmide)
+            {
+                total += thienylMethylSecondaryAmide;
+                continue;
+            }
             if (HeteroarylMethylHeteroatomStraight(straight) is { } heteroarylMethylGroup)
             {
                 total += heteroarylMethylGroup;
