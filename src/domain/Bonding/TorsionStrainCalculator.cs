@@ -756,6 +756,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedAnilideNitrogenBond(molecule, read) is { } branchedAnilideNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, branchedAnilideNitrogen, BranchedAnilideNitrogen)
+                );
+                continue;
+            }
+
             if (DibranchedAmideNitrogenBond(molecule, read) is { } dibranchedAmideNitrogen)
             {
                 readings.Add(

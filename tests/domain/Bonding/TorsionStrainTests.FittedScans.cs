@@ -105,6 +105,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
+    [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]

@@ -20023,6 +20023,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
+    [MemberData(nameof(BranchedAnilideNitrogenScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]
     [MemberData(nameof(PolarSecondaryAlkylScans))]

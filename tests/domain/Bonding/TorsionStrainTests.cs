@@ -3763,6 +3763,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedAmideNitrogen;
                 continue;
             }
+            if (BranchedAnilideNitrogenStraight(straight) is { } branchedAnilideNitrogen)
+            {
+                total += branchedAnilideNitrogen;
+                continue;
+            }
             if (DibranchedAmideNitrogenStraight(straight) is { } dibranchedAmideNitrogen)
             {
                 total += dibranchedAmideNitrogen;
