@@ -765,6 +765,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideAlkoxymethylBond(molecule, read) is { } anilideAlkoxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, anilideAlkoxymethyl, AnilideAlkoxymethylForm)
+                );
+                continue;
+            }
+
             if (DibranchedAmideNitrogenBond(molecule, read) is { } dibranchedAmideNitrogen)
             {
                 readings.Add(

@@ -16686,6 +16686,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
+    [MemberData(nameof(AnilideAlkoxymethylScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3768,6 +3768,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedAnilideNitrogen;
                 continue;
             }
+            if (AnilideAlkoxymethylStraight(straight) is { } anilideAlkoxymethyl)
+            {
+                total += anilideAlkoxymethyl;
+                continue;
+            }
             if (DibranchedAmideNitrogenStraight(straight) is { } dibranchedAmideNitrogen)
             {
                 total += dibranchedAmideNitrogen;
