@@ -779,6 +779,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedAnilideNitrogenBond(molecule, read) is { } branchedAnilideNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, branchedAnilideNitrogen, BranchedAnilideNitrogen)
+                );
+                continue;
+            }
+
+            if (AnilideAlkoxymethylBond(molecule, read) is { } anilideAlkoxymethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, anilideAlkoxymethyl, AnilideAlkoxymethylForm)
+                );
+                continue;
+            }
+
             if (DibranchedAmideNitrogenBond(molecule, read) is { } dibranchedAmideNitrogen)
             {
                 readings.Add(

@@ -111,6 +111,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
+    [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
+    [MemberData(nameof(AnilideAlkoxymethylFittedScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]

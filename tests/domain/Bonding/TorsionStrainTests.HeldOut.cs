@@ -16688,6 +16688,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     [MemberData(nameof(SmallRingNitrileAreneScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
+    [MemberData(nameof(AnilideAlkoxymethylScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -20030,6 +20031,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
+    [MemberData(nameof(BranchedAnilideNitrogenScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]
     [MemberData(nameof(PolarSecondaryAlkylScans))]

@@ -3773,6 +3773,16 @@ public sealed partial class TorsionStrainTests
                 total += branchedAmideNitrogen;
                 continue;
             }
+            if (BranchedAnilideNitrogenStraight(straight) is { } branchedAnilideNitrogen)
+            {
+                total += branchedAnilideNitrogen;
+                continue;
+            }
+            if (AnilideAlkoxymethylStraight(straight) is { } anilideAlkoxymethyl)
+            {
+                total += anilideAlkoxymethyl;
+                continue;
+            }
             if (DibranchedAmideNitrogenStraight(straight) is { } dibranchedAmideNitrogen)
             {
                 total += dibranchedAmideNitrogen;
