@@ -339,6 +339,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriHydrogenAlkylMethyl(molecule, read) is { } periHydrogenAlkylMethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periHydrogenAlkylMethyl, PeriHydrogenAlkylMethylForm)
+                );
+                continue;
+            }
+
             if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
             {
                 readings.Add(

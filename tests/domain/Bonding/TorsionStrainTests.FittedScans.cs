@@ -94,6 +94,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylFittedScans))]
+    [MemberData(nameof(PeriHydrogenAlkylMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

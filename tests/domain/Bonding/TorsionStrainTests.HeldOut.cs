@@ -19865,6 +19865,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriAzinylMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylScans))]
+    [MemberData(nameof(PeriHydrogenAlkylMethylScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]
