@@ -8,7 +8,10 @@ namespace Tavrel.Domain.Bonding;
 /// hydrogen leaves the alkyl no room in the ring's plane on its side: the relaxed molecule stands the alkyl off the
 /// plane, nearly square to it, rises to 8 to 9 kcal/mol with the alkyl over the peri hydrogen and only 1.3 to 2.7 with
 /// it over the ring CH beside the CH2's carbon. MMFF94's torsion terms about the bond rise 1.6 kcal/mol the other
-/// way, least in the plane, and a rigid turn drives the alkyl into the peri hydrogen (60 to 150 kcal/mol).
+/// way, least in the plane, and a rigid turn drives the alkyl into the peri hydrogen (60 to 150 kcal/mol). Across a
+/// benzo ring's fusion to a five-ring, as on an indole's, a benzofuran's or a benzimidazole's C4, the peri CH or ring
+/// nitrogen lies farther off, its angle wider: the alkyl still stands square to the plane, but the molecule rises only
+/// 2 to 7 kcal/mol in it, nearly alike on either side.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -20,11 +23,22 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm PeriHydrogenAlkylMethylForm = new(2.8, 2.6, 1.2, -2.6289, 6.6);
 
     /// <summary>
+    /// From the alkyl carbon to the fused carbon, beside a five-ring's CH or nitrogen: 0.4 cos θ + 1.4 cos 2θ +
+    /// 0.1 cos 3θ, least near ±91° (−1.4009) and most at 0° (1.9). Shaped on the relaxed MMFF94 scan about
+    /// 4-ethyl-1-methylindole's CH2–C4 bond and the rigid turn about 4-ethyl-1-methylbenzimidazole's.
+    /// </summary>
+    private static readonly DihedralForm PeriFiveRingAlkylMethylForm = new(0.4, 1.4, 0.1, -1.4009, 1.9);
+
+    /// <summary>
     /// A CH2 whose one heavy substituent is a tetrahedral carbon, against an aromatic carbon of a six-membered ring
     /// whose two ring neighbours are an aromatic CH and a fused carbon whose peri neighbour is an aromatic CH of the
-    /// other ring, a six-membered one: the dihedral from that substituent to the fused carbon; else null.
+    /// other ring, a six-membered one, or an aromatic CH or a planar ring nitrogen with two neighbours of a five-ring:
+    /// the dihedral from that substituent to the fused carbon and its form; else null.
     /// </summary>
-    private static (int, int, int, int)? PeriHydrogenAlkylMethyl(PerceivedMolecule molecule, BondEnds bond)
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? PeriHydrogenAlkylMethyl(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
     {
         var kinds = molecule.Kinds;
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
@@ -39,21 +53,31 @@ public static partial class TorsionStrainCalculator
                 || InFiveRing(molecule, ringCarbon, first, second)
             )
                 continue;
-            if (IsAromaticCh(molecule, first) && HasPeriHydrogen(molecule, second, ringCarbon))
-                return (substituent, carbon, ringCarbon, second);
-            if (IsAromaticCh(molecule, second) && HasPeriHydrogen(molecule, first, ringCarbon))
-                return (substituent, carbon, ringCarbon, first);
+            for (var side = 0; side < 2; side++)
+            {
+                var (beside, fused) = side == 0 ? (first, second) : (second, first);
+                if (!IsAromaticCh(molecule, beside))
+                    continue;
+                var peri = PeriHydrogenRing(molecule, fused, ringCarbon);
+                if (peri == 0)
+                    peri = PeriNitrogenRing(molecule, fused, ringCarbon) == 5 ? 5 : 0;
+                if (peri != 0)
+                    return (
+                        (substituent, carbon, ringCarbon, fused),
+                        peri == 6 ? PeriHydrogenAlkylMethylForm : PeriFiveRingAlkylMethylForm
+                    );
+            }
         }
 
         return null;
     }
 
     /// <summary>
-    /// Whether an aromatic carbon with three heavy neighbours holds besides the ring carbon an aromatic CH that lies in
-    /// the other ring of the fusion, a six-membered one: no path of four bonds joins it to the ring carbon away from
-    /// the fused carbon, and its other neighbour does not close a five-ring back to the fused carbon.
+    /// The size of the ring, five or six, of an aromatic CH that an aromatic carbon with three heavy neighbours holds
+    /// besides the ring carbon, in the other ring of the fusion: no path of four bonds joins it to the ring carbon
+    /// away from the fused carbon. Else 0.
     /// </summary>
-    private static bool HasPeriHydrogen(PerceivedMolecule molecule, int fused, int ringCarbon)
+    private static int PeriHydrogenRing(PerceivedMolecule molecule, int fused, int ringCarbon)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         if (
@@ -61,7 +85,7 @@ public static partial class TorsionStrainCalculator
             || kinds[fused] != EndKind.Aryl
             || HeavyNeighbours(molecule, fused) != 3
         )
-            return false;
+            return 0;
         foreach (var peri in adjacency[fused])
         {
             if (
@@ -71,14 +95,10 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             foreach (var other in adjacency[peri])
-                if (
-                    other != fused
-                    && elements[other] != AtomicNumber.Hydrogen
-                    && !ClosesRingWithout(adjacency, other, fused, peri, FiveRingBonds)
-                )
-                    return true;
+                if (other != fused && elements[other] != AtomicNumber.Hydrogen)
+                    return ClosesRingWithout(adjacency, other, fused, peri, FiveRingBonds) ? 5 : 6;
         }
 
-        return false;
+        return 0;
     }
 }

@@ -343,7 +343,12 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, periHydrogenAlkylMethyl, PeriHydrogenAlkylMethylForm)
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            periHydrogenAlkylMethyl.Dihedral,
+                            periHydrogenAlkylMethyl.Form
+                        )
                 );
                 continue;
             }

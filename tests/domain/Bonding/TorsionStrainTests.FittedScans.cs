@@ -95,6 +95,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylFittedScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylFittedScans))]
+    [MemberData(nameof(PeriFiveRingAlkylMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

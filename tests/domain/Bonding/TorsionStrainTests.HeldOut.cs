@@ -16685,6 +16685,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylAlkeneScans))]
     [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
+    [MemberData(nameof(PeriFiveRingAlkylMethylScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
@@ -16725,6 +16726,7 @@ public sealed partial class TorsionStrainTests
                     or "cyclopropyl–alkene CH"
                     or "polar secondary alkyl arene"
                     or "furyl sulfoximine"
+                    or "peri five-ring alkyl CH2–C"
                 ? wholeField
                 : torsionTerms
         );

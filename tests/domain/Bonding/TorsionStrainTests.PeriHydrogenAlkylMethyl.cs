@@ -8,10 +8,11 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only and two hydrogens whose one heavy neighbour beyond
     /// the bond is a carbon with single bonds only, against an aromatic carbon whose ring neighbours, four aromatic
     /// bonds apart away from it, are an aromatic carbon with one hydrogen and an aromatic carbon with three neighbours,
-    /// one of which is an aromatic carbon with one hydrogen and two heavy neighbours, four aromatic bonds from that
-    /// carbon's other heavy neighbour away from it and more than four bonds from the CH2's ring carbon away from it:
-    /// from the substituent to the fused carbon, 2.8 cos θ + 2.6 cos 2θ + 1.2 cos 3θ, read from its least to its most
-    /// over a whole turn in steps of a degree. Null for any other bond.
+    /// one of which, more than four bonds from the CH2's ring carbon away from it, is an aromatic carbon with one
+    /// hydrogen and two heavy neighbours, four aromatic bonds from that carbon's other heavy neighbour away from it,
+    /// or such a carbon or a nitrogen with two neighbours three aromatic bonds from it: from the substituent to the
+    /// fused carbon, 2.8 cos θ + 2.6 cos 2θ + 1.2 cos 3θ for the first and 0.4 cos θ + 1.4 cos 2θ + 0.1 cos 3θ for the
+    /// others, read from its least to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? PeriHydrogenAlkylMethylStraight(StraightBond read)
     {
@@ -20,20 +21,34 @@ public sealed partial class TorsionStrainTests
         int Hydrogens(int atom) => graph.Around(atom).Count(other => elements[other] == AtomicNumber.Hydrogen);
         int HeavyCount(int atom) => graph.Around(atom).Count - Hydrogens(atom);
         bool RingCh(int atom) => graph.ArylCarbon(atom) && HeavyCount(atom) == 2 && Hydrogens(atom) == 1;
-        bool PeriHydrogen(int fused, int ring) =>
-            graph.ArylCarbon(fused)
-            && graph.Around(fused) is { Count: 3 } around
-            && around.Any(peri =>
-                peri != ring
-                && RingCh(peri)
-                && AromaticPath(
-                    graph.Bonds,
-                    fused,
-                    graph.Around(peri).Single(atom => atom != fused && elements[atom] != AtomicNumber.Hydrogen),
-                    peri
-                ) == 4
-                && BondsApart(graph, peri, ring, fused) is < 0 or > 4
-            );
+        int PeriRing(int fused, int ring)
+        {
+            if (!graph.ArylCarbon(fused) || graph.Around(fused).Count != 3)
+                return 0;
+            foreach (var peri in graph.Around(fused))
+            {
+                var nitrogen = elements[peri] == AtomicNumber.Nitrogen && graph.Around(peri).Count == 2;
+                if (
+                    peri == ring
+                    || !(RingCh(peri) || nitrogen)
+                    || BondsApart(graph, peri, ring, fused) is >= 0 and <= 4
+                )
+                    continue;
+                var beyond = graph
+                    .Around(peri)
+                    .Single(atom => atom != fused && elements[atom] != AtomicNumber.Hydrogen);
+                var size = AromaticPath(graph.Bonds, fused, beyond, peri) switch
+                {
+                    4 when !nitrogen => 6,
+                    3 => 5,
+                    _ => 0,
+                };
+                if (size != 0)
+                    return size;
+            }
+
+            return 0;
+        }
         foreach (var (carbon, ring, onCarbon, beside) in read.BothWays)
         {
             if (
@@ -46,15 +61,18 @@ public sealed partial class TorsionStrainTests
                 || AromaticPath(graph.Bonds, one, other, ring) != 4
             )
                 continue;
-            int? fused =
-                RingCh(one) && PeriHydrogen(other, ring) ? other
-                : RingCh(other) && PeriHydrogen(one, ring) ? one
-                : null;
-            if (fused is not { } across)
+            var (across, size) =
+                RingCh(one) && PeriRing(other, ring) is > 0 and var first ? (other, first)
+                : RingCh(other) && PeriRing(one, ring) is > 0 and var second ? (one, second)
+                : (-1, 0);
+            if (size == 0)
                 continue;
             var theta = AngleAcross(graph, substituent, carbon, ring, across);
+            var (onefold, twofold, threefold) = size == 6 ? (2.8, 2.6, 1.2) : (0.4, 1.4, 0.1);
             return ReadOverTurn(turn =>
-                2.8 * Math.Cos(theta + turn) + 2.6 * Math.Cos(2 * (theta + turn)) + 1.2 * Math.Cos(3 * (theta + turn))
+                onefold * Math.Cos(theta + turn)
+                + twofold * Math.Cos(2 * (theta + turn))
+                + threefold * Math.Cos(3 * (theta + turn))
             );
         }
 
@@ -155,6 +173,69 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.35, 1.18, 1.62, 1.22, 0.39, 0.00, 0.41, 1.18, 1.57, 1.21, 0.45],
                 [19.98, 6.27, 2.21, 1.77, 156.94, 13697.17, 170.86, 106.72, 3.87, 0.00, 9.18, 54.19],
                 [4.35, 3.89, 2.35, 0.02, 2.10, 7.91, 10.80, 7.91, 2.10, 0.00, 2.35, 3.89]
+            },
+        };
+
+    /// <summary>
+    /// The bonds of the molecules that the peri five-ring CH2's form was shaped on: 4-ethyl-1-methylindole's CH2–C4
+    /// bond against its relaxed scan, made as the six-ring ones' (its rigid turn's whole field reaches 20 kcal/mol,
+    /// the ethyl against the peri CH), and 4-ethyl-1-methylbenzimidazole's against its rigid turn's whole field, which
+    /// meets nothing (6.8 kcal/mol) and whose torsion terms, 0.9 kcal/mol, put the ethyl in the plane against it; both
+    /// from the methyl's carbon to the ring CH beside the CH2's carbon.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> PeriFiveRingAlkylMethylFittedScans =>
+        new()
+        {
+            {
+                "4-ethyl-1-methylindole",
+                [0, 1, 2, 3],
+                [2.44, 2.16, 0.86, 0.00, 1.13, 3.60, 4.02, 3.60, 1.13, 0.00, 0.86, 2.16]
+            },
+            {
+                "4-ethyl-1-methylbenzimidazole",
+                [0, 1, 2, 3],
+                [5.65, 4.40, 0.86, 0.00, 1.21, 6.05, 6.82, 5.47, 0.97, 0.06, 0.90, 4.45]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–C4 bonds of ethyls on a benzo ring beside its fusion to a five-ring, across which the peri
+    /// atom is the five-ring's CH or nitrogen: 4-ethylbenzofuran, 4-ethylbenzoxazole, 4-ethylbenzothiazole and
+    /// 4-ethyl-1-methylindazole, from the methyl's carbon to the ring CH beside the CH2's carbon, against the whole
+    /// field of the rigid turn (5.8 to 14.7 kcal/mol, the ethyl square to the plane at rest): their torsion terms,
+    /// 0.9 kcal/mol, put it in the plane, where the field rises highest. Before the form they read the twofold term
+    /// of an aryl CH2, r −0.99 to −0.79 against the whole field.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> PeriFiveRingAlkylMethylScans =>
+        new()
+        {
+            {
+                "4-ethylbenzofuran",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 3],
+                [0.18, 0.27, 0.62, 0.94, 0.79, 0.27, 0.00, 0.32, 0.80, 0.89, 0.61, 0.32],
+                [6.05, 4.82, 1.01, 0.06, 1.47, 13.44, 12.97, 14.67, 1.84, 0.00, 0.98, 4.77]
+            },
+            {
+                "4-ethylbenzoxazole",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 3],
+                [0.18, 0.32, 0.61, 0.89, 0.80, 0.32, 0.00, 0.27, 0.80, 0.94, 0.62, 0.27],
+                [5.49, 4.23, 0.79, 0.00, 1.08, 5.11, 5.76, 4.59, 0.87, 0.06, 0.83, 4.31]
+            },
+            {
+                "4-ethylbenzothiazole",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 3],
+                [0.18, 0.27, 0.62, 0.94, 0.80, 0.27, 0.00, 0.32, 0.80, 0.89, 0.61, 0.32],
+                [6.06, 4.83, 1.03, 0.06, 1.20, 7.44, 9.09, 8.11, 1.49, 0.00, 1.00, 4.79]
+            },
+            {
+                "4-ethyl-1-methylindazole",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 3],
+                [0.18, 0.27, 0.62, 0.94, 0.79, 0.27, 0.00, 0.32, 0.80, 0.89, 0.61, 0.32],
+                [6.07, 4.83, 1.01, 0.06, 1.45, 13.15, 12.79, 14.39, 1.83, 0.00, 0.98, 4.78]
             },
         };
 }
