@@ -339,6 +339,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriHydrogenAlkylMethyl(molecule, read) is { } periHydrogenAlkylMethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(
+                            strains,
+                            coordinates,
+                            periHydrogenAlkylMethyl.Dihedral,
+                            periHydrogenAlkylMethyl.Form
+                        )
+                );
+                continue;
+            }
+
             if (GlycolicEsterOxygenBond(molecule, read) is { } glycolicEsterOxygen)
             {
                 readings.Add(

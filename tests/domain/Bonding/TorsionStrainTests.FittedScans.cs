@@ -98,6 +98,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylFittedScans))]
+    [MemberData(nameof(PeriHydrogenAlkylMethylFittedScans))]
+    [MemberData(nameof(PeriFiveRingAlkylMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
     [MemberData(nameof(ArylAzacycleFittedScans))]
     [MemberData(nameof(HeteroarylAzacycleFittedScans))]

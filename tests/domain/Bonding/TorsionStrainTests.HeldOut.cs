@@ -16685,6 +16685,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylAlkeneScans))]
     [MemberData(nameof(PolarSecondaryAlkylWholeFieldScans))]
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
+    [MemberData(nameof(PeriFiveRingAlkylMethylScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     [MemberData(nameof(SmallRingNitrileAreneScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
@@ -16729,6 +16730,7 @@ public sealed partial class TorsionStrainTests
                     or "polar secondary alkyl arene"
                     or "furyl sulfoximine"
                     or "small-ring nitrile arene"
+                    or "peri five-ring alkyl CH2–C"
                 ? wholeField
                 : torsionTerms
         );
@@ -19869,6 +19871,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriAzinylMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylScans))]
+    [MemberData(nameof(PeriHydrogenAlkylMethylScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]

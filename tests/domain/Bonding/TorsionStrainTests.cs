@@ -3523,6 +3523,11 @@ public sealed partial class TorsionStrainTests
                 total += periNitrogenMethyl;
                 continue;
             }
+            if (PeriHydrogenAlkylMethylStraight(straight) is { } periHydrogenAlkylMethyl)
+            {
+                total += periHydrogenAlkylMethyl;
+                continue;
+            }
             if (GlycolicEsterOxygenStraight(straight) is { } glycolicEsterOxygen)
             {
                 total += glycolicEsterOxygen;

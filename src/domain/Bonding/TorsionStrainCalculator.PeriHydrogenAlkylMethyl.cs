@@ -1,0 +1,104 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// An alkyl CH2 on a fused arene's six-ring carbon beside the fusion, whose peri neighbour across the fusion is the
+/// other six-ring's CH, as 1-ethylnaphthalene's, 9-ethylphenanthrene's or 5-ethylquinoline's CH2–C bond. The peri
+/// hydrogen leaves the alkyl no room in the ring's plane on its side: the relaxed molecule stands the alkyl off the
+/// plane, nearly square to it, rises to 8 to 9 kcal/mol with the alkyl over the peri hydrogen and only 1.3 to 2.7 with
+/// it over the ring CH beside the CH2's carbon. MMFF94's torsion terms about the bond rise 1.6 kcal/mol the other
+/// way, least in the plane, and a rigid turn drives the alkyl into the peri hydrogen (60 to 150 kcal/mol). Across a
+/// benzo ring's fusion to a five-ring, as on an indole's, a benzofuran's or a benzimidazole's C4, the peri CH or ring
+/// nitrogen lies farther off, its angle wider: the alkyl still stands square to the plane, but the molecule rises only
+/// 2 to 7 kcal/mol in it, nearly alike on either side.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the alkyl carbon to the fused carbon: 2.8 cos θ + 2.6 cos 2θ + 1.2 cos 3θ, least near ±86° (−2.6289) and
+    /// most at 0° (6.6). Shaped on the relaxed MMFF94 scans about 1-ethylnaphthalene's and 9-ethylphenanthrene's
+    /// CH2–C bonds.
+    /// </summary>
+    private static readonly DihedralForm PeriHydrogenAlkylMethylForm = new(2.8, 2.6, 1.2, -2.6289, 6.6);
+
+    /// <summary>
+    /// From the alkyl carbon to the fused carbon, beside a five-ring's CH or nitrogen: 0.4 cos θ + 1.4 cos 2θ +
+    /// 0.1 cos 3θ, least near ±91° (−1.4009) and most at 0° (1.9). Shaped on the relaxed MMFF94 scan about
+    /// 4-ethyl-1-methylindole's CH2–C4 bond and the rigid turn about 4-ethyl-1-methylbenzimidazole's.
+    /// </summary>
+    private static readonly DihedralForm PeriFiveRingAlkylMethylForm = new(0.4, 1.4, 0.1, -1.4009, 1.9);
+
+    /// <summary>
+    /// A CH2 whose one heavy substituent is a tetrahedral carbon, against an aromatic carbon of a six-membered ring
+    /// whose two ring neighbours are an aromatic CH and a fused carbon whose peri neighbour is an aromatic CH of the
+    /// other ring, a six-membered one, or an aromatic CH or a planar ring nitrogen with two neighbours of a five-ring:
+    /// the dihedral from that substituent to the fused carbon and its form; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? PeriHydrogenAlkylMethyl(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var kinds = molecule.Kinds;
+        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || HydrogensOn(molecule, carbon) != 2
+                || onCarbon is not [var substituent]
+                || kinds[substituent] != EndKind.Alkyl
+                || kinds[ringCarbon] != EndKind.Aryl
+                || ring is not [var first, var second]
+                || InFiveRing(molecule, ringCarbon, first, second)
+            )
+                continue;
+            for (var side = 0; side < 2; side++)
+            {
+                var (beside, fused) = side == 0 ? (first, second) : (second, first);
+                if (!IsAromaticCh(molecule, beside))
+                    continue;
+                var peri = PeriHydrogenRing(molecule, fused, ringCarbon);
+                if (peri == 0)
+                    peri = PeriNitrogenRing(molecule, fused, ringCarbon) == 5 ? 5 : 0;
+                if (peri != 0)
+                    return (
+                        (substituent, carbon, ringCarbon, fused),
+                        peri == 6 ? PeriHydrogenAlkylMethylForm : PeriFiveRingAlkylMethylForm
+                    );
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The size of the ring, five or six, of an aromatic CH that an aromatic carbon with three heavy neighbours holds
+    /// besides the ring carbon, in the other ring of the fusion: no path of four bonds joins it to the ring carbon
+    /// away from the fused carbon. Else 0.
+    /// </summary>
+    private static int PeriHydrogenRing(PerceivedMolecule molecule, int fused, int ringCarbon)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        if (
+            elements[fused] != AtomicNumber.Carbon
+            || kinds[fused] != EndKind.Aryl
+            || HeavyNeighbours(molecule, fused) != 3
+        )
+            return 0;
+        foreach (var peri in adjacency[fused])
+        {
+            if (
+                peri == ringCarbon
+                || !IsAromaticCh(molecule, peri)
+                || ClosesRingWithout(adjacency, peri, ringCarbon, fused, PeriNitrogenRingBonds)
+            )
+                continue;
+            foreach (var other in adjacency[peri])
+                if (other != fused && elements[other] != AtomicNumber.Hydrogen)
+                    return ClosesRingWithout(adjacency, other, fused, peri, FiveRingBonds) ? 5 : 6;
+        }
+
+        return 0;
+    }
+}
