@@ -86,17 +86,19 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out O–CH bonds of esters on a ring CH beside a ring carbon with two alkyl carbons or a tert-butyl:
-    /// 2,2-dimethylcyclopentyl and trans-2-tert-butylcyclohexyl acetate; 2,2-dimethylcyclohexyl propanoate, benzoate and
-    /// formate; 2,2-dimethylcyclopentyl propanoate and benzoate; trans-2-tert-butylcyclohexyl propanoate, formate and
-    /// benzoate; 2,2-dimethylcycloheptyl, 3,3-dimethyloxan-4-yl and 2,2-diethylcyclohexyl acetate, from the carbonyl's
-    /// carbon to the ring's CH2, against relaxed scans made as the fitted one's (the two sets of starts agree within
-    /// 0.01 kcal/mol but for 2,2-dimethylcycloheptyl acetate's, within 1.0). The torsion terms about these bonds span
-    /// 1.4 to 1.5 kcal/mol but put the ester's carbon gauche to the CH2, against the relaxed scans (r −0.5 to them), and
-    /// a rigid turn drives it into the crowded carbon's methyls (the whole field 5,200 to 69,000 kcal/mol), so these are
+    /// 2,2-dimethylcyclopentyl and trans-2-tert-butylcyclohexyl acetate; 2,2-dimethylcyclohexyl propanoate, benzoate,
+    /// formate, pivalate and cyclopropanecarboxylate; 2,2-dimethylcyclopentyl propanoate and benzoate;
+    /// trans-2-tert-butylcyclohexyl propanoate, formate and benzoate; 2,2-dimethylcycloheptyl, 3,3-dimethyloxan-4-yl,
+    /// 2,2-diethylcyclohexyl and 1-tert-butoxycarbonyl-3,3-dimethylpiperidin-4-yl acetate, from the carbonyl's carbon to
+    /// the ring's CH2, against relaxed scans made as the fitted one's (the two sets of starts agree within 0.01 kcal/mol
+    /// but for 2,2-dimethylcycloheptyl acetate's, within 1.0). The torsion terms about these bonds span 1.4 to 1.5
+    /// kcal/mol but put the ester's carbon gauche to the CH2, against the relaxed scans (r −0.5 to them), and a rigid
+    /// turn drives it into the methyls on the crowded carbon (the whole field 5,200 to 69,000 kcal/mol), so these are
     /// held against the relaxed scans, which rest the CH2 a quarter of a turn short of anti to the carbonyl's carbon and
     /// top at 15.3 to 18.4 kcal/mol with the carbonyl's carbon syn to the crowded carbon. Before the form each read as a
     /// secondary ester's anti term, r 0.77 to 0.81 against them. Trans-2-tert-butylcyclopentyl acetate's read 0.87
-    /// before and 0.89 with it, and is not among them.
+    /// before and 0.89 with it, and is not among them; nor are the cis-2-tert-butyl esters, whose two sets of starts
+    /// differ by 2.3 to 2.9 kcal/mol.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> GeminalRingEsterOxygenScans =>
         new()
@@ -204,6 +206,30 @@ public sealed partial class TorsionStrainTests
                 [0.62, 0.26, 0.00, 0.22, 0.60, 0.71, 0.81, 1.17, 1.43, 1.21, 0.83, 0.72],
                 [106.52, 4618.92, 173.43, 5240.27, 510.73, 68847.57, 223.78, 73.55, 2.92, 0.00, 4.72, 42.67],
                 [8.31, 7.19, 7.46, 12.87, 18.41, 16.46, 10.38, 3.11, 1.15, 0.00, 2.08, 6.99]
+            },
+            {
+                "2,2-dimethylcyclohexyl pivalate",
+                "geminal ring ester O–CH",
+                [4, 6, 7, 8],
+                [0.62, 0.26, 0.00, 0.21, 0.59, 0.72, 0.81, 1.16, 1.42, 1.21, 0.83, 0.71],
+                [39.03, 42.24, 65.51, 8454.82, 848.34, 3145.15, 230.53, 5.66, 1.01, 0.00, 3.76, 28.60],
+                [7.66, 6.42, 6.19, 12.45, 17.84, 16.64, 8.98, 1.76, 0.69, 0.00, 1.69, 6.37]
+            },
+            {
+                "2,2-dimethylcyclohexyl cyclopropanecarboxylate",
+                "geminal ring ester O–CH",
+                [1, 5, 6, 7],
+                [0.62, 0.26, 0.00, 0.21, 0.59, 0.72, 0.81, 1.16, 1.42, 1.21, 0.83, 0.71],
+                [37.58, 40.23, 63.06, 8013.97, 822.43, 3071.96, 225.46, 5.55, 0.97, 0.00, 3.63, 27.72],
+                [7.33, 6.16, 5.95, 12.08, 17.36, 16.19, 8.48, 1.65, 0.61, 0.00, 1.65, 6.08]
+            },
+            {
+                "1-tert-butoxycarbonyl-3,3-dimethylpiperidin-4-yl acetate",
+                "geminal ring ester O–CH",
+                [1, 3, 4, 5],
+                [0.62, 0.26, 0.00, 0.22, 0.60, 0.72, 0.81, 1.17, 1.43, 1.21, 0.83, 0.71],
+                [36.97, 40.17, 70.08, 15282.26, 466.85, 4737.89, 186.29, 5.29, 1.17, 0.00, 3.37, 27.45],
+                [7.51, 6.67, 6.80, 11.87, 17.09, 16.28, 8.55, 1.73, 0.80, 0.00, 1.52, 5.99]
             },
         };
 }
