@@ -5,11 +5,11 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// An ester's oxygen on a ring CH whose one ring neighbour carries two alkyl carbons besides the ring, as a
 /// 2,2-dimethylcyclohexyl's or a 2,2-dimethylcyclopentyl's, or a tert-butyl, as a trans-2-tert-butylcyclohexyl's, and
-/// whose other ring neighbour is a CH2: the ester rests with the CH's hydrogen near syn to the carbonyl's carbon, a
-/// little towards the CH2, and the crowded carbon past anti, while the relaxed molecule pays 15 to 17 kcal/mol to hold
-/// the carbonyl's carbon syn to the crowded carbon, where it meets its methyls. The plain anti term reads the two ring
-/// carbons alike and rests the ester a third of a turn off. Unlike a bornane's cage, the ring keeps its chair while
-/// the bond turns, so the crowding eases less on the CH2's side and the form carries a twofold that the cage's lacks.
+/// whose other ring neighbour is a CH2: the ester rests with the carbonyl's carbon a twelfth of a turn off syn to the
+/// CH's hydrogen, leaning towards the CH2 and away from the crowded carbon, while the relaxed molecule pays 15 to 18
+/// kcal/mol to hold the carbonyl's carbon syn to the crowded carbon, where it meets its methyls. The plain anti term
+/// reads the two ring carbons alike and rests the ester a third of a turn off. Unlike a bornane's cage, the ring lets
+/// the carbonyl's carbon lean off so, and the form carries a twofold that the cage's lacks.
 /// The CH is a stereocentre, and the sines change sign with the side the CH2 stands on, as the cage's do.
 /// </summary>
 public static partial class TorsionStrainCalculator
