@@ -368,6 +368,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (GeminalRingEsterOxygen(molecule, read) is { } geminalRingEster)
+            {
+                readings.Add((strains, coordinates) => AddCrowdedRingEsterTerm(strains, coordinates, geminalRingEster));
+                continue;
+            }
+
             if (TertiaryAlkylEtherMethyleneBond(molecule, read) is { } tertiaryAlkylEtherMethylene)
             {
                 readings.Add(

@@ -95,6 +95,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(UnhinderedSecondaryAlkylFittedScans))]
     [MemberData(nameof(ThienylAminoAmideAlphaFittedScans))]
     [MemberData(nameof(CrowdedRingEsterOxygenFittedScans))]
+    [MemberData(nameof(GeminalRingEsterOxygenFittedScans))]
     [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylFittedScans))]

@@ -19868,6 +19868,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SubstitutedFourRingAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzoleNitrogenScans))]
     [MemberData(nameof(CrowdedRingEsterOxygenScans))]
+    [MemberData(nameof(GeminalRingEsterOxygenScans))]
     [MemberData(nameof(PeriAzinylMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylScans))]

@@ -3538,6 +3538,11 @@ public sealed partial class TorsionStrainTests
                 total += crowdedRingEster;
                 continue;
             }
+            if (GeminalRingEsterOxygenStraight(straight) is { } geminalRingEster)
+            {
+                total += geminalRingEster;
+                continue;
+            }
             if (TertiaryAlkylEtherMethyleneStraight(straight) is { } tertiaryAlkylEtherMethylene)
             {
                 total += tertiaryAlkylEtherMethylene;
