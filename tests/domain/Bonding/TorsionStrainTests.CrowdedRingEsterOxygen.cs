@@ -87,8 +87,8 @@ public sealed partial class TorsionStrainTests
     /// held against the relaxed scans, which top at 15.6 to 18.7 kcal/mol with the ester's carbon syn to the
     /// bridgehead. Before the form each read as a secondary ester's anti term, r 0.78 to 0.82 against them.
     /// Exo-1-methylnorbornan-2-yl acetate's read 0.85 before and 0.87 with it, and is not among them; nor are
-    /// 2,2-dimethylcyclohexyl and 2,2-dimethylcyclopentyl acetate, whose quaternary carbon stands in one ring and whose
-    /// rings flip as the bond turns.
+    /// 2,2-dimethylcyclohexyl and 2,2-dimethylcyclopentyl acetate, whose quaternary carbon is no bridgehead: the
+    /// geminal ring esters' form reads them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> CrowdedRingEsterOxygenScans =>
         new()
