@@ -40,25 +40,14 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || HydrogensOn(molecule, carbon) != 2
+                ring is not [var first, var second]
+                || !IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
                 || onCarbon is not [var oxygen]
-                || kinds[oxygen] != EndKind.Oxygen
-                || HeavyNeighbours(molecule, oxygen) != 2
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
-                || InFiveRing(molecule, ringCarbon, first, second)
+                || !IsAlkylEther(molecule, oxygen, carbon)
             )
-                continue;
-            var alkyl = false;
-            foreach (var neighbour in adjacency[oxygen])
-                if (neighbour != carbon && elements[neighbour] != AtomicNumber.Hydrogen)
-                    alkyl = kinds[neighbour] == EndKind.Alkyl;
-            if (!alkyl)
                 continue;
             var (beside, fused) = IsAromaticCh(molecule, first) ? (first, second) : (second, first);
             if (IsAromaticCh(molecule, beside) && PeriNitrogenRing(molecule, fused, ringCarbon) is var size and > 0)
@@ -69,6 +58,37 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether a CH2 stands on an aromatic carbon of a six-membered ring, between its two ring neighbours.
+    /// </summary>
+    private static bool IsSixRingArylMethylene(
+        PerceivedMolecule molecule,
+        int carbon,
+        int ringCarbon,
+        int first,
+        int second
+    ) =>
+        molecule.Kinds[carbon] == EndKind.Alkyl
+        && HydrogensOn(molecule, carbon) == 2
+        && molecule.Kinds[ringCarbon] == EndKind.Aryl
+        && !InFiveRing(molecule, ringCarbon, first, second);
+
+    /// <summary>Whether an oxygen on the carbon holds a tetrahedral carbon on its other side, as an alkyl ether's.</summary>
+    private static bool IsAlkylEther(PerceivedMolecule molecule, int oxygen, int carbon) =>
+        molecule.Kinds[oxygen] == EndKind.Oxygen
+        && HeavyNeighbours(molecule, oxygen) == 2
+        && IsAlkylBeyond(molecule, oxygen, carbon);
+
+    /// <summary>Whether the heavy neighbour of a two-coordinate atom other than the carbon is tetrahedral.</summary>
+    private static bool IsAlkylBeyond(PerceivedMolecule molecule, int atom, int carbon)
+    {
+        var alkyl = false;
+        foreach (var neighbour in molecule.Adjacency[atom])
+            if (neighbour != carbon && molecule.Elements[neighbour] != AtomicNumber.Hydrogen)
+                alkyl = molecule.Kinds[neighbour] == EndKind.Alkyl;
+        return alkyl;
     }
 
     /// <summary>An aromatic carbon with two heavy neighbours.</summary>
