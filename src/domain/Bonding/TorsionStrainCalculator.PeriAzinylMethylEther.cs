@@ -30,10 +30,9 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
         {
             if (
-                ring is not [var first, var second]
-                || !IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
-                || onCarbon is not [var oxygen]
-                || !IsAlkylEther(molecule, oxygen, carbon)
+                SixRingArylMethylEther(molecule, carbon, ringCarbon, onCarbon, ring)
+                is not
+                (var oxygen, var first, var second)
             )
                 continue;
             var (nitrogen, fused) = IsRingNitrogen(molecule, first) ? (first, second) : (second, first);

@@ -43,10 +43,9 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
         {
             if (
-                ring is not [var first, var second]
-                || !IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
-                || onCarbon is not [var oxygen]
-                || !IsAlkylEther(molecule, oxygen, carbon)
+                SixRingArylMethylEther(molecule, carbon, ringCarbon, onCarbon, ring)
+                is not
+                (var oxygen, var first, var second)
             )
                 continue;
             var (beside, fused) = IsAromaticCh(molecule, first) ? (first, second) : (second, first);
@@ -75,11 +74,25 @@ public static partial class TorsionStrainCalculator
         && molecule.Kinds[ringCarbon] == EndKind.Aryl
         && !InFiveRing(molecule, ringCarbon, first, second);
 
-    /// <summary>Whether an oxygen on the carbon holds a tetrahedral carbon on its other side, as an alkyl ether's.</summary>
-    private static bool IsAlkylEther(PerceivedMolecule molecule, int oxygen, int carbon) =>
-        molecule.Kinds[oxygen] == EndKind.Oxygen
+    /// <summary>
+    /// Of a CH2 on an aromatic carbon of a six-membered ring whose one heavy substituent is an oxygen with a tetrahedral
+    /// carbon on its other side, as an alkyl ether's: the oxygen and the ring carbon's two ring neighbours; else null.
+    /// </summary>
+    private static (int Oxygen, int First, int Second)? SixRingArylMethylEther(
+        PerceivedMolecule molecule,
+        int carbon,
+        int ringCarbon,
+        int[] onCarbon,
+        int[] ring
+    ) =>
+        ring is [var first, var second]
+        && IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
+        && onCarbon is [var oxygen]
+        && molecule.Kinds[oxygen] == EndKind.Oxygen
         && HeavyNeighbours(molecule, oxygen) == 2
-        && IsAlkylBeyond(molecule, oxygen, carbon);
+        && IsAlkylBeyond(molecule, oxygen, carbon)
+            ? (oxygen, first, second)
+            : null;
 
     /// <summary>Whether the heavy neighbour of a two-coordinate atom other than the carbon is tetrahedral.</summary>
     private static bool IsAlkylBeyond(PerceivedMolecule molecule, int atom, int carbon)
