@@ -27,26 +27,16 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? PeriAzinylMethylEther(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || HydrogensOn(molecule, carbon) != 2
-                || onCarbon is not [var oxygen]
-                || kinds[oxygen] != EndKind.Oxygen
-                || HeavyNeighbours(molecule, oxygen) != 2
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
-                || InFiveRing(molecule, ringCarbon, first, second)
+                SixRingArylMethylEther(molecule, carbon, ringCarbon, onCarbon, ring)
+                is not
+                (var oxygen, var first, var second)
             )
                 continue;
-            var alkyl = false;
-            foreach (var neighbour in adjacency[oxygen])
-                if (neighbour != carbon && elements[neighbour] != AtomicNumber.Hydrogen)
-                    alkyl = kinds[neighbour] == EndKind.Alkyl;
             var (nitrogen, fused) = IsRingNitrogen(molecule, first) ? (first, second) : (second, first);
-            if (alkyl && IsRingNitrogen(molecule, nitrogen) && HasPeriHydrogen(molecule, fused, ringCarbon, nitrogen))
+            if (IsRingNitrogen(molecule, nitrogen) && HasPeriHydrogen(molecule, fused, ringCarbon, nitrogen))
                 return (oxygen, carbon, ringCarbon, nitrogen);
         }
 

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -37,31 +35,24 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        var kinds = molecule.Kinds;
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || HydrogensOn(molecule, carbon) != 2
+                ring is not [var first, var second]
+                || !IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
                 || onCarbon is not [var substituent]
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
-                || InFiveRing(molecule, ringCarbon, first, second)
             )
                 continue;
             DihedralForm form;
             if (kinds[substituent] == EndKind.Alkyl)
                 form = PeriNitrogenAlkylMethylForm;
-            else if (kinds[substituent] == EndKind.Sulfur && HeavyNeighbours(molecule, substituent) == 2)
-            {
-                var alkyl = false;
-                foreach (var neighbour in adjacency[substituent])
-                    if (neighbour != carbon && elements[neighbour] != AtomicNumber.Hydrogen)
-                        alkyl = kinds[neighbour] == EndKind.Alkyl;
-                if (!alkyl)
-                    continue;
+            else if (
+                kinds[substituent] == EndKind.Sulfur
+                && HeavyNeighbours(molecule, substituent) == 2
+                && IsAlkylBeyond(molecule, substituent, carbon)
+            )
                 form = PeriNitrogenThiomethylForm;
-            }
             else
                 continue;
             if (IsAromaticCh(molecule, first) && HasPeriNitrogen(molecule, second, ringCarbon))

@@ -40,25 +40,13 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || HydrogensOn(molecule, carbon) != 2
-                || onCarbon is not [var oxygen]
-                || kinds[oxygen] != EndKind.Oxygen
-                || HeavyNeighbours(molecule, oxygen) != 2
-                || kinds[ringCarbon] != EndKind.Aryl
-                || ring is not [var first, var second]
-                || InFiveRing(molecule, ringCarbon, first, second)
+                SixRingArylMethylEther(molecule, carbon, ringCarbon, onCarbon, ring)
+                is not
+                (var oxygen, var first, var second)
             )
-                continue;
-            var alkyl = false;
-            foreach (var neighbour in adjacency[oxygen])
-                if (neighbour != carbon && elements[neighbour] != AtomicNumber.Hydrogen)
-                    alkyl = kinds[neighbour] == EndKind.Alkyl;
-            if (!alkyl)
                 continue;
             var (beside, fused) = IsAromaticCh(molecule, first) ? (first, second) : (second, first);
             if (IsAromaticCh(molecule, beside) && PeriNitrogenRing(molecule, fused, ringCarbon) is var size and > 0)
@@ -69,6 +57,51 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether a CH2 stands on an aromatic carbon of a six-membered ring, between its two ring neighbours.
+    /// </summary>
+    private static bool IsSixRingArylMethylene(
+        PerceivedMolecule molecule,
+        int carbon,
+        int ringCarbon,
+        int first,
+        int second
+    ) =>
+        molecule.Kinds[carbon] == EndKind.Alkyl
+        && HydrogensOn(molecule, carbon) == 2
+        && molecule.Kinds[ringCarbon] == EndKind.Aryl
+        && !InFiveRing(molecule, ringCarbon, first, second);
+
+    /// <summary>
+    /// Of a CH2 on an aromatic carbon of a six-membered ring whose one heavy substituent is an oxygen with a tetrahedral
+    /// carbon on its other side, as an alkyl ether's: the oxygen and the ring carbon's two ring neighbours; else null.
+    /// </summary>
+    private static (int Oxygen, int First, int Second)? SixRingArylMethylEther(
+        PerceivedMolecule molecule,
+        int carbon,
+        int ringCarbon,
+        int[] onCarbon,
+        int[] ring
+    ) =>
+        ring is [var first, var second]
+        && IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
+        && onCarbon is [var oxygen]
+        && molecule.Kinds[oxygen] == EndKind.Oxygen
+        && HeavyNeighbours(molecule, oxygen) == 2
+        && IsAlkylBeyond(molecule, oxygen, carbon)
+            ? (oxygen, first, second)
+            : null;
+
+    /// <summary>Whether the heavy neighbour of a two-coordinate atom other than the carbon is tetrahedral.</summary>
+    private static bool IsAlkylBeyond(PerceivedMolecule molecule, int atom, int carbon)
+    {
+        var alkyl = false;
+        foreach (var neighbour in molecule.Adjacency[atom])
+            if (neighbour != carbon && molecule.Elements[neighbour] != AtomicNumber.Hydrogen)
+                alkyl = molecule.Kinds[neighbour] == EndKind.Alkyl;
+        return alkyl;
     }
 
     /// <summary>An aromatic carbon with two heavy neighbours.</summary>

@@ -21,11 +21,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, ring, atC, beside) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || atC is not [var nitrogen]
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Unsaturated(nitrogen)
-                || graph.Around(nitrogen).Count != 3
+                AmineBeyond(graph, c, atC) is not { } nitrogen
                 || !graph.Around(nitrogen).All(other => other == c || graph.Alkyl(other))
                 || !(graph.ArylCarbon(ring) || elements[ring] == AtomicNumber.Nitrogen && graph.Unsaturated(ring))
                 || beside.Count != 2
@@ -49,6 +45,19 @@ public sealed partial class TorsionStrainTests
 
         return null;
     }
+
+    /// <summary>
+    /// The one heavy neighbour beyond the bond of a carbon with single bonds only, where it is a nitrogen with three
+    /// neighbours and no double or aromatic bond, as an amine's or an amide's; else null.
+    /// </summary>
+    private static int? AmineBeyond(StraightGraph graph, int c, List<int> atC) =>
+        graph.Alkyl(c)
+        && atC is [var nitrogen]
+        && graph.Elements[nitrogen] == AtomicNumber.Nitrogen
+        && !graph.Unsaturated(nitrogen)
+        && graph.Around(nitrogen).Count == 3
+            ? nitrogen
+            : null;
 
     /// <summary>
     /// cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ from a CH2's group, across the bond, to the first of a

@@ -16,8 +16,6 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        int Hydrogens(int atom) => graph.Around(atom).Count(other => elements[other] == AtomicNumber.Hydrogen);
-        int HeavyCount(int atom) => graph.Around(atom).Count - Hydrogens(atom);
         bool RingNitrogen(int atom) => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2;
         bool PeriCrowded(int fused, int ring, int nitrogen) =>
             graph.ArylCarbon(fused)
@@ -25,22 +23,15 @@ public sealed partial class TorsionStrainTests
             && around.All(graph.ArylCarbon)
             && around.Any(peri =>
                 peri != ring
-                && HeavyCount(peri) == 2
-                && Hydrogens(peri) == 1
+                && graph.Around(peri).Count - PeriHydrogens(graph, peri) == 2
+                && PeriHydrogens(graph, peri) == 1
                 && BondsApart(graph, peri, nitrogen, fused) is < 0 or > 3
             );
         foreach (var (carbon, ring, onCarbon, beside) in read.BothWays)
         {
             if (
-                !graph.Alkyl(carbon)
-                || Hydrogens(carbon) != 2
-                || onCarbon is not [var oxygen]
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Around(oxygen).Where(atom => atom != carbon).ToList() is not [var alkyl]
-                || !graph.Alkyl(alkyl)
-                || !graph.ArylCarbon(ring)
-                || beside is not [var one, var other]
-                || AromaticPath(graph.Bonds, one, other, ring) != 4
+                PeriMethyleneEnds(graph, carbon, ring, onCarbon, beside) is not (var oxygen, var one, var other)
+                || !AlkylEtherBeyond(graph, oxygen, carbon)
             )
                 continue;
             var (nitrogen, fused) = RingNitrogen(one) ? (one, other) : (other, one);

@@ -17,40 +17,19 @@ public sealed partial class TorsionStrainTests
     internal static double? PeriNitrogenMethylStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
-        int Hydrogens(int atom) => graph.Around(atom).Count(other => elements[other] == AtomicNumber.Hydrogen);
-        int HeavyCount(int atom) => graph.Around(atom).Count - Hydrogens(atom);
-        bool RingCh(int atom) => graph.ArylCarbon(atom) && HeavyCount(atom) == 2 && Hydrogens(atom) == 1;
-        bool PeriNitrogen(int fused, int ring) =>
-            graph.ArylCarbon(fused)
-            && graph.Around(fused) is { Count: 3 } around
-            && around.Any(peri =>
-                peri != ring
-                && elements[peri] == AtomicNumber.Nitrogen
-                && graph.Around(peri).Count == 2
-                && AromaticPath(graph.Bonds, fused, graph.Around(peri).Single(atom => atom != fused), peri) == 4
-                && BondsApart(graph, peri, ring, fused) is < 0 or > 4
-            );
         foreach (var (carbon, ring, onCarbon, beside) in read.BothWays)
         {
-            if (
-                !graph.Alkyl(carbon)
-                || Hydrogens(carbon) != 2
-                || onCarbon is not [var substituent]
-                || !graph.ArylCarbon(ring)
-                || beside is not [var one, var other]
-                || AromaticPath(graph.Bonds, one, other, ring) != 4
-            )
+            if (PeriMethyleneEnds(graph, carbon, ring, onCarbon, beside) is not (var substituent, var one, var other))
                 continue;
             var sulfur =
-                elements[substituent] == AtomicNumber.Sulfur
+                graph.Elements[substituent] == AtomicNumber.Sulfur
                 && graph.Around(substituent).Where(atom => atom != carbon).ToList() is [var alkyl]
                 && graph.Alkyl(alkyl);
             if (!sulfur && !graph.Alkyl(substituent))
                 continue;
             int? fused =
-                RingCh(one) && PeriNitrogen(other, ring) ? other
-                : RingCh(other) && PeriNitrogen(one, ring) ? one
+                PeriRingCh(graph, one) && PeriRingNitrogen(graph, other, ring, orFiveRing: false) ? other
+                : PeriRingCh(graph, other) && PeriRingNitrogen(graph, one, ring, orFiveRing: false) ? one
                 : null;
             if (fused is not { } across)
                 continue;

@@ -18,19 +18,6 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        int Hydrogens(int atom) => graph.Around(atom).Count(other => elements[other] == AtomicNumber.Hydrogen);
-        int HeavyCount(int atom) => graph.Around(atom).Count - Hydrogens(atom);
-        bool RingCh(int atom) => graph.ArylCarbon(atom) && HeavyCount(atom) == 2 && Hydrogens(atom) == 1;
-        bool PeriNitrogen(int fused, int ring) =>
-            graph.ArylCarbon(fused)
-            && graph.Around(fused) is { Count: 3 } around
-            && around.Any(peri =>
-                peri != ring
-                && elements[peri] == AtomicNumber.Nitrogen
-                && graph.Around(peri).Count == 2
-                && AromaticPath(graph.Bonds, fused, graph.Around(peri).Single(atom => atom != fused), peri) is 3 or 4
-                && BondsApart(graph, peri, ring, fused) is < 0 or > 4
-            );
         bool FiveRing(int fused, int ring) =>
             graph
                 .Around(fused)
@@ -43,20 +30,13 @@ public sealed partial class TorsionStrainTests
         foreach (var (carbon, ring, onCarbon, beside) in read.BothWays)
         {
             if (
-                !graph.Alkyl(carbon)
-                || Hydrogens(carbon) != 2
-                || onCarbon is not [var oxygen]
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || graph.Around(oxygen).Where(atom => atom != carbon).ToList() is not [var alkyl]
-                || !graph.Alkyl(alkyl)
-                || !graph.ArylCarbon(ring)
-                || beside is not [var one, var other]
-                || AromaticPath(graph.Bonds, one, other, ring) != 4
+                PeriMethyleneEnds(graph, carbon, ring, onCarbon, beside) is not (var oxygen, var one, var other)
+                || !AlkylEtherBeyond(graph, oxygen, carbon)
             )
                 continue;
             int? fused =
-                RingCh(one) && PeriNitrogen(other, ring) ? other
-                : RingCh(other) && PeriNitrogen(one, ring) ? one
+                PeriRingCh(graph, one) && PeriRingNitrogen(graph, other, ring, orFiveRing: true) ? other
+                : PeriRingCh(graph, other) && PeriRingNitrogen(graph, one, ring, orFiveRing: true) ? one
                 : null;
             if (fused is not { } across)
                 continue;
@@ -70,6 +50,65 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The ends the peri CH2 formulas read on one side of a bond: the one heavy neighbour beyond it of a carbon with
+    /// single bonds only and two hydrogens, and the ring neighbours, four aromatic bonds apart away from it, of the
+    /// aromatic carbon it stands on; else null.
+    /// </summary>
+    private static (int Substituent, int One, int Other)? PeriMethyleneEnds(
+        StraightGraph graph,
+        int carbon,
+        int ring,
+        List<int> onCarbon,
+        List<int> beside
+    ) =>
+        graph.Alkyl(carbon)
+        && PeriHydrogens(graph, carbon) == 2
+        && onCarbon is [var substituent]
+        && graph.ArylCarbon(ring)
+        && beside is [var one, var other]
+        && AromaticPath(graph.Bonds, one, other, ring) == 4
+            ? (substituent, one, other)
+            : null;
+
+    /// <summary>An oxygen whose one neighbour besides the carbon has single bonds only, as an alkyl ether's.</summary>
+    private static bool AlkylEtherBeyond(StraightGraph graph, int oxygen, int carbon) =>
+        graph.Elements[oxygen] == AtomicNumber.Oxygen
+        && graph.Around(oxygen).Where(atom => atom != carbon).ToList() is [var alkyl]
+        && graph.Alkyl(alkyl);
+
+    private static int PeriHydrogens(StraightGraph graph, int atom)
+    {
+        var elements = graph.Elements;
+        return graph.Around(atom).Count(other => elements[other] == AtomicNumber.Hydrogen);
+    }
+
+    /// <summary>An aromatic carbon with two heavy neighbours and one hydrogen.</summary>
+    private static bool PeriRingCh(StraightGraph graph, int atom) =>
+        graph.ArylCarbon(atom)
+        && graph.Around(atom).Count - PeriHydrogens(graph, atom) == 2
+        && PeriHydrogens(graph, atom) == 1;
+
+    /// <summary>
+    /// Whether an aromatic carbon with three neighbours holds besides the ring carbon a nitrogen with two neighbours,
+    /// four (a six-ring) or, where asked, three (a five-ring) aromatic bonds from that nitrogen's other neighbour away
+    /// from it and more than four bonds from the ring carbon away from it.
+    /// </summary>
+    private static bool PeriRingNitrogen(StraightGraph graph, int fused, int ring, bool orFiveRing)
+    {
+        var elements = graph.Elements;
+        return graph.ArylCarbon(fused)
+            && graph.Around(fused) is { Count: 3 } around
+            && around.Any(peri =>
+                peri != ring
+                && elements[peri] == AtomicNumber.Nitrogen
+                && graph.Around(peri).Count == 2
+                && AromaticPath(graph.Bonds, fused, graph.Around(peri).Single(atom => atom != fused), peri) is var path
+                && (path == 4 || orFiveRing && path == 3)
+                && BondsApart(graph, peri, ring, fused) is < 0 or > 4
+            );
     }
 
     /// <summary>

@@ -20,11 +20,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (c, ring, atC, beside) in read.BothWays)
         {
             if (
-                !graph.Alkyl(c)
-                || atC is not [var nitrogen]
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || graph.Unsaturated(nitrogen)
-                || graph.Around(nitrogen).Count != 3
+                AmineBeyond(graph, c, atC) is not { } nitrogen
                 || graph.Around(nitrogen).Where(atom => atom != c && Heavy(atom)).ToList() is not [var acyl]
                 || elements[acyl] != AtomicNumber.Carbon
                 || graph.DoubleOxygen(acyl) < 0
