@@ -4,9 +4,9 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json.Nodes;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Storage;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Accounts;
 
@@ -14,7 +14,7 @@ public sealed class LoginTests : IAsyncLifetime
 {
     private const string Password = "correct horse";
 
-    private readonly FakeTimeProvider _time = new();
+    private readonly FakeClock _time = new();
     private ServerFixture _server = null!;
 
     public async Task InitializeAsync() =>

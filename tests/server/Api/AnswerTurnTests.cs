@@ -1,7 +1,6 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Protocol.Models;
 using Tavrel.Server.Tests.Hosting;
 
@@ -16,7 +15,7 @@ public sealed class AnswerTurnTests : ApiTests
 {
     private const string Models = "query ($wid: UUID) { models(workspaceId: $wid) { id } }";
 
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly FakeClock _time = new(DateTimeOffset.UtcNow);
 
     protected override ServerOptions Configure(ServerOptions options) => options with { Time = _time };
 

@@ -7,11 +7,11 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Accounts;
 using Tavrel.Server.Api;
 using Tavrel.Server.Hosting;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Api;
 
@@ -25,7 +25,7 @@ public sealed class ExecutorTests : IAsyncLifetime, IResolvers
 {
     private const string Id = "0a1b2c3d-4e5f-6a7b-8c9d-aebfc0d1e2f3";
 
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly FakeClock _time = new(DateTimeOffset.UtcNow);
     private readonly CancellationTokenSource _subscription = new();
     private ServerFixture _server = null!;
     private TestUser _user = null!;

@@ -3,14 +3,14 @@ using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Tests.Entries;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Assistant;
 
 public sealed class ToolTests : ModelTests
 {
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly FakeClock _time = new(DateTimeOffset.UtcNow);
 
     protected override ServerOptions Configure(ServerOptions options) => options with { Time = _time };
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Runtime.Versioning;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Drawing;
 using Tavrel.Server.Tests.Hosting;
@@ -69,7 +68,7 @@ public sealed class DepictionTests : ApiTests
         using var folder = new TemporaryFolder();
         // Each run notes the SMILES that it was given, so that the test sees whose drawing runs.
         var (converter, started) = SilentConverter.In(folder, note: "read smiles; echo \"$smiles\"");
-        var clock = new FakeTimeProvider();
+        var clock = new FakeClock();
         await using var server = await ServerFixture.Start(options =>
             options with
             {

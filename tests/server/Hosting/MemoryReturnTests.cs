@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Hosting;
 
 namespace Tavrel.Server.Tests.Hosting;
@@ -9,7 +8,7 @@ namespace Tavrel.Server.Tests.Hosting;
 /// </summary>
 public sealed class MemoryReturnTests : ApiTests
 {
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly FakeClock _time = new(DateTimeOffset.UtcNow);
 
     // 1ubi's model is larger than so small a cache, as a structure of millions of atoms is larger than the real one.
     protected override ServerOptions Configure(ServerOptions options) =>

@@ -1,11 +1,11 @@
 using System.Text;
 using System.Text.Json;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Chemistry;
 using Tavrel.Chemistry.Reading;
 using Tavrel.GraphQLClient;
 using Tavrel.Server.Api;
 using Tavrel.Server.Jobs;
+using Tavrel.Server.Tests.Hosting;
 using Tavrel.Server.Workspaces;
 
 namespace Tavrel.Server.Tests.Jobs;
@@ -157,7 +157,7 @@ public sealed class LoadingTests : ApiTests
     [Fact]
     public async Task An_unanswered_report_and_then_its_result_are_forgotten()
     {
-        var time = new FakeTimeProvider();
+        var time = new FakeClock();
         await using var server = await ServerFixture.Start(options => options with { Time = time });
         var user = new ApiClient(server, server.CreateUser());
         var job = await Upload(user, await user.AddWorkspace(), "water.pdb", Fixable);

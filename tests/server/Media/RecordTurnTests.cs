@@ -1,5 +1,4 @@
 using System.Net;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Media;
@@ -13,7 +12,7 @@ public sealed class RecordTurnTests : ApiTests
 {
     private static readonly IPAddress Many = IPAddress.Parse("127.0.0.2");
 
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly FakeClock _time = new(DateTimeOffset.UtcNow);
 
     protected override ServerOptions Configure(ServerOptions options) => options with { Time = _time };
 

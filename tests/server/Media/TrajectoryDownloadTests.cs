@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Numerics;
 using System.Text;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Protocol;
 using Tavrel.Protocol.Media;
 using Tavrel.Server.Tests.Entries;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Media;
 
@@ -16,7 +16,7 @@ namespace Tavrel.Server.Tests.Media;
 /// </summary>
 public sealed class TrajectoryDownloadTests : ModelTests
 {
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly FakeClock _time = new(DateTimeOffset.UtcNow);
 
     protected override ServerOptions Configure(ServerOptions options) => options with { Time = _time };
 

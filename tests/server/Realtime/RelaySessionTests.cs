@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Protocol.Realtime;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Realtime;
 
@@ -14,7 +14,7 @@ public abstract class RelaySessionTests : IAsyncLifetime
     private readonly List<RelayPeer> _peers = [];
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _log = new();
 
-    protected FakeTimeProvider Time { get; } = new(DateTimeOffset.UtcNow);
+    protected FakeClock Time { get; } = new(DateTimeOffset.UtcNow);
 
     protected ServerFixture Server { get; private set; } = null!;
 

@@ -1,12 +1,12 @@
-using Microsoft.Extensions.Time.Testing;
 using Tavrel.Server.Scenes;
+using Tavrel.Server.Tests.Hosting;
 
 namespace Tavrel.Server.Tests.Scenes;
 
 /// <summary>Each saved place of an entry has every member who shows the scene read it again.</summary>
 public sealed class PlacementAllowanceTests : ApiTests
 {
-    private readonly FakeTimeProvider _time = new(DateTimeOffset.UtcNow);
+    private readonly FakeClock _time = new(DateTimeOffset.UtcNow);
 
     protected override ServerOptions Configure(ServerOptions options) => options with { Time = _time };
 
