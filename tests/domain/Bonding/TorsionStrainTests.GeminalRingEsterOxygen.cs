@@ -31,30 +31,23 @@ public sealed partial class TorsionStrainTests
                 : graph.Alkyl(atom)
                     && Count(atom, AtomicNumber.Hydrogen) == 1
                     && graph.Around(atom).Any(next => next != carbon && TertButyl(next, atom));
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
+        foreach (var (carbon, oxygen, acyl, first, second) in StraightRingEsterMethines(read))
         {
-            if (
-                elements[oxygen] != AtomicNumber.Oxygen
-                || !graph.Alkyl(carbon)
-                || Count(carbon, AtomicNumber.Hydrogen) != 1
-                || onCarbon is not [var first, var second]
-                || onOxygen is not [var acyl]
-                || elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(acyl) < 0
-                || BondsApart(graph, first, second, carbon) is < 1 or > 5
-                || Crowded(first, carbon, second) == Crowded(second, carbon, first)
-            )
+            if (Crowded(first, carbon, second) == Crowded(second, carbon, first))
                 continue;
             var (crowded, other) = Crowded(first, carbon, second) ? (first, second) : (second, first);
             if (!graph.Alkyl(other) || Count(other, AtomicNumber.Hydrogen) != 2)
                 continue;
-            var theta = AngleAcross(graph, acyl, oxygen, carbon, crowded);
-            var side = Math.Sin(AngleAcross(graph, acyl, oxygen, carbon, other) - theta) >= 0 ? 1 : -1;
-            return ReadOverTurn(turn =>
-                Math.Cos(theta + turn)
-                + 0.5 * Math.Cos(2 * (theta + turn))
-                + 0.25 * Math.Cos(3 * (theta + turn))
-                + side * (-0.3 * Math.Sin(theta + turn) + 0.4 * Math.Sin(2 * (theta + turn)))
+            return StraightHandedRingEster(
+                graph,
+                (acyl, oxygen, carbon),
+                crowded,
+                other,
+                (angle, s) =>
+                    Math.Cos(angle)
+                    + 0.5 * Math.Cos(2 * angle)
+                    + 0.25 * Math.Cos(3 * angle)
+                    + s * (-0.3 * Math.Sin(angle) + 0.4 * Math.Sin(2 * angle))
             );
         }
 
