@@ -16,27 +16,19 @@ public sealed partial class TorsionStrainTests
     internal static double? CrowdedRingEsterOxygenStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
-        int Count(int atom, AtomicNumber element) => graph.Around(atom).Count(other => elements[other] == element);
-        bool Quaternary(int atom) => graph.Alkyl(atom) && Count(atom, AtomicNumber.Carbon) == 4;
-        bool Bridgehead(int atom, int carbon, int other) =>
-            graph.Around(atom).Count(next => next != carbon && BondsApart(graph, next, other, atom) is >= 1 and <= 3)
-            >= 2;
         foreach (var (carbon, oxygen, acyl, first, second) in StraightRingEsterMethines(read))
         {
-            var (crowded, other) = Quaternary(first) ? (first, second) : (second, first);
+            var (crowded, other) = StraightQuaternary(graph, first) ? (first, second) : (second, first);
             if (
-                !Quaternary(crowded)
-                || !Bridgehead(crowded, carbon, other)
+                !StraightQuaternary(graph, crowded)
+                || !StraightBridgehead(graph, crowded, carbon, other)
                 || !graph.Alkyl(other)
-                || Count(other, AtomicNumber.Hydrogen) != 2
+                || StraightHydrogens(graph, other) != 2
             )
                 continue;
             return StraightHandedRingEster(
                 graph,
-                (acyl, oxygen, carbon),
-                crowded,
-                other,
+                (acyl, oxygen, carbon, crowded, other),
                 (angle, s) =>
                     Math.Cos(angle)
                     + 0.1 * Math.Cos(3 * angle)
@@ -63,7 +55,7 @@ public sealed partial class TorsionStrainTests
             if (
                 elements[oxygen] == AtomicNumber.Oxygen
                 && graph.Alkyl(carbon)
-                && graph.Around(carbon).Count(other => elements[other] == AtomicNumber.Hydrogen) == 1
+                && StraightHydrogens(graph, carbon) == 1
                 && onCarbon is [var first, var second]
                 && onOxygen is [var acyl]
                 && elements[acyl] == AtomicNumber.Carbon
@@ -80,13 +72,11 @@ public sealed partial class TorsionStrainTests
     /// </summary>
     private static double StraightHandedRingEster(
         StraightGraph graph,
-        (int Acyl, int Oxygen, int Carbon) ester,
-        int crowded,
-        int other,
+        (int Acyl, int Oxygen, int Carbon, int Crowded, int Other) ester,
         Func<double, int, double> form
     )
     {
-        var (acyl, oxygen, carbon) = ester;
+        var (acyl, oxygen, carbon, crowded, other) = ester;
         var theta = AngleAcross(graph, acyl, oxygen, carbon, crowded);
         var side = Math.Sin(AngleAcross(graph, acyl, oxygen, carbon, other) - theta) >= 0 ? 1 : -1;
         return ReadOverTurn(turn => form(theta + turn, side));
@@ -179,4 +169,19 @@ public sealed partial class TorsionStrainTests
                 [9.53, 5.28, 0.46, 0.00, 1.04, 0.39, 3.19, 9.59, 13.45, 15.63, 9.55, 8.00]
             },
         };
+
+    /// <summary>How many hydrogens the atom carries.</summary>
+    private static int StraightHydrogens(StraightGraph graph, int atom) =>
+        graph.Around(atom).Count(other => graph.Elements[other] == AtomicNumber.Hydrogen);
+
+    /// <summary>A carbon with single bonds only and four carbons.</summary>
+    private static bool StraightQuaternary(StraightGraph graph, int atom) =>
+        graph.Alkyl(atom) && graph.Around(atom).Count(other => graph.Elements[other] == AtomicNumber.Carbon) == 4;
+
+    /// <summary>
+    /// Whether two or more of the atom's neighbours besides the carbon reach the other ring carbon within three bonds
+    /// away from it, so that it bridges two rings.
+    /// </summary>
+    private static bool StraightBridgehead(StraightGraph graph, int atom, int carbon, int other) =>
+        graph.Around(atom).Count(next => next != carbon && BondsApart(graph, next, other, atom) is >= 1 and <= 3) >= 2;
 }
