@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -26,25 +24,16 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
-        {
-            if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var first, var second]
-                || kinds[first] != EndKind.Alkyl
-                || kinds[second] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var one, var other]
-                || !ClosesRingWithout(adjacency, first, second, carbon, AnilideRingBonds)
-            )
-                continue;
-            if (AcylAndOther(molecule, one, other) is var (acyl, aryl) && kinds[aryl] == EndKind.Aryl)
-                return (carbon, nitrogen, first, second, acyl);
-        }
-
-        return null;
+        if (
+            SecondaryCarbonOnFlatNitrogen(molecule, bond)
+                is not
+                (var carbon, var nitrogen, [var first, var second], [var one, var other])
+            || !ClosesRingWithout(molecule.Adjacency, first, second, carbon, AnilideRingBonds)
+            || AcylAndOther(molecule, one, other) is not var (acyl, aryl)
+            || molecule.Kinds[aryl] != EndKind.Aryl
+        )
+            return null;
+        return (carbon, nitrogen, first, second, acyl);
     }
 
     /// <summary>The most bonds between the ring carbon's two ring neighbours the long way round: an eight-ring's.</summary>

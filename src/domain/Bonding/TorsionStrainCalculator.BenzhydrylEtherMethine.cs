@@ -36,46 +36,41 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
-        {
-            if (
-                EtherMethine(molecule, methine, oxygen, onMethine, onOxygen) is not var (carbon, one, other)
-                || elements[carbon] != AtomicNumber.Carbon
-                || kinds[carbon] != EndKind.Alkyl
-                || kinds[one] != EndKind.Aryl
-                || kinds[other] != EndKind.Aryl
-                || ClosesRingWithout(adjacency, one, other, methine, TiedBackRingBonds)
-            )
-                continue;
-            return ((carbon, oxygen, methine, one), (carbon, oxygen, methine, other));
-        }
-
-        return null;
+        if (
+            EtherMethine(molecule, bond) is not var (methine, oxygen, carbon, one, other)
+            || elements[carbon] != AtomicNumber.Carbon
+            || kinds[carbon] != EndKind.Alkyl
+            || kinds[one] != EndKind.Aryl
+            || kinds[other] != EndKind.Aryl
+            || ClosesRingWithout(adjacency, one, other, methine, TiedBackRingBonds)
+        )
+            return null;
+        return ((carbon, oxygen, methine, one), (carbon, oxygen, methine, other));
     }
 
     /// <summary>
-    /// An ether's bond to a CH: a tetrahedral carbon with three heavy neighbours, against an oxygen with two: the atom
-    /// across the oxygen and the CH's two heavy substituents beyond the bond; else null.
+    /// An ether's bond to a CH: a tetrahedral carbon with three heavy neighbours, against an oxygen with two: the CH,
+    /// the oxygen, the atom across the oxygen and the CH's two heavy substituents beyond the bond; else null.
     /// </summary>
-    private static (int Across, int One, int Other)? EtherMethine(
+    private static (int Methine, int Oxygen, int Across, int One, int Other)? EtherMethine(
         PerceivedMolecule molecule,
-        int methine,
-        int oxygen,
-        int[] onMethine,
-        int[] onOxygen
+        BondEnds bond
     )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
-        return
-            elements[methine] == AtomicNumber.Carbon
-            && kinds[methine] == EndKind.Alkyl
-            && elements[oxygen] == AtomicNumber.Oxygen
-            && adjacency[oxygen].Distinct().Count() == 2
-            && onOxygen is [var across]
-            && onMethine is [var one, var other]
-            && HeavyNeighbours(molecule, methine) == 3
-            ? (across, one, other)
-            : null;
+        foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
+            if (
+                elements[methine] == AtomicNumber.Carbon
+                && kinds[methine] == EndKind.Alkyl
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && adjacency[oxygen].Distinct().Count() == 2
+                && onOxygen is [var across]
+                && onMethine is [var one, var other]
+                && HeavyNeighbours(molecule, methine) == 3
+            )
+                return (methine, oxygen, across, one, other);
+
+        return null;
     }
 
     /// <summary>

@@ -40,27 +40,40 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
+        if (
+            SecondaryCarbonOnFlatNitrogen(molecule, bond)
+                is not
+                (var carbon, var nitrogen, [var first, var second] substituents, [var one, var other])
+            || ClosesRingWithout(molecule.Adjacency, first, second, carbon, AnilideRingBonds)
+            || AcylAndOther(molecule, one, other) is not var (acyl, aryl)
+            || molecule.Kinds[aryl] != EndKind.Aryl
+            || ClosesRingWithout(molecule.Adjacency, acyl, aryl, nitrogen, LactamRingBonds)
+        )
+            return null;
+        return (carbon, nitrogen, substituents, acyl);
+    }
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons, against a flat nitrogen, as an
+    /// alkyl CH on an amide's or an arylamine's nitrogen: the carbon, the nitrogen, the carbon's two substituents and
+    /// the nitrogen's heavy neighbours across the bond; else null.
+    /// </summary>
+    private static (int Carbon, int Nitrogen, int[] Substituents, int[] Across)? SecondaryCarbonOnFlatNitrogen(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, _) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
-        {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var first, var second]
-                || kinds[first] != EndKind.Alkyl
-                || kinds[second] != EndKind.Alkyl
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var one, var other]
-                || ClosesRingWithout(adjacency, first, second, carbon, AnilideRingBonds)
+                kinds[carbon] == EndKind.Alkyl
+                && substituents is [var first, var second]
+                && kinds[first] == EndKind.Alkyl
+                && kinds[second] == EndKind.Alkyl
+                && elements[nitrogen] == AtomicNumber.Nitrogen
+                && shapes[nitrogen] == TorsionShape.Conjugated
             )
-                continue;
-            if (
-                AcylAndOther(molecule, one, other) is var (acyl, aryl)
-                && kinds[aryl] == EndKind.Aryl
-                && !ClosesRingWithout(adjacency, acyl, aryl, nitrogen, LactamRingBonds)
-            )
-                return (carbon, nitrogen, substituents, acyl);
-        }
+                return (carbon, nitrogen, substituents, across);
 
         return null;
     }

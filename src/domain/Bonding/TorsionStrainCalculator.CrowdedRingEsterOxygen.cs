@@ -70,32 +70,45 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static CrowdedRingEsterBond? CrowdedRingEsterOxygen(PerceivedMolecule molecule, BondEnds bond)
     {
+        if (RingEsterMethine(molecule, bond) is not var (acyl, oxygen, carbon, first, second))
+            return null;
+        var (elements, shapes, _, _, adjacency) = molecule;
+        var (crowded, other) = IsQuaternaryCarbon(molecule, first) ? (first, second) : (second, first);
+        if (
+            !IsQuaternaryCarbon(molecule, crowded)
+            || !IsBridgehead(adjacency, crowded, carbon, other)
+            || elements[other] != AtomicNumber.Carbon
+            || shapes[other] != TorsionShape.Tetrahedral
+            || HydrogensOn(molecule, other) != 2
+        )
+            return null;
+        return new(acyl, oxygen, carbon, crowded, other, QuaternaryRingEsterForm, QuaternaryRingEsterRange);
+    }
+
+    /// <summary>
+    /// A tetrahedral CH whose two heavy neighbours besides the bond are carbons of one ring with it, against an oxygen
+    /// that lends its lone pair to a carbonyl's carbon, its only other heavy neighbour: the carbonyl's carbon, the
+    /// oxygen, the CH and its two ring neighbours; else null.
+    /// </summary>
+    private static (int Acyl, int Oxygen, int Carbon, int First, int Second)? RingEsterMethine(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
         var (elements, shapes, _, kinds, adjacency) = molecule;
         foreach (var (carbon, oxygen, onCarbon, onOxygen) in bond.BothWays)
-        {
             if (
-                elements[carbon] != AtomicNumber.Carbon
-                || shapes[carbon] != TorsionShape.Tetrahedral
-                || HydrogensOn(molecule, carbon) != 1
-                || onCarbon is not [var first, var second]
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || shapes[oxygen] != TorsionShape.Conjugated
-                || onOxygen is not [var acyl]
-                || kinds[acyl] != EndKind.Carbonyl
-                || !ClosesRingWithout(adjacency, first, second, carbon, CrowdedRingEsterRingBonds)
+                elements[carbon] == AtomicNumber.Carbon
+                && shapes[carbon] == TorsionShape.Tetrahedral
+                && HydrogensOn(molecule, carbon) == 1
+                && onCarbon is [var first, var second]
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && shapes[oxygen] == TorsionShape.Conjugated
+                && onOxygen is [var acyl]
+                && kinds[acyl] == EndKind.Carbonyl
+                && ClosesRingWithout(adjacency, first, second, carbon, CrowdedRingEsterRingBonds)
             )
-                continue;
-            var (crowded, other) = IsQuaternaryCarbon(molecule, first) ? (first, second) : (second, first);
-            if (
-                !IsQuaternaryCarbon(molecule, crowded)
-                || !IsBridgehead(adjacency, crowded, carbon, other)
-                || elements[other] != AtomicNumber.Carbon
-                || shapes[other] != TorsionShape.Tetrahedral
-                || HydrogensOn(molecule, other) != 2
-            )
-                continue;
-            return new(acyl, oxygen, carbon, crowded, other, QuaternaryRingEsterForm, QuaternaryRingEsterRange);
-        }
+                return (acyl, oxygen, carbon, first, second);
 
         return null;
     }

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -29,24 +27,14 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
-        {
-            if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
-                || !adjacency[left].Contains(right)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var aryl]
-                || kinds[aryl] != EndKind.Aryl
-            )
-                continue;
-            return (carbon, nitrogen, substituents, aryl);
-        }
-
-        return null;
+        if (
+            SecondaryCarbonOnFlatNitrogen(molecule, bond)
+                is not
+                (var carbon, var nitrogen, [var left, var right] substituents, [var aryl])
+            || !molecule.Adjacency[left].Contains(right)
+            || molecule.Kinds[aryl] != EndKind.Aryl
+        )
+            return null;
+        return (carbon, nitrogen, substituents, aryl);
     }
 }

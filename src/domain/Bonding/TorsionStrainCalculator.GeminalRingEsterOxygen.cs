@@ -32,35 +32,20 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static CrowdedRingEsterBond? GeminalRingEsterOxygen(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in bond.BothWays)
-        {
-            if (
-                elements[carbon] != AtomicNumber.Carbon
-                || shapes[carbon] != TorsionShape.Tetrahedral
-                || HydrogensOn(molecule, carbon) != 1
-                || onCarbon is not [var first, var second]
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || shapes[oxygen] != TorsionShape.Conjugated
-                || onOxygen is not [var acyl]
-                || kinds[acyl] != EndKind.Carbonyl
-                || !ClosesRingWithout(adjacency, first, second, carbon, CrowdedRingEsterRingBonds)
-            )
-                continue;
-            var firstCrowded = IsGeminalRingCarbon(molecule, first, carbon, second);
-            if (firstCrowded == IsGeminalRingCarbon(molecule, second, carbon, first))
-                continue;
-            var (crowded, other) = firstCrowded ? (first, second) : (second, first);
-            if (
-                elements[other] != AtomicNumber.Carbon
-                || shapes[other] != TorsionShape.Tetrahedral
-                || HydrogensOn(molecule, other) != 2
-            )
-                continue;
-            return new(acyl, oxygen, carbon, crowded, other, GeminalRingEsterForm, GeminalRingEsterRange);
-        }
-
-        return null;
+        if (RingEsterMethine(molecule, bond) is not var (acyl, oxygen, carbon, first, second))
+            return null;
+        var (elements, shapes, _, _, _) = molecule;
+        var firstCrowded = IsGeminalRingCarbon(molecule, first, carbon, second);
+        if (firstCrowded == IsGeminalRingCarbon(molecule, second, carbon, first))
+            return null;
+        var (crowded, other) = firstCrowded ? (first, second) : (second, first);
+        if (
+            elements[other] != AtomicNumber.Carbon
+            || shapes[other] != TorsionShape.Tetrahedral
+            || HydrogensOn(molecule, other) != 2
+        )
+            return null;
+        return new(acyl, oxygen, carbon, crowded, other, GeminalRingEsterForm, GeminalRingEsterRange);
     }
 
     /// <summary>

@@ -27,20 +27,12 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? PeriAzinylMethylEther(PerceivedMolecule molecule, BondEnds bond)
     {
-        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
-        {
-            if (
-                SixRingArylMethylEther(molecule, carbon, ringCarbon, onCarbon, ring)
-                is not
-                (var oxygen, var first, var second)
-            )
-                continue;
-            var (nitrogen, fused) = IsRingNitrogen(molecule, first) ? (first, second) : (second, first);
-            if (IsRingNitrogen(molecule, nitrogen) && HasPeriHydrogen(molecule, fused, ringCarbon, nitrogen))
-                return (oxygen, carbon, ringCarbon, nitrogen);
-        }
-
-        return null;
+        if (SixRingArylMethylEther(molecule, bond) is not var (carbon, ringCarbon, oxygen, first, second))
+            return null;
+        var (nitrogen, fused) = IsRingNitrogen(molecule, first) ? (first, second) : (second, first);
+        return IsRingNitrogen(molecule, nitrogen) && HasPeriHydrogen(molecule, fused, ringCarbon, nitrogen)
+            ? (oxygen, carbon, ringCarbon, nitrogen)
+            : null;
     }
 
     /// <summary>

@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -58,9 +56,9 @@ public static partial class TorsionStrainCalculator
                 var (beside, fused) = side == 0 ? (first, second) : (second, first);
                 if (!IsAromaticCh(molecule, beside))
                     continue;
-                var peri = PeriHydrogenRing(molecule, fused, ringCarbon);
+                var peri = PeriRing(molecule, fused, ringCarbon, nitrogen: false);
                 if (peri == 0)
-                    peri = PeriNitrogenRing(molecule, fused, ringCarbon) == 5 ? 5 : 0;
+                    peri = PeriRing(molecule, fused, ringCarbon, nitrogen: true) == 5 ? 5 : 0;
                 if (peri != 0)
                     return (
                         (substituent, carbon, ringCarbon, fused),
@@ -70,35 +68,5 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
-    }
-
-    /// <summary>
-    /// The size of the ring, five or six, of an aromatic CH that an aromatic carbon with three heavy neighbours holds
-    /// besides the ring carbon, in the other ring of the fusion: no path of four bonds joins it to the ring carbon
-    /// away from the fused carbon. Else 0.
-    /// </summary>
-    private static int PeriHydrogenRing(PerceivedMolecule molecule, int fused, int ringCarbon)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        if (
-            elements[fused] != AtomicNumber.Carbon
-            || kinds[fused] != EndKind.Aryl
-            || HeavyNeighbours(molecule, fused) != 3
-        )
-            return 0;
-        foreach (var peri in adjacency[fused])
-        {
-            if (
-                peri == ringCarbon
-                || !IsAromaticCh(molecule, peri)
-                || ClosesRingWithout(adjacency, peri, ringCarbon, fused, PeriNitrogenRingBonds)
-            )
-                continue;
-            foreach (var other in adjacency[peri])
-                if (other != fused && elements[other] != AtomicNumber.Hydrogen)
-                    return ClosesRingWithout(adjacency, other, fused, peri, FiveRingBonds) ? 5 : 6;
-        }
-
-        return 0;
     }
 }

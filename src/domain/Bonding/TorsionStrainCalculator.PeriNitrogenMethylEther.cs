@@ -40,23 +40,16 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
-        {
-            if (
-                SixRingArylMethylEther(molecule, carbon, ringCarbon, onCarbon, ring)
-                is not
-                (var oxygen, var first, var second)
+        if (SixRingArylMethylEther(molecule, bond) is not var (carbon, ringCarbon, oxygen, first, second))
+            return null;
+        var (beside, fused) = IsAromaticCh(molecule, first) ? (first, second) : (second, first);
+        return
+            IsAromaticCh(molecule, beside) && PeriRing(molecule, fused, ringCarbon, nitrogen: true) is var size and > 0
+            ? (
+                (oxygen, carbon, ringCarbon, fused),
+                size == 6 ? PeriNitrogenMethylEtherForm : PeriFiveRingNitrogenMethylEtherForm
             )
-                continue;
-            var (beside, fused) = IsAromaticCh(molecule, first) ? (first, second) : (second, first);
-            if (IsAromaticCh(molecule, beside) && PeriNitrogenRing(molecule, fused, ringCarbon) is var size and > 0)
-                return (
-                    (oxygen, carbon, ringCarbon, fused),
-                    size == 6 ? PeriNitrogenMethylEtherForm : PeriFiveRingNitrogenMethylEtherForm
-                );
-        }
-
-        return null;
+            : null;
     }
 
     /// <summary>
@@ -75,24 +68,28 @@ public static partial class TorsionStrainCalculator
         && !InFiveRing(molecule, ringCarbon, first, second);
 
     /// <summary>
-    /// Of a CH2 on an aromatic carbon of a six-membered ring whose one heavy substituent is an oxygen with a tetrahedral
-    /// carbon on its other side, as an alkyl ether's: the oxygen and the ring carbon's two ring neighbours; else null.
+    /// A CH2 on an aromatic carbon of a six-membered ring whose one heavy substituent is an oxygen with a tetrahedral
+    /// carbon on its other side, as an alkyl ether's: the CH2, the ring carbon, the oxygen and the ring carbon's two
+    /// ring neighbours; else null.
     /// </summary>
-    private static (int Oxygen, int First, int Second)? SixRingArylMethylEther(
+    private static (int Carbon, int RingCarbon, int Oxygen, int First, int Second)? SixRingArylMethylEther(
         PerceivedMolecule molecule,
-        int carbon,
-        int ringCarbon,
-        int[] onCarbon,
-        int[] ring
-    ) =>
-        ring is [var first, var second]
-        && IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
-        && onCarbon is [var oxygen]
-        && molecule.Kinds[oxygen] == EndKind.Oxygen
-        && HeavyNeighbours(molecule, oxygen) == 2
-        && IsAlkylBeyond(molecule, oxygen, carbon)
-            ? (oxygen, first, second)
-            : null;
+        BondEnds bond
+    )
+    {
+        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
+            if (
+                ring is [var first, var second]
+                && IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
+                && onCarbon is [var oxygen]
+                && molecule.Kinds[oxygen] == EndKind.Oxygen
+                && HeavyNeighbours(molecule, oxygen) == 2
+                && IsAlkylBeyond(molecule, oxygen, carbon)
+            )
+                return (carbon, ringCarbon, oxygen, first, second);
+
+        return null;
+    }
 
     /// <summary>Whether the heavy neighbour of a two-coordinate atom other than the carbon is tetrahedral.</summary>
     private static bool IsAlkylBeyond(PerceivedMolecule molecule, int atom, int carbon)
@@ -115,14 +112,15 @@ public static partial class TorsionStrainCalculator
     /// two neighbours that lies in the other ring of the fusion, a six-membered one.
     /// </summary>
     private static bool HasPeriNitrogen(PerceivedMolecule molecule, int fused, int ringCarbon) =>
-        PeriNitrogenRing(molecule, fused, ringCarbon) == 6;
+        PeriRing(molecule, fused, ringCarbon, nitrogen: true) == 6;
 
     /// <summary>
-    /// The size of the ring, five or six, of a planar ring nitrogen with two neighbours that an aromatic carbon with
-    /// three heavy neighbours holds besides the ring carbon, in the other ring of the fusion: no path of four bonds
-    /// joins it to the ring carbon away from the fused carbon. Else 0.
+    /// The size of the ring, five or six, of an aromatic CH, or where <paramref name="nitrogen" />, of a planar ring
+    /// nitrogen with two neighbours, that an aromatic carbon with three heavy neighbours holds besides the ring carbon,
+    /// in the other ring of the fusion: no path of four bonds joins it to the ring carbon away from the fused carbon.
+    /// Else 0.
     /// </summary>
-    private static int PeriNitrogenRing(PerceivedMolecule molecule, int fused, int ringCarbon)
+    private static int PeriRing(PerceivedMolecule molecule, int fused, int ringCarbon, bool nitrogen)
     {
         var (elements, shapes, _, kinds, adjacency) = molecule;
         if (
@@ -133,14 +131,20 @@ public static partial class TorsionStrainCalculator
             return 0;
         foreach (var peri in adjacency[fused])
         {
-            if (peri == ringCarbon || !IsRingNitrogen(molecule, peri) || shapes[peri] != TorsionShape.Planar)
+            if (
+                peri == ringCarbon
+                || !(
+                    nitrogen
+                        ? IsRingNitrogen(molecule, peri) && shapes[peri] == TorsionShape.Planar
+                        : IsAromaticCh(molecule, peri)
+                )
+                || ClosesRingWithout(adjacency, peri, ringCarbon, fused, PeriNitrogenRingBonds)
+            )
                 continue;
-            var other = -1;
-            foreach (var neighbour in adjacency[peri])
-                if (neighbour != fused)
-                    other = neighbour;
-            if (!ClosesRingWithout(adjacency, peri, ringCarbon, fused, PeriNitrogenRingBonds))
-                return ClosesRingWithout(adjacency, other, fused, peri, FiveRingBonds) ? 5 : 6;
+            // The ring atom beyond: the CH's other heavy neighbour, the nitrogen's one other neighbour.
+            foreach (var other in adjacency[peri])
+                if (other != fused && (nitrogen || elements[other] != AtomicNumber.Hydrogen))
+                    return ClosesRingWithout(adjacency, other, fused, peri, FiveRingBonds) ? 5 : 6;
         }
 
         return 0;

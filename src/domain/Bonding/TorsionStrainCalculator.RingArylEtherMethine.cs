@@ -45,27 +45,23 @@ public static partial class TorsionStrainCalculator
     )? RingArylEtherMethineBond(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
-        {
-            if (
-                EtherMethine(molecule, methine, oxygen, onMethine, onOxygen) is not var (ipso, one, other)
-                || kinds[ipso] != EndKind.Aryl
-                || elements[one] != AtomicNumber.Carbon
-                || elements[other] != AtomicNumber.Carbon
-                || kinds[one] != EndKind.Alkyl
-                || kinds[other] != EndKind.Alkyl
-                || ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds - 1)
-            )
-                continue;
-            var dihedrals = ((ipso, oxygen, methine, one), (ipso, oxygen, methine, other));
-            if (ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds))
-                return (dihedrals, FourRingArylEtherRing);
-            if (ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds + 1))
-                return (dihedrals, FiveRingArylEtherRing);
-            if (ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds + 2))
-                return (dihedrals, SixRingArylEtherRing);
-        }
-
+        if (
+            EtherMethine(molecule, bond) is not var (methine, oxygen, ipso, one, other)
+            || kinds[ipso] != EndKind.Aryl
+            || elements[one] != AtomicNumber.Carbon
+            || elements[other] != AtomicNumber.Carbon
+            || kinds[one] != EndKind.Alkyl
+            || kinds[other] != EndKind.Alkyl
+            || ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds - 1)
+        )
+            return null;
+        var dihedrals = ((ipso, oxygen, methine, one), (ipso, oxygen, methine, other));
+        if (ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds))
+            return (dihedrals, FourRingArylEtherRing);
+        if (ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds + 1))
+            return (dihedrals, FiveRingArylEtherRing);
+        if (ClosesRingWithout(adjacency, one, other, methine, FourRingMethineRingBonds + 2))
+            return (dihedrals, SixRingArylEtherRing);
         return null;
     }
 }

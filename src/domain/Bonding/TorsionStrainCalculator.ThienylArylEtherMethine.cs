@@ -32,26 +32,18 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
-        foreach (var (methine, oxygen, onMethine, onOxygen) in bond.BothWays)
-        {
-            if (
-                EtherMethine(molecule, methine, oxygen, onMethine, onOxygen) is not var (ipso, one, other)
-                || kinds[ipso] != EndKind.Aryl
-            )
-                continue;
-            var (ring, carbon) = kinds[one] == EndKind.Aryl ? (one, other) : (other, one);
-            if (
-                kinds[ring] != EndKind.Aryl
-                || elements[carbon] != AtomicNumber.Carbon
-                || kinds[carbon] != EndKind.Alkyl
-                || adjacency[carbon].Contains(ring)
-                || !IsThiopheneTwoCarbon(molecule, ring)
-            )
-                continue;
-            return ((ipso, oxygen, methine, ring), (ipso, oxygen, methine, carbon));
-        }
-
-        return null;
+        if (EtherMethine(molecule, bond) is not var (methine, oxygen, ipso, one, other) || kinds[ipso] != EndKind.Aryl)
+            return null;
+        var (ring, carbon) = kinds[one] == EndKind.Aryl ? (one, other) : (other, one);
+        if (
+            kinds[ring] != EndKind.Aryl
+            || elements[carbon] != AtomicNumber.Carbon
+            || kinds[carbon] != EndKind.Alkyl
+            || adjacency[carbon].Contains(ring)
+            || !IsThiopheneTwoCarbon(molecule, ring)
+        )
+            return null;
+        return ((ipso, oxygen, methine, ring), (ipso, oxygen, methine, carbon));
     }
 
     /// <summary>

@@ -14,21 +14,13 @@ public sealed partial class TorsionStrainTests
     internal static double? AnilideAlkoxymethylStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        foreach (var (c, oxygen, nitrogen, acyl) in StraightAnilideMethylenes(read))
         {
             if (
-                !graph.Alkyl(c)
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || onC is not [var oxygen]
-                || elements[oxygen] != AtomicNumber.Oxygen
+                graph.Elements[oxygen] != AtomicNumber.Oxygen
                 || graph.Around(oxygen).Count != 2
                 || !graph.Alkyl(graph.Around(oxygen).Single(atom => atom != c))
-                || across is not [var one, var other]
-                || graph.AcylOrThioacylAndAryl(one, other) is not (var acyl, var aryl)
                 || graph.DoubleOxygen(acyl) < 0
-                || RingPath(bonds, aryl, acyl, nitrogen) is >= 1 and <= 5
             )
                 continue;
 

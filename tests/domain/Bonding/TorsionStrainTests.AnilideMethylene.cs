@@ -14,19 +14,11 @@ public sealed partial class TorsionStrainTests
     internal static double? AnilideMethyleneStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        foreach (var (c, substituent, nitrogen, acyl) in StraightAnilideMethylenes(read))
         {
             if (
-                !graph.Alkyl(c)
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || onC is not [var substituent]
-                || !(graph.Alkyl(substituent) || graph.ArylCarbon(substituent))
-                || across is not [var one, var other]
-                || graph.AcylOrThioacylAndAryl(one, other) is not (var acyl, var aryl)
-                || graph.Around(acyl).Any(atom => elements[atom] == AtomicNumber.Hydrogen)
-                || RingPath(bonds, aryl, acyl, nitrogen) is >= 1 and <= 5
+                !(graph.Alkyl(substituent) || graph.ArylCarbon(substituent))
+                || graph.Around(acyl).Any(atom => graph.Elements[atom] == AtomicNumber.Hydrogen)
             )
                 continue;
 
@@ -37,6 +29,29 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The bond read from a carbon with single bonds only and one heavy neighbour beyond it to a nitrogen with three
+    /// neighbours and no double bond whose other two are an aromatic carbon and a carbon with a double bond to an
+    /// oxygen or a sulfur, not joined by a path of at most five bonds that keeps off the nitrogen: the carbon, its
+    /// substituent, the nitrogen and the acyl carbon, each way the bond reads so.
+    /// </summary>
+    private static IEnumerable<(int C, int Substituent, int Nitrogen, int Acyl)> StraightAnilideMethylenes(
+        StraightBond read
+    )
+    {
+        var graph = read.Graph;
+        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+            if (
+                graph.Alkyl(c)
+                && graph.SingleBondedNitrogen(nitrogen)
+                && onC is [var substituent]
+                && across is [var one, var other]
+                && graph.AcylOrThioacylAndAryl(one, other) is (var acyl, var aryl)
+                && RingPath(graph.Bonds, aryl, acyl, nitrogen) is not (>= 1 and <= 5)
+            )
+                yield return (c, substituent, nitrogen, acyl);
     }
 
     /// <summary>

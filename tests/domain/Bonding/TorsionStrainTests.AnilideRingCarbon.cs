@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -14,31 +12,9 @@ public sealed partial class TorsionStrainTests
     internal static double? AnilideRingCarbonStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
-
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+        foreach (var (c, nitrogen, first, second, acyl, _) in StraightAnilideMethines(read))
         {
-            if (
-                !graph.Alkyl(c)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || onC is not [var first, var second]
-                || !graph.Alkyl(first)
-                || !graph.Alkyl(second)
-                || across is not [var one, var other]
-                || graph.Around(nitrogen).Count != 3
-            )
-                continue;
-            var acyl = graph.DoubleOxygen(one) >= 0 ? one : other;
-            var aryl = acyl == one ? other : one;
-            if (graph.DoubleOxygen(acyl) < 0 || !graph.ArylCarbon(aryl))
-                continue;
-            var reached = new HashSet<int> { first };
-            for (var bonds = 0; bonds < 6; bonds++)
-                foreach (var atom in reached.ToList())
-                foreach (var next in graph.Around(atom))
-                    if (next != c)
-                        reached.Add(next);
-            if (!reached.Contains(second))
+            if (!StraightOnOneRing(graph, first, second, c))
                 continue;
 
             var (theta, phi) = (

@@ -20,16 +20,13 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        foreach (var (c, ring, atC, beside) in read.BothWays)
+        foreach (var (c, nitrogen, ring, beside) in AminomethylOnFiveRing(read))
         {
             if (
-                AmineBeyond(graph, c, atC) is not { } nitrogen
-                || graph.Around(nitrogen).Where(atom => atom != c && Heavy(atom)).ToList() is not { } onNitrogen
+                graph.Around(nitrogen).Where(atom => atom != c && Heavy(atom)).ToList() is not { } onNitrogen
                 || onNitrogen.Count(graph.ArylCarbon) != 1
                 || !onNitrogen.All(atom => graph.ArylCarbon(atom) || graph.Alkyl(atom))
                 || !graph.ArylCarbon(ring)
-                || beside.Count != 2
-                || AromaticPath(graph.Bonds, beside[0], beside[1], ring) != 3
             )
                 continue;
             List<int> HeavyBesides(int atom) => [.. graph.Around(atom).Where(other => other != ring && Heavy(other))];

@@ -16,43 +16,70 @@ public sealed partial class TorsionStrainTests
     internal static double? CrowdedRingEsterOxygenStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
-        int Count(int atom, AtomicNumber element) => graph.Around(atom).Count(other => elements[other] == element);
-        bool Quaternary(int atom) => graph.Alkyl(atom) && Count(atom, AtomicNumber.Carbon) == 4;
-        bool Bridgehead(int atom, int carbon, int other) =>
-            graph.Around(atom).Count(next => next != carbon && BondsApart(graph, next, other, atom) is >= 1 and <= 3)
-            >= 2;
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
+        foreach (var (carbon, oxygen, acyl, first, second) in StraightRingEsterMethines(read))
         {
+            var (crowded, other) = StraightQuaternary(graph, first) ? (first, second) : (second, first);
             if (
-                elements[oxygen] != AtomicNumber.Oxygen
-                || !graph.Alkyl(carbon)
-                || Count(carbon, AtomicNumber.Hydrogen) != 1
-                || onCarbon is not [var first, var second]
-                || onOxygen is not [var acyl]
-                || elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(acyl) < 0
-                || BondsApart(graph, first, second, carbon) is < 1 or > 5
-            )
-                continue;
-            var (crowded, other) = Quaternary(first) ? (first, second) : (second, first);
-            if (
-                !Quaternary(crowded)
-                || !Bridgehead(crowded, carbon, other)
+                !StraightQuaternary(graph, crowded)
+                || !StraightBridgehead(graph, crowded, carbon, other)
                 || !graph.Alkyl(other)
-                || Count(other, AtomicNumber.Hydrogen) != 2
+                || StraightHydrogens(graph, other) != 2
             )
                 continue;
-            var theta = AngleAcross(graph, acyl, oxygen, carbon, crowded);
-            var side = Math.Sin(AngleAcross(graph, acyl, oxygen, carbon, other) - theta) >= 0 ? 1 : -1;
-            return ReadOverTurn(turn =>
-                Math.Cos(theta + turn)
-                + 0.1 * Math.Cos(3 * (theta + turn))
-                + side * (-0.7 * Math.Sin(theta + turn) + 0.15 * Math.Sin(3 * (theta + turn)))
+            return StraightHandedRingEster(
+                graph,
+                (acyl, oxygen, carbon, crowded, other),
+                (angle, s) =>
+                    Math.Cos(angle)
+                    + 0.1 * Math.Cos(3 * angle)
+                    + s * (-0.7 * Math.Sin(angle) + 0.15 * Math.Sin(3 * angle))
             );
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The bond read from a carbon with single bonds only and one hydrogen whose two heavy neighbours beyond it are
+    /// carbons that a path of at most five bonds away from it joins, to an oxygen whose other neighbour is a carbon
+    /// that a double bond joins to an oxygen: the carbon, the oxygen, that acyl carbon and the two ring carbons, each
+    /// way the bond reads so.
+    /// </summary>
+    private static IEnumerable<(int Carbon, int Oxygen, int Acyl, int First, int Second)> StraightRingEsterMethines(
+        StraightBond read
+    )
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
+            if (
+                elements[oxygen] == AtomicNumber.Oxygen
+                && graph.Alkyl(carbon)
+                && StraightHydrogens(graph, carbon) == 1
+                && onCarbon is [var first, var second]
+                && onOxygen is [var acyl]
+                && elements[acyl] == AtomicNumber.Carbon
+                && graph.DoubleOxygen(acyl) >= 0
+                && BondsApart(graph, first, second, carbon) is >= 1 and <= 5
+            )
+                yield return (carbon, oxygen, acyl, first, second);
+    }
+
+    /// <summary>
+    /// A handed form of the dihedral θ from the ester's acyl carbon to the crowded ring carbon and of s, the sign of the
+    /// sine of the other ring carbon's dihedral less θ, read from its least to its most over a whole turn in steps of a
+    /// degree.
+    /// </summary>
+    private static double StraightHandedRingEster(
+        StraightGraph graph,
+        (int Acyl, int Oxygen, int Carbon, int Crowded, int Other) ester,
+        Func<double, int, double> form
+    )
+    {
+        var (acyl, oxygen, carbon, crowded, other) = ester;
+        var theta = AngleAcross(graph, acyl, oxygen, carbon, crowded);
+        var side = Math.Sin(AngleAcross(graph, acyl, oxygen, carbon, other) - theta) >= 0 ? 1 : -1;
+        return ReadOverTurn(turn => form(theta + turn, side));
     }
 
     /// <summary>
@@ -142,4 +169,19 @@ public sealed partial class TorsionStrainTests
                 [9.53, 5.28, 0.46, 0.00, 1.04, 0.39, 3.19, 9.59, 13.45, 15.63, 9.55, 8.00]
             },
         };
+
+    /// <summary>How many hydrogens the atom carries.</summary>
+    private static int StraightHydrogens(StraightGraph graph, int atom) =>
+        graph.Around(atom).Count(other => graph.Elements[other] == AtomicNumber.Hydrogen);
+
+    /// <summary>A carbon with single bonds only and four carbons.</summary>
+    private static bool StraightQuaternary(StraightGraph graph, int atom) =>
+        graph.Alkyl(atom) && graph.Around(atom).Count(other => graph.Elements[other] == AtomicNumber.Carbon) == 4;
+
+    /// <summary>
+    /// Whether two or more of the atom's neighbours besides the carbon reach the other ring carbon within three bonds
+    /// away from it, so that it bridges two rings.
+    /// </summary>
+    private static bool StraightBridgehead(StraightGraph graph, int atom, int carbon, int other) =>
+        graph.Around(atom).Count(next => next != carbon && BondsApart(graph, next, other, atom) is >= 1 and <= 3) >= 2;
 }

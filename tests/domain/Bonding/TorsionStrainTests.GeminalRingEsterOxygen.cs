@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Tests.Bonding;
 
 public sealed partial class TorsionStrainTests
@@ -17,44 +15,30 @@ public sealed partial class TorsionStrainTests
     internal static double? GeminalRingEsterOxygenStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
-        int Count(int atom, AtomicNumber element) => graph.Around(atom).Count(other => elements[other] == element);
-        bool Quaternary(int atom) => graph.Alkyl(atom) && Count(atom, AtomicNumber.Carbon) == 4;
         bool TertButyl(int atom, int from) =>
-            Quaternary(atom)
-            && graph.Around(atom).Where(next => next != from).All(next => Count(next, AtomicNumber.Hydrogen) == 3);
+            StraightQuaternary(graph, atom)
+            && graph.Around(atom).Where(next => next != from).All(next => StraightHydrogens(graph, next) == 3);
         bool Crowded(int atom, int carbon, int other) =>
-            Quaternary(atom)
-                ? graph
-                    .Around(atom)
-                    .Count(next => next != carbon && BondsApart(graph, next, other, atom) is >= 1 and <= 3) < 2
+            StraightQuaternary(graph, atom)
+                ? !StraightBridgehead(graph, atom, carbon, other)
                 : graph.Alkyl(atom)
-                    && Count(atom, AtomicNumber.Hydrogen) == 1
+                    && StraightHydrogens(graph, atom) == 1
                     && graph.Around(atom).Any(next => next != carbon && TertButyl(next, atom));
-        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
+        foreach (var (carbon, oxygen, acyl, first, second) in StraightRingEsterMethines(read))
         {
-            if (
-                elements[oxygen] != AtomicNumber.Oxygen
-                || !graph.Alkyl(carbon)
-                || Count(carbon, AtomicNumber.Hydrogen) != 1
-                || onCarbon is not [var first, var second]
-                || onOxygen is not [var acyl]
-                || elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygen(acyl) < 0
-                || BondsApart(graph, first, second, carbon) is < 1 or > 5
-                || Crowded(first, carbon, second) == Crowded(second, carbon, first)
-            )
+            if (Crowded(first, carbon, second) == Crowded(second, carbon, first))
                 continue;
             var (crowded, other) = Crowded(first, carbon, second) ? (first, second) : (second, first);
-            if (!graph.Alkyl(other) || Count(other, AtomicNumber.Hydrogen) != 2)
+            if (!graph.Alkyl(other) || StraightHydrogens(graph, other) != 2)
                 continue;
-            var theta = AngleAcross(graph, acyl, oxygen, carbon, crowded);
-            var side = Math.Sin(AngleAcross(graph, acyl, oxygen, carbon, other) - theta) >= 0 ? 1 : -1;
-            return ReadOverTurn(turn =>
-                Math.Cos(theta + turn)
-                + 0.5 * Math.Cos(2 * (theta + turn))
-                + 0.25 * Math.Cos(3 * (theta + turn))
-                + side * (-0.3 * Math.Sin(theta + turn) + 0.4 * Math.Sin(2 * (theta + turn)))
+            return StraightHandedRingEster(
+                graph,
+                (acyl, oxygen, carbon, crowded, other),
+                (angle, s) =>
+                    Math.Cos(angle)
+                    + 0.5 * Math.Cos(2 * angle)
+                    + 0.25 * Math.Cos(3 * angle)
+                    + s * (-0.3 * Math.Sin(angle) + 0.4 * Math.Sin(2 * angle))
             );
         }
 

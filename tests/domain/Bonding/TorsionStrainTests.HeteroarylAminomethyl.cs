@@ -18,16 +18,13 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        foreach (var (c, ring, atC, beside) in read.BothWays)
+        foreach (var (c, nitrogen, ring, beside) in AminomethylOnFiveRing(read))
         {
             if (
-                AmineBeyond(graph, c, atC) is not { } nitrogen
-                || !graph.Around(nitrogen).All(other => other == c || graph.Alkyl(other))
+                !graph.Around(nitrogen).All(other => other == c || graph.Alkyl(other))
                 || !(graph.ArylCarbon(ring) || elements[ring] == AtomicNumber.Nitrogen && graph.Unsaturated(ring))
-                || beside.Count != 2
                 || graph.Around(ring).Count != 3
                 || beside.Any(atom => elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur)
-                || AromaticPath(graph.Bonds, beside[0], beside[1], ring) != 3
             )
                 continue;
 
@@ -47,17 +44,28 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The one heavy neighbour beyond the bond of a carbon with single bonds only, where it is a nitrogen with three
-    /// neighbours and no double or aromatic bond, as an amine's or an amide's; else null.
+    /// The bond read from a carbon with single bonds only whose one heavy neighbour beyond it is a nitrogen with three
+    /// neighbours and no double or aromatic bond, as an amine's or an amide's, to a ring atom whose two ring neighbours
+    /// close a ring of five with it: the carbon, the nitrogen, the ring atom and its two ring neighbours, each way the
+    /// bond reads so.
     /// </summary>
-    private static int? AmineBeyond(StraightGraph graph, int c, List<int> atC) =>
-        graph.Alkyl(c)
-        && atC is [var nitrogen]
-        && graph.Elements[nitrogen] == AtomicNumber.Nitrogen
-        && !graph.Unsaturated(nitrogen)
-        && graph.Around(nitrogen).Count == 3
-            ? nitrogen
-            : null;
+    private static IEnumerable<(int C, int Nitrogen, int Ring, List<int> Beside)> AminomethylOnFiveRing(
+        StraightBond read
+    )
+    {
+        var graph = read.Graph;
+        foreach (var (c, ring, atC, beside) in read.BothWays)
+            if (
+                graph.Alkyl(c)
+                && atC is [var nitrogen]
+                && graph.Elements[nitrogen] == AtomicNumber.Nitrogen
+                && !graph.Unsaturated(nitrogen)
+                && graph.Around(nitrogen).Count == 3
+                && beside.Count == 2
+                && AromaticPath(graph.Bonds, beside[0], beside[1], ring) == 3
+            )
+                yield return (c, nitrogen, ring, beside);
+    }
 
     /// <summary>
     /// cos 2θ + f cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ from a CH2's group, across the bond, to the first of a

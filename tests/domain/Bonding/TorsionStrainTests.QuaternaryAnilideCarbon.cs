@@ -41,16 +41,7 @@ public sealed partial class TorsionStrainTests
             var value = -0.941 * Math.Cos(theta) + 1.36 * Math.Cos(2 * theta) + 3 * Math.Cos(3 * theta);
             return Math.Clamp((value + 4.1896927) / (3.419 + 4.1896927), 0, 1);
 
-            bool Joined(int first, int second)
-            {
-                var reached = new HashSet<int> { first };
-                for (var bonds = 0; bonds < 6; bonds++)
-                    foreach (var atom in reached.ToList())
-                    foreach (var next in graph.Around(atom))
-                        if (next != carbon)
-                            reached.Add(next);
-                return reached.Contains(second);
-            }
+            bool Joined(int first, int second) => StraightOnOneRing(graph, first, second, carbon);
         }
 
         return null;

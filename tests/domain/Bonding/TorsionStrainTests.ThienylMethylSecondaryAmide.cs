@@ -17,16 +17,13 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool Heavy(int atom) => elements[atom] != AtomicNumber.Hydrogen;
-        foreach (var (c, ring, atC, beside) in read.BothWays)
+        foreach (var (c, nitrogen, ring, beside) in AminomethylOnFiveRing(read))
         {
             if (
-                AmineBeyond(graph, c, atC) is not { } nitrogen
-                || graph.Around(nitrogen).Where(atom => atom != c && Heavy(atom)).ToList() is not [var acyl]
+                graph.Around(nitrogen).Where(atom => atom != c && Heavy(atom)).ToList() is not [var acyl]
                 || elements[acyl] != AtomicNumber.Carbon
                 || graph.DoubleOxygen(acyl) < 0
                 || !graph.ArylCarbon(ring)
-                || beside.Count != 2
-                || AromaticPath(graph.Bonds, beside[0], beside[1], ring) != 3
             )
                 continue;
             bool RingCH(int atom) =>
