@@ -339,6 +339,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriNitrogenAzinylMethyl(molecule, read) is { } periNitrogenAzinylMethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periNitrogenAzinylMethyl, PeriNitrogenAzinylMethylForm)
+                );
+                continue;
+            }
+
             if (PeriHydrogenAlkylMethyl(molecule, read) is { } periHydrogenAlkylMethyl)
             {
                 readings.Add(

@@ -99,6 +99,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylFittedScans))]
+    [MemberData(nameof(PeriNitrogenAzinylMethylFittedScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylFittedScans))]
     [MemberData(nameof(PeriFiveRingAlkylMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]

@@ -19872,6 +19872,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriAzinylMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylScans))]
+    [MemberData(nameof(PeriNitrogenAzinylMethylScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]

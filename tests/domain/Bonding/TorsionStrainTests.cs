@@ -3523,6 +3523,11 @@ public sealed partial class TorsionStrainTests
                 total += periNitrogenMethyl;
                 continue;
             }
+            if (PeriNitrogenAzinylMethylStraight(straight) is { } periNitrogenAzinylMethyl)
+            {
+                total += periNitrogenAzinylMethyl;
+                continue;
+            }
             if (PeriHydrogenAlkylMethylStraight(straight) is { } periHydrogenAlkylMethyl)
             {
                 total += periHydrogenAlkylMethyl;
