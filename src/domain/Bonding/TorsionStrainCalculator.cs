@@ -450,6 +450,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzhydrylEtherMethylene(molecule, read) is { } benzhydrylEtherMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, benzhydrylEtherMethylene, BenzhydrylEtherMethyleneForm)
+                );
+                continue;
+            }
+
             if (RingArylEtherMethineBond(molecule, read) is { } ringArylEtherMethine)
             {
                 readings.Add(

@@ -100,6 +100,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylFittedScans))]
     [MemberData(nameof(PeriNitrogenAzinylMethylFittedScans))]
+    [MemberData(nameof(BenzhydrylEtherMethyleneFittedScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylFittedScans))]
     [MemberData(nameof(PeriFiveRingAlkylMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]
