@@ -339,6 +339,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PeriNitrogenAzinylMethyl(molecule, read) is { } periNitrogenAzinylMethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, periNitrogenAzinylMethyl, PeriNitrogenAzinylMethylForm)
+                );
+                continue;
+            }
+
             if (PeriHydrogenAlkylMethyl(molecule, read) is { } periHydrogenAlkylMethyl)
             {
                 readings.Add(
@@ -437,6 +446,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddPairedMethineTerm(strains, coordinates, benzhydrylEtherMethine, BenzhydrylEtherRing)
+                );
+                continue;
+            }
+
+            if (BenzhydrylEtherMethylene(molecule, read) is { } benzhydrylEtherMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, benzhydrylEtherMethylene, BenzhydrylEtherMethyleneForm)
                 );
                 continue;
             }

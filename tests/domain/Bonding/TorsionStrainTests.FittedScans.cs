@@ -99,6 +99,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriAzinylMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherFittedScans))]
     [MemberData(nameof(PeriNitrogenMethylFittedScans))]
+    [MemberData(nameof(PeriNitrogenAzinylMethylFittedScans))]
+    [MemberData(nameof(BenzhydrylEtherMethyleneFittedScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylFittedScans))]
     [MemberData(nameof(PeriFiveRingAlkylMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]

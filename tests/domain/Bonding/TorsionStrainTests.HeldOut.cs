@@ -85,9 +85,9 @@ public sealed partial class TorsionStrainTests
     /// group's CH2 against an allylic or a propargylic ether's oxygen, as an ether's C–O; and a C–C bond between two
     /// amines' nitrogens, as 1,2-diamines' and 2-aminoethyl piperidines', pyrrolidines', piperazines' and
     /// morpholines', with their C–N bonds, against the torsion terms (5.5 kcal/mol from anti to syn about each such
-    /// C–C bond here, gauche 3.6 above anti); a chain's CH2 against a benzhydryl ether's oxygen, as diphenhydramine's,
-    /// with the other bonds of such ethers (the oxygen's bond to the benzhydryl carbon is held below, against relaxed
-    /// scans); and a tetrahedral carbon that carries an
+    /// C–C bond here, gauche 3.6 above anti); the other bonds of benzhydryl ethers, as diphenhydramine's
+    /// (the oxygen's bonds to the benzhydryl carbon and to a chain's CH2 are held below, against relaxed scans); and a
+    /// tetrahedral carbon that carries an
     /// oxygen and a carbon against a carboxylate's carbon, as the anions of α-hydroxy acids, mandelates and citrate
     /// have it, against the torsion terms (1.1 to 2.1 kcal/mol about each such bond here), with the other bonds of
     /// these anions but citrate's from its CH2s to its central carbon, which read below
@@ -12049,13 +12049,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "benzhydryl-propyl-ether",
-                "ether C–O",
-                [1, 2, 3, 4],
-                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.49],
-                [60.86, 23.95, 7.66, 2.36, 2.64, 1.06, 0.00, 1.63, 3.07, 10.55, 47.23, 59.55]
-            },
-            {
-                "benzhydryl-propyl-ether",
                 "tertiary benzylic",
                 [3, 4, 5, 6],
                 [0.20, 0.61, 0.85, 0.67, 0.24, 0.00, 0.20, 0.63, 0.85, 0.65, 0.24, 0.02],
@@ -12067,13 +12060,6 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 11, 12],
                 [0.17, 0.00, 0.26, 0.68, 0.84, 0.58, 0.17, 0.01, 0.26, 0.67, 0.84, 0.59],
                 [0.00, 1.95, 7.91, 14.85, 6.82, 0.40, 0.26, 1.33, 5.66, 10.94, 5.22, 0.18]
-            },
-            {
-                "4,4'-dichlorobenzhydryl-ethyl-ether",
-                "ether C–O",
-                [0, 1, 2, 3],
-                [1.26, 0.53, 0.00, 1.33, 2.51, 1.60, 0.61, 1.56, 2.53, 1.40, 0.00, 0.47],
-                [69.32, 24.64, 6.08, 2.52, 2.63, 0.84, 0.00, 1.86, 3.40, 13.28, 60.96, 76.52]
             },
             {
                 "4,4'-dichlorobenzhydryl-ethyl-ether",
@@ -12105,13 +12091,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "benzhydryl-butyl-ether",
-                "ether C–O",
-                [2, 3, 4, 5],
-                [1.18, 0.55, 0.00, 1.28, 2.49, 1.65, 0.61, 1.51, 2.55, 1.49, 0.00, 0.36],
-                [29.45, 10.08, 1.05, 0.95, 2.03, 0.66, 0.00, 1.88, 2.77, 5.79, 22.09, 31.85]
-            },
-            {
-                "benzhydryl-butyl-ether",
                 "tertiary benzylic",
                 [4, 5, 6, 7],
                 [0.22, 0.62, 0.86, 0.69, 0.25, 0.00, 0.22, 0.66, 0.86, 0.64, 0.24, 0.05],
@@ -12140,13 +12119,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "4-methyldiphenhydramine",
-                "ether C–O",
-                [3, 4, 5, 6],
-                [1.25, 0.52, 0.00, 1.34, 2.51, 1.60, 0.61, 1.57, 2.53, 1.40, 0.00, 0.47],
-                [95.85, 33.47, 7.52, 2.65, 2.66, 0.75, 0.00, 2.02, 2.79, 11.90, 72.78, 103.79]
-            },
-            {
-                "4-methyldiphenhydramine",
                 "tertiary benzylic",
                 [5, 6, 7, 8],
                 [0.33, 0.86, 0.94, 0.62, 0.32, 0.23, 0.32, 0.63, 0.95, 0.85, 0.31, 0.00],
@@ -12172,13 +12144,6 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [4.53, 2.81, 0.78, 1.49, 2.44, 1.08, 0.00, 1.47, 2.66, 1.34, 0.63, 2.84],
                 [2169294.16, 155.98, 6.04, 1.76, 4.00, 2.37, 0.00, 2.32, 2.88, 4.89, 250.06, 555.00]
-            },
-            {
-                "diphenhydramine",
-                "ether C–O",
-                [3, 4, 5, 6],
-                [1.17, 0.56, 0.00, 1.26, 2.48, 1.65, 0.61, 1.49, 2.55, 1.51, 0.00, 0.34],
-                [43.69, 16.04, 0.65, 0.91, 2.03, 0.42, 0.00, 2.38, 2.78, 5.11, 27.16, 47.84]
             },
             {
                 "diphenhydramine",
@@ -16342,9 +16307,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The reading of each bond correlates with the force field at 0.85 or better. An ester's or an amide's lone-pair
-    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, a
-    /// benzhydryl ether's where it is the benzhydryl one (whose rigid turns are smooth and highest at syn or 30° from
-    /// it, 32 to 104 kcal/mol, where the chain's carbon meets the benzhydryl carbon with its rings a bond beyond), and an
+    /// end, an ether's C–O, a benzyl ether's among them where the carbon across the oxygen is the benzyl one, and an
     /// allyl or a propargyl ether's where it is the allylic or the propargylic one (whose rigid turns clash nowhere
     /// far from the bond: at most 25.8 kcal/mol, at syn, as diethyl ether's), and a
     /// thioether's C–S are held against the whole field: the torsion terms alone put the
@@ -19872,6 +19835,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriAzinylMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylEtherScans))]
     [MemberData(nameof(PeriNitrogenMethylScans))]
+    [MemberData(nameof(PeriNitrogenAzinylMethylScans))]
+    [MemberData(nameof(BenzhydrylEtherMethyleneScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]

@@ -51,8 +51,10 @@ public sealed partial class TorsionStrainTests
     /// the CH2's (C7), against relaxed MMFF94 scans made with RDKit (2022.09), each 30° point minimised with the
     /// dihedral held by a torsion constraint, from the record and the lowest 20 and 30 of 40 and 60 conformers
     /// embedded with two seeds, swept both ways, the lowest kept; each molecule is its own mirror image, so each point
-    /// is the lower of the angle and its mirror. The thioether's S–CH2 bond is not among them: it reads 0.17 beside
-    /// its torsion terms, before the forms as after.
+    /// is the lower of the angle and its mirror. The thioether's S–CH2 bond, from the methyl to C8, against a relaxed
+    /// scan from the record and 16 embedded conformers, swept both ways and again from each point's best until nothing
+    /// changed (two seeds alike): its torsion terms (2.0 kcal/mol) run against it (r 0.27) and against a rigid turn,
+    /// which drives the methyl into the ring (18 kcal/mol).
     /// </summary>
     public static TheoryData<string, int[], double[]> PeriNitrogenMethylFittedScans =>
         new()
@@ -66,6 +68,11 @@ public sealed partial class TorsionStrainTests
                 "8-(methylthiomethyl)quinoline",
                 [1, 2, 3, 4],
                 [3.00, 1.76, 0.00, 0.68, 4.95, 9.34, 12.53, 9.34, 4.95, 0.68, 0.00, 1.76]
+            },
+            {
+                "8-(methylthiomethyl)quinoline",
+                [0, 1, 2, 3],
+                [5.34, 2.79, 0.00, 0.40, 2.24, 2.50, 2.13, 2.50, 2.24, 0.40, 0.00, 2.79]
             },
         };
 

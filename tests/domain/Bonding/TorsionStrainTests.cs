@@ -592,9 +592,8 @@ public sealed partial class TorsionStrainTests
     /// its CH2–CH2 bond against its torsion terms; and where the chain ends in an amino group on neutral histamine's,
     /// against its relaxed scan made as the held-out azolylethylamines' are.
     /// The form of two amines' nitrogens across a C–C bond on the NCH2–CH2N
-    /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms. That a
-    /// chain's bond to a benzhydryl ether's oxygen turns as an ether's C–O on benzhydryl ethyl ether and
-    /// 2-benzhydryloxyethanol, against the whole field. The weights of an oxygen's and an aryl ring's in-plane terms
+    /// bonds of N,N-dimethylethylenediamine and 4-(2-aminoethyl)morpholine, against their torsion terms. The weights
+    /// of an oxygen's and an aryl ring's in-plane terms
     /// against a carboxylate on lactate, 2-hydroxyisobutyrate and mandelate, against their torsion terms. That a CH2
     /// against a methallyl group's C(=CH2) takes the eclipsing term on methallyl alcohol and methallyl ethyl ether,
     /// against their torsion terms. The weight of a secondary benzylic carbon's heteroatom against its carbon on the
@@ -636,8 +635,8 @@ public sealed partial class TorsionStrainTests
     /// of furfuryl methyl sulfide, 2-thienylmethyl methyl sulfide and 2-(methylthiomethyl)pyridine, against relaxed
     /// scans made from several starts as the held-out ones of their class are, with the pyridine's CH2–C bond against
     /// its torsion terms; the O–CH2 bonds of furfuryl methyl ether and 2-methoxymethylthiophene, which no form was shaped
-    /// on, against their torsion terms, as a benzyl methyl ether's; the O–CH bonds of benzhydryl ethyl ether and
-    /// 2-benzhydryloxyethanol are held with their own form's.
+    /// on, against their torsion terms, as a benzyl methyl ether's; the O–CH and CH2–O bonds of benzhydryl ethyl ether
+    /// and 2-benzhydryloxyethanol are held with their own forms'.
     /// The forms of an arenesulfonate's aryl–S bond with a methyl, a chlorine or a bromine on both sides of the
     /// sulfonyl, from the ester's oxygen to each substituted ring carbon: their even parts on methyl
     /// 2,6-dimethylbenzenesulfonate and methyl 2,6-dichlorobenzenesulfonate, their odd parts on methyl
@@ -2545,11 +2544,6 @@ public sealed partial class TorsionStrainTests
             { "mandelate", [0, 1, 8, 9], [0.34, 0.02, 0.25, 0.80, 1.14, 0.92, 0.34, 0.00, 0.25, 0.82, 1.14, 0.89] },
             {
                 "benzhydryl-ethyl-ether",
-                [0, 1, 2, 3],
-                [51.17, 22.06, 7.75, 2.21, 2.58, 1.13, 0.00, 1.53, 3.26, 10.07, 38.21, 47.74]
-            },
-            {
-                "benzhydryl-ethyl-ether",
                 [2, 3, 4, 5],
                 [0.21, 0.61, 0.86, 0.69, 0.25, 0.00, 0.20, 0.64, 0.86, 0.65, 0.25, 0.04]
             },
@@ -2562,11 +2556,6 @@ public sealed partial class TorsionStrainTests
                 "2-benzhydryloxyethanol",
                 [0, 1, 2, 3],
                 [5.37, 3.06, 0.10, 0.81, 2.43, 1.32, 0.00, 1.34, 2.41, 0.78, 0.13, 3.14]
-            },
-            {
-                "2-benzhydryloxyethanol",
-                [1, 2, 3, 4],
-                [59.19, 22.21, 6.43, 2.53, 2.61, 0.92, 0.00, 1.56, 2.74, 10.45, 45.19, 59.25]
             },
             {
                 "2-benzhydryloxyethanol",
@@ -3523,6 +3512,11 @@ public sealed partial class TorsionStrainTests
                 total += periNitrogenMethyl;
                 continue;
             }
+            if (PeriNitrogenAzinylMethylStraight(straight) is { } periNitrogenAzinylMethyl)
+            {
+                total += periNitrogenAzinylMethyl;
+                continue;
+            }
             if (PeriHydrogenAlkylMethylStraight(straight) is { } periHydrogenAlkylMethyl)
             {
                 total += periHydrogenAlkylMethyl;
@@ -3576,6 +3570,11 @@ public sealed partial class TorsionStrainTests
             if (BenzhydrylEtherMethineStraight(straight) is { } benzhydrylEtherMethine)
             {
                 total += benzhydrylEtherMethine;
+                continue;
+            }
+            if (BenzhydrylEtherMethyleneStraight(straight) is { } benzhydrylEtherMethylene)
+            {
+                total += benzhydrylEtherMethylene;
                 continue;
             }
             if (RingArylEtherMethineStraight(straight) is { } ringArylEtherMethine)
