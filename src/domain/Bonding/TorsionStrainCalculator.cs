@@ -652,6 +652,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopentylPyridoOxazineNitrogen(molecule, read) is { } cyclopentylPyridoOxazine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopentylPyridoOxazineTerm(strains, coordinates, cyclopentylPyridoOxazine)
+                );
+                continue;
+            }
+
             if (CyclopentylBenzoxazinoneNitrogen(molecule, read) is { } cyclopentylBenzoxazinone)
             {
                 readings.Add(

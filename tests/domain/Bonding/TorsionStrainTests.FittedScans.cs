@@ -56,6 +56,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(IsopropylAzaIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylAzaTetrahydroquinolineNitrogenFittedScans))]
+    [MemberData(nameof(CyclopentylPyridoOxazineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethyleneFittedScans))]
     [MemberData(nameof(FusedDiarylamineMethineFittedScans))]

@@ -19903,6 +19903,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(IsopropylAzaIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaTetrahydroquinolineNitrogenScans))]
+    [MemberData(nameof(CyclopentylPyridoOxazineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
     [MemberData(nameof(HeteroFourRingFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopropylFusedAnilineNitrogenScans))]

@@ -3688,6 +3688,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylAzaTetrahydroquinoline;
                 continue;
             }
+            if (CyclopentylPyridoOxazineNitrogenStraight(straight) is { } cyclopentylPyridoOxazine)
+            {
+                total += cyclopentylPyridoOxazine;
+                continue;
+            }
             if (CyclopentylBenzoxazinoneNitrogenStraight(straight) is { } cyclopentylBenzoxazinone)
             {
                 total += cyclopentylBenzoxazinone;
