@@ -630,6 +630,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxolanylAzaQuinolinoneNitrogen(molecule, read) is { } oxolanylAzaQuinolinone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOxolanylAzaQuinolinoneTerm(strains, coordinates, oxolanylAzaQuinolinone)
+                );
+                continue;
+            }
+
             if (CyclopentylAzaQuinolinoneNitrogen(molecule, read) is { } cyclopentylAzaQuinolinone)
             {
                 readings.Add(

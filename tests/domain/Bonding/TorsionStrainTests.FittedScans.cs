@@ -51,6 +51,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenFittedScans))]
+    [MemberData(nameof(OxolanylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenFittedScans))]

@@ -19898,6 +19898,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenScans))]
+    [MemberData(nameof(OxolanylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]

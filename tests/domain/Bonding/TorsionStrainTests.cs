@@ -3678,6 +3678,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylIndoline;
                 continue;
             }
+            if (OxolanylAzaQuinolinoneNitrogenStraight(straight) is { } oxolanylAzaQuinolinone)
+            {
+                total += oxolanylAzaQuinolinone;
+                continue;
+            }
             if (CyclopentylAzaQuinolinoneNitrogenStraight(straight) is { } cyclopentylAzaQuinolinone)
             {
                 total += cyclopentylAzaQuinolinone;
