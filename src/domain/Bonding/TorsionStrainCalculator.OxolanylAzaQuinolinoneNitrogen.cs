@@ -36,8 +36,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// An oxolan-3-yl's carbon on a 2,3-dihydro-1,8-naphthyridin-4-one's nitrogen, as
-    /// <see cref="CyclopentylAzaQuinolinoneNitrogen"/> finds it, one of its two ring carbons bonded to an oxygen and
-    /// the other not: the carbon, its ring carbon beside the oxygen as the left one, the ring's CH2, the form's weights
+    /// <see cref="CyclopentylAzaQuinolinoneNitrogen"/> finds it, one of its two ring carbons bonded to the ring's oxygen
+    /// and the other not: the carbon, its ring carbon beside the oxygen as the left one, the ring's CH2, the form's weights
     /// and its least and most; else null.
     /// </summary>
     private static HydrogenFormTerm? OxolanylAzaQuinolinoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
@@ -45,7 +45,10 @@ public static partial class TorsionStrainCalculator
         if (CyclopentylAzaQuinolinoneNitrogen(molecule, bond) is not { } ring)
             return null;
         var ends = ring.Ends;
-        var (left, right) = (HasOxygenNeighbour(molecule, ends.Left), HasOxygenNeighbour(molecule, ends.Right));
+        var (left, right) = (
+            IsBesideRingOxygen(molecule, ends.Left, ends.Right),
+            IsBesideRingOxygen(molecule, ends.Right, ends.Left)
+        );
         if (left == right)
             return null;
         var (least, most) = OxolanylAzaQuinolinoneSpan;
@@ -59,12 +62,20 @@ public static partial class TorsionStrainCalculator
         );
     }
 
-    /// <summary>Whether the atom is bonded to an oxygen.</summary>
-    private static bool HasOxygenNeighbour(PerceivedMolecule molecule, int atom)
+    /// <summary>
+    /// Whether the ring carbon is bonded to an oxygen whose other neighbour is bonded to the other ring carbon, the
+    /// oxolane's own oxygen beside it.
+    /// </summary>
+    private static bool IsBesideRingOxygen(PerceivedMolecule molecule, int atom, int other)
     {
-        foreach (var next in molecule.Adjacency[atom])
-            if (molecule.Elements[next] == AtomicNumber.Oxygen)
-                return true;
+        foreach (var oxygen in molecule.Adjacency[atom])
+        {
+            if (molecule.Elements[oxygen] != AtomicNumber.Oxygen)
+                continue;
+            foreach (var beyond in molecule.Adjacency[oxygen])
+                if (beyond != atom && molecule.Adjacency[beyond].Contains(other))
+                    return true;
+        }
         return false;
     }
 

@@ -85,8 +85,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The formula read straight for a bond that the cyclopentyl's formula on a 2,3-dihydro-1,8-naphthyridin-4-one's
-    /// nitrogen reads, where one of the carbon's two ring carbons is bonded to an oxygen and the other not, an
-    /// oxolan-3-yl's: for the hydrogen's dihedral θ to the ring's CH2 on the nitrogen, the hydrogen taken opposite the
+    /// nitrogen reads, where one of the carbon's two ring carbons is bonded to an oxygen whose other neighbour is bonded
+    /// to the other ring carbon and the other not, an oxolan-3-yl's: for the hydrogen's dihedral θ to the ring's CH2 on the nitrogen, the hydrogen taken opposite the
     /// mean of the two ring carbons and θ counted positive towards the side where the ring carbon beside the oxygen
     /// stands a third of a turn on, cos θ + 0.28 cos 2θ + 0.53 cos 3θ − 0.43 sin 2θ, read from its least to its most
     /// over a turn, a tenth of a degree at a time. Null for any other bond.
@@ -105,10 +105,16 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var near = graph.Alkyl(one) ? one : other;
-            bool BesideOxygen(int atom) => graph.Around(atom).Any(next => graph.Elements[next] == AtomicNumber.Oxygen);
-            if (BesideOxygen(left) == BesideOxygen(right))
+            bool BesideOxygen(int atom, int across) =>
+                graph
+                    .Around(atom)
+                    .Any(oxygen =>
+                        graph.Elements[oxygen] == AtomicNumber.Oxygen
+                        && graph.Around(oxygen).Any(beyond => beyond != atom && graph.Around(beyond).Contains(across))
+                    );
+            if (BesideOxygen(left, right) == BesideOxygen(right, left))
                 return null;
-            var beside = BesideOxygen(left) ? left : right;
+            var beside = BesideOxygen(left, right) ? left : right;
             var hydrogen = SmallRingHydrogenDihedral(graph, left, right, c, nitrogen, near);
             var axis = Vector3.Normalize(graph.P(nitrogen) - graph.P(c));
             Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
