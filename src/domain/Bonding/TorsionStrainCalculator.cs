@@ -648,6 +648,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxolanylAzaQuinolinoneNitrogen(molecule, read) is { } oxolanylAzaQuinolinone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOxolanylAzaQuinolinoneTerm(strains, coordinates, oxolanylAzaQuinolinone)
+                );
+                continue;
+            }
+
             if (CyclopentylAzaQuinolinoneNitrogen(molecule, read) is { } cyclopentylAzaQuinolinone)
             {
                 readings.Add(
@@ -666,6 +675,15 @@ public static partial class TorsionStrainCalculator
                             coordinates,
                             cyclopentylAzaTetrahydroquinoline
                         )
+                );
+                continue;
+            }
+
+            if (CyclopentylPyridoOxazineNitrogen(molecule, read) is { } cyclopentylPyridoOxazine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddCyclopentylPyridoOxazineTerm(strains, coordinates, cyclopentylPyridoOxazine)
                 );
                 continue;
             }

@@ -3677,6 +3677,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylIndoline;
                 continue;
             }
+            if (OxolanylAzaQuinolinoneNitrogenStraight(straight) is { } oxolanylAzaQuinolinone)
+            {
+                total += oxolanylAzaQuinolinone;
+                continue;
+            }
             if (CyclopentylAzaQuinolinoneNitrogenStraight(straight) is { } cyclopentylAzaQuinolinone)
             {
                 total += cyclopentylAzaQuinolinone;
@@ -3685,6 +3690,11 @@ public sealed partial class TorsionStrainTests
             if (CyclopentylAzaTetrahydroquinolineNitrogenStraight(straight) is { } cyclopentylAzaTetrahydroquinoline)
             {
                 total += cyclopentylAzaTetrahydroquinoline;
+                continue;
+            }
+            if (CyclopentylPyridoOxazineNitrogenStraight(straight) is { } cyclopentylPyridoOxazine)
+            {
+                total += cyclopentylPyridoOxazine;
                 continue;
             }
             if (CyclopentylBenzoxazinoneNitrogenStraight(straight) is { } cyclopentylBenzoxazinone)
