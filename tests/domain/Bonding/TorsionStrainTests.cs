@@ -4103,6 +4103,11 @@ public sealed partial class TorsionStrainTests
                 total += quaternaryAnilideCarbon;
                 continue;
             }
+            if (AnilideRingEsterStraight(straight) is { } anilideRingEster)
+            {
+                total += anilideRingEster;
+                continue;
+            }
             if (TertiaryAlkylTertiaryAmideStraight(straight) is { } tertiaryAlkylTertiaryAmide)
             {
                 total += tertiaryAlkylTertiaryAmide;
