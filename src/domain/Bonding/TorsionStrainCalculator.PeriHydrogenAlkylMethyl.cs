@@ -1,3 +1,5 @@
+using Tavrel.Domain.Atoms;
+
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -9,7 +11,10 @@ namespace Tavrel.Domain.Bonding;
 /// way, least in the plane, and a rigid turn drives the alkyl into the peri hydrogen (60 to 150 kcal/mol). Across a
 /// benzo ring's fusion to a five-ring, as on an indole's, a benzofuran's or a benzimidazole's C4, the peri CH or ring
 /// nitrogen lies farther off, its angle wider: the alkyl still stands square to the plane, but the molecule rises only
-/// 2 to 7 kcal/mol in it, nearly alike on either side.
+/// 2 to 7 kcal/mol in it, nearly alike on either side. So it does on the benzo ring's other carbon beside the fusion,
+/// whose peri atom is the five-ring's oxygen, sulfur or NH, as on a benzofuran's, a 2,3-dihydrobenzofuran's, a
+/// benzothiophene's, a benzoxazole's or an indole's C7: in the plane the alkyl meets the heteroatom on one side and
+/// the ring's CH on the other, the relaxed molecule rising 2 to 6 kcal/mol, where the torsion terms would rest it.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -30,7 +35,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A CH2 whose one heavy substituent is a tetrahedral carbon, against an aromatic carbon of a six-membered ring
     /// whose two ring neighbours are an aromatic CH and a fused carbon whose peri neighbour is an aromatic CH of the
-    /// other ring, a six-membered one, or an aromatic CH or a planar ring nitrogen with two neighbours of a five-ring:
+    /// other ring, a six-membered one, or an aromatic CH, a planar ring nitrogen with two neighbours, an oxygen, a
+    /// sulfur or a planar NH of a five-ring:
     /// the dihedral from that substituent to the fused carbon and its form; else null.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? PeriHydrogenAlkylMethyl(
@@ -59,6 +65,8 @@ public static partial class TorsionStrainCalculator
                 var peri = PeriRing(molecule, fused, ringCarbon, nitrogen: false);
                 if (peri == 0)
                     peri = PeriRing(molecule, fused, ringCarbon, nitrogen: true) == 5 ? 5 : 0;
+                if (peri == 0 && HasPeriFiveRingHeteroatom(molecule, fused, ringCarbon))
+                    peri = 5;
                 if (peri != 0)
                     return (
                         (substituent, carbon, ringCarbon, fused),
@@ -68,5 +76,44 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether an aromatic carbon with three heavy neighbours holds, besides the ring carbon, an oxygen or a sulfur
+    /// with two neighbours or a planar NH of a five-membered ring fused there, as a benzofuran's, a
+    /// 2,3-dihydrobenzofuran's, a benzothiophene's, a benzoxazole's or an indole's C7a beside the CH2's C7: no path of
+    /// four bonds joins it to the ring carbon away from the fused carbon.
+    /// </summary>
+    private static bool HasPeriFiveRingHeteroatom(PerceivedMolecule molecule, int fused, int ringCarbon)
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        if (
+            elements[fused] != AtomicNumber.Carbon
+            || kinds[fused] != EndKind.Aryl
+            || HeavyNeighbours(molecule, fused) != 3
+        )
+            return false;
+        foreach (var peri in adjacency[fused])
+        {
+            var chalcogen =
+                (elements[peri] == AtomicNumber.Oxygen || elements[peri] == AtomicNumber.Sulfur)
+                && adjacency[peri].Distinct().Count() == 2;
+            var imino =
+                elements[peri] == AtomicNumber.Nitrogen
+                && shapes[peri] == TorsionShape.Planar
+                && HeavyNeighbours(molecule, peri) == 2
+                && HydrogensOn(molecule, peri) == 1;
+            if (
+                peri == ringCarbon
+                || !(chalcogen || imino)
+                || ClosesRingWithout(adjacency, peri, ringCarbon, fused, PeriNitrogenRingBonds)
+            )
+                continue;
+            foreach (var other in adjacency[peri])
+                if (other != fused && elements[other] != AtomicNumber.Hydrogen)
+                    return ClosesRingWithout(adjacency, other, fused, peri, FiveRingBonds);
+        }
+
+        return false;
     }
 }

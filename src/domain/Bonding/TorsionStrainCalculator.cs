@@ -1650,6 +1650,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideRingEsterBond(molecule, read) is { } anilideRingEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, anilideRingEster, AnilideRingEster)
+                );
+                continue;
+            }
+
             if (TertiaryAlkylTertiaryAmideBond(molecule, read) is { } tertiaryAlkylTertiaryAmide)
             {
                 readings.Add(

@@ -12,8 +12,7 @@ public sealed partial class TorsionStrainTests
     /// sulfonyl's sulfur with three heavy substituents against a planar end whose twofold terms cancel and that no
     /// class reads yet: an aryl ring's bond to a quaternary carbon of mixed substituents or to a CF3 group, a
     /// trityl carbon's bonds to its unsubstituted rings and to an azole's nitrogen, a sulfonate
-    /// ester's aryl–S bond, a nitro group on a tertiary carbon, and a piperidine's quaternary C4 bond to the methyl
-    /// ester it carries, as remifentanil's. Any other bond that falls through every class, and
+    /// ester's aryl–S bond, and a nitro group on a tertiary carbon. Any other bond that falls through every class, and
     /// any of these once a class reads it, shows here.
     /// </summary>
     [Fact]
@@ -62,8 +61,6 @@ public sealed partial class TorsionStrainTests
             "1-(2-phenyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole 3-11",
             "1-(2-phenyl-1,3-dioxan-2-ylmethyl)pyrazole 3-12",
             "(2R,4S)-2-(2,4-dichlorophenyl)-4-(4-methoxyphenoxymethyl)-2-(1,2,4-triazol-1-ylmethyl)-1,3-dioxolane 13-21",
-            "methyl-4-(N-phenylpropanamido)piperidine-4-carboxylate 11-12",
-            "remifentanil 11-12",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

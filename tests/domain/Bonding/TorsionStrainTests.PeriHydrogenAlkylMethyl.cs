@@ -10,7 +10,9 @@ public sealed partial class TorsionStrainTests
     /// bonds apart away from it, are an aromatic carbon with one hydrogen and an aromatic carbon with three neighbours,
     /// one of which, more than four bonds from the CH2's ring carbon away from it, is an aromatic carbon with one
     /// hydrogen and two heavy neighbours, four aromatic bonds from that carbon's other heavy neighbour away from it,
-    /// or such a carbon or a nitrogen with two neighbours three aromatic bonds from it: from the substituent to the
+    /// or such a carbon or a nitrogen with two neighbours three aromatic bonds from it, or an oxygen or a sulfur with two
+    /// neighbours or an aromatic NH more than four bonds from the CH2's ring carbon away from the fused carbon, whose
+    /// other heavy neighbour is three bonds from the fused carbon away from it: from the substituent to the
     /// fused carbon, 2.8 cos θ + 2.6 cos 2θ + 1.2 cos 3θ for the first and 0.4 cos θ + 1.4 cos 2θ + 0.1 cos 3θ for the
     /// others, read from its least to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
@@ -28,6 +30,18 @@ public sealed partial class TorsionStrainTests
             foreach (var peri in graph.Around(fused))
             {
                 var nitrogen = elements[peri] == AtomicNumber.Nitrogen && graph.Around(peri).Count == 2;
+                if (
+                    peri != ring
+                    && PeriFiveRingHeteroatom(graph, peri)
+                    && BondsApart(graph, peri, ring, fused) is < 0 or > 4
+                )
+                {
+                    var other = graph
+                        .Around(peri)
+                        .Single(atom => atom != fused && elements[atom] != AtomicNumber.Hydrogen);
+                    if (BondsApart(graph, other, fused, peri) == 3)
+                        return 5;
+                }
                 if (
                     peri == ring
                     || !(RingCh(peri) || nitrogen)
@@ -77,6 +91,22 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// An oxygen or a sulfur with two neighbours, or a nitrogen with two heavy neighbours, one hydrogen and an aromatic
+    /// bond, as a benzofuran's, a benzothiophene's or an indole's ring atom beside its C7a.
+    /// </summary>
+    private static bool PeriFiveRingHeteroatom(StraightGraph graph, int atom)
+    {
+        var elements = graph.Elements;
+        var around = graph.Around(atom);
+        return elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur
+            ? around.Count == 2
+            : elements[atom] == AtomicNumber.Nitrogen
+                && around.Count == 3
+                && around.Count(other => elements[other] == AtomicNumber.Hydrogen) == 1
+                && graph.BondsOf(atom).Any(bond => bond.Aromatic);
     }
 
     /// <summary>
@@ -236,6 +266,136 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.18, 0.27, 0.62, 0.94, 0.79, 0.27, 0.00, 0.32, 0.80, 0.89, 0.61, 0.32],
                 [6.07, 4.83, 1.01, 0.06, 1.45, 13.15, 12.79, 14.39, 1.83, 0.00, 0.98, 4.78]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–C7 bonds of alkyls on a benzo ring beside its fusion to a five-ring whose atom across the
+    /// fusion is an oxygen or an NH, as 7-ethylbenzofuran's, 7-ethylbenzoxazole's, 7-ethyl-1H-indazole's and
+    /// 7-ethyl-2,3-dihydrobenzofuran's, from the alkyl's carbon to the fused carbon, against the whole field of the
+    /// rigid turn (6.1 to 14.6 kcal/mol at its top, the alkyl square to the plane at rest): their torsion terms,
+    /// 0.9 to 1.7 kcal/mol, put it in the plane, where the field rises highest (r −0.80 to −0.95 against it). Before
+    /// the five-ring's form took them they read the twofold term of an aryl CH2, r −0.75 to −0.96 against the whole
+    /// field.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> PeriFiveRingHeteroatomAlkylMethylScans =>
+        new()
+        {
+            {
+                "7-ethylbenzofuran",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 10],
+                [0.00, 0.35, 0.81, 0.88, 0.60, 0.31, 0.18, 0.28, 0.64, 0.94, 0.77, 0.24],
+                [7.32, 6.27, 1.07, 0.00, 0.89, 3.99, 4.93, 3.71, 0.74, 0.06, 1.08, 6.15]
+            },
+            {
+                "7-ethylbenzoxazole",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 10],
+                [0.00, 0.35, 0.81, 0.88, 0.60, 0.31, 0.18, 0.28, 0.64, 0.94, 0.77, 0.24],
+                [6.08, 5.21, 0.94, 0.00, 0.81, 3.79, 4.72, 3.52, 0.67, 0.06, 0.94, 5.05]
+            },
+            {
+                "7-ethyl-1H-indazole",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 10],
+                [0.00, 0.34, 0.81, 0.88, 0.60, 0.31, 0.18, 0.28, 0.63, 0.94, 0.77, 0.24],
+                [12.80, 14.54, 1.47, 0.00, 1.04, 4.49, 5.48, 4.17, 0.88, 0.06, 1.54, 14.63]
+            },
+            {
+                "7-ethyl-2,3-dihydrobenzofuran",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 10],
+                [0.00, 0.36, 1.21, 1.66, 1.24, 0.39, 0.00, 0.42, 1.21, 1.60, 1.24, 0.46],
+                [10.05, 8.81, 1.28, 0.07, 0.72, 2.91, 3.79, 3.39, 0.91, 0.00, 1.10, 8.30]
+            },
+            {
+                "7-ethyl-5-methoxybenzofuran",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 12],
+                [0.00, 0.24, 0.77, 0.94, 0.64, 0.28, 0.18, 0.31, 0.60, 0.88, 0.81, 0.35],
+                [7.16, 6.00, 1.07, 0.06, 0.73, 3.74, 4.97, 4.03, 0.88, 0.00, 1.06, 6.13]
+            },
+            {
+                "7-ethyl-2-methylbenzofuran",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 11],
+                [0.00, 0.24, 0.77, 0.94, 0.64, 0.28, 0.18, 0.31, 0.60, 0.88, 0.81, 0.35],
+                [7.30, 6.15, 1.06, 0.06, 0.75, 3.71, 4.93, 4.00, 0.90, 0.00, 1.05, 6.25]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–C7 bonds of alkyls on a benzo ring beside its fusion to a five-ring whose atom across the
+    /// fusion is a sulfur or an NH, as 7-ethylindole's, 7-ethylbenzothiophene's, 7-ethylbenzothiazole's and
+    /// etodolac's, and of a propyl on a benzofuran's C7, whose rigid turns drive the alkyl into the ring's NH or
+    /// sulfur, or the propyl's chain into the ring (20 to 204 kcal/mol at the top): against relaxed scans, each 30°
+    /// point minimised in the MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10,000
+    /// kcal/mol/rad²) from the record and sixteen embedded starts, swept both ways, then again from every point's
+    /// minimum and, where the molecule is its own mirror image, that minimum's mirror image, until nothing changes,
+    /// the lowest energy kept. Etodolac's is turned from the methyl's carbon to the ring CH beside the CH2's carbon, the
+    /// others' to the fused carbon. The torsion terms, 0.9 kcal/mol, put the alkyl in the plane (r −0.91 to −0.95
+    /// against the relaxed scans); etodolac's bond was held against them, and reads its relaxed scan at r 0.98. Before
+    /// the five-ring's form took them they read the twofold term of an aryl CH2, r −0.79 to −0.98 against the relaxed
+    /// scans.
+    /// </summary>
+    public static TheoryData<
+        string,
+        string,
+        int[],
+        double[],
+        double[],
+        double[]
+    > PeriFiveRingHeteroatomAlkylMethylRelaxedScans =>
+        new()
+        {
+            {
+                "7-ethylindole",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 10],
+                [0.00, 0.25, 0.77, 0.94, 0.63, 0.28, 0.18, 0.31, 0.60, 0.88, 0.81, 0.34],
+                [16.48, 20.23, 1.84, 0.05, 0.98, 4.37, 5.69, 4.72, 1.16, 0.00, 1.74, 19.91],
+                [3.68, 3.41, 1.11, 0.00, 0.79, 1.95, 2.78, 1.95, 0.79, 0.00, 1.11, 3.41]
+            },
+            {
+                "7-ethyl-2,3-dimethylindole",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 12],
+                [0.00, 0.34, 0.81, 0.88, 0.60, 0.31, 0.18, 0.28, 0.63, 0.94, 0.77, 0.25],
+                [16.95, 20.63, 1.76, 0.00, 1.19, 4.74, 5.70, 4.38, 1.00, 0.05, 1.86, 21.01],
+                [3.72, 3.45, 1.11, 0.00, 0.81, 1.97, 2.79, 1.97, 0.81, 0.00, 1.11, 3.45]
+            },
+            {
+                "7-ethylbenzothiophene",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 10],
+                [0.00, 0.25, 0.78, 0.93, 0.63, 0.28, 0.18, 0.30, 0.60, 0.88, 0.81, 0.33],
+                [23.63, 20.38, 3.54, 0.07, 1.30, 4.99, 6.24, 5.40, 1.44, 0.00, 3.38, 20.05],
+                [5.75, 4.93, 1.96, 0.00, 1.01, 2.19, 2.26, 2.19, 1.01, 0.00, 1.96, 4.93]
+            },
+            {
+                "7-ethylbenzothiazole",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 10],
+                [0.00, 0.34, 0.81, 0.88, 0.60, 0.30, 0.18, 0.28, 0.63, 0.93, 0.78, 0.25],
+                [20.07, 16.94, 2.93, 0.00, 1.31, 5.08, 5.95, 4.70, 1.16, 0.06, 3.05, 17.13],
+                [5.13, 4.43, 1.77, 0.00, 0.91, 2.07, 2.22, 2.07, 0.91, 0.00, 1.77, 4.43]
+            },
+            {
+                "7-propylbenzofuran",
+                "peri five-ring alkyl CH2–C",
+                [1, 2, 3, 11],
+                [0.00, 0.30, 0.79, 0.89, 0.60, 0.29, 0.18, 0.29, 0.61, 0.90, 0.78, 0.28],
+                [20.58, 203.80, 21.15, 0.00, 0.12, 3.47, 11.02, 61.51, 9.03, 0.09, 0.33, 5.35],
+                [2.48, 2.17, 0.72, 0.00, 0.35, 1.72, 2.65, 1.72, 0.35, 0.00, 0.72, 2.17]
+            },
+            {
+                "etodolac",
+                "peri five-ring alkyl CH2–C",
+                [0, 1, 2, 3],
+                [0.18, 0.28, 0.62, 0.93, 0.80, 0.27, 0.00, 0.32, 0.80, 0.89, 0.61, 0.32],
+                [5.68, 4.52, 1.17, 0.11, 1.57, 20.72, 18.05, 23.19, 2.20, 0.00, 1.17, 4.62],
+                [2.34, 2.12, 0.94, 0.04, 0.95, 3.28, 3.66, 3.27, 0.97, 0.00, 0.93, 2.11]
             },
         };
 }

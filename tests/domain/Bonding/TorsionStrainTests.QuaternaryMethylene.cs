@@ -424,7 +424,10 @@ public sealed partial class TorsionStrainTests
     /// are bicalutamide's bond from its ring to the nitrile (22–21–20–19), which does not turn, and dimethyl
     /// 2,2-dimethylsuccinate's and 2,2-dimethyl-4-oxopentanoic acid's bonds from the quaternary carbon to the ester's or
     /// the acid's carbon (4–5–8–9 and 3–4–7–8), a gem-dimethyl carboxyl's, whose torsion terms span 0.41 to 0.42
-    /// kcal/mol, less than RT, and whose class is held against relaxed scans, none of which was made for these.
+    /// kcal/mol, less than RT, and whose class is held against relaxed scans, none of which was made for these, nor
+    /// etodolac's ethyl on its indole's C7 beside the NH (0–1–2–3), held with the peri five-ring alkyls against a
+    /// relaxed scan, as its torsion terms put the ethyl in the plane where the whole field and the relaxed scan rise
+    /// highest.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> QuaternaryMethyleneOtherScans =>
         new()
@@ -519,13 +522,6 @@ public sealed partial class TorsionStrainTests
                 [25, 24, 23, 20],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.41, 1.44, 0.14, 1.67, 3.93, 1.60, 0.00, 1.55, 3.91, 1.70, 0.14, 1.40]
-            },
-            {
-                "etodolac",
-                "benzylic",
-                [0, 1, 2, 3],
-                [0.18, 0.28, 0.62, 0.93, 0.80, 0.27, 0.00, 0.32, 0.80, 0.89, 0.61, 0.32],
-                [5.68, 4.52, 1.17, 0.11, 1.57, 20.72, 18.05, 23.19, 2.20, 0.00, 1.17, 4.62]
             },
             {
                 "etodolac",

@@ -4112,6 +4112,11 @@ public sealed partial class TorsionStrainTests
                 total += quaternaryAnilideCarbon;
                 continue;
             }
+            if (AnilideRingEsterStraight(straight) is { } anilideRingEster)
+            {
+                total += anilideRingEster;
+                continue;
+            }
             if (TertiaryAlkylTertiaryAmideStraight(straight) is { } tertiaryAlkylTertiaryAmide)
             {
                 total += tertiaryAlkylTertiaryAmide;
