@@ -19937,6 +19937,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoTritylScans))]
     [MemberData(nameof(AlkenylAzoleNitrogenScans))]
     [MemberData(nameof(KetalMethylAzoleNitrogenScans))]
+    [MemberData(nameof(ThienylMethylNitroimineScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(HeteroarylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
