@@ -19938,6 +19938,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkenylAzoleNitrogenScans))]
     [MemberData(nameof(KetalMethylAzoleNitrogenScans))]
     [MemberData(nameof(ThienylMethylNitroimineScans))]
+    [MemberData(nameof(AcylAzoleNitrogenScans))]
     [MemberData(nameof(ArylAzacycleScans))]
     [MemberData(nameof(HeteroarylAzacycleScans))]
     [MemberData(nameof(ArylPhosphorylScans))]
