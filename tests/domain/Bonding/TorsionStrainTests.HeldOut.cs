@@ -20019,6 +20019,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylMethylAcylNitrogenScans))]
     [MemberData(nameof(AzolylMethylArylamineScans))]
     [MemberData(nameof(AzolylMethylAlkylArylamineScans))]
+    [MemberData(nameof(TetrazolylMethylArylamineScans))]
     [MemberData(nameof(DiazinylAzacycleScans))]
     [MemberData(nameof(DiazinylAzetidineScans))]
     [MemberData(nameof(DiorthoArylSulfoximineScans))]
