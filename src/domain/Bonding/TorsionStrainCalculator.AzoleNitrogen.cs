@@ -43,7 +43,11 @@ public static partial class TorsionStrainCalculator
         int[] Ring,
         (int, int)[] Crowded,
         double SynWeight = AzoleSynWeight
-    );
+    )
+    {
+        /// <summary>Where given, the weight of the syn term towards each crowded pair in turn, in place of one for all.</summary>
+        public double[]? CrowdedWeights { get; init; }
+    }
 
     /// <summary>
     /// A tetrahedral carbon with one or two heavy substituents, all of them carbons (an alkyne's or an alkene's among them), or with an ether's oxygen alone,
@@ -141,6 +145,7 @@ public static partial class TorsionStrainCalculator
     )
     {
         var (carbon, nitrogen, onCarbon, ring, crowded, synWeight) = bond;
+        ReadOnlySpan<double> weights = bond.CrowdedWeights;
         walls ??= [];
         Span<double> wall = stackalloc double[walls.Length];
         for (var pair = 0; pair < walls.Length; pair++)
@@ -157,14 +162,14 @@ public static partial class TorsionStrainCalculator
         for (var step = 0; step < TurnSteps; step++)
         {
             var turn = 2 * Math.PI * step / TurnSteps;
-            var value = AzoleSum(perpendicular, syn, synWeight, turn) + PeriWall(wall, turn, broadWall);
+            var value = AzoleSum(perpendicular, syn, synWeight, weights, turn) + PeriWall(wall, turn, broadWall);
             (least, most) = (Math.Min(least, value), Math.Max(most, value));
         }
 
         var share =
             (float)
                 Math.Clamp(
-                    (AzoleSum(perpendicular, syn, synWeight, 0) + PeriWall(wall, 0, broadWall) - least)
+                    (AzoleSum(perpendicular, syn, synWeight, weights, 0) + PeriWall(wall, 0, broadWall) - least)
                         / Math.Max(most - least, 1e-9),
                     0,
                     1
@@ -183,11 +188,16 @@ public static partial class TorsionStrainCalculator
             ) * RadiansPerDegree;
     }
 
-    /// <summary>The mean of ½(1 + cos 2θ) over the ring's dihedrals and the largest syn term, the bond turned by <paramref name="turn" /> radians.</summary>
+    /// <summary>
+    /// The mean of ½(1 + cos 2θ) over the ring's dihedrals and the largest syn term, each at its own weight where
+    /// <paramref name="weights" /> holds one per syn dihedral, else at <paramref name="synWeight" />, the bond turned by
+    /// <paramref name="turn" /> radians.
+    /// </summary>
     private static double AzoleSum(
         ReadOnlySpan<double> perpendicular,
         ReadOnlySpan<double> syn,
         double synWeight,
+        ReadOnlySpan<double> weights,
         double turn
     )
     {
@@ -195,8 +205,11 @@ public static partial class TorsionStrainCalculator
         foreach (var theta in perpendicular)
             mean += (1 + Math.Cos(2 * (theta + turn))) * 0.5 / perpendicular.Length;
         var largest = 0.0;
-        foreach (var theta in syn)
-            largest = Math.Max(largest, synWeight * Math.Pow((1 + Math.Cos(theta + turn)) * 0.5, 2));
+        for (var pair = 0; pair < syn.Length; pair++)
+        {
+            var weight = weights.Length == syn.Length ? weights[pair] : synWeight;
+            largest = Math.Max(largest, weight * Math.Pow((1 + Math.Cos(syn[pair] + turn)) * 0.5, 2));
+        }
         return mean + largest;
     }
 }

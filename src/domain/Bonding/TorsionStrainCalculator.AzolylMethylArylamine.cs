@@ -6,9 +6,7 @@ namespace Tavrel.Domain.Bonding;
 /// A CH2's bond to a five-membered aromatic ring's carbon beside a ring nitrogen that carries a substituent, where the
 /// CH2 carries an aniline's NH, as the 1-methylbenzimidazol-2-ylmethyl aniline at the heart of the thrombin
 /// inhibitors, or a 1-methylimidazol-2-yl's, a 1-methylpyrazol-5-yl's or a 1-methylindol-2-yl's; the ring atom on the
-/// bond's other side is a ring nitrogen with two neighbours or a ring CH, and the ring's two far atoms are not both
-/// nitrogens (a tetrazole's lone pairs there push the aniline's nitrogen towards the substituent, a turn this form does
-/// not tell). MMFF94 gives such a bond no torsion terms.
+/// bond's other side is a ring nitrogen with two neighbours or a ring CH. MMFF94 gives such a bond no torsion terms.
 /// In the ring's plane the aniline's nitrogen meets the ring nitrogen's substituent on the one side and the lone pair or
 /// the hydrogen on the other, so it stands out of the plane; but not perpendicular: it rests a sixth of a turn from the
 /// substituted nitrogen, where one of the CH2's hydrogens eclipses the ring's double bond on the far side and the
@@ -21,6 +19,13 @@ namespace Tavrel.Domain.Bonding;
 /// over the N-methyl, and beside a far ring CH as high a third of a turn from the N-methyl as over it. Its form is
 /// a cos θ + cos 2θ + b cos 3θ + 0.16 cos 4θ, a and b being −1.03 and 0.22 beside a far ring nitrogen, −1.10 and 1.49
 /// beside a far ring CH.
+/// </para>
+/// <para>
+/// On a 1-substituted tetrazol-5-yl, whose two far ring atoms are nitrogens too, either aniline's nitrogen rests so and
+/// reads highest eclipsing the ring nitrogen beside the bond, whose lone pair and those of the far nitrogens push it
+/// towards the substituent: about twice as high there as over the substituted nitrogen, where a plain azole reads it
+/// highest. It takes the N-alkyl aniline's form beside a far ring nitrogen, NH or N-alkyl alike, where the
+/// substituent is an alkyl; a 1-aryl, turned out of the ring's plane, crowds the aniline otherwise.
 /// </para>
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -66,7 +71,6 @@ public static partial class TorsionStrainCalculator
                 || AnilineAryl(nitrogen, methylene) is not var (_, alkylated)
                 || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
                 || FarSideOfFiveRing(molecule, ring, first, second) is not var (farFirst, farSecond)
-                || (elements[farFirst] == AtomicNumber.Nitrogen && elements[farSecond] == AtomicNumber.Nitrogen)
             )
                 continue;
             int substituted;
@@ -77,6 +81,29 @@ public static partial class TorsionStrainCalculator
             else
                 continue;
             var other = substituted == first ? second : first;
+            if (elements[farFirst] == AtomicNumber.Nitrogen && elements[farSecond] == AtomicNumber.Nitrogen)
+            {
+                // A tetrazole's: its lone pairs push either aniline's nitrogen towards the substituent, as the far
+                // lone pair does an N-alkyl aniline's. An aryl there, turned out of the ring's plane, crowds it
+                // otherwise.
+                if (
+                    elements[other] != AtomicNumber.Nitrogen
+                    || !Array.Exists(
+                        HeavyBeyond(adjacency, elements, substituted, ring),
+                        atom => kinds[atom] == EndKind.Alkyl
+                    )
+                )
+                    continue;
+                return (
+                    (nitrogen, methylene, ring, substituted),
+                    SeriesForm(
+                        AlkylArylamineLonePairFarSide.Onefold,
+                        1,
+                        AlkylArylamineLonePairFarSide.Threefold,
+                        AlkylArylamineFourfold
+                    )
+                );
+            }
             if (!alkylated)
                 return (
                     (nitrogen, methylene, ring, substituted),

@@ -31,10 +31,10 @@ public static partial class TorsionStrainCalculator
                 || across is not [var first, var second]
             )
                 continue;
-            var centre = IsNitroOrCyanoImineCarbon(first) ? first : second;
+            var centre = IsNitroOrCyanoImineCarbon(molecule, first) ? first : second;
             var other = centre == first ? second : first;
             if (
-                !IsNitroOrCyanoImineCarbon(centre)
+                !IsNitroOrCyanoImineCarbon(molecule, centre)
                 || kinds[other] != EndKind.Alkyl
                 || (CarriesSulfur(centre) && !ClosesRingWithout(adjacency, other, centre, nitrogen, LactamRingBonds))
             )
@@ -52,29 +52,6 @@ public static partial class TorsionStrainCalculator
 
         return null;
 
-        // A carbon doubly bonded to a nitrogen whose other neighbour is a nitro group's nitrogen, with its two
-        // oxygens, or a nitrile's carbon.
-        bool IsNitroOrCyanoImineCarbon(int atom)
-        {
-            if (
-                elements[atom] != AtomicNumber.Carbon
-                || partners[atom] is not (>= 0 and var imine)
-                || elements[imine] != AtomicNumber.Nitrogen
-            )
-                return false;
-            foreach (var beyond in adjacency[imine])
-            {
-                if (beyond == atom)
-                    continue;
-                if (elements[beyond] == AtomicNumber.Nitrogen && OxygensOn(beyond) == 2)
-                    return true;
-                if (elements[beyond] == AtomicNumber.Carbon && IsNitrileCarbon(beyond))
-                    return true;
-            }
-
-            return false;
-        }
-
         // A sulfur on the amidine's carbon, as an isothiourea's.
         bool CarriesSulfur(int atom)
         {
@@ -83,19 +60,45 @@ public static partial class TorsionStrainCalculator
                     return true;
             return false;
         }
+    }
 
-        int OxygensOn(int atom)
+    /// <summary>
+    /// Whether a carbon is doubly bonded to a nitrogen whose other neighbour is a nitro group's nitrogen, with its two
+    /// oxygens, or a nitrile's carbon: an N-nitroguanidine's, an N-cyanoamidine's or an N-cyanoisothiourea's carbon.
+    /// </summary>
+    private static bool IsNitroOrCyanoImineCarbon(PerceivedMolecule molecule, int atom)
+    {
+        var (elements, _, partners, _, adjacency) = molecule;
+        if (
+            elements[atom] != AtomicNumber.Carbon
+            || partners[atom] is not (>= 0 and var imine)
+            || elements[imine] != AtomicNumber.Nitrogen
+        )
+            return false;
+        foreach (var beyond in adjacency[imine])
+        {
+            if (beyond == atom)
+                continue;
+            if (elements[beyond] == AtomicNumber.Nitrogen && OxygensOn(beyond) == 2)
+                return true;
+            if (elements[beyond] == AtomicNumber.Carbon && IsNitrileCarbon(beyond))
+                return true;
+        }
+
+        return false;
+
+        int OxygensOn(int nitrogen)
         {
             var count = 0;
-            foreach (var neighbour in adjacency[atom])
+            foreach (var neighbour in adjacency[nitrogen])
                 if (elements[neighbour] == AtomicNumber.Oxygen)
                     count++;
             return count;
         }
 
-        bool IsNitrileCarbon(int atom)
+        bool IsNitrileCarbon(int carbon)
         {
-            foreach (var neighbour in adjacency[atom])
+            foreach (var neighbour in adjacency[carbon])
                 if (elements[neighbour] == AtomicNumber.Nitrogen && adjacency[neighbour].Count == 1)
                     return true;
             return false;

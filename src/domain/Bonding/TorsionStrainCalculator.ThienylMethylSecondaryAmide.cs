@@ -9,7 +9,10 @@ namespace Tavrel.Domain.Bonding;
 /// the plane, where it meets the ring's CH on the one side and the sulfur, within 2.5 Å of the NH's hydrogen, on the
 /// other, about as hard. Measured from the nitrogen to either ring atom beside the bond, the form is
 /// cos 2θ + 0.16 cos 4θ. A furan's oxygen there, which the NH's hydrogen meets at 2.2 Å, turns the bond by a contact
-/// that this form does not tell, and is not read so.
+/// that this form does not tell, and is not read so. The NH of an N-nitroguanidine or an N-cyanoamidine, as
+/// clothianidin's on its 2-chlorothiazol-5-ylmethyl, is as flat, its lone pair drawn into the nitro- or cyanoimine,
+/// and its CH2 rests the same: a thiazol-5-yl's carbon stands between the ring's sulfur and its CH as a thiophene's
+/// does, the ring's nitrogen two atoms away.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -19,8 +22,8 @@ public static partial class TorsionStrainCalculator
     private const double ThienylMethylSecondaryAmideFourfold = 0.16;
 
     /// <summary>
-    /// From a CH2's secondary amide nitrogen, across the bond, to the thiophene's sulfur, with its form, where the bond
-    /// is such a CH2's; else null.
+    /// From a CH2's secondary amide nitrogen, or a nitro- or cyanoimine's NH, across the bond, to the thiophene's or
+    /// thiazole's sulfur, with its form, where the bond is such a CH2's; else null.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? ThienylMethylSecondaryAmideBond(
         PerceivedMolecule molecule,
@@ -35,8 +38,10 @@ public static partial class TorsionStrainCalculator
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || adjacency[nitrogen].Distinct().Count() != 3
                 || HeavyBeyond(adjacency, elements, nitrogen, methylene) is not [var acyl]
-                || !IsAcylCarbon(molecule, acyl)
-                || elements[molecule.Partners[acyl]] != AtomicNumber.Oxygen
+                || !(
+                    IsAcylCarbon(molecule, acyl) && elements[molecule.Partners[acyl]] == AtomicNumber.Oxygen
+                    || IsNitroOrCyanoImineCarbon(molecule, acyl)
+                )
                 || ArylCarbonSides(molecule, ring, methylene) is not var (first, second)
                 || !InFiveRing(molecule, ring, first, second)
             )

@@ -2548,6 +2548,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AcylAzoleNitrogen(molecule, read) is { } acylAzole)
+            {
+                readings.Add((strains, coordinates) => AddAromaticRingTerm(strains, coordinates, acylAzole));
+                continue;
+            }
+
             if (AzolylMethylAcylNitrogen(molecule, read) is { } azolylMethylAcylNitrogen)
             {
                 readings.Add(

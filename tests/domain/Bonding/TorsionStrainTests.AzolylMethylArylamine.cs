@@ -9,11 +9,13 @@ public sealed partial class TorsionStrainTests
     /// the bond is a nitrogen with no double or aromatic bond and three neighbours, one an aromatic carbon and one a
     /// hydrogen or a carbon with single bonds only, and an aromatic carbon whose two ring neighbours close a ring of five with it, found by search, one of
     /// them a nitrogen with two heavy neighbours besides the ring carbon and the other a nitrogen with two neighbours or
-    /// a carbon with one heavy neighbour besides the ring carbon, the two ring atoms beyond them not both nitrogens:
-    /// from the amine's nitrogen to the ring nitrogen with the substituent, −0.18 cos θ + cos 2θ + 0.67 cos 3θ +
-    /// 0.29 cos 4θ where the nitrogen carries a hydrogen, and a cos θ + cos 2θ + b cos 3θ + 0.16 cos 4θ where it
-    /// carries the carbon, a and b being −1.03 and 0.22 where the other ring neighbour is a nitrogen and −1.10 and 1.49
-    /// where it is a carbon, read from 0 at its least over a turn to 1 at its most. Null for any other bond.
+    /// a carbon with one heavy neighbour besides the ring carbon: from the amine's nitrogen to the ring nitrogen with the
+    /// substituent, −0.18 cos θ + cos 2θ + 0.67 cos 3θ + 0.29 cos 4θ where the nitrogen carries a hydrogen, and
+    /// a cos θ + cos 2θ + b cos 3θ + 0.16 cos 4θ where it carries the carbon, a and b being −1.03 and 0.22 where the
+    /// other ring neighbour is a nitrogen and −1.10 and 1.49 where it is a carbon, read from 0 at its least over a turn
+    /// to 1 at its most. Where the two ring atoms beyond them are both nitrogens, a tetrazole's, the other ring
+    /// neighbour a nitrogen too and the substituent a carbon with single bonds only, the form beside a far ring nitrogen
+    /// for either amine; any other such ring is not read so. Null for any other bond.
     /// </summary>
     internal static double? AzolylMethylArylamineStraight(StraightBond read)
     {
@@ -41,9 +43,22 @@ public sealed partial class TorsionStrainTests
                 .SelectMany(atom => HeavyBesides(atom).Where(next => graph.Unsaturated(next) && next != ring))
                 .ToList();
             var far = beyond.Where(next => beyond.Any(other => other != next && graph.Around(next).Contains(other)));
-            if (far.Any() && far.All(next => elements[next] == AtomicNumber.Nitrogen))
-                continue;
             var other = beside.Single(atom => atom != methylated);
+            if (far.Any() && far.All(next => elements[next] == AtomicNumber.Nitrogen))
+            {
+                if (elements[other] != AtomicNumber.Nitrogen || !HeavyBesides(methylated).Any(graph.Alkyl))
+                    continue;
+                return FiveRingMethylGroupStraight(
+                    graph,
+                    nitrogen,
+                    c,
+                    ring,
+                    [methylated, other],
+                    (-1.03, 0.22),
+                    (0, 0),
+                    0.16
+                );
+            }
             if (onNitrogen.Count == 1)
                 return FiveRingMethylGroupStraight(
                     graph,
@@ -104,7 +119,7 @@ public sealed partial class TorsionStrainTests
     /// highest eclipsing it (3.2 to 5.8 kcal/mol); no vacuum hydrogen bond decides them, as the NH's hydrogen lies 3.4 Å
     /// from dabigatran's far ring nitrogen, and the pyrrole and the indole, with a CH there, rest the same. Before these bonds were read so, the reading, a planar end's twofold
     /// term lowest in the ring's plane, followed them at r −0.79 to −0.72. The same aniline on a 1-methyltetrazol-5-yl
-    /// rises highest towards the ring's far side (4.0 kcal/mol, against 2.1 at the N-methyl) and is not read so.
+    /// rises highest towards the ring's far side and is held with the tetrazoles below.
     /// </summary>
     public static HeldOutScanTable AzolylMethylArylamineScans =>
         new()
@@ -266,6 +281,106 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [622.80, 3919.05, 386.97, 7.96, 3.24, 3.59, 9.02, 22.40, 8.00, 2.38, 0.00, 6.99],
                 [2.96, 1.65, 0.00, 1.86, 2.98, 2.62, 2.27, 2.62, 2.98, 1.86, 0.00, 1.65]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–C bonds of a CH2 that carries an aniline's NH, or its nitrogen with an alkyl too, against the
+    /// C5 of a tetrazole with an alkyl on its N1: N-[(1-methyltetrazol-5-yl)methyl]aniline, its 4-chloro, 4-methoxy and
+    /// 4-cyano anilines and its pyridin-3-amine, the anilines on a 1-ethyl's, a 1-cyclohexyl's and a 1-benzyl's
+    /// tetrazol-5-ylmethyl, and the N-methyl and N-ethyl anilines on the 1-methyl's. MMFF94 gives these bonds no torsion
+    /// terms, and a rigid turn drives the aniline's aryl into the ring's N1 substituent (the whole field 32 to 2,769
+    /// kcal/mol), so each is held against its relaxed scan, made as those above. The scans rest the amine's nitrogen a
+    /// sixth of a turn from N1, as on the other azoles, but rise highest eclipsing the ring's N4, whose lone pair and
+    /// those of N2 and N3 meet the nitrogen's (3.5 to 5.3 kcal/mol for the NH, 7.1 to 7.7 with an alkyl on it, against
+    /// 1.7 to 4.4 over N1). They take the N-alkyl aniline's form beside a far ring nitrogen, with nothing shaped anew,
+    /// NH or N-alkyl alike. Before, read as a planar end's twofold term lowest in the ring's plane, they followed them
+    /// at r −0.71 to −0.42. N-[(1-phenyltetrazol-5-yl)methyl]aniline's, whose phenyl turns out of the ring's plane and
+    /// which rises highest over N1 (9.2 kcal/mol), is not read so (r −0.76), nor the 2H-tetrazol-5-yl's and
+    /// 2H-tetrazol-2-yl's CH2, whose rings stand otherwise beside the bond.
+    /// </summary>
+    public static HeldOutScanTable TetrazolylMethylArylamineScans =>
+        new()
+        {
+            {
+                "N-[(1-methyltetrazol-5-yl)methyl]aniline",
+                "tetrazolylmethyl aniline CH2–C",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.55, 6.98, 7.26, 6.22, 10.21, 32.30, 14.72, 3.04, 0.00, 1.68, 3.84, 4.55],
+                [4.25, 3.43, 2.63, 1.00, 0.00, 0.81, 2.08, 0.81, 0.00, 1.00, 2.63, 3.43]
+            },
+            {
+                "4-chloro-N-[(1-methyltetrazol-5-yl)methyl]aniline",
+                "tetrazolylmethyl aniline CH2–C",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.13, 4.16, 3.53, 1.51, 0.00, 3.21, 15.22, 33.73, 10.04, 6.02, 6.95, 6.58],
+                [4.29, 3.35, 2.37, 0.87, 0.00, 0.84, 2.32, 0.84, 0.00, 0.87, 2.37, 3.35]
+            },
+            {
+                "4-methoxy-N-[(1-methyltetrazol-5-yl)methyl]aniline",
+                "tetrazolylmethyl aniline CH2–C",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.32, 4.32, 3.64, 1.55, 0.00, 3.22, 15.14, 33.04, 10.29, 6.23, 7.17, 6.80],
+                [4.44, 3.48, 2.45, 0.90, 0.00, 0.78, 2.11, 0.78, 0.00, 0.90, 2.45, 3.48]
+            },
+            {
+                "4-[(1-methyltetrazol-5-yl)methylamino]benzonitrile",
+                "tetrazolylmethyl aniline CH2–C",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.93, 3.97, 3.38, 1.43, 0.00, 3.29, 15.47, 34.46, 9.95, 5.91, 6.80, 6.39],
+                [4.09, 3.18, 2.24, 0.81, 0.00, 0.79, 2.43, 0.79, 0.00, 0.81, 2.24, 3.18]
+            },
+            {
+                "N-[(1-methyltetrazol-5-yl)methyl]pyridin-3-amine",
+                "tetrazolylmethyl aniline CH2–C",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.76, 6.27, 6.78, 5.99, 10.01, 33.03, 15.31, 3.38, 0.00, 1.31, 3.20, 3.78],
+                [3.46, 3.43, 2.33, 0.73, 0.00, 1.45, 2.94, 1.45, 0.00, 0.73, 2.33, 3.43]
+            },
+            {
+                "N-[(1-ethyltetrazol-5-yl)methyl]aniline",
+                "tetrazolylmethyl aniline CH2–C",
+                [5, 6, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.45, 7.11, 7.62, 6.22, 9.94, 49.93, 19.73, 4.34, 0.00, 1.70, 4.18, 4.57],
+                [4.67, 3.81, 2.66, 1.03, 0.00, 1.47, 3.27, 1.47, 0.00, 1.03, 2.66, 3.81]
+            },
+            {
+                "N-[(1-cyclohexyltetrazol-5-yl)methyl]aniline",
+                "tetrazolylmethyl aniline CH2–C",
+                [9, 10, 11, 12],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [3.93, 5.90, 7.31, 6.02, 6.48, 167.00, 310.32, 997.68, 195.99, 0.00, 0.62, 2.64],
+                [5.27, 4.26, 2.98, 1.12, 0.00, 1.77, 4.03, 1.77, 0.00, 1.12, 2.98, 4.26]
+            },
+            {
+                "N-[(1-benzyltetrazol-5-yl)methyl]aniline",
+                "tetrazolylmethyl aniline CH2–C",
+                [8, 9, 10, 11],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [7.25, 9.43, 8.81, 5.86, 44.80, 169.77, 63.66, 8.25, 0.00, 2.42, 5.03, 5.76],
+                [5.16, 4.04, 4.10, 1.47, 0.00, 1.88, 4.35, 1.88, 0.00, 1.47, 4.10, 4.04]
+            },
+            {
+                "N-methyl-N-[(1-methyltetrazol-5-yl)methyl]aniline",
+                "tetrazolylmethyl aniline CH2–C",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.64, 9.47, 9.32, 13.61, 2768.79, 292.93, 42.43, 2.31, 0.00, 2.71, 6.45, 8.25],
+                [7.66, 6.76, 3.90, 0.79, 0.00, 0.69, 1.96, 0.69, 0.00, 0.79, 3.90, 6.76]
+            },
+            {
+                "N-ethyl-N-[(1-methyltetrazol-5-yl)methyl]aniline",
+                "tetrazolylmethyl aniline CH2–C",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [8.58, 8.82, 6.64, 2.62, 0.00, 3.69, 96.64, 785.83, 1371.48, 14.49, 8.68, 8.85],
+                [7.11, 5.74, 2.70, 1.86, 0.00, 0.28, 1.70, 0.28, 0.00, 1.86, 2.70, 5.74]
             },
         };
 }

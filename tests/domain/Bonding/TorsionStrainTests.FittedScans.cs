@@ -35,6 +35,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriCrowdedAzoleNitrogenFittedScans))]
     [MemberData(nameof(HeteroarylMethylPlanarNitrogenFittedScans))]
     [MemberData(nameof(KetalMethylAzoleNitrogenFittedScans))]
+    [MemberData(nameof(AcylAzoleNitrogenFittedScans))]
     [MemberData(nameof(AzolylMethylAcylNitrogenFittedScans))]
     [MemberData(nameof(AlkoxyAmideMethyleneFittedScans))]
     [MemberData(nameof(AzolylMethylArylamineFittedScans))]

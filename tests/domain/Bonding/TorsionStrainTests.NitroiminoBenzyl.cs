@@ -114,8 +114,39 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool NitroOrCyanoImine(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
+        foreach (var (carbon, nitrogen, onCarbon, across) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(carbon)
+                || onCarbon is not [var ring]
+                || !graph.ArylCarbon(ring)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || across is not [var first, var second]
+            )
+                continue;
+            var (centre, other) = NitroOrCyanoImineCarbon(graph, first) ? (first, second) : (second, first);
+            if (!NitroOrCyanoImineCarbon(graph, centre) || !graph.Alkyl(other))
+                continue;
+            var apart = BondsApart(graph, other, centre, nitrogen);
+            if (graph.Around(centre).Any(atom => elements[atom] == AtomicNumber.Sulfur) && (apart < 0 || apart > 6))
+                continue;
+
+            var c = CosineAcross(graph, ring, carbon, nitrogen, centre);
+            return (4.633 * c + 3.703 * (2 * c * c - 1) + 0.847 * (4 * c * c * c - 3 * c) + 3.8620172)
+                / (9.183 + 3.8620172);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether a carbon is doubly bonded to a nitrogen that carries a nitro group's nitrogen, with two oxygens, or a
+    /// nitrile's carbon.
+    /// </summary>
+    internal static bool NitroOrCyanoImineCarbon(StraightGraph graph, int atom)
+    {
+        var elements = graph.Elements;
+        return elements[atom] == AtomicNumber.Carbon
             && graph
                 .BondsOf(atom)
                 .Where(StraightGraph.PlainDouble)
@@ -140,29 +171,5 @@ public sealed partial class TorsionStrainTests
                             )
                         )
                 );
-
-        foreach (var (carbon, nitrogen, onCarbon, across) in read.BothWays)
-        {
-            if (
-                !graph.Alkyl(carbon)
-                || onCarbon is not [var ring]
-                || !graph.ArylCarbon(ring)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || across is not [var first, var second]
-            )
-                continue;
-            var (centre, other) = NitroOrCyanoImine(first) ? (first, second) : (second, first);
-            if (!NitroOrCyanoImine(centre) || !graph.Alkyl(other))
-                continue;
-            var apart = BondsApart(graph, other, centre, nitrogen);
-            if (graph.Around(centre).Any(atom => elements[atom] == AtomicNumber.Sulfur) && (apart < 0 || apart > 6))
-                continue;
-
-            var c = CosineAcross(graph, ring, carbon, nitrogen, centre);
-            return (4.633 * c + 3.703 * (2 * c * c - 1) + 0.847 * (4 * c * c * c - 3 * c) + 3.8620172)
-                / (9.183 + 3.8620172);
-        }
-
-        return null;
     }
 }

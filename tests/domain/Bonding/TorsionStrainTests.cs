@@ -4750,6 +4750,11 @@ public sealed partial class TorsionStrainTests
                 total += ketalMethylAzole;
                 continue;
             }
+            if (AcylAzoleStraight(straight) is { } acylAzole)
+            {
+                total += acylAzole;
+                continue;
+            }
             if (AzolylMethylAcylNitrogenStraight(straight) is { } azolylMethylAcylNitrogen)
             {
                 total += azolylMethylAcylNitrogen;
