@@ -776,6 +776,20 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DibranchedThioureaNitrogenBond(molecule, read) is { } dibranchedThioureaNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(
+                            strains,
+                            coordinates,
+                            dibranchedThioureaNitrogen,
+                            DibranchedThioureaNitrogen
+                        )
+                );
+                continue;
+            }
+
             if (BranchedThioureaNitrogenBond(molecule, read) is { } branchedThioureaNitrogen)
             {
                 readings.Add(

@@ -113,6 +113,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
+    [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylFittedScans))]

@@ -20034,6 +20034,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
+    [MemberData(nameof(DibranchedThioureaNitrogenScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(BranchedAnilideNitrogenScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenScans))]

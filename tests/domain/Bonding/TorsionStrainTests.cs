@@ -3773,6 +3773,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (DibranchedThioureaNitrogenStraight(straight) is { } dibranchedThioureaNitrogen)
+            {
+                total += dibranchedThioureaNitrogen;
+                continue;
+            }
             if (BranchedThioureaNitrogenStraight(straight) is { } branchedThioureaNitrogen)
             {
                 total += branchedThioureaNitrogen;
