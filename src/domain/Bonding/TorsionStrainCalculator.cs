@@ -776,6 +776,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoAnilideArylBond(molecule, read) is { } diorthoAnilideAryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoAnilideAryl, DiorthoAnilideAryl)
+                );
+                continue;
+            }
+
             if (DibranchedThioureaNitrogenBond(molecule, read) is { } dibranchedThioureaNitrogen)
             {
                 readings.Add(

@@ -20035,6 +20035,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]
+    [MemberData(nameof(DiorthoAnilideArylScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(BranchedAnilideNitrogenScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenScans))]

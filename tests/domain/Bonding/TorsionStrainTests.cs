@@ -3773,6 +3773,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (DiorthoAnilideArylStraight(straight) is { } diorthoAnilideAryl)
+            {
+                total += diorthoAnilideAryl;
+                continue;
+            }
             if (DibranchedThioureaNitrogenStraight(straight) is { } dibranchedThioureaNitrogen)
             {
                 total += dibranchedThioureaNitrogen;
