@@ -776,6 +776,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoAnilideAlkoxyethylBond(molecule, read) is { } diorthoAnilideAlkoxyethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoAnilideAlkoxyethyl, DiorthoAnilideAlkoxyethyl)
+                );
+                continue;
+            }
+
             if (DiorthoAnilideArylBond(molecule, read) is { } diorthoAnilideAryl)
             {
                 readings.Add(

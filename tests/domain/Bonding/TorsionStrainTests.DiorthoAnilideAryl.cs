@@ -82,7 +82,7 @@ public sealed partial class TorsionStrainTests
     /// twenty embedded starts of two seeds, of the record's hand where the molecule has a stereocentre, then swept from
     /// the neighbouring points' minima both ways until nothing changes, the lowest kept, and, where the molecule is its
     /// own mirror image, the lower of each angle and its mirror. The columns are the rigid turn's torsion terms and
-    /// whole field, then the relaxed scan. The relaxed scans rest the ring perpendicular, over a floor within 1.6
+    /// whole field, then the relaxed scan. The relaxed scans rest the ring perpendicular, over a floor within 1.9
     /// kcal/mol from 60° to 120°, and rise 11 to 23 kcal/mol in the plane. Before the form, the reading followed the
     /// torsion terms and these scans at r −0.87 to −0.70. A ring with a hydrogen beside the nitrogen, as
     /// N-methylacetanilide's, propachlor's and N-methyl-N-(2-methylphenyl)acetamide's, and a urea's, as

@@ -115,6 +115,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DiorthoAnilideArylFittedScans))]
+    [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylFittedScans))]

@@ -3773,6 +3773,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (DiorthoAnilideAlkoxyethylStraight(straight) is { } diorthoAnilideAlkoxyethyl)
+            {
+                total += diorthoAnilideAlkoxyethyl;
+                continue;
+            }
             if (DiorthoAnilideArylStraight(straight) is { } diorthoAnilideAryl)
             {
                 total += diorthoAnilideAryl;
