@@ -785,11 +785,10 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (DiorthoAnilideArylBond(molecule, read) is { } diorthoAnilideAryl)
+            if (OrthoAnilideArylBond(molecule, read) is { } orthoAnilideAryl)
             {
                 readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, diorthoAnilideAryl, DiorthoAnilideAryl)
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, orthoAnilideAryl, OrthoAnilideAryl)
                 );
                 continue;
             }

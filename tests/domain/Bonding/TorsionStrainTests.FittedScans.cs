@@ -114,7 +114,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
-    [MemberData(nameof(DiorthoAnilideArylFittedScans))]
+    [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]

@@ -3778,9 +3778,9 @@ public sealed partial class TorsionStrainTests
                 total += diorthoAnilideAlkoxyethyl;
                 continue;
             }
-            if (DiorthoAnilideArylStraight(straight) is { } diorthoAnilideAryl)
+            if (OrthoAnilideArylStraight(straight) is { } orthoAnilideAryl)
             {
-                total += diorthoAnilideAryl;
+                total += orthoAnilideAryl;
                 continue;
             }
             if (DibranchedThioureaNitrogenStraight(straight) is { } dibranchedThioureaNitrogen)
