@@ -812,6 +812,37 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoAnilideAlkoxyethylBond(molecule, read) is { } diorthoAnilideAlkoxyethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoAnilideAlkoxyethyl, DiorthoAnilideAlkoxyethyl)
+                );
+                continue;
+            }
+
+            if (OrthoAnilideArylBond(molecule, read) is { } orthoAnilideAryl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, orthoAnilideAryl, OrthoAnilideAryl)
+                );
+                continue;
+            }
+
+            if (DibranchedThioureaNitrogenBond(molecule, read) is { } dibranchedThioureaNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(
+                            strains,
+                            coordinates,
+                            dibranchedThioureaNitrogen,
+                            DibranchedThioureaNitrogen
+                        )
+                );
+                continue;
+            }
+
             if (BranchedThioureaNitrogenBond(molecule, read) is { } branchedThioureaNitrogen)
             {
                 readings.Add(

@@ -3782,6 +3782,21 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (DiorthoAnilideAlkoxyethylStraight(straight) is { } diorthoAnilideAlkoxyethyl)
+            {
+                total += diorthoAnilideAlkoxyethyl;
+                continue;
+            }
+            if (OrthoAnilideArylStraight(straight) is { } orthoAnilideAryl)
+            {
+                total += orthoAnilideAryl;
+                continue;
+            }
+            if (DibranchedThioureaNitrogenStraight(straight) is { } dibranchedThioureaNitrogen)
+            {
+                total += dibranchedThioureaNitrogen;
+                continue;
+            }
             if (BranchedThioureaNitrogenStraight(straight) is { } branchedThioureaNitrogen)
             {
                 total += branchedThioureaNitrogen;

@@ -1,0 +1,86 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// An aromatic carbon's bond to the flat nitrogen of an open-chain N-alkyl anilide, formanilide or carbamate whose ring
+/// carries a third heavy atom on one or both carbons beside the nitrogen, as the chloroacetanilide herbicides' 2,6-dialkyl
+/// rings (alachlor's, metolachlor's, dimethachlor's), a 2,4-dimethylthiophen-3-yl's (dimethenamid's) or an
+/// N-methyl-N-(2-methylphenyl)acetamide's. The nitrogen's carbonyl and its alkyl carbon both lie in the amide's plane,
+/// so that an ortho group meets one or the other on whichever side the ring turns it, and the ring stands
+/// perpendicular to the amide, free over a broad floor 30° either way, and rises steeply only near the plane, far
+/// above the conjugation that the twofold term of two planar ends would reward there; with one ortho group the plane
+/// is only half as high, but as steep. Read on the dihedral from the acyl carbon to either ring neighbour, the two
+/// alike half a turn apart. A ring with a hydrogen on both carbons beside the nitrogen, as N-methylacetanilide's, turns
+/// only part way out of the plane and is read as before, and so is a urea's, whose second nitrogen's carbons crowd the
+/// acyl carbon's side so that the ring rests 30° from perpendicular, where it stands half as high as in the plane.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the acyl carbon to a ring neighbour of the nitrogen's carbon: 7.862 cos 2θ + 4.262 cos 4θ + 1.441 cos 6θ,
+    /// lowest at ±90°, highest in the plane. Shaped on the relaxed scans of the MMFF94 force field about the N–aryl
+    /// bonds of N-(2,6-dimethylphenyl)-N-methylacetamide and 2-chloro-N-(2,6-diethylphenyl)-N-methylacetamide.
+    /// </summary>
+    private static readonly DihedralForm OrthoAnilideAryl = new(
+        0,
+        7.862,
+        0,
+        -5.041,
+        13.565,
+        Fourfold: 4.262,
+        Sixfold: 1.441
+    );
+
+    /// <summary>
+    /// An aromatic carbon whose two heavy ring neighbours, one or both, carry a third heavy atom, on one ring of five
+    /// or six,
+    /// against a flat nitrogen whose other two ends are a carbon with a double bond to an oxygen and no second
+    /// nitrogen, and a tetrahedral carbon, the two on no ring with the nitrogen: the dihedral from the acyl carbon across the nitrogen and the
+    /// aromatic carbon to one of its ring neighbours; else null.
+    /// </summary>
+    private static (int, int, int, int)? OrthoAnilideArylBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
+        {
+            if (
+                kinds[ring] != EndKind.Aryl
+                || neighbours is not [var first, var second]
+                || HeavyCount(first) < 3 && HeavyCount(second) < 3
+                || !ClosesRingWithout(adjacency, first, second, ring, 4)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || across is not [var one, var other]
+            )
+                continue;
+            if (
+                AcylOrThioacylAndOther(molecule, one, other) is var (acyl, alkyl)
+                && elements[partners[acyl]] == AtomicNumber.Oxygen
+                && kinds[alkyl] == EndKind.Alkyl
+                && !CarriesNitrogenBeside(acyl, nitrogen)
+                && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
+            )
+                return (acyl, nitrogen, ring, first);
+        }
+
+        return null;
+
+        bool CarriesNitrogenBeside(int acyl, int excluded)
+        {
+            foreach (var neighbour in adjacency[acyl])
+                if (neighbour != excluded && elements[neighbour] == AtomicNumber.Nitrogen)
+                    return true;
+            return false;
+        }
+
+        int HeavyCount(int atom)
+        {
+            var count = 0;
+            foreach (var neighbour in adjacency[atom].Distinct())
+                if (elements[neighbour] != AtomicNumber.Hydrogen)
+                    count++;
+            return count;
+        }
+    }
+}
