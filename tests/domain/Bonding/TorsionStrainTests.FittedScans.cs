@@ -37,6 +37,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(KetalMethylAzoleNitrogenFittedScans))]
     [MemberData(nameof(AzolylMethylAcylNitrogenFittedScans))]
     [MemberData(nameof(AlkoxyAmideMethyleneFittedScans))]
+    [MemberData(nameof(ArylAcetalFittedScans))]
     [MemberData(nameof(AzolylMethylArylamineFittedScans))]
     [MemberData(nameof(AzolylMethylAlkylArylamineFittedScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideFittedScans))]
