@@ -1911,6 +1911,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAcetalBond(molecule, read) is { } arylAcetal)
+            {
+                readings.Add((strains, coordinates) => AddArylAcetalTerm(strains, coordinates, arylAcetal));
+                continue;
+            }
+
             if (SubstitutedAcetal(molecule, read) is { } substitutedAcetal)
             {
                 readings.Add(

@@ -38,6 +38,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AcylAzoleNitrogenFittedScans))]
     [MemberData(nameof(AzolylMethylAcylNitrogenFittedScans))]
     [MemberData(nameof(AlkoxyAmideMethyleneFittedScans))]
+    [MemberData(nameof(ArylAcetalFittedScans))]
     [MemberData(nameof(AzolylMethylArylamineFittedScans))]
     [MemberData(nameof(AzolylMethylAlkylArylamineFittedScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideFittedScans))]

@@ -59,6 +59,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzaarylAlkylEtherOtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyAmideMethyleneScans))]
+    [MemberData(nameof(ArylAcetalScans))]
     [MemberData(nameof(PeriCrowdedArylmethylEtherOtherTermScans))]
     [MemberData(nameof(OneNitrogenAzinylMethylEtherOtherTermScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]

@@ -4400,6 +4400,11 @@ public sealed partial class TorsionStrainTests
                 total += sideChain;
                 continue;
             }
+            if (ArylAcetalStraight(straight) is { } arylAcetal)
+            {
+                total += arylAcetal;
+                continue;
+            }
             if (SubstitutedAcetal(j, k, atJ, atK) is { } substitutedAcetal)
             {
                 total += substitutedAcetal;
