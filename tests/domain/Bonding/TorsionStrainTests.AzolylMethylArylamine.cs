@@ -296,11 +296,14 @@ public sealed partial class TorsionStrainTests
     /// kcal/mol), so each is held against its relaxed scan, made as those above. The scans rest the amine's nitrogen a
     /// sixth of a turn from N1, as on the other azoles, but rise highest eclipsing the ring's N4, whose lone pair and
     /// those of N2 and N3 meet the nitrogen's (3.5 to 5.3 kcal/mol for the NH, 7.1 to 7.7 with an alkyl on it, against
-    /// 1.7 to 4.4 over N1). They take the N-alkyl aniline's form beside a far ring nitrogen, with nothing shaped anew,
+    /// 1.7 to 4.4 over N1); no vacuum hydrogen bond decides them, as at the lowest point the NH's hydrogen lies 3.5 Å
+    /// from N4 on N-[(1-methyltetrazol-5-yl)methyl]aniline, 2.5 Å at the highest. They take the N-alkyl aniline's
+    /// form beside a far ring nitrogen, with nothing shaped anew,
     /// NH or N-alkyl alike. Before, read as a planar end's twofold term lowest in the ring's plane, they followed them
     /// at r −0.71 to −0.42. N-[(1-phenyltetrazol-5-yl)methyl]aniline's, whose phenyl turns out of the ring's plane and
     /// which rises highest over N1 (9.2 kcal/mol), is not read so (r −0.76), nor the 2H-tetrazol-5-yl's and
-    /// 2H-tetrazol-2-yl's CH2, whose rings stand otherwise beside the bond.
+    /// 2H-tetrazol-2-yl's CH2, whose relaxed scans rest the NH in the ring's plane with its hydrogen 2.4 to 2.5 Å from
+    /// a ring nitrogen, a contact in vacuo that decides them.
     /// </summary>
     public static HeldOutScanTable TetrazolylMethylArylamineScans =>
         new()
