@@ -9,7 +9,7 @@ namespace Tavrel.Domain.Bonding;
 /// perpendicular to the azole, but it is not even between the two sides of the azole's plane: the carbonyl stands in
 /// that plane, conjugated with the ring, its oxygen or its alkoxy group pointing along the nitrogen's side, and turned
 /// syn to that carbon the benzyl's ring runs into it, where a ring carbon's alkyl, whose hydrogens stagger, lets it
-/// by more easily. Relaxed MMFF94 scans rise to 8.6 to 12.3 kcal/mol towards the acyl's carbon against 4.0 to 4.9
+/// by more easily. Relaxed MMFF94 scans rise to 9.7 to 12.3 kcal/mol towards the acyl's carbon against 4.0 to 4.9
 /// towards an alkyl on the ring's carbon across and about 1 towards a ring CH. The azole's term is read with the syn term towards the acyl's carbon
 /// twice as heavy. An N-alkyl, whose chain staggers past the carbonyl, rests as an alkyl's. Shaped on the relaxed
 /// scans of the CH2–N bonds of methyl 1-benzyl-2-propylimidazole-5-carboxylate and

@@ -91,8 +91,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The CH2–N bonds that the acyl's heavier syn term was shaped on, against relaxed scans (RDKit's MMFF94, each 30°
     /// point minimised with the dihedral, from the ring carbon beside the nitrogen to the benzyl's ring carbon, held by
-    /// a torsion constraint of 10⁵ kcal/mol/rad², from the record and twelve embedded conformers, swept both ways round
-    /// the turn, twice, the lowest kept, each point the lower of it and its mirror, in kcal/mol above the lowest
+    /// a torsion constraint of 10⁵ kcal/mol/rad², from the record and thirty-six embedded conformers of two seeds, swept
+    /// both ways round the turn three times, the lowest kept, each point the lower of it and its mirror, in kcal/mol above the lowest
     /// point): methyl 1-benzyl-2-propylimidazole-5-carboxylate's and 1-(1-benzyl-2-methylimidazol-5-yl)ethanone's.
     /// </summary>
     public static TheoryData<string, int[], double[]> AcylAzoleNitrogenFittedScans =>
@@ -101,7 +101,7 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl 1-benzyl-2-propylimidazole-5-carboxylate",
                 [6, 11, 12, 13],
-                [10.17, 5.24, 0.20, 0.00, 0.10, 2.79, 4.87, 2.79, 0.10, 0.00, 0.20, 5.24]
+                [10.17, 5.07, 0.20, 0.00, 0.10, 2.79, 4.87, 2.79, 0.10, 0.00, 0.20, 5.07]
             },
             {
                 "1-(1-benzyl-2-methylimidazol-5-yl)ethanone",
@@ -111,15 +111,16 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The held-out CH2–N bonds of a benzyl on the N1 of an imidazole whose C5 carries an ester's, a ketone's or an
-    /// aldehyde's carbonyl and whose C2 an alkyl, and of a pyrrole so substituted: a propanone, a carbaldehyde and
-    /// methyl and ethyl esters, with a 2-methyl, a 2-butyl or a 2,4-dimethyl imidazole, and methyl
+    /// The held-out CH2–N bonds of a benzyl on the N1 of an imidazole whose C5 carries an ester's or a ketone's
+    /// carbonyl and whose C2 an alkyl, and of a pyrrole so substituted: a propanone and methyl and ethyl
+    /// esters, with a 2-methyl, a 2-butyl or a 2,4-dimethyl imidazole, and methyl
     /// 1-benzyl-5-methylpyrrole-2-carboxylate, against relaxed scans made as the fitted ones above. Their torsion terms
     /// span 0.05 kcal/mol or less, and a rigid turn drives the benzyl's ring into the carbonyl or the 2-alkyl (the
     /// whole field 941 to 7,794 kcal/mol), so they are held against the relaxed scans, which rest the benzyl's ring
-    /// perpendicular to the azole and rise to 8.6 to 10.9 kcal/mol towards the acyl's carbon and 4.0 to 4.9 towards
-    /// the 2-alkyl. Before the heavier syn term they read r 0.81 to 0.85, even between the two sides. Not among them,
-    /// read within the figure before it and after: 1-benzyl-2-ethylimidazole-5-carbaldehyde (0.87 before, 0.96 after),
+    /// perpendicular to the azole and rise to 9.7 to 10.9 kcal/mol towards the acyl's carbon and 4.0 to 4.9 towards
+    /// the 2-alkyl. Before the heavier syn term they read r 0.81 to 0.84, even between the two sides. Not among them,
+    /// read within the figure before it and after: 1-benzyl-2-ethyl- and 1-benzyl-2-butylimidazole-5-carbaldehydes
+    /// (0.87 and 0.86 before, 0.96 and 0.97 after),
     /// methyl 1-(4-chlorobenzyl)-2-propylimidazole-5-carboxylate (0.87, 0.91), ethyl 1-benzylpyrazole-5-carboxylate,
     /// whose ring nitrogen's lone pair stands on the other side (0.87, 0.88), and methyl 1-benzylimidazole-5- and
     /// 1-benzylpyrrole-2-carboxylates, with a ring CH on the other side (0.91, 0.91 and 0.90, 0.88). An N-propyl's
@@ -134,15 +135,7 @@ public sealed partial class TorsionStrainTests
                 [6, 11, 12, 13],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [127.65, 1586.24, 7794.45, 7.33, 7.10, 134.13, 2664.60, 438.47, 2217.41, 2.00, 0.00, 24.35],
-                [10.65, 4.64, 0.00, 0.03, 0.12, 2.67, 4.69, 2.67, 0.12, 0.03, 0.00, 4.64]
-            },
-            {
-                "1-benzyl-2-butylimidazole-5-carbaldehyde",
-                "acyl azole N–CH2",
-                [7, 10, 11, 12],
-                [0.02, 0.00, 0.03, 0.05, 0.02, 0.00, 0.03, 0.05, 0.02, 0.00, 0.03, 0.05],
-                [115.64, 26.49, 3.16, 4.66, 2258.12, 449.43, 173.11, 23.76, 0.00, 3.69, 1633.96, 935.09],
-                [8.60, 6.64, 0.82, 0.33, 0.00, 2.87, 4.88, 2.87, 0.00, 0.33, 0.82, 6.64]
+                [10.66, 4.76, 0.00, 0.09, 0.17, 2.72, 4.74, 2.72, 0.17, 0.09, 0.00, 4.76]
             },
             {
                 "ethyl 1-benzyl-2-methylimidazole-5-carboxylate",
@@ -150,7 +143,7 @@ public sealed partial class TorsionStrainTests
                 [8, 10, 11, 12],
                 [0.02, 0.05, 0.03, 0.00, 0.02, 0.05, 0.03, 0.00, 0.02, 0.05, 0.03, 0.00],
                 [57.07, 10.70, 0.41, 0.00, 504.71, 941.45, 147.03, 34.57, 5.00, 4.59, 451.08, 175.55],
-                [4.65, 2.71, 1.11, 0.00, 0.24, 5.33, 10.73, 5.33, 0.24, 0.00, 1.11, 2.71]
+                [4.20, 2.71, 0.67, 0.00, 0.24, 5.33, 10.73, 5.33, 0.24, 0.00, 0.67, 2.71]
             },
             {
                 "methyl 1-benzyl-2,4-dimethylimidazole-5-carboxylate",
@@ -166,7 +159,7 @@ public sealed partial class TorsionStrainTests
                 [7, 12, 13, 14],
                 [0.00, 0.01, 0.01, 0.00, 0.00, 0.01, 0.01, 0.00, 0.00, 0.01, 0.01, 0.00],
                 [167.28, 23.93, 0.00, 0.89, 2208.13, 548.99, 4262.06, 179.55, 6.71, 2.75, 2333.39, 2465.41],
-                [10.54, 5.15, 0.55, 0.02, 0.00, 2.81, 4.88, 2.81, 0.00, 0.02, 0.55, 5.15]
+                [10.46, 4.93, 0.19, 0.02, 0.00, 2.81, 4.88, 2.81, 0.00, 0.02, 0.19, 4.93]
             },
             {
                 "methyl 1-benzyl-2-methylimidazole-5-carboxylate",
@@ -174,7 +167,7 @@ public sealed partial class TorsionStrainTests
                 [4, 9, 10, 11],
                 [0.00, 0.00, 0.01, 0.01, 0.00, 0.00, 0.01, 0.01, 0.00, 0.00, 0.01, 0.01],
                 [157.38, 2305.41, 2532.64, 3.11, 0.38, 14.89, 143.85, 437.59, 1162.75, 2.71, 0.00, 22.32],
-                [10.19, 4.91, 0.00, 0.02, 0.15, 2.22, 4.02, 2.22, 0.15, 0.02, 0.00, 4.91]
+                [9.91, 4.89, 0.00, 0.02, 0.15, 2.22, 4.02, 2.22, 0.15, 0.02, 0.00, 4.89]
             },
             {
                 "methyl 1-benzyl-5-methylpyrrole-2-carboxylate",

@@ -290,14 +290,17 @@ public sealed partial class TorsionStrainTests
     /// 4-cyano anilines and its pyridin-3-amine, the anilines on a 1-ethyl's, a 1-cyclohexyl's and a 1-benzyl's
     /// tetrazol-5-ylmethyl, and the N-methyl and N-ethyl anilines on the 1-methyl's. MMFF94 gives these bonds no torsion
     /// terms, and a rigid turn drives the aniline's aryl into the ring's N1 substituent (the whole field 32 to 2,769
-    /// kcal/mol), so each is held against its relaxed scan, made as those above. The scans rest the amine's nitrogen a
-    /// sixth of a turn from N1, as on the other azoles, but rise highest eclipsing the ring's N4, whose lone pair and
-    /// those of N2 and N3 meet the nitrogen's (3.5 to 5.3 kcal/mol for the NH, 7.1 to 7.7 with an alkyl on it, against
-    /// 1.7 to 4.4 over N1). They take the N-alkyl aniline's form beside a far ring nitrogen, with nothing shaped anew,
+    /// kcal/mol), so each is held against its relaxed scan, made as those above but from thirty-six embedded conformers of two seeds and swept three times. The scans rest the amine's nitrogen a
+    /// sixth of a turn from N1, as on the other azoles, but rise highest at or beside the ring's N4, whose lone pair and
+    /// those of N2 and N3 meet the nitrogen's (3.3 to 5.2 kcal/mol for the NH, 6.9 to 7.4 with an alkyl on it, against
+    /// 1.7 to 4.4 over N1); no vacuum hydrogen bond decides them, as at the lowest point the NH's hydrogen lies 3.5 Å
+    /// from N4 on N-[(1-methyltetrazol-5-yl)methyl]aniline, 2.5 Å at the highest. They take the N-alkyl aniline's
+    /// form beside a far ring nitrogen, with nothing shaped anew,
     /// NH or N-alkyl alike. Before, read as a planar end's twofold term lowest in the ring's plane, they followed them
-    /// at r −0.71 to −0.42. N-[(1-phenyltetrazol-5-yl)methyl]aniline's, whose phenyl turns out of the ring's plane and
+    /// at r −0.70 to −0.51. N-[(1-phenyltetrazol-5-yl)methyl]aniline's, whose phenyl turns out of the ring's plane and
     /// which rises highest over N1 (9.2 kcal/mol), is not read so (r −0.76), nor the 2H-tetrazol-5-yl's and
-    /// 2H-tetrazol-2-yl's CH2, whose rings stand otherwise beside the bond.
+    /// 2H-tetrazol-2-yl's CH2, whose relaxed scans rest the NH in the ring's plane with its hydrogen 2.4 to 2.5 Å from
+    /// a ring nitrogen, a contact in vacuo that decides them.
     /// </summary>
     public static HeldOutScanTable TetrazolylMethylArylamineScans =>
         new()
@@ -308,7 +311,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [5.55, 6.98, 7.26, 6.22, 10.21, 32.30, 14.72, 3.04, 0.00, 1.68, 3.84, 4.55],
-                [4.25, 3.43, 2.63, 1.00, 0.00, 0.81, 2.08, 0.81, 0.00, 1.00, 2.63, 3.43]
+                [4.67, 3.71, 2.63, 1.00, 0.00, 0.81, 2.08, 0.81, 0.00, 1.00, 2.63, 3.71]
             },
             {
                 "4-chloro-N-[(1-methyltetrazol-5-yl)methyl]aniline",
@@ -316,7 +319,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [5.13, 4.16, 3.53, 1.51, 0.00, 3.21, 15.22, 33.73, 10.04, 6.02, 6.95, 6.58],
-                [4.29, 3.35, 2.37, 0.87, 0.00, 0.84, 2.32, 0.84, 0.00, 0.87, 2.37, 3.35]
+                [3.65, 3.06, 2.37, 0.87, 0.00, 0.84, 2.32, 0.84, 0.00, 0.87, 2.37, 3.06]
             },
             {
                 "4-methoxy-N-[(1-methyltetrazol-5-yl)methyl]aniline",
@@ -324,7 +327,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [5.32, 4.32, 3.64, 1.55, 0.00, 3.22, 15.14, 33.04, 10.29, 6.23, 7.17, 6.80],
-                [4.44, 3.48, 2.45, 0.90, 0.00, 0.78, 2.11, 0.78, 0.00, 0.90, 2.45, 3.48]
+                [4.44, 3.48, 2.45, 0.90, 0.00, 0.68, 2.11, 0.68, 0.00, 0.90, 2.45, 3.48]
             },
             {
                 "4-[(1-methyltetrazol-5-yl)methylamino]benzonitrile",
@@ -332,7 +335,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [4.93, 3.97, 3.38, 1.43, 0.00, 3.29, 15.47, 34.46, 9.95, 5.91, 6.80, 6.39],
-                [4.09, 3.18, 2.24, 0.81, 0.00, 0.79, 2.43, 0.79, 0.00, 0.81, 2.24, 3.18]
+                [3.48, 2.90, 2.24, 0.81, 0.00, 0.79, 2.43, 0.79, 0.00, 0.81, 2.24, 2.90]
             },
             {
                 "N-[(1-methyltetrazol-5-yl)methyl]pyridin-3-amine",
@@ -340,7 +343,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [4.76, 6.27, 6.78, 5.99, 10.01, 33.03, 15.31, 3.38, 0.00, 1.31, 3.20, 3.78],
-                [3.46, 3.43, 2.33, 0.73, 0.00, 1.45, 2.94, 1.45, 0.00, 0.73, 2.33, 3.43]
+                [3.30, 3.34, 2.33, 0.74, 0.00, 1.46, 2.95, 1.46, 0.00, 0.74, 2.33, 3.34]
             },
             {
                 "N-[(1-ethyltetrazol-5-yl)methyl]aniline",
@@ -348,7 +351,7 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 7, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [5.45, 7.11, 7.62, 6.22, 9.94, 49.93, 19.73, 4.34, 0.00, 1.70, 4.18, 4.57],
-                [4.67, 3.81, 2.66, 1.03, 0.00, 1.47, 3.27, 1.47, 0.00, 1.03, 2.66, 3.81]
+                [4.58, 3.74, 2.64, 0.94, 0.00, 1.47, 3.28, 1.47, 0.00, 0.94, 2.64, 3.74]
             },
             {
                 "N-[(1-cyclohexyltetrazol-5-yl)methyl]aniline",
@@ -356,7 +359,7 @@ public sealed partial class TorsionStrainTests
                 [9, 10, 11, 12],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.93, 5.90, 7.31, 6.02, 6.48, 167.00, 310.32, 997.68, 195.99, 0.00, 0.62, 2.64],
-                [5.27, 4.26, 2.98, 1.12, 0.00, 1.77, 4.03, 1.77, 0.00, 1.12, 2.98, 4.26]
+                [4.08, 4.26, 2.98, 1.12, 0.00, 1.62, 4.03, 1.62, 0.00, 1.12, 2.98, 4.26]
             },
             {
                 "N-[(1-benzyltetrazol-5-yl)methyl]aniline",
@@ -372,7 +375,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [8.64, 9.47, 9.32, 13.61, 2768.79, 292.93, 42.43, 2.31, 0.00, 2.71, 6.45, 8.25],
-                [7.66, 6.76, 3.90, 0.79, 0.00, 0.69, 1.96, 0.69, 0.00, 0.79, 3.90, 6.76]
+                [7.43, 6.00, 3.01, 0.79, 0.00, 0.69, 1.96, 0.69, 0.00, 0.79, 3.01, 6.00]
             },
             {
                 "N-ethyl-N-[(1-methyltetrazol-5-yl)methyl]aniline",
@@ -380,7 +383,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [8.58, 8.82, 6.64, 2.62, 0.00, 3.69, 96.64, 785.83, 1371.48, 14.49, 8.68, 8.85],
-                [7.11, 5.74, 2.70, 1.86, 0.00, 0.28, 1.70, 0.28, 0.00, 1.86, 2.70, 5.74]
+                [6.93, 5.56, 2.60, 0.84, 0.00, 0.28, 1.70, 0.28, 0.00, 0.84, 2.60, 5.56]
             },
         };
 }

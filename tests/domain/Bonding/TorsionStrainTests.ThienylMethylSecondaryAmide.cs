@@ -110,15 +110,15 @@ public sealed partial class TorsionStrainTests
     /// its N-desmethyl metabolite's, a thiazol-5-ylmethyl nitroguanidine's and a chlorothiazolylmethyl cyanoguanidine's,
     /// and thiophen-2-yl, 5-methylthiophen-2-yl and benzothiophen-2-yl siblings. Their columns are the rigid turn's
     /// torsion terms and whole field, then a relaxed scan (RDKit's MMFF94, each 30° point minimised with the dihedral
-    /// held by a torsion constraint of 10⁵ kcal/mol/rad², from the record and twelve embedded conformers, swept both
-    /// ways round the turn, twice, the lowest kept, each point the lower of it and its mirror, in kcal/mol above the
+    /// held by a torsion constraint of 10⁵ kcal/mol/rad², from the record and thirty-six embedded conformers of two
+    /// seeds, swept both ways round the turn three times, the lowest kept, each point the lower of it and its mirror, in kcal/mol above the
     /// lowest point). MMFF94 gives these bonds no torsion terms, and the rigid turn meets nothing (its whole field tops
     /// at 2.6 to 3.4 kcal/mol), but it is not even between the two faces of the ring (clothianidin's 0.53 kcal/mol with
     /// the nitrogen square to one face, 0.00 on the other), as the nitrogen's own bond stands as the record has it;
     /// nothing read from the two faces alike follows more than 0.85 to 0.91 of it. So they are held against the
-    /// relaxed scans, even between the faces, which rest the nitrogen perpendicular to the ring and rise to 1.8 to 2.9
+    /// relaxed scans, even between the faces, which rest the nitrogen perpendicular to the ring and rise to 1.7 to 2.9
     /// kcal/mol with it in the ring's plane on either side, as the secondary amides' do. Before these bonds were read
-    /// with the amides' form they followed them at r −0.98 to −0.87, the planar end's twofold term lowest in the ring's
+    /// with the amides' form they followed them at r −0.97 to −0.93, the planar end's twofold term lowest in the ring's
     /// plane; beside the whole field they read r 0.84 to 0.89 after. A pyridin-3-ylmethyl's or a benzyl's bond, which
     /// the force field's terms hold, is not among them.
     /// </summary>
@@ -131,7 +131,7 @@ public sealed partial class TorsionStrainTests
                 [7, 8, 9, 10],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.30, 2.59, 1.40, 0.53, 0.60, 1.69, 2.41, 1.43, 0.24, 0.00, 0.31, 0.98],
-                [1.73, 0.79, 0.26, 0.00, 0.27, 1.15, 1.82, 1.15, 0.27, 0.00, 0.26, 0.79]
+                [1.60, 0.86, 0.23, 0.00, 0.35, 1.11, 1.74, 1.11, 0.35, 0.00, 0.23, 0.86]
             },
             {
                 "1-[(2-chlorothiazol-5-yl)methyl]-2-nitroguanidine",
@@ -139,7 +139,7 @@ public sealed partial class TorsionStrainTests
                 [6, 7, 8, 9],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.21, 2.62, 1.55, 0.67, 0.68, 1.79, 2.59, 1.62, 0.34, 0.00, 0.26, 0.92],
-                [1.66, 0.92, 0.26, 0.00, 0.31, 1.13, 1.78, 1.13, 0.31, 0.00, 0.26, 0.92]
+                [1.66, 0.83, 0.26, 0.00, 0.31, 1.13, 1.78, 1.13, 0.31, 0.00, 0.26, 0.83]
             },
             {
                 "1-methyl-2-nitro-3-(thiophen-2-ylmethyl)guanidine",
@@ -163,7 +163,7 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 7, 8],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.09, 3.05, 1.56, 0.87, 1.06, 2.29, 3.14, 1.98, 0.46, 0.00, 0.26, 1.13],
-                [2.93, 1.13, 0.26, 0.00, 0.34, 1.34, 2.07, 1.34, 0.34, 0.00, 0.26, 1.13]
+                [2.89, 1.13, 0.26, 0.00, 0.34, 1.34, 2.07, 1.34, 0.34, 0.00, 0.26, 1.13]
             },
             {
                 "1-(benzothiophen-2-ylmethyl)-3-methyl-2-nitroguanidine",
@@ -179,7 +179,7 @@ public sealed partial class TorsionStrainTests
                 [6, 7, 8, 9],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.26, 2.56, 1.39, 0.54, 0.61, 1.70, 2.42, 1.43, 0.24, 0.00, 0.30, 0.95],
-                [1.70, 0.92, 0.25, 0.00, 0.33, 1.16, 1.82, 1.16, 0.33, 0.00, 0.25, 0.92]
+                [1.70, 0.76, 0.25, 0.00, 0.28, 1.16, 1.82, 1.16, 0.28, 0.00, 0.25, 0.76]
             },
             {
                 "1-methyl-3-[(5-methylthiophen-2-yl)methyl]-2-nitroguanidine",
@@ -187,7 +187,7 @@ public sealed partial class TorsionStrainTests
                 [7, 8, 9, 10],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.47, 0.96, 0.30, 0.00, 0.28, 1.68, 2.88, 2.12, 0.82, 0.48, 1.14, 2.56],
-                [2.19, 0.88, 0.22, 0.00, 0.36, 1.41, 2.22, 1.41, 0.36, 0.00, 0.22, 0.88]
+                [2.16, 0.88, 0.22, 0.00, 0.36, 1.41, 2.22, 1.41, 0.36, 0.00, 0.22, 0.88]
             },
             {
                 "1-ethyl-2-nitro-3-(thiazol-5-ylmethyl)guanidine",
@@ -195,7 +195,7 @@ public sealed partial class TorsionStrainTests
                 [8, 9, 10, 11],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.94, 3.20, 1.69, 0.68, 0.66, 1.75, 2.56, 1.59, 0.31, 0.00, 0.36, 1.25],
-                [2.50, 0.79, 0.23, 0.00, 0.07, 0.80, 1.48, 0.80, 0.07, 0.00, 0.23, 0.79]
+                [1.89, 0.84, 0.25, 0.00, 0.34, 1.19, 1.86, 1.19, 0.34, 0.00, 0.25, 0.84]
             },
         };
 }
