@@ -115,6 +115,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(AnilideRingEsterFittedScans))]
+    [MemberData(nameof(IsoindolinoneOxyAreneFittedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylFittedScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenFittedScans))]

@@ -16687,6 +16687,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
     [MemberData(nameof(PeriFiveRingAlkylMethylScans))]
     [MemberData(nameof(PeriFiveRingHeteroatomAlkylMethylScans))]
+    [MemberData(nameof(IsoindolinoneOxyAreneScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     [MemberData(nameof(SmallRingNitrileAreneScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
@@ -16732,6 +16733,7 @@ public sealed partial class TorsionStrainTests
                     or "furyl sulfoximine"
                     or "small-ring nitrile arene"
                     or "peri five-ring alkyl CH2–C"
+                    or "isoindolinone aryl–C"
                 ? wholeField
                 : torsionTerms
         );
@@ -20038,6 +20040,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(AnilideRingEsterScans))]
+    [MemberData(nameof(IsoindolinoneOxyAreneRelaxedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]
