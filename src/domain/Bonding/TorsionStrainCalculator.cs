@@ -2010,6 +2010,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (IsoindolinoneOxyAreneBond(molecule, read) is { } isoindolinoneOxyArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, isoindolinoneOxyArene, IsoindolinoneOxyArene)
+                );
+                continue;
+            }
+
             if (ArylQuaternaryCarboxylateBond(molecule, read) is { } arylQuaternaryCarboxylate)
             {
                 readings.Add(

@@ -124,6 +124,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(AnilideRingEsterFittedScans))]
+    [MemberData(nameof(IsoindolinoneOxyAreneFittedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylFittedScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenFittedScans))]

@@ -16650,6 +16650,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAlkylEtherOtherScans))]
     [MemberData(nameof(PeriFiveRingAlkylMethylScans))]
     [MemberData(nameof(PeriFiveRingHeteroatomAlkylMethylScans))]
+    [MemberData(nameof(IsoindolinoneOxyAreneScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     [MemberData(nameof(SmallRingNitrileAreneScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
@@ -16695,6 +16696,7 @@ public sealed partial class TorsionStrainTests
                     or "furyl sulfoximine"
                     or "small-ring nitrile arene"
                     or "peri five-ring alkyl CH2–C"
+                    or "isoindolinone aryl–C"
                 ? wholeField
                 : torsionTerms
         );
@@ -20012,6 +20014,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoAnilideAlkoxyethylScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(AnilideRingEsterScans))]
+    [MemberData(nameof(IsoindolinoneOxyAreneRelaxedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]

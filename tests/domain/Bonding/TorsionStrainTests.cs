@@ -4600,6 +4600,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedQuaternaryCarboxyl;
                 continue;
             }
+            if (IsoindolinoneOxyAreneStraight(straight) is { } isoindolinoneOxyArene)
+            {
+                total += isoindolinoneOxyArene;
+                continue;
+            }
             if (ArylQuaternaryCarboxylateStraight(straight) is { } arylQuaternaryCarboxylate)
             {
                 total += arylQuaternaryCarboxylate;
