@@ -39,6 +39,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzolylMethylAcylNitrogenFittedScans))]
     [MemberData(nameof(AlkoxyAmideMethyleneFittedScans))]
     [MemberData(nameof(ArylAcetalFittedScans))]
+    [MemberData(nameof(ArylKetalFittedScans))]
     [MemberData(nameof(AzolylMethylArylamineFittedScans))]
     [MemberData(nameof(AzolylMethylAlkylArylamineFittedScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideFittedScans))]

@@ -60,6 +60,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryAlkylEtherMethyleneOtherScans))]
     [MemberData(nameof(AlkoxyAmideMethyleneScans))]
     [MemberData(nameof(ArylAcetalScans))]
+    [MemberData(nameof(ArylKetalScans))]
     [MemberData(nameof(PeriCrowdedArylmethylEtherOtherTermScans))]
     [MemberData(nameof(OneNitrogenAzinylMethylEtherOtherTermScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneOtherScans))]
