@@ -776,6 +776,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryChloroacetamideBond(molecule, read) is { } tertiaryChloroacetamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryChloroacetamide, TertiaryChloroacetamide)
+                );
+                continue;
+            }
+
             if (DiorthoAnilideAlkoxyethylBond(molecule, read) is { } diorthoAnilideAlkoxyethyl)
             {
                 readings.Add(

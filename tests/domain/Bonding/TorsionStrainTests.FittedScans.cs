@@ -116,6 +116,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
+    [MemberData(nameof(TertiaryChloroacetamideFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylFittedScans))]

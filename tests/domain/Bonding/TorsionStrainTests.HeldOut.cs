@@ -20037,6 +20037,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
+    [MemberData(nameof(TertiaryChloroacetamideScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(BranchedAnilideNitrogenScans))]

@@ -3773,6 +3773,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (TertiaryChloroacetamideStraight(straight) is { } tertiaryChloroacetamide)
+            {
+                total += tertiaryChloroacetamide;
+                continue;
+            }
             if (DiorthoAnilideAlkoxyethylStraight(straight) is { } diorthoAnilideAlkoxyethyl)
             {
                 total += diorthoAnilideAlkoxyethyl;
