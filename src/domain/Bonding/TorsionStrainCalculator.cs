@@ -776,6 +776,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideAlkoxymethylOxygenBond(molecule, read) is { } anilideAlkoxymethylOxygen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, anilideAlkoxymethylOxygen, AnilideAlkoxymethylOxygen)
+                );
+                continue;
+            }
+
             if (TertiaryChloroacetamideBond(molecule, read) is { } tertiaryChloroacetamide)
             {
                 readings.Add(

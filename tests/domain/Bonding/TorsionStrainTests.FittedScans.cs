@@ -117,6 +117,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(TertiaryChloroacetamideFittedScans))]
+    [MemberData(nameof(AnilideAlkoxymethylOxygenFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylFittedScans))]

@@ -20038,6 +20038,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
     [MemberData(nameof(TertiaryChloroacetamideScans))]
+    [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(BranchedAnilideNitrogenScans))]

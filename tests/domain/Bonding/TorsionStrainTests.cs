@@ -3773,6 +3773,11 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (AnilideAlkoxymethylOxygenStraight(straight) is { } anilideAlkoxymethylOxygen)
+            {
+                total += anilideAlkoxymethylOxygen;
+                continue;
+            }
             if (TertiaryChloroacetamideStraight(straight) is { } tertiaryChloroacetamide)
             {
                 total += tertiaryChloroacetamide;
