@@ -812,6 +812,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideAlkoxymethylOxygenBond(molecule, read) is { } anilideAlkoxymethylOxygen)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, anilideAlkoxymethylOxygen, AnilideAlkoxymethylOxygen)
+                );
+                continue;
+            }
+
+            if (TertiaryChloroacetamideBond(molecule, read) is { } tertiaryChloroacetamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryChloroacetamide, TertiaryChloroacetamide)
+                );
+                continue;
+            }
+
             if (DiorthoAnilideAlkoxyethylBond(molecule, read) is { } diorthoAnilideAlkoxyethyl)
             {
                 readings.Add(

@@ -123,6 +123,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
+    [MemberData(nameof(TertiaryChloroacetamideFittedScans))]
+    [MemberData(nameof(AnilideAlkoxymethylOxygenFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]
     [MemberData(nameof(AnilideRingEsterFittedScans))]
     [MemberData(nameof(IsoindolinoneOxyAreneFittedScans))]

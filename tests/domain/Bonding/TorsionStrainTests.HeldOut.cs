@@ -20011,6 +20011,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
+    [MemberData(nameof(TertiaryChloroacetamideScans))]
+    [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(AnilideRingEsterScans))]

@@ -3782,6 +3782,16 @@ public sealed partial class TorsionStrainTests
                 total += secondaryPyridone;
                 continue;
             }
+            if (AnilideAlkoxymethylOxygenStraight(straight) is { } anilideAlkoxymethylOxygen)
+            {
+                total += anilideAlkoxymethylOxygen;
+                continue;
+            }
+            if (TertiaryChloroacetamideStraight(straight) is { } tertiaryChloroacetamide)
+            {
+                total += tertiaryChloroacetamide;
+                continue;
+            }
             if (DiorthoAnilideAlkoxyethylStraight(straight) is { } diorthoAnilideAlkoxyethyl)
             {
                 total += diorthoAnilideAlkoxyethyl;
