@@ -392,6 +392,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzaarylEtherAcetate(molecule, read) is { } azaarylEtherAcetate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azaarylEtherAcetate, AzaarylEtherAcetateForm)
+                );
+                continue;
+            }
+
             if (AzaarylAlkylEtherBond(molecule, read) is { } azaarylAlkylEther)
             {
                 readings.Add(

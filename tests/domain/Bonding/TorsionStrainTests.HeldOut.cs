@@ -19837,6 +19837,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriNitrogenMethylScans))]
     [MemberData(nameof(PeriNitrogenAzinylMethylScans))]
     [MemberData(nameof(BenzhydrylEtherMethyleneScans))]
+    [MemberData(nameof(AzaarylEtherAcetateScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]

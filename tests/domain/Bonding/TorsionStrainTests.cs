@@ -3577,6 +3577,11 @@ public sealed partial class TorsionStrainTests
                 total += benzhydrylEtherMethylene;
                 continue;
             }
+            if (AzaarylEtherAcetateStraight(straight) is { } azaarylEtherAcetate)
+            {
+                total += azaarylEtherAcetate;
+                continue;
+            }
             if (RingArylEtherMethineStraight(straight) is { } ringArylEtherMethine)
             {
                 total += ringArylEtherMethine;
