@@ -392,11 +392,11 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (AzaarylEtherAcetate(molecule, read) is { } azaarylEtherAcetate)
+            if (ArylEtherAcetate(molecule, read) is { } arylEtherAcetate)
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, azaarylEtherAcetate, AzaarylEtherAcetateForm)
+                        AddDihedralForm(strains, coordinates, arylEtherAcetate.Dihedral, arylEtherAcetate.Form)
                 );
                 continue;
             }

@@ -19837,7 +19837,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriNitrogenMethylScans))]
     [MemberData(nameof(PeriNitrogenAzinylMethylScans))]
     [MemberData(nameof(BenzhydrylEtherMethyleneScans))]
-    [MemberData(nameof(AzaarylEtherAcetateScans))]
+    [MemberData(nameof(ArylEtherAcetateScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]

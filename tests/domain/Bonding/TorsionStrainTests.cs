@@ -3577,9 +3577,9 @@ public sealed partial class TorsionStrainTests
                 total += benzhydrylEtherMethylene;
                 continue;
             }
-            if (AzaarylEtherAcetateStraight(straight) is { } azaarylEtherAcetate)
+            if (ArylEtherAcetateStraight(straight) is { } arylEtherAcetate)
             {
-                total += azaarylEtherAcetate;
+                total += arylEtherAcetate;
                 continue;
             }
             if (RingArylEtherMethineStraight(straight) is { } ringArylEtherMethine)

@@ -7,11 +7,12 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and two hydrogens whose one heavy neighbour beyond
     /// the bond is a carbon that a plain double bond joins to an oxygen and a single bond to an oxygen whose other
-    /// neighbour has single bonds only, against an oxygen whose one neighbour beyond is an aromatic carbon beside a
-    /// nitrogen with two neighbours: from the ring's carbon to the carbonyl carbon, 1.4 cos θ + 1.65 cos 2θ +
-    /// 2.4 cos 3θ, read from its least to its most over a whole turn in steps of a degree. Null for any other bond.
+    /// neighbour has single bonds only, against an oxygen whose one neighbour beyond is an aromatic carbon: from the
+    /// ring's carbon to the carbonyl carbon, 1.4 cos θ + 1.65 cos 2θ + 2.4 cos 3θ where that carbon stands beside a
+    /// nitrogen with two neighbours and 3.40 cos θ + 1.18 cos 2θ + 1.33 cos 3θ where it does not, read from its least
+    /// to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
-    internal static double? AzaarylEtherAcetateStraight(StraightBond read)
+    internal static double? ArylEtherAcetateStraight(StraightBond read)
     {
         var graph = read.Graph;
         var elements = graph.Elements;
@@ -34,14 +35,17 @@ public sealed partial class TorsionStrainTests
                     )
                 || onOxygen is not [var ring]
                 || !graph.ArylCarbon(ring)
-                || !graph
-                    .Around(ring)
-                    .Any(atom => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2)
             )
                 continue;
+            var aza = graph
+                .Around(ring)
+                .Any(atom => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2);
+            var (onefold, twofold, threefold) = aza ? (1.4, 1.65, 2.4) : (3.40, 1.18, 1.33);
             var theta = AngleAcross(graph, ring, oxygen, carbon, acyl);
             return ReadOverTurn(turn =>
-                1.4 * Math.Cos(theta + turn) + 1.65 * Math.Cos(2 * (theta + turn)) + 2.4 * Math.Cos(3 * (theta + turn))
+                onefold * Math.Cos(theta + turn)
+                + twofold * Math.Cos(2 * (theta + turn))
+                + threefold * Math.Cos(3 * (theta + turn))
             );
         }
 
@@ -57,7 +61,7 @@ public sealed partial class TorsionStrainTests
     /// the lower of the angle and its mirror. MMFF94's torsion terms about these bonds rise 0.4 kcal/mol, less than
     /// RT, and a rigid turn drives the ester into the ring (380 to 400 kcal/mol).
     /// </summary>
-    public static TheoryData<string, int[], double[]> AzaarylEtherAcetateFittedScans =>
+    public static TheoryData<string, int[], double[]> ArylEtherAcetateFittedScans =>
         new()
         {
             {
@@ -81,10 +85,14 @@ public sealed partial class TorsionStrainTests
     /// butotyl ester's from a second seed's starts within 0.5 kcal/mol of it). The torsion terms rise 0.4 kcal/mol, a
     /// rigid turn clashes (370 to 1,730 kcal/mol), and the relaxed scans rest the carbonyl gauche or anti to the ring's
     /// carbon and rise to 7.2 to 9.1 kcal/mol syn. Before the form they read a threefold term, r 0.66 to 0.84 against
-    /// the relaxed scans. An aryl ring without a ring nitrogen beside the oxygen, as methyl phenoxyacetate's, is not
-    /// among them: its relaxed scan rests the ester anti only (0.43 before and after).
+    /// the relaxed scans. On an aryl ring without a ring nitrogen beside the oxygen, which takes the aryl alkyl ether's
+    /// form, shaped on phenetole, 2-ethoxynaphthalene and 3-ethoxypyridine: methyl, ethyl and butyl phenoxyacetate,
+    /// methyl 4-chlorophenoxyacetate, methyl 2-naphthyloxyacetate and the methyl esters of MCPA and 2,4-D, made the same
+    /// way; the relaxed scans rest the ester anti and rise to 4.9 to 7.2 kcal/mol syn (2,4-D's ortho chlorine rests it
+    /// a quarter of a turn from anti), a rigid turn clashes (320,000 to 440,000 kcal/mol), and before the form
+    /// they read r 0.14 to 0.51.
     /// </summary>
-    public static TheoryData<string, string, int[], double[], double[], double[]> AzaarylEtherAcetateScans =>
+    public static TheoryData<string, string, int[], double[], double[], double[]> ArylEtherAcetateScans =>
         new()
         {
             {
@@ -158,6 +166,62 @@ public sealed partial class TorsionStrainTests
                 [0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18],
                 [369.14, 32.46, 0.00, 1.54, 5.45, 3.46, 1.81, 5.29, 7.96, 3.29, 10.38, 170.90],
                 [7.63, 3.35, 0.00, 0.90, 3.71, 2.55, 1.27, 2.55, 3.71, 0.90, 0.00, 3.35]
+            },
+            {
+                "methyl-phenoxyacetate",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [347694.02, 176.17, 8.77, 4.48, 8.22, 3.12, 0.00, 3.12, 8.22, 4.48, 8.77, 176.18],
+                [7.23, 4.77, 2.30, 1.62, 2.20, 0.94, 0.00, 0.94, 2.20, 1.62, 2.30, 4.77]
+            },
+            {
+                "ethyl-phenoxyacetate",
+                "aryl ether acetate O–CH2",
+                [7, 6, 5, 3],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [346938.88, 176.08, 8.74, 4.47, 8.22, 3.12, 0.00, 3.12, 8.22, 4.47, 8.74, 176.12],
+                [6.98, 4.57, 2.28, 1.61, 2.19, 0.94, 0.00, 0.94, 2.19, 1.61, 2.28, 4.57]
+            },
+            {
+                "butyl-phenoxyacetate",
+                "aryl ether acetate O–CH2",
+                [9, 8, 7, 5],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [346908.57, 174.94, 8.71, 4.47, 8.22, 3.11, 0.00, 3.12, 8.22, 4.46, 8.76, 177.25],
+                [6.67, 4.23, 1.74, 1.80, 2.19, 0.94, 0.00, 0.94, 2.19, 1.80, 1.74, 4.23]
+            },
+            {
+                "methyl-4-chlorophenoxyacetate",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [328963.15, 173.97, 8.21, 4.23, 8.03, 3.06, 0.00, 3.06, 8.03, 4.23, 8.22, 173.98],
+                [7.18, 4.76, 1.99, 1.45, 2.18, 0.94, 0.00, 0.94, 2.18, 1.45, 1.99, 4.76]
+            },
+            {
+                "methyl-2-naphthyloxyacetate",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [338076.35, 175.49, 8.68, 4.48, 8.21, 3.11, 0.00, 3.11, 8.21, 4.48, 8.69, 175.51],
+                [6.99, 4.63, 2.30, 1.67, 2.11, 0.93, 0.00, 0.93, 2.11, 1.67, 2.30, 4.63]
+            },
+            {
+                "MCPA-methyl",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [437500.55, 180.97, 8.64, 4.55, 8.52, 3.21, 0.00, 3.21, 8.52, 4.55, 8.64, 181.01],
+                [6.50, 4.32, 2.03, 1.47, 1.54, 0.68, 0.00, 0.68, 1.54, 1.47, 2.03, 4.32]
+            },
+            {
+                "2,4-D-methyl",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [323754.15, 172.57, 6.85, 3.71, 8.26, 3.17, 0.00, 3.17, 8.26, 3.71, 6.85, 172.57],
+                [4.86, 3.25, 1.57, 0.00, 0.33, 0.75, 0.65, 0.75, 0.33, 0.00, 1.57, 3.25]
             },
         };
 }
