@@ -392,6 +392,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylEtherAcetate(molecule, read) is { } arylEtherAcetate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylEtherAcetate.Dihedral, arylEtherAcetate.Form)
+                );
+                continue;
+            }
+
             if (AzaarylAlkylEtherBond(molecule, read) is { } azaarylAlkylEther)
             {
                 readings.Add(

@@ -106,6 +106,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriNitrogenMethylFittedScans))]
     [MemberData(nameof(PeriNitrogenAzinylMethylFittedScans))]
     [MemberData(nameof(BenzhydrylEtherMethyleneFittedScans))]
+    [MemberData(nameof(ArylEtherAcetateFittedScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylFittedScans))]
     [MemberData(nameof(PeriFiveRingAlkylMethylFittedScans))]
     [MemberData(nameof(FluoroTertiaryAreneFittedScans))]

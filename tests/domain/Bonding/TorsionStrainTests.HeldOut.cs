@@ -19840,6 +19840,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriNitrogenMethylScans))]
     [MemberData(nameof(PeriNitrogenAzinylMethylScans))]
     [MemberData(nameof(BenzhydrylEtherMethyleneScans))]
+    [MemberData(nameof(ArylEtherAcetateScans))]
     [MemberData(nameof(PeriHydrogenAlkylMethylScans))]
     [MemberData(nameof(PeriFiveRingHeteroatomAlkylMethylRelaxedScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]

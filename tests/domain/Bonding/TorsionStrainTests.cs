@@ -3577,6 +3577,11 @@ public sealed partial class TorsionStrainTests
                 total += benzhydrylEtherMethylene;
                 continue;
             }
+            if (ArylEtherAcetateStraight(straight) is { } arylEtherAcetate)
+            {
+                total += arylEtherAcetate;
+                continue;
+            }
             if (RingArylEtherMethineStraight(straight) is { } ringArylEtherMethine)
             {
                 total += ringArylEtherMethine;
