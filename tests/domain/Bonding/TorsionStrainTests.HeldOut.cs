@@ -19903,6 +19903,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(IsopropylAzaIndolineNitrogenScans))]
+    [MemberData(nameof(SixRingAzaIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaTetrahydroquinolineNitrogenScans))]
     [MemberData(nameof(CyclopentylPyridoOxazineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]
