@@ -91,10 +91,28 @@ public sealed partial class TorsionStrainTests
     /// stands a third of a turn on, cos θ + 0.28 cos 2θ + 0.53 cos 3θ − 0.43 sin 2θ, read from its least to its most
     /// over a turn, a tenth of a degree at a time. Null for any other bond.
     /// </summary>
-    internal static double? OxolanylAzaQuinolinoneNitrogenStraight(StraightBond read)
+    internal static double? OxolanylAzaQuinolinoneNitrogenStraight(StraightBond read) =>
+        CyclopentylAzaQuinolinoneNitrogenStraight(read) is null
+            ? null
+            : StraightOxolanylHydrogenForm(
+                read,
+                static angle =>
+                    Math.Cos(angle)
+                    + 0.28 * Math.Cos(2 * angle)
+                    + 0.53 * Math.Cos(3 * angle)
+                    - 0.43 * Math.Sin(2 * angle)
+            );
+
+    /// <summary>
+    /// Read straight, an oxolan-3-yl's form for a bond that a cyclopentyl's formula on the same ring reads, where one
+    /// of the carbon's two ring carbons is bonded to an oxygen whose other neighbour is bonded to the other ring carbon
+    /// and the other not: for the hydrogen's dihedral θ to the nitrogen's tetrahedral ring neighbour, the hydrogen taken
+    /// opposite the mean of the two ring carbons and θ counted positive towards the side where the ring carbon beside
+    /// the oxygen stands a third of a turn on, the form at θ read from its least to its most over a turn. Null where
+    /// the carbon is no oxolan-3-yl's.
+    /// </summary>
+    private static double? StraightOxolanylHydrogenForm(StraightBond read, Func<double, double> form)
     {
-        if (CyclopentylAzaQuinolinoneNitrogenStraight(read) is null)
-            return null;
         var graph = read.Graph;
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
@@ -121,15 +139,7 @@ public sealed partial class TorsionStrainTests
             var (from, to) = (Across(graph.P(beside) - graph.P(c)), Across(graph.P(near) - graph.P(nitrogen)));
             var side = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
             var sign = Math.Sin(side - hydrogen) >= 0 ? 1 : -1;
-            return StraightHydrogenForm(
-                graph,
-                (left, right, c, nitrogen, near),
-                angle =>
-                    Math.Cos(sign * angle)
-                    + 0.28 * Math.Cos(2 * sign * angle)
-                    + 0.53 * Math.Cos(3 * sign * angle)
-                    - 0.43 * Math.Sin(2 * sign * angle)
-            );
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, near), angle => form(sign * angle));
         }
 
         return null;
