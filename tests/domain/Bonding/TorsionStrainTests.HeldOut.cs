@@ -19904,6 +19904,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(IsopropylAzaIndolineNitrogenScans))]
     [MemberData(nameof(SixRingAzaIndolineNitrogenScans))]
+    [MemberData(nameof(OxolanylAzaTetrahydroquinolineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaTetrahydroquinolineNitrogenScans))]
     [MemberData(nameof(CyclopentylPyridoOxazineNitrogenScans))]
     [MemberData(nameof(CyclobutylFusedAnilineNitrogenScans))]

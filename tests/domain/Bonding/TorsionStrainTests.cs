@@ -3688,6 +3688,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylAzaQuinolinone;
                 continue;
             }
+            if (OxolanylAzaTetrahydroquinolineNitrogenStraight(straight) is { } oxolanylAzaTetrahydroquinoline)
+            {
+                total += oxolanylAzaTetrahydroquinoline;
+                continue;
+            }
             if (CyclopentylAzaTetrahydroquinolineNitrogenStraight(straight) is { } cyclopentylAzaTetrahydroquinoline)
             {
                 total += cyclopentylAzaTetrahydroquinoline;
