@@ -14,7 +14,8 @@ namespace Tavrel.Domain.Bonding;
 /// carbons, counted positive towards the side where the oxolane's CH2 beside its oxygen stands a third of a turn on:
 /// cos θ + 0.28 cos 2θ + 0.53 cos 3θ − 0.43 sin 2θ, from 0 at its least over a turn to 1 at its most. Shaped on the
 /// relaxed scans of the MMFF94 force field about the N–CH bonds of 1-(oxolan-3-yl)-2,3-dihydro-1,8-naphthyridin-4-one
-/// and its 6-methyl form, each of the hand its record has.
+/// and its 6-methyl form, each of the hand its record has. An oxolan-3-yl on a 3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine's
+/// nitrogen, flat in its ring beside the same ring nitrogen, turns alike and is read so.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -36,14 +37,16 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// An oxolan-3-yl's carbon on a 2,3-dihydro-1,8-naphthyridin-4-one's nitrogen, as
-    /// <see cref="CyclopentylAzaQuinolinoneNitrogen"/> finds it, one of its two ring carbons bonded to the ring's oxygen
+    /// <see cref="CyclopentylAzaQuinolinoneNitrogen"/> finds it, or on a 3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine's, as
+    /// <see cref="CyclopentylPyridoOxazineNitrogen"/> does, one of its two ring carbons bonded to the ring's oxygen
     /// and the other not: the carbon, its ring carbon beside the oxygen as the left one, the ring's CH2, the form's weights
     /// and its least and most; else null.
     /// </summary>
     private static HydrogenFormTerm? OxolanylAzaQuinolinoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
         if (
-            CyclopentylAzaQuinolinoneNitrogen(molecule, bond) is not { } ring
+            (CyclopentylAzaQuinolinoneNitrogen(molecule, bond) ?? CyclopentylPyridoOxazineNitrogen(molecule, bond))
+                is not { } ring
             || OxolanylEnds(molecule, ring.Ends) is not { } ends
         )
             return null;

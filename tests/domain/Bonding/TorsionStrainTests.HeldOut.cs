@@ -19899,6 +19899,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenScans))]
     [MemberData(nameof(OxolanylAzaQuinolinoneNitrogenScans))]
+    [MemberData(nameof(OxolanylPyridoOxazineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenScans))]
