@@ -675,6 +675,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxolanylAzaTetrahydroquinolineNitrogen(molecule, read) is { } oxolanylAzaTetrahydroquinoline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOxolanylAzaTetrahydroquinolineTerm(strains, coordinates, oxolanylAzaTetrahydroquinoline)
+                );
+                continue;
+            }
+
             if (CyclopentylAzaTetrahydroquinolineNitrogen(molecule, read) is { } cyclopentylAzaTetrahydroquinoline)
             {
                 readings.Add(

@@ -59,6 +59,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclobutylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(IsopropylAzaIndolineNitrogenFittedScans))]
+    [MemberData(nameof(OxolanylAzaTetrahydroquinolineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylAzaTetrahydroquinolineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylPyridoOxazineNitrogenFittedScans))]
     [MemberData(nameof(FusedAnilineMethyleneFittedScans))]

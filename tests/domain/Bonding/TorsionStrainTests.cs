@@ -3692,6 +3692,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylAzaQuinolinone;
                 continue;
             }
+            if (OxolanylAzaTetrahydroquinolineNitrogenStraight(straight) is { } oxolanylAzaTetrahydroquinoline)
+            {
+                total += oxolanylAzaTetrahydroquinoline;
+                continue;
+            }
             if (CyclopentylAzaTetrahydroquinolineNitrogenStraight(straight) is { } cyclopentylAzaTetrahydroquinoline)
             {
                 total += cyclopentylAzaTetrahydroquinoline;
