@@ -410,6 +410,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoAryloxyAcetylBond(molecule, read) is { } diorthoAryloxyAcetyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoAryloxyAcetyl, DiorthoAryloxyAcetyl)
+                );
+                continue;
+            }
+
             if (ArylAlkylEtherBond(molecule, read) is { } arylAlkylEther)
             {
                 readings.Add(

@@ -257,6 +257,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylArylEtherMethineFittedScans))]
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(ArylAlkylEtherFittedScans))]
+    [MemberData(nameof(DiorthoAryloxyAcetylFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]

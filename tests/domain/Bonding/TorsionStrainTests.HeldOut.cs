@@ -19980,6 +19980,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylArylEtherMethineScans))]
     [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(ArylAlkylEtherScans))]
+    [MemberData(nameof(DiorthoAryloxyAcetylScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(GlycolicEsterOxygenScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]

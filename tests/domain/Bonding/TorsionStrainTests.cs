@@ -3547,6 +3547,11 @@ public sealed partial class TorsionStrainTests
                 total += azaarylAlkylEther;
                 continue;
             }
+            if (DiorthoAryloxyAcetylStraight(straight) is { } diorthoAryloxyAcetyl)
+            {
+                total += diorthoAryloxyAcetyl;
+                continue;
+            }
             if (ArylAlkylEtherStraight(straight) is { } arylAlkylEther)
             {
                 total += arylAlkylEther;
