@@ -392,6 +392,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoAryloxyAcetylBond(molecule, read) is { } diorthoAryloxyAcetyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, diorthoAryloxyAcetyl, DiorthoAryloxyAcetyl)
+                );
+                continue;
+            }
+
             if (ArylEtherAcetate(molecule, read) is { } arylEtherAcetate)
             {
                 readings.Add(
@@ -406,15 +415,6 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, azaarylAlkylEther, AzaarylAlkylEther)
-                );
-                continue;
-            }
-
-            if (DiorthoAryloxyAcetylBond(molecule, read) is { } diorthoAryloxyAcetyl)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, diorthoAryloxyAcetyl, DiorthoAryloxyAcetyl)
                 );
                 continue;
             }
