@@ -1827,6 +1827,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylSilylEtherDihedral(molecule, read) is { } arylSilylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, arylSilylEther, ArylSilylEtherTertiary)
+                );
+                continue;
+            }
+
             if (SilylEtherEnds(molecule, read) is { } silylEther)
             {
                 readings.Add(BondTermReading(molecule, TorsionTerm.Anti, silylEther, [], 0, 0));

@@ -277,6 +277,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(UnlikeDiorthoArylSulfoximineFittedScans))]
     [MemberData(nameof(FluoroCrowdedArylSulfoneFittedScans))]
     [MemberData(nameof(AlkylHaloArylSulfoneFittedScans))]
+    [MemberData(nameof(ArylSilylEtherFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

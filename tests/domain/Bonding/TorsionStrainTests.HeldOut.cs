@@ -20026,6 +20026,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylArylamineNitrogenScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]
     [MemberData(nameof(PolarSecondaryAlkylScans))]
+    [MemberData(nameof(ArylSilylEtherScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

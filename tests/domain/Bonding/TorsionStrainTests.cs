@@ -4340,6 +4340,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAmineMethylene;
                 continue;
             }
+            if (ArylSilylEtherStraight(straight) is { } arylSilylEther)
+            {
+                total += arylSilylEther;
+                continue;
+            }
             if (SilylEtherStraight(coordinates, elements, bonds, j, k, Planar, Linear) is { } silylEther)
             {
                 total += silylEther;
