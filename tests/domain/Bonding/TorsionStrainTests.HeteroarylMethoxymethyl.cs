@@ -283,8 +283,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out bonds of a CH2 that carries an aryl ether's oxygen against a five-membered aromatic ring's carbon
     /// beside a ring nitrogen with a substituent: on 1-methyltetrazole (C5, with phenoxy, 4-chlorophenoxy and
-    /// pyridin-3-yloxy), 1-ethyltetrazole (C5), 1-methylpyrazole (C5, with phenoxy and 4-methoxyphenoxy) and
-    /// 1-methylimidazole (C2 and C5). Nothing was shaped on them: they read the methyl ethers' form. MMFF94 gives these
+    /// pyridin-3-yloxy), 1-ethyltetrazole (C5), 1-methylpyrazole (C5, with phenoxy and 4-methoxyphenoxy),
+    /// 1-methylimidazole (C2 and C5) and 1-methyl-1,2,4-triazole (C5). Nothing was shaped on them: they read the methyl ethers' form. MMFF94 gives these
     /// bonds no torsion terms, and a rigid turn drives the aryl ring, held where the record has it, into the ring
     /// nitrogen's substituent (the whole field up to 11.5 kcal/mol with the oxygen syn to that nitrogen, where the
     /// relaxed scan has 1.1 to 2.9, and unlike between the two faces of the ring); so each is held against its relaxed
@@ -358,14 +358,23 @@ public sealed partial class TorsionStrainTests
                 [2.30, 2.65, 2.45, 0.96, 0.86, 7.96, 11.48, 2.96, 0.00, 1.23, 2.41, 2.24],
                 [2.47, 2.32, 1.96, 0.64, 0.00, 1.27, 2.94, 1.27, 0.00, 0.64, 1.96, 2.32]
             },
+            {
+                "1-methyl-5-(phenoxymethyl)-1,2,4-triazole",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.98, 5.96, 4.63, 1.95, 0.77, 5.87, 7.54, 1.12, 0.00, 2.40, 4.67, 5.53],
+                [5.75, 5.42, 4.16, 1.74, 0.00, 0.44, 1.69, 0.44, 0.00, 1.74, 4.16, 5.42]
+            },
         };
 
     /// <summary>
     /// The held-out bonds of a CH2 that carries an aryl ether's oxygen against a five-membered aromatic ring's carbon
-    /// with no substituent beside it: on 1-methylpyrazole (C3), 1-methyl-1,2,3-triazole (C4), 1-methylimidazole (C4)
-    /// and thiazole (C4). MMFF94 gives these bonds no torsion terms, and a rigid turn meets nothing (the whole field
-    /// tops at 4.4 to 5.2 kcal/mol with the oxygen syn to the ring's carbon, as the relaxed scan does), so each is held
-    /// against the whole field. Nothing was shaped on them.
+    /// with no substituent beside it: on 1-methylpyrazole (C3), 1-methyl-1,2,3-triazole (C4), 1-methylimidazole (C4),
+    /// thiazole and 2-methylthiazole (C4), oxazole (C4) and 5-methylisoxazole (C3). MMFF94 gives these bonds no
+    /// torsion terms, and a rigid turn meets nothing (the whole field tops at 4.4 to 5.3 kcal/mol with the oxygen syn
+    /// to the ring nitrogen beside the bond, as the relaxed scan does), so each is held against the whole field.
+    /// Nothing was shaped on them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> HeteroarylPhenoxymethylWholeFieldScans =>
         new()
@@ -397,6 +406,27 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [4.74, 4.12, 2.85, 1.61, 0.67, 0.13, 0.00, 0.13, 0.67, 1.61, 2.85, 4.12]
+            },
+            {
+                "5-methyl-3-(phenoxymethyl)isoxazole",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.21, 0.89, 1.85, 3.11, 4.55, 5.29, 4.55, 3.11, 1.85, 0.89, 0.21]
+            },
+            {
+                "4-(phenoxymethyl)oxazole",
+                "heteroarylmethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.14, 0.70, 1.61, 2.78, 3.95, 4.52, 3.95, 2.78, 1.61, 0.70, 0.14]
+            },
+            {
+                "2-methyl-4-(phenoxymethyl)thiazole",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.75, 4.12, 2.85, 1.61, 0.65, 0.10, 0.00, 0.10, 0.65, 1.61, 2.85, 4.12]
             },
         };
 
