@@ -4,7 +4,8 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A CH2's bond to a five-membered aromatic ring's carbon, where the CH2 carries an ether's oxygen or a thioether's
-/// sulfur whose other substituent is a tetrahedral carbon, as a 1-methylpyrazol-3-ylmethyl, a 1-methylimidazol-2-ylmethyl
+/// sulfur whose other substituent is a tetrahedral carbon, or an ether's oxygen whose other substituent is an aryl
+/// ring, as a 1-methylpyrazol-3-ylmethyl, a 1-methylimidazol-2-ylmethyl
 /// or a thiazol-4-ylmethyl methyl ether's or methyl sulfide's, and the ring atoms beside the bond are not an oxygen or a sulfur (those are the
 /// furfuryl and 2-thienylmethyl ethers' above) nor a carbon fused to another ring or carrying a substituent. MMFF94
 /// gives such a bond no torsion terms. The ether's oxygen, and the thioether's sulfur, rests near perpendicular to the ring; in the plane it is far
@@ -54,7 +55,7 @@ public static partial class TorsionStrainCalculator
             ArylMethyleneOxygen(molecule, bond, orSulfur: true)
                 is not var (oxygen, methylene, ring, first, second, beyond)
             || beyond is not [var carbon]
-            || molecule.Kinds[carbon] != EndKind.Alkyl
+            || !IsMethoxymethylEnd(molecule, oxygen, carbon)
             || FarSideOfFiveRing(molecule, ring, first, second) is null
             || !IsMethoxymethylSide(molecule, ring, first)
             || !IsMethoxymethylSide(molecule, ring, second)
@@ -87,6 +88,18 @@ public static partial class TorsionStrainCalculator
             MethoxymethylFourfold
         );
     }
+
+    /// <summary>
+    /// The carbon beyond the CH2's oxygen or sulfur that the form reads: a tetrahedral carbon, or, beyond an ether's
+    /// oxygen, an aryl ring's carbon, as a 5-(phenoxymethyl)tetrazole's or a 3-(phenoxymethyl)pyrazole's. The aryl
+    /// ether's oxygen, though it lends a lone pair to its own ring, still rests near perpendicular to the azole and
+    /// still meets a ring nitrogen's lone pair or a ring nitrogen's substituent in the plane as a methyl ether's does;
+    /// its ring, turned away about its own O–C bond, lies beyond the methyl's place and does not move where the bond
+    /// rests. A thioether's sulfur with an aryl ring is not among them.
+    /// </summary>
+    private static bool IsMethoxymethylEnd(PerceivedMolecule molecule, int oxygen, int carbon) =>
+        molecule.Kinds[carbon] == EndKind.Alkyl
+        || molecule.Kinds[carbon] == EndKind.Aryl && molecule.Elements[oxygen] == AtomicNumber.Oxygen;
 
     /// <summary>
     /// A ring atom beside the bond that the form reads: a nitrogen, or a carbon that carries a hydrogen.

@@ -16655,6 +16655,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SmallRingNitrileAreneScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
     [MemberData(nameof(AnilideAlkoxymethylScans))]
+    [MemberData(nameof(HeteroarylPhenoxymethylWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19955,6 +19956,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryAminomethylRingNitrogenScans))]
     [MemberData(nameof(AzinylAminomethylScans))]
     [MemberData(nameof(HeteroarylMethoxymethylScans))]
+    [MemberData(nameof(HeteroarylPhenoxymethylScans))]
     [MemberData(nameof(HeteroarylMethylthiomethylOtherScans))]
     [MemberData(nameof(AzolylMethylGroupScans))]
     [MemberData(nameof(AzinylMethylOxygenScans))]

@@ -6,7 +6,8 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for the bond between a carbon with single bonds only whose one heavy neighbour besides
-    /// the bond is an oxygen or a sulfur with single bonds to it and to one other such carbon, and an aromatic carbon
+    /// the bond is an oxygen or a sulfur with single bonds to it and to one other such carbon, or an oxygen with single
+    /// bonds to it and to an aromatic carbon, and an aromatic carbon
     /// whose two ring neighbours close a ring of five with it, found by search, each of them a nitrogen or a carbon with
     /// a hydrogen: from the oxygen or sulfur to the first ring neighbour, cos 2θ + 0.1 cos 4θ + (a₁ − a₂) cos θ +
     /// (b₁ − b₂) cos 3θ, read from 0 at its least over a turn to 1 at its most, where a and b of a ring neighbour are,
@@ -25,7 +26,13 @@ public sealed partial class TorsionStrainTests
                 || atC is not [var oxygen]
                 || elements[oxygen] != AtomicNumber.Oxygen && elements[oxygen] != AtomicNumber.Sulfur
                 || graph.Around(oxygen).Count != 2
-                || !graph.Around(oxygen).All(other => other == c || graph.Alkyl(other))
+                || !graph
+                    .Around(oxygen)
+                    .All(other =>
+                        other == c
+                        || graph.Alkyl(other)
+                        || elements[oxygen] == AtomicNumber.Oxygen && graph.ArylCarbon(other)
+                    )
                 || !graph.ArylCarbon(ring)
                 || beside.Count != 2
                 || !beside.All(atom =>
@@ -270,6 +277,156 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [7.44, 5.71, 2.77, 0.81, 0.00, 0.39, 1.24, 0.69, 0.23, 0.91, 2.82, 5.75],
                 [5.50, 4.82, 2.65, 0.35, 0.00, 1.49, 2.62, 1.49, 0.00, 0.35, 2.65, 4.82]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds of a CH2 that carries an aryl ether's oxygen against a five-membered aromatic ring's carbon
+    /// beside a ring nitrogen with a substituent: on 1-methyltetrazole (C5, with phenoxy, 4-chlorophenoxy and
+    /// pyridin-3-yloxy), 1-ethyltetrazole (C5), 1-methylpyrazole (C5, with phenoxy and 4-methoxyphenoxy),
+    /// 1-methylimidazole (C2 and C5) and 1-methyl-1,2,4-triazole (C5). Nothing was shaped on them: they read the methyl ethers' form. MMFF94 gives these
+    /// bonds no torsion terms, and a rigid turn drives the aryl ring, held where the record has it, into the ring
+    /// nitrogen's substituent (the whole field up to 11.5 kcal/mol with the oxygen syn to that nitrogen, where the
+    /// relaxed scan has 1.1 to 2.9, and unlike between the two faces of the ring); so each is held against its relaxed
+    /// scan, twelve embedded starts beside the record's own swept both ways, the lower of each angle and its mirror
+    /// taken.
+    /// </summary>
+    public static HeldOutScanTable HeteroarylPhenoxymethylScans =>
+        new()
+        {
+            {
+                "1-methyl-5-(phenoxymethyl)tetrazole",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.07, 5.62, 4.68, 2.44, 0.00, 0.62, 6.02, 4.70, 0.62, 2.00, 4.60, 5.96],
+                [5.88, 5.45, 4.17, 1.75, 0.00, 0.08, 1.14, 0.08, 0.00, 1.75, 4.17, 5.45]
+            },
+            {
+                "1-methyl-5-(phenoxymethyl)pyrazole",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.37, 2.32, 2.49, 1.28, 0.00, 2.90, 11.41, 7.88, 0.88, 1.03, 2.54, 2.73],
+                [2.22, 2.15, 1.86, 0.68, 0.00, 1.24, 2.87, 1.24, 0.00, 0.68, 1.86, 2.15]
+            },
+            {
+                "1-methyl-2-(phenoxymethyl)imidazole",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.36, 6.29, 4.77, 1.95, 0.81, 6.02, 7.27, 1.25, 0.00, 2.46, 4.84, 5.85],
+                [5.99, 5.85, 4.31, 1.73, 0.00, 0.56, 1.92, 0.56, 0.00, 1.73, 4.31, 5.85]
+            },
+            {
+                "5-[(4-chlorophenoxy)methyl]-1-methyltetrazole",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.71, 5.63, 4.35, 1.85, 0.59, 4.80, 6.21, 0.73, 0.00, 2.30, 4.42, 5.29],
+                [5.50, 5.19, 4.13, 1.71, 0.00, 0.21, 1.28, 0.21, 0.00, 1.71, 4.13, 5.19]
+            },
+            {
+                "1-methyl-5-(phenoxymethyl)imidazole",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.99, 3.12, 2.63, 1.12, 0.69, 5.80, 7.84, 2.01, 0.00, 1.37, 2.65, 2.83],
+                [2.87, 2.69, 2.21, 0.87, 0.00, 0.93, 2.32, 0.93, 0.00, 0.87, 2.21, 2.69]
+            },
+            {
+                "1-ethyl-5-(phenoxymethyl)tetrazole",
+                "heteroaryl phenoxymethyl",
+                [5, 6, 7, 8],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [6.22, 6.30, 5.12, 2.20, 0.78, 6.47, 9.92, 1.52, 0.00, 2.63, 5.14, 5.82],
+                [5.91, 5.60, 4.44, 1.87, 0.00, 0.55, 2.05, 0.55, 0.00, 1.87, 4.44, 5.60]
+            },
+            {
+                "3-[(1-methyltetrazol-5-yl)methoxy]pyridine",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.22, 4.83, 4.08, 2.11, 0.00, 0.96, 6.69, 5.09, 0.62, 1.70, 4.04, 5.19],
+                [4.96, 4.70, 3.61, 1.51, 0.00, 0.30, 1.41, 0.30, 0.00, 1.51, 3.61, 4.70]
+            },
+            {
+                "5-[(4-methoxyphenoxy)methyl]-1-methylpyrazole",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [2.30, 2.65, 2.45, 0.96, 0.86, 7.96, 11.48, 2.96, 0.00, 1.23, 2.41, 2.24],
+                [2.47, 2.32, 1.96, 0.64, 0.00, 1.27, 2.94, 1.27, 0.00, 0.64, 1.96, 2.32]
+            },
+            {
+                "1-methyl-5-(phenoxymethyl)-1,2,4-triazole",
+                "heteroaryl phenoxymethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [5.98, 5.96, 4.63, 1.95, 0.77, 5.87, 7.54, 1.12, 0.00, 2.40, 4.67, 5.53],
+                [5.75, 5.42, 4.16, 1.74, 0.00, 0.44, 1.69, 0.44, 0.00, 1.74, 4.16, 5.42]
+            },
+        };
+
+    /// <summary>
+    /// The held-out bonds of a CH2 that carries an aryl ether's oxygen against a five-membered aromatic ring's carbon
+    /// with no substituent beside it: on 1-methylpyrazole (C3), 1-methyl-1,2,3-triazole (C4), 1-methylimidazole (C4),
+    /// thiazole and 2-methylthiazole (C4), oxazole (C4) and 5-methylisoxazole (C3). MMFF94 gives these bonds no
+    /// torsion terms, and a rigid turn meets nothing (the whole field tops at 4.4 to 5.3 kcal/mol with the oxygen syn
+    /// to the ring nitrogen beside the bond, as the relaxed scan does), so each is held against the whole field.
+    /// Nothing was shaped on them.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> HeteroarylPhenoxymethylWholeFieldScans =>
+        new()
+        {
+            {
+                "1-methyl-3-(phenoxymethyl)pyrazole",
+                "heteroarylmethyl",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.17, 0.77, 1.71, 2.99, 4.47, 5.22, 4.47, 2.99, 1.71, 0.77, 0.17]
+            },
+            {
+                "4-(phenoxymethyl)thiazole",
+                "heteroarylmethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.10, 0.64, 1.59, 2.83, 4.10, 4.72, 4.10, 2.83, 1.59, 0.64, 0.10]
+            },
+            {
+                "1-methyl-4-(phenoxymethyl)-1,2,3-triazole",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.15, 0.71, 1.59, 2.69, 3.82, 4.37, 3.82, 2.69, 1.59, 0.71, 0.15]
+            },
+            {
+                "1-methyl-4-(phenoxymethyl)imidazole",
+                "heteroarylmethyl",
+                [3, 4, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.74, 4.12, 2.85, 1.61, 0.67, 0.13, 0.00, 0.13, 0.67, 1.61, 2.85, 4.12]
+            },
+            {
+                "5-methyl-3-(phenoxymethyl)isoxazole",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.21, 0.89, 1.85, 3.11, 4.55, 5.29, 4.55, 3.11, 1.85, 0.89, 0.21]
+            },
+            {
+                "4-(phenoxymethyl)oxazole",
+                "heteroarylmethyl",
+                [4, 5, 6, 7],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [0.00, 0.14, 0.70, 1.61, 2.78, 3.95, 4.52, 3.95, 2.78, 1.61, 0.70, 0.14]
+            },
+            {
+                "2-methyl-4-(phenoxymethyl)thiazole",
+                "heteroarylmethyl",
+                [2, 3, 4, 5],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [4.75, 4.12, 2.85, 1.61, 0.65, 0.10, 0.00, 0.10, 0.65, 1.61, 2.85, 4.12]
             },
         };
 
