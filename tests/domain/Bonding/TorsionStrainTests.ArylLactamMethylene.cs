@@ -52,7 +52,7 @@ public sealed partial class TorsionStrainTests
             {
                 "1-propyl-3,4-dihydroquinolin-2-one",
                 [13, 3, 2, 1],
-                [12.09, 8.41, 1.85, 0.00, 1.59, 5.80, 7.38, 5.80, 1.59, 0.00, 1.85, 8.41]
+                [12.09, 7.80, 1.19, 0.00, 1.59, 5.80, 7.38, 5.80, 1.59, 0.00, 1.19, 7.80]
             },
             {
                 "1-propyl-3,4-dihydroquinolin-2-one",
@@ -64,13 +64,15 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out bonds from a CH2 to the nitrogen of a lactam fused to an aryl ring, as diltiazem's: a rigid turn
     /// drives the CH2's substituent into the ring's peri hydrogen or the carbonyl's oxygen (the whole field tops at 51,
-    /// 455 and 360 kcal/mol on the three here, where the relaxed scans top at 8.6, 13.5 and 8.3), and the torsion terms,
+    /// 455 and 360 kcal/mol on the three here, where the relaxed scans top at 7.1, 12.8 and 7.7), and the torsion terms,
     /// which span 1.4 to 2.3 kcal/mol, know nothing of the hydrogen and the oxygen that set where the substituent rests,
     /// perpendicular to the lactam's plane. So these are held
     /// against relaxed scans: each 30° point minimised in the MMFF94 force field (RDKit, the dihedral held by a torsion
-    /// constraint of 10⁵ kcal/mol/rad²) from 12 embedded starts, diltiazem's record the thirteenth, then twice swept
-    /// from the neighbouring points' minima both ways, the lowest kept, and, for the two fragments, which are their own
-    /// mirror images, the lower of each angle and its mirror. The columns are the rigid turn's torsion terms and whole
+    /// constraint of 10⁵ kcal/mol/rad²) from the record and sixteen embedded starts, any of the other hand reflected
+    /// to the record's, each swept both ways, then swept again from every point's lowest minimum until nothing changes,
+    /// and from 12 more twice swept from the neighbouring points' minima (which alone stood 0.6 to 1.5 kcal/mol too
+    /// high at up to four points), the lowest kept, and, for the fragments, which are their own mirror images, the
+    /// lower of each angle and its mirror. The columns are the rigid turn's torsion terms and whole
     /// field, then the relaxed scan. 1-(2-methoxyethyl)-3,4-dihydroquinolin-2-one's other two bonds read below the
     /// figure and are left out: its CH3–O bond (r 0.816 against its whole field, whose 3,768 kcal/mol top is the methyl
     /// meeting the lactam) and its O–CH2–CH2–N bond (r 0.768 against its torsion terms).
@@ -84,7 +86,7 @@ public sealed partial class TorsionStrainTests
                 [11, 2, 1, 0],
                 [0.17, 0.00, 0.13, 0.40, 0.64, 1.01, 1.42, 1.33, 0.68, 0.13, 0.14, 0.30],
                 [33.68, 50.98, 4.36, 0.40, 2.04, 6.24, 8.57, 8.41, 2.78, 0.00, 2.94, 39.66],
-                [8.58, 6.18, 2.94, 0.00, 2.04, 3.27, 4.20, 3.27, 2.04, 0.00, 2.94, 6.18]
+                [7.07, 6.18, 1.61, 0.00, 1.45, 3.27, 4.20, 3.27, 1.45, 0.00, 1.61, 6.18]
             },
             {
                 "1-(2-methoxyethyl)-3,4-dihydroquinolin-2-one",
@@ -92,7 +94,7 @@ public sealed partial class TorsionStrainTests
                 [14, 4, 3, 2],
                 [0.06, 0.17, 0.14, 0.15, 0.52, 1.11, 1.39, 1.18, 0.76, 0.40, 0.13, 0.00],
                 [454.71, 140.60, 101.17, 0.00, 1.75, 27.18, 30.37, 30.48, 16.75, 5.45, 4.33, 64.65],
-                [13.52, 8.83, 4.18, 0.00, 0.81, 4.27, 5.01, 4.27, 0.81, 0.00, 4.18, 8.83]
+                [12.78, 8.83, 2.65, 0.00, 0.81, 4.27, 5.01, 4.27, 0.81, 0.00, 2.65, 8.83]
             },
             {
                 "diltiazem",
@@ -100,7 +102,7 @@ public sealed partial class TorsionStrainTests
                 [13, 14, 15, 16],
                 [1.09, 1.06, 0.28, 0.80, 2.24, 2.29, 1.01, 0.63, 1.27, 1.03, 0.00, 0.09],
                 [7.12, 6.67, 8.10, 56.86, 71.84, 360.10, 26.59, 6.70, 5.56, 4.40, 0.00, 1.79],
-                [7.98, 6.53, 2.51, 0.70, 0.49, 3.85, 8.30, 3.59, 0.00, 0.90, 2.98, 5.71]
+                [7.73, 5.42, 1.86, 0.54, 0.18, 3.85, 7.21, 3.59, 0.00, 0.90, 2.43, 5.04]
             },
         };
 }

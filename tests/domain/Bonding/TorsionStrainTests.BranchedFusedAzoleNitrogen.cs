@@ -7,8 +7,10 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The CH–N bonds that the branched carbon's term on a fused azole was shaped on, against relaxed scans: the
-    /// dihedral held, the rest minimised in the MMFF94 force field, from the record and five more embedded starts,
-    /// each swept both ways, the lowest energy per angle, the mirror taken since each molecule is its own; the dihedral
+    /// dihedral held, the rest minimised in the MMFF94 force field, from the record and sixteen embedded starts, each
+    /// swept both ways, then swept again from every point's lowest minimum until nothing changes, and from the record
+    /// and five more swept once (which alone stood up to 9.2 kcal/mol too high where the cyclopentyl's hydrogen stands
+    /// perpendicular to the ring), the lowest energy per angle, the mirror taken since each molecule is its own; the dihedral
     /// runs from the fused ring carbon to the branched carbon's hydrogen. Before the term they read r 0.85 and 0.88,
     /// the azole's term as low with the hydrogen towards the fused carbon as towards the 2-substituent.
     /// </summary>
@@ -23,7 +25,7 @@ public sealed partial class TorsionStrainTests
             {
                 "1-isopropyl-2-vinylindole",
                 [13, 3, 1, 17],
-                [1.03, 1.28, 7.41, 12.14, 6.52, 1.31, 0.00, 1.31, 6.52, 12.14, 7.41, 1.28]
+                [0.80, 1.28, 7.24, 12.14, 6.52, 1.31, 0.00, 1.31, 6.52, 12.14, 7.24, 1.28]
             },
         };
 
@@ -33,8 +35,8 @@ public sealed partial class TorsionStrainTests
     /// among them, against relaxed scans made as the fitted ones above, the dihedral from the fused ring carbon to the
     /// branched carbon's hydrogen. The torsion terms about these bonds are flat (0.17 to 0.20 kcal/mol), and a rigid
     /// turn drives a branch into the substituent or the peri hydrogen (the whole field 60 to 192 kcal/mol), while the
-    /// relaxed scans rise to 5 to 14 kcal/mol with the hydrogen near perpendicular to the ring and rest with it towards
-    /// the substituent, 1.7 to 3.1 kcal/mol higher with it towards the fused carbon. Before the term they read r 0.72
+    /// relaxed scans rise to 5.0 to 12.3 kcal/mol with the hydrogen near perpendicular to the ring and rest with it
+    /// towards the substituent, 1.5 to 2.0 kcal/mol higher with it towards the fused carbon. Before the term they read r 0.72
     /// to 0.84. Ribociclib's other bonds are not held here. The siblings 1-cyclopentyl-2-methylindole and
     /// -benzimidazole, 7-cyclopentyl-6-methyl-7H-pyrrolo[2,3-d]pyrimidine, 9-isopropyl-8-methylpurine,
     /// 1-isopropyl-2-phenylbenzimidazole, N,N-dimethyl-1-isopropylindole-2-carboxamide and fluvastatin's
@@ -52,7 +54,7 @@ public sealed partial class TorsionStrainTests
                 [25, 26, 27, 53],
                 [0.00, 0.05, 0.13, 0.16, 0.13, 0.06, 0.00, 0.03, 0.13, 0.18, 0.13, 0.04],
                 [8.89, 124.80, 38.15, 13.92, 21.99, 5.37, 0.00, 7.93, 18.21, 103.34, 84.42, 13.41],
-                [1.97, 3.94, 7.75, 13.65, 5.79, 1.13, 0.00, 1.13, 5.79, 13.65, 7.75, 3.94]
+                [1.69, 1.99, 5.12, 4.43, 2.73, 0.64, 0.00, 0.64, 2.73, 4.43, 5.12, 1.99]
             },
             {
                 "7-cyclopentyl-N,N-dimethyl-7H-pyrrolo[2,3-d]pyrimidine-6-carboxamide",
@@ -60,7 +62,7 @@ public sealed partial class TorsionStrainTests
                 [12, 13, 14, 28],
                 [0.00, 0.05, 0.13, 0.17, 0.13, 0.04, 0.00, 0.05, 0.13, 0.17, 0.13, 0.04],
                 [10.13, 21.26, 192.08, 47.52, 24.12, 2.29, 0.00, 10.94, 14.15, 12.53, 113.59, 91.60],
-                [1.73, 2.48, 4.98, 4.34, 2.65, 0.64, 0.00, 0.64, 2.65, 4.34, 4.98, 2.48]
+                [1.48, 1.79, 4.98, 4.34, 2.65, 0.64, 0.00, 0.64, 2.65, 4.34, 4.98, 1.79]
             },
             {
                 "1-isopropyl-2-phenylindole",
@@ -68,7 +70,7 @@ public sealed partial class TorsionStrainTests
                 [17, 3, 1, 21],
                 [0.00, 0.05, 0.15, 0.20, 0.15, 0.05, 0.00, 0.05, 0.15, 0.20, 0.15, 0.05],
                 [5.20, 12.76, 31.70, 60.15, 26.47, 10.17, 0.00, 10.17, 26.47, 60.15, 31.71, 12.76],
-                [3.08, 2.44, 6.76, 12.33, 7.31, 2.28, 0.00, 2.28, 7.31, 12.33, 6.76, 2.44]
+                [1.67, 1.83, 6.76, 12.33, 7.31, 2.28, 0.00, 2.28, 7.31, 12.33, 6.76, 1.83]
             },
             {
                 "1-cyclopentyl-2-phenylbenzimidazole",
@@ -76,7 +78,7 @@ public sealed partial class TorsionStrainTests
                 [11, 12, 13, 27],
                 [0.00, 0.04, 0.14, 0.19, 0.13, 0.03, 0.00, 0.06, 0.14, 0.16, 0.13, 0.05],
                 [17.57, 18.47, 68.53, 55.22, 62.86, 5.74, 0.00, 23.29, 18.24, 14.25, 52.35, 88.18],
-                [1.97, 2.45, 5.26, 12.16, 4.28, 1.53, 0.00, 1.53, 4.28, 12.16, 5.26, 2.45]
+                [1.97, 2.45, 5.26, 5.70, 4.28, 1.53, 0.00, 1.53, 4.28, 5.70, 5.26, 2.45]
             },
         };
 

@@ -78,7 +78,9 @@ public sealed partial class TorsionStrainTests
     /// The CH2–N bonds that the ketal's syn term was confirmed on, against relaxed scans (RDKit's MMFF94, each 30°
     /// point minimised with the dihedral, from the ketal's carbon to the ring nitrogen beside the azole's nitrogen,
     /// held by a torsion constraint of 10⁴ kcal/mol/rad², from twenty or thirty embedded conformers, the record the
-    /// lowest of them, each swept both ways round the turn, the lowest kept, every point whose minimisation changed a
+    /// lowest of them, each swept both ways round the turn, and from the record and sixteen more, each swept both ways
+    /// and then again from every point's lowest minimum until nothing changes (the first alone stood up to 2.9
+    /// kcal/mol too high at some points), the lowest kept, every point whose minimisation changed a
     /// stereocentre refused; where the molecule is its own mirror image, each point the lower of it and its mirror, in
     /// kcal/mol above the lowest point): propiconazole's, the stereocentres as the record has them, and
     /// 1-[(2-methyl-1,3-dioxolan-2-yl)methyl]-1,2,4-triazole's. The ketal's own bonds and propiconazole's propyl and
@@ -90,7 +92,7 @@ public sealed partial class TorsionStrainTests
             {
                 "propiconazole",
                 [6, 7, 8, 12],
-                [6.41, 5.04, 2.44, 0.06, 0.00, 1.70, 3.86, 2.09, 0.28, 0.32, 2.69, 4.69]
+                [5.91, 5.04, 2.44, 0.06, 0.00, 1.70, 3.86, 2.09, 0.28, 0.32, 2.58, 4.69]
             },
             {
                 "1-(2-methyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
@@ -106,8 +108,8 @@ public sealed partial class TorsionStrainTests
     /// triazole of itraconazole's dioxolane, and small siblings, against relaxed scans made as the fitted ones above.
     /// Their torsion terms span 0.33 to 0.34 kcal/mol, less than RT, and a rigid turn drives the ketal's ring, its aryl
     /// or its ethoxy into the azole's atoms (the whole field 27 to 50,053 kcal/mol), so they are held against the
-    /// relaxed scans, which rest the ketal's carbon perpendicular to the ring and rise to 5.7 to 7.6 kcal/mol towards
-    /// the ring nitrogen, 2.4 to 4.7 towards the ring's CH, 8.2 to 9.4 towards an indazole's or a benzotriazole's fused
+    /// relaxed scans, which rest the ketal's carbon perpendicular to the ring and rise to 5.7 to 6.9 kcal/mol towards
+    /// the ring nitrogen, 1.8 to 4.0 towards the ring's CH, 8.2 to 9.4 towards an indazole's or a benzotriazole's fused
     /// carbon and 10.5 to 11.6 towards a ring carbon's methyl. Before the syn term towards the ring nitrogen they read
     /// r 0.64 to 0.84, even between the two sides of the ring's plane, or highest towards the methyl alone. Not among
     /// them, read within the figure before it and after: 1-(2,2-dimethoxypropyl)pyrazole (0.88 before, 0.96 after), the
@@ -134,7 +136,7 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 7, 11],
                 [0.34, 0.21, 0.01, 0.09, 0.27, 0.21, 0.06, 0.15, 0.28, 0.15, 0.00, 0.15],
                 [11.46, 10.63, 3.85, 0.00, 0.02, 4.48, 24.46, 27.26, 7.10, 2.15, 3.70, 7.22],
-                [6.08, 4.92, 2.61, 0.23, 0.17, 1.87, 4.03, 1.77, 0.00, 0.39, 2.59, 4.87]
+                [5.91, 5.02, 2.44, 0.06, 0.00, 1.70, 3.86, 1.90, 0.14, 0.22, 2.58, 4.69]
             },
             {
                 "difenoconazole",
@@ -142,7 +144,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 10],
                 [0.33, 0.14, 0.00, 0.15, 0.28, 0.15, 0.06, 0.21, 0.27, 0.09, 0.01, 0.21],
                 [12.18, 7.62, 3.89, 2.26, 7.54, 29.91, 25.77, 4.57, 0.00, 0.08, 4.27, 11.47],
-                [6.83, 5.26, 2.60, 0.13, 0.00, 1.56, 3.70, 2.16, 0.58, 0.71, 2.35, 4.78]
+                [6.16, 5.26, 2.60, 0.13, 0.00, 1.56, 3.70, 2.16, 0.58, 0.71, 2.35, 4.78]
             },
             {
                 "1-(2-methyl-1,3-dioxolan-2-ylmethyl)pyrazole",
@@ -150,7 +152,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 7],
                 [0.34, 0.15, 0.00, 0.15, 0.28, 0.16, 0.06, 0.20, 0.27, 0.09, 0.01, 0.21],
                 [12.40, 7.72, 4.97, 3.76, 10.34, 69.90, 21.38, 3.81, 0.42, 0.00, 4.12, 13.07],
-                [6.35, 5.42, 2.30, 0.00, 0.30, 2.07, 4.04, 2.07, 0.30, 0.00, 2.30, 5.42]
+                [6.35, 5.19, 2.30, 0.00, 0.30, 2.07, 4.04, 2.07, 0.30, 0.00, 2.30, 5.19]
             },
             {
                 "1-(2-methyl-1,3-dioxolan-2-ylmethyl)tetrazole",
@@ -190,7 +192,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 8],
                 [0.34, 0.21, 0.01, 0.09, 0.27, 0.20, 0.06, 0.16, 0.28, 0.15, 0.00, 0.15],
                 [13.20, 15.01, 5.61, 0.39, 0.00, 2.72, 16.34, 71.09, 11.79, 4.10, 5.34, 8.39],
-                [6.94, 6.09, 3.95, 0.36, 0.00, 1.44, 3.65, 1.44, 0.00, 0.36, 3.95, 6.09]
+                [6.92, 5.81, 2.96, 0.36, 0.00, 1.44, 3.65, 1.44, 0.00, 0.36, 2.96, 5.81]
             },
             {
                 "1-(2-phenyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
@@ -206,7 +208,7 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 9],
                 [0.32, 0.12, 0.00, 0.17, 0.27, 0.13, 0.07, 0.22, 0.26, 0.07, 0.02, 0.24],
                 [16.02, 7.61, 3.34, 2.29, 13.13, 68.01, 50.34, 4.79, 0.00, 0.92, 7.08, 17.19],
-                [6.48, 4.92, 3.86, 0.71, 0.00, 1.82, 4.66, 1.82, 0.00, 0.71, 3.86, 4.92]
+                [6.46, 4.92, 2.47, 0.71, 0.00, 1.53, 1.80, 1.53, 0.00, 0.71, 2.47, 4.92]
             },
             {
                 "5-methyl-1-(2-methyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole",
@@ -222,7 +224,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.34, 0.14, 0.00, 0.15, 0.28, 0.15, 0.06, 0.21, 0.27, 0.09, 0.01, 0.22],
                 [12.92, 7.89, 5.01, 9.57, 211.54, 9030.28, 2884.57, 31.79, 5.90, 0.00, 4.27, 13.52],
-                [6.20, 5.62, 2.48, 0.00, 1.44, 6.00, 11.58, 6.00, 1.44, 0.00, 2.48, 5.62]
+                [6.20, 5.33, 2.48, 0.00, 1.44, 6.00, 11.58, 6.00, 1.44, 0.00, 2.48, 5.33]
             },
             {
                 "(2R,4S)-2-(2,4-dichlorophenyl)-4-(4-methoxyphenoxymethyl)-2-(1,2,4-triazol-1-ylmethyl)-1,3-dioxolane",
@@ -230,7 +232,7 @@ public sealed partial class TorsionStrainTests
                 [13, 14, 15, 19],
                 [0.34, 0.15, 0.00, 0.15, 0.28, 0.15, 0.06, 0.21, 0.27, 0.09, 0.01, 0.21],
                 [11.76, 7.42, 3.92, 2.40, 7.38, 27.39, 24.66, 4.45, 0.00, 0.03, 3.97, 10.89],
-                [5.88, 4.80, 2.39, 1.01, 0.55, 2.24, 3.75, 1.55, 0.00, 0.03, 2.38, 4.56]
+                [5.88, 4.80, 2.39, 0.41, 0.55, 2.24, 3.75, 1.55, 0.00, 0.03, 2.38, 4.56]
             },
             {
                 "1-(2,2-diethoxypropyl)-1,2,4-triazole",
@@ -238,7 +240,7 @@ public sealed partial class TorsionStrainTests
                 [3, 8, 9, 13],
                 [0.34, 0.21, 0.01, 0.09, 0.27, 0.20, 0.06, 0.16, 0.28, 0.15, 0.00, 0.15],
                 [14.65, 13.71, 4.56, 0.00, 0.44, 4.68, 21.49, 54.62, 12.58, 7.60, 9.24, 11.64],
-                [7.55, 6.56, 3.45, 0.32, 0.00, 1.74, 3.84, 1.74, 0.00, 0.32, 3.45, 6.56]
+                [5.81, 5.19, 2.88, 0.32, 0.00, 0.87, 2.05, 0.87, 0.00, 0.32, 2.88, 5.19]
             },
         };
 }

@@ -72,12 +72,12 @@ public sealed partial class TorsionStrainTests
             {
                 "methyl-2-(2-oxopyrrolidin-1-yl)butanoate",
                 [7, 3, 2, 9],
-                [13.87, 9.18, 2.02, 4.05, 7.44, 7.14, 5.26, 2.22, 1.89, 0.00, 1.03, 10.01]
+                [13.87, 8.36, 2.02, 4.05, 7.44, 7.14, 4.19, 2.22, 1.47, 0.00, 1.03, 10.01]
             },
             {
                 "2-(2-oxopyrrolidin-1-yl)propanamide",
                 [6, 2, 1, 8],
-                [10.80, 7.11, 2.67, 3.90, 7.88, 6.88, 5.40, 1.75, 1.20, 0.00, 4.36, 8.46]
+                [10.80, 7.11, 1.64, 3.19, 6.78, 6.88, 5.40, 1.75, 1.20, 0.00, 1.39, 8.46]
             },
             {
                 "methyl-2-(2-oxopyrrolidin-1-yl)butanoate",
@@ -98,7 +98,10 @@ public sealed partial class TorsionStrainTests
     /// to 15.6), and the torsion terms, which know nothing of those contacts, follow the relaxed scans only loosely (r
     /// 0.76 to 0.88 between the two on these molecules and the fitted ones). So these are held against relaxed scans: each 30° point minimised in the MMFF94 force field (RDKit, the dihedral held by a
     /// torsion constraint of 10⁵ kcal/mol/rad²) from 12 embedded starts, levetiracetam's from 30 and its record, then
-    /// twice swept from the neighbouring points' minima both ways, the lowest kept; the molecules are not their own
+    /// twice swept from the neighbouring points' minima both ways, and from the record and sixteen more, any of the
+    /// other hand reflected to the record's, each swept both ways and then again from every point's lowest minimum
+    /// until nothing changes, the lower of the two kept at each point (either alone stood up to 4.4 kcal/mol too high
+    /// at some points); the molecules are not their own
     /// mirror images, so each angle stands alone. The columns are the rigid turn's torsion terms and whole field, then
     /// the relaxed scan. The other bonds of the three fragments are held below against their classes' references, and
     /// their CH–C(=O) bonds, as levetiracetam's own, with the lactam's α amides. 2-(2-Oxopyrrolidin-1-yl)butanenitrile,
@@ -115,7 +118,7 @@ public sealed partial class TorsionStrainTests
                 [10, 6, 2, 3],
                 [6.78, 5.42, 2.22, 0.66, 1.25, 1.75, 1.17, 0.41, 0.00, 0.05, 1.56, 4.68],
                 [68.26, 12.97, 0.00, 2.96, 19.04, 219.59, 59.32, 11.28, 9.59, 11.32, 27.51, 45.23],
-                [10.67, 6.63, 0.94, 3.30, 6.46, 7.96, 6.13, 2.36, 1.09, 0.00, 2.52, 9.66]
+                [10.67, 6.63, 0.94, 2.74, 6.46, 7.96, 6.13, 2.36, 1.09, 0.00, 1.08, 8.67]
             },
             {
                 "N,N-dimethyl-2-(2-oxopyrrolidin-1-yl)butanamide",
@@ -123,7 +126,7 @@ public sealed partial class TorsionStrainTests
                 [7, 3, 2, 9],
                 [8.23, 5.27, 2.19, 2.20, 2.70, 1.66, 1.18, 1.94, 1.42, 0.00, 1.70, 6.33],
                 [81.06, 91.14, 18.53, 12.71, 25.98, 310.85, 102.99, 9.76, 5.03, 0.00, 3.30, 34.93],
-                [14.41, 10.39, 7.49, 6.36, 8.56, 7.81, 4.55, 0.65, 0.49, 0.00, 3.05, 13.32]
+                [14.41, 10.39, 6.32, 6.36, 8.06, 7.81, 3.95, 0.65, 0.49, 0.00, 1.50, 12.60]
             },
             {
                 "2-(2-oxopiperidin-1-yl)butanamide",
@@ -131,7 +134,7 @@ public sealed partial class TorsionStrainTests
                 [8, 3, 2, 10],
                 [8.21, 5.28, 2.18, 2.17, 2.69, 1.66, 1.14, 1.90, 1.41, 0.00, 1.66, 6.28],
                 [43.71, 30.23, 14.72, 19.36, 36.11, 51.01, 18.75, 11.48, 6.34, 0.00, 8.97, 47.63],
-                [15.61, 11.59, 2.45, 5.87, 10.39, 11.71, 8.97, 3.05, 2.40, 0.00, 2.73, 14.04]
+                [15.61, 10.56, 2.03, 3.72, 10.34, 11.71, 8.97, 3.05, 2.40, 0.00, 2.73, 14.04]
             },
             {
                 "brivaracetam",
@@ -139,7 +142,7 @@ public sealed partial class TorsionStrainTests
                 [12, 5, 6, 9],
                 [7.55, 5.33, 2.50, 1.78, 2.01, 1.72, 1.53, 1.57, 0.75, 0.00, 1.94, 5.88],
                 [29.68, 19.12, 11.82, 13.12, 18.93, 25.99, 17.72, 9.51, 4.11, 0.00, 5.47, 30.49],
-                [12.66, 9.43, 1.00, 2.87, 6.53, 8.69, 6.51, 3.86, 1.22, 0.00, 5.55, 10.99]
+                [11.25, 7.76, 1.00, 2.66, 6.53, 8.19, 6.45, 2.65, 1.22, 0.00, 1.11, 8.77]
             },
             {
                 "2-(2-oxopyrrolidin-1-yl)butanenitrile",
@@ -147,7 +150,7 @@ public sealed partial class TorsionStrainTests
                 [16, 2, 5, 9],
                 [1.11, 0.00, 0.49, 2.31, 2.41, 0.92, 1.14, 3.22, 3.70, 1.87, 0.79, 1.32],
                 [2.59, 0.00, 2.59, 17.17, 17.56, 7.59, 2.83, 8.61, 16.36, 12.55, 6.24, 4.80],
-                [0.53, 0.36, 1.77, 5.16, 6.25, 3.52, 2.05, 6.01, 9.40, 8.25, 2.55, 0.00]
+                [0.53, 0.31, 1.77, 5.16, 6.25, 3.52, 2.05, 6.01, 9.40, 8.25, 2.55, 0.00]
             },
             {
                 "2-(2-oxopyrrolidin-1-yl)propanenitrile",
@@ -155,7 +158,7 @@ public sealed partial class TorsionStrainTests
                 [13, 1, 4, 8],
                 [1.13, 0.00, 0.52, 2.35, 2.43, 0.93, 1.18, 3.27, 3.71, 1.87, 0.82, 1.37],
                 [2.51, 0.00, 2.15, 12.81, 13.94, 8.34, 2.98, 8.50, 15.60, 11.25, 5.29, 4.24],
-                [0.65, 0.00, 2.15, 4.66, 5.45, 3.15, 2.11, 6.08, 9.79, 8.22, 2.07, 0.06]
+                [0.65, 0.00, 1.41, 4.66, 5.45, 3.15, 2.11, 6.08, 9.79, 8.22, 2.07, 0.06]
             },
             {
                 "2-(2-oxopiperidin-1-yl)butanenitrile",
