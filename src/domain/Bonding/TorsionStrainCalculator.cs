@@ -847,6 +847,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoAnilideRingMethyleneBond(molecule, read) is { } orthoAnilideRingMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoAnilideRingMethylene, OrthoAnilideRingMethylene)
+                );
+                continue;
+            }
+
             if (DibranchedThioureaNitrogenBond(molecule, read) is { } dibranchedThioureaNitrogen)
             {
                 readings.Add(

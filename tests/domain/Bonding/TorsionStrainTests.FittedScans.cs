@@ -122,6 +122,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
+    [MemberData(nameof(OrthoAnilideRingMethyleneFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(TertiaryChloroacetamideFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenFittedScans))]

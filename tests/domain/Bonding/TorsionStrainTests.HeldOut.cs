@@ -20011,6 +20011,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
+    [MemberData(nameof(OrthoAnilideRingMethyleneScans))]
     [MemberData(nameof(TertiaryChloroacetamideScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylScans))]

@@ -3802,6 +3802,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoAnilideAryl;
                 continue;
             }
+            if (OrthoAnilideRingMethyleneStraight(straight) is { } orthoAnilideRingMethylene)
+            {
+                total += orthoAnilideRingMethylene;
+                continue;
+            }
             if (DibranchedThioureaNitrogenStraight(straight) is { } dibranchedThioureaNitrogen)
             {
                 total += dibranchedThioureaNitrogen;
