@@ -11,7 +11,8 @@ namespace Tavrel.Domain.Bonding;
 /// a turn from it. Read for the hydrogen's dihedral θ to the ring's CH2 on the nitrogen, the hydrogen placed opposite
 /// the mean of the two methyls: 0.82 cos θ + cos 3θ − 0.63 cos 4θ + 0.74 cos 5θ + 0.56 cos 6θ, from 0 at its least
 /// over a turn to 1 at its most. Shaped on the relaxed scans of the MMFF94 force field about the N–CH bonds of
-/// 1-isopropyl-7-azaindoline, in steps of 15°, and its 5-methyl form.
+/// 1-isopropyl-7-azaindoline, in steps of 15°, and its 5-methyl form. A cyclohexyl's, an oxan-4-yl's or a
+/// piperidin-4-yl's carbon there turns alike, its ring's two CH2s in the methyls' places, and is read so.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -35,7 +36,8 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// A tetrahedral carbon whose two heavy substituents are methyls, an isopropyl's, against a nitrogen with three
+    /// A tetrahedral carbon whose two heavy substituents are methyls, an isopropyl's, or the CH2s of a six-membered
+    /// ring, a cyclohexyl's, an oxan-4-yl's or a piperidin-4-yl's, against a nitrogen with three
     /// neighbours and no double bond of its own whose other two are a planar ring fusion's carbon bearing a ring
     /// nitrogen of two neighbours in the peri hydrogen's place and a tetrahedral carbon of one five-membered ring with
     /// it: the isopropyl's carbon on the nitrogen, the ring's tetrahedral carbon, the form's weights and its least and
@@ -45,8 +47,7 @@ public static partial class TorsionStrainCalculator
     {
         if (
             BranchedCarbonOnRingNitrogen(molecule, bond, SubstituentRing.Open, null) is not { } ends
-            || HeavyNeighbours(molecule, ends.Left) != 1
-            || HeavyNeighbours(molecule, ends.Right) != 1
+            || !IsMethylPairOrSixRing(molecule, ends)
             || FusedAnilineRing(molecule, ends, PyridoneRingBonds - 1) is not var (methylene, fusion)
             || !HasPeriRingNitrogen(molecule, fusion, ends.Nitrogen)
         )
@@ -54,6 +55,17 @@ public static partial class TorsionStrainCalculator
         var (least, most) = IsopropylAzaIndolineSpan;
         return new(ends, methylene, IsopropylAzaIndolineOnefold, IsopropylAzaIndolineFourfold, least, most);
     }
+
+    /// <summary>
+    /// Whether the carbon's two substituents are methyls, an isopropyl's, or CH2s that close a six-membered ring with
+    /// it and no smaller one, a cyclohexyl's, an oxan-4-yl's or a piperidin-4-yl's.
+    /// </summary>
+    private static bool IsMethylPairOrSixRing(PerceivedMolecule molecule, RingNitrogenCarbon ends) =>
+        (HeavyNeighbours(molecule, ends.Left) == 1 && HeavyNeighbours(molecule, ends.Right) == 1)
+        || (
+            ClosesRingWithout(molecule.Adjacency, ends.Left, ends.Right, ends.Carbon, SixRingBonds)
+            && !ClosesRingWithout(molecule.Adjacency, ends.Left, ends.Right, ends.Carbon, CyclopentylRingBonds)
+        );
 
     /// <summary>The form at θ, the hydrogen's dihedral to the ring's CH2 on the nitrogen.</summary>
     private static double IsopropylAzaIndolineForm(double theta, double onefold, double fourfold) =>

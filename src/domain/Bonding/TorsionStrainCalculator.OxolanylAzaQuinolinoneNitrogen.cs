@@ -14,7 +14,8 @@ namespace Tavrel.Domain.Bonding;
 /// carbons, counted positive towards the side where the oxolane's CH2 beside its oxygen stands a third of a turn on:
 /// cos θ + 0.28 cos 2θ + 0.53 cos 3θ − 0.43 sin 2θ, from 0 at its least over a turn to 1 at its most. Shaped on the
 /// relaxed scans of the MMFF94 force field about the N–CH bonds of 1-(oxolan-3-yl)-2,3-dihydro-1,8-naphthyridin-4-one
-/// and its 6-methyl form, each of the hand its record has.
+/// and its 6-methyl form, each of the hand its record has. An oxolan-3-yl on a 3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine's
+/// nitrogen, flat in its ring beside the same ring nitrogen, turns alike and is read so.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -36,30 +37,36 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// An oxolan-3-yl's carbon on a 2,3-dihydro-1,8-naphthyridin-4-one's nitrogen, as
-    /// <see cref="CyclopentylAzaQuinolinoneNitrogen"/> finds it, one of its two ring carbons bonded to the ring's oxygen
+    /// <see cref="CyclopentylAzaQuinolinoneNitrogen"/> finds it, or on a 3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine's, as
+    /// <see cref="CyclopentylPyridoOxazineNitrogen"/> does, one of its two ring carbons bonded to the ring's oxygen
     /// and the other not: the carbon, its ring carbon beside the oxygen as the left one, the ring's CH2, the form's weights
     /// and its least and most; else null.
     /// </summary>
     private static HydrogenFormTerm? OxolanylAzaQuinolinoneNitrogen(PerceivedMolecule molecule, BondEnds bond)
     {
-        if (CyclopentylAzaQuinolinoneNitrogen(molecule, bond) is not { } ring)
+        if (
+            (CyclopentylAzaQuinolinoneNitrogen(molecule, bond) ?? CyclopentylPyridoOxazineNitrogen(molecule, bond))
+                is not { } ring
+            || OxolanylEnds(molecule, ring.Ends) is not { } ends
+        )
             return null;
-        var ends = ring.Ends;
+        var (least, most) = OxolanylAzaQuinolinoneSpan;
+        return new(ends, ring.Neighbour, OxolanylAzaQuinolinoneTwofold, OxolanylAzaQuinolinoneTwofoldSine, least, most);
+    }
+
+    /// <summary>
+    /// The carbon's ends with its ring carbon beside the ring's oxygen as the left one, where one of its two ring
+    /// carbons is bonded to the oxygen that closes its ring and the other not, an oxolan-3-yl's; else null.
+    /// </summary>
+    private static RingNitrogenCarbon? OxolanylEnds(PerceivedMolecule molecule, RingNitrogenCarbon ends)
+    {
         var (left, right) = (
             IsBesideRingOxygen(molecule, ends.Left, ends.Right),
             IsBesideRingOxygen(molecule, ends.Right, ends.Left)
         );
-        if (left == right)
-            return null;
-        var (least, most) = OxolanylAzaQuinolinoneSpan;
-        return new(
-            left ? ends : ends with { Left = ends.Right, Right = ends.Left },
-            ring.Neighbour,
-            OxolanylAzaQuinolinoneTwofold,
-            OxolanylAzaQuinolinoneTwofoldSine,
-            least,
-            most
-        );
+        return left == right ? null
+            : left ? ends
+            : ends with { Left = ends.Right, Right = ends.Left };
     }
 
     /// <summary>
@@ -96,17 +103,27 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         HydrogenFormTerm term
+    ) => AddOxolanylHydrogenTerm(strains, coordinates, term, OxolanylAzaQuinolinoneForm);
+
+    /// <summary>
+    /// Adds an oxolan-3-yl's form read for its hydrogen, from 0 at the least to 1 at the most that a whole turn of the
+    /// bond would reach, a quarter to the carbon, the nitrogen and the neighbour the dihedral runs to, an eighth to each
+    /// ring carbon; the dihedral is counted positive towards the side where the left ring carbon, the one beside the
+    /// oxygen, stands a third of a turn on from the hydrogen, so that either hand reads alike.
+    /// </summary>
+    private static void AddOxolanylHydrogenTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        HydrogenFormTerm term,
+        Func<double, double, double, double> form
     )
     {
-        var ((left, right, carbon, nitrogen, _, _), neighbour, twofold, twofoldSine, least, most) = term;
+        var ((left, right, carbon, nitrogen, _, _), neighbour, first, second, least, most) = term;
         var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
         var beside = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
         var theta = Math.Sin(beside - hydrogen) >= 0 ? hydrogen : -hydrogen;
         var span = most - least;
-        var value =
-            span > TiedTerms
-                ? (float)Math.Clamp((OxolanylAzaQuinolinoneForm(theta, twofold, twofoldSine) - least) / span, 0, 1)
-                : 0;
+        var value = span > TiedTerms ? (float)Math.Clamp((form(theta, first, second) - least) / span, 0, 1) : 0;
         AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
         AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
     }

@@ -392,6 +392,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylEtherAcetate(molecule, read) is { } arylEtherAcetate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylEtherAcetate.Dihedral, arylEtherAcetate.Form)
+                );
+                continue;
+            }
+
             if (AzaarylAlkylEtherBond(molecule, read) is { } azaarylAlkylEther)
             {
                 readings.Add(
@@ -662,6 +671,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddCyclopentylAzaQuinolinoneTerm(strains, coordinates, cyclopentylAzaQuinolinone)
+                );
+                continue;
+            }
+
+            if (OxolanylAzaTetrahydroquinolineNitrogen(molecule, read) is { } oxolanylAzaTetrahydroquinoline)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOxolanylAzaTetrahydroquinolineTerm(strains, coordinates, oxolanylAzaTetrahydroquinoline)
                 );
                 continue;
             }

@@ -7,7 +7,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The N–CH bonds that the cyclopentyl's weights on a 3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine's nitrogen were read
     /// off, the dihedral running from the ring's CH2 on the nitrogen to the cyclopentyl's hydrogen, against relaxed
-    /// scans made as the cyclopentyl indolines' are (from the builder's minimum and 12, 24 and 24 embedded starts of
+    /// scans made as the cyclopentyl indolines' are (from the record and 12, 24 and 24 embedded starts of
     /// three seeds, swept both ways, the lowest per angle, the mirror taken). The weights were read off their scans in
     /// steps of 15°, which show the rises a sixth and three eighths of a turn from the CH2 to be narrow ones, 1.5 and
     /// 0.9 kcal/mol above their points 15° on; this form reads those scans at r 0.94 and 0.95.

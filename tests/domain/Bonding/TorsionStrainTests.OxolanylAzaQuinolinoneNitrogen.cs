@@ -84,17 +84,100 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
+    /// The held-out bonds from an oxolan-3-yl to the nitrogen of a 3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine, bare or
+    /// beside a 7-methyl, 7-chloro, 7-fluoro or 6-methyl group, and of a 6,7-dihydro-5H-pyrimido[5,4-b][1,4]oxazine, of
+    /// either hand, read by the naphthyridinone's form above, which was shaped on none of them. The force field's
+    /// torsion terms about these bonds span 1.0 to 1.4 kcal/mol, but the relaxed scans do not bear them out (r 0.12 to
+    /// 0.26 beside them), and a rigid turn drives the oxolane's carbons into the atoms beside the nitrogen (the whole
+    /// field 88 to 135 kcal/mol), so these are held against relaxed scans made as the fitted ones above, with a fourth
+    /// seed of 80 starts that found every point within 0.01 kcal/mol of the other three; the columns before them are
+    /// the rigid turn's torsion terms and whole field, made with the same MMFF94. Before this form took them they fell
+    /// to the cyclopentyl's form on the same ring, the same either way, and read r 0.77 to 0.79 beside them.
+    /// </summary>
+    public static HeldOutScanTable OxolanylPyridoOxazineNitrogenScans =>
+        new()
+        {
+            {
+                "4-(oxolan-3-yl)-3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine",
+                "oxolan-3-yl pyrido[3,2-b][1,4]oxazine N–CH",
+                [6, 0, 1, 15],
+                [1.22, 0.24, 0.00, 0.98, 1.22, 0.24, 0.00, 0.98, 1.22, 0.24, 0.00, 0.98],
+                [57.93, 44.04, 35.22, 90.38, 64.28, 6.27, 0.00, 3.94, 4.92, 5.58, 47.97, 133.67],
+                [5.26, 3.91, 1.87, 1.00, 2.97, 1.74, 0.00, 0.82, 0.89, 1.36, 4.12, 3.68]
+            },
+            {
+                "7-methyl-4-(oxolan-3-yl)-3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine",
+                "oxolan-3-yl pyrido[3,2-b][1,4]oxazine N–CH",
+                [6, 0, 1, 16],
+                [1.22, 0.98, 0.00, 0.25, 1.22, 0.98, 0.00, 0.25, 1.22, 0.98, 0.00, 0.25],
+                [58.09, 134.62, 47.69, 5.56, 4.95, 3.97, 0.00, 6.31, 64.87, 90.32, 35.20, 44.32],
+                [5.23, 3.66, 4.11, 1.36, 0.88, 0.81, 0.00, 1.73, 2.96, 0.99, 1.85, 3.88]
+            },
+            {
+                "7-chloro-4-(oxolan-3-yl)-3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine",
+                "oxolan-3-yl pyrido[3,2-b][1,4]oxazine N–CH",
+                [6, 0, 1, 16],
+                [1.20, 0.97, 0.00, 0.23, 1.20, 0.97, 0.00, 0.23, 1.20, 0.97, 0.00, 0.23],
+                [55.28, 128.12, 48.06, 5.70, 4.85, 3.86, 0.00, 6.07, 61.31, 88.06, 34.81, 41.31],
+                [5.23, 3.72, 4.18, 1.40, 0.83, 0.73, 0.00, 1.71, 2.95, 1.10, 2.02, 3.95]
+            },
+            {
+                "7-fluoro-4-(oxolan-3-yl)-3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine",
+                "oxolan-3-yl pyrido[3,2-b][1,4]oxazine N–CH",
+                [6, 0, 1, 16],
+                [1.20, 0.23, 0.00, 0.97, 1.20, 0.23, 0.00, 0.97, 1.20, 0.23, 0.00, 0.97],
+                [55.58, 41.60, 35.05, 88.70, 61.71, 6.09, 0.00, 3.87, 4.85, 5.71, 48.33, 129.32],
+                [5.25, 3.97, 2.02, 1.09, 2.95, 1.71, 0.00, 0.73, 0.83, 1.40, 4.19, 3.74]
+            },
+            {
+                "6-methyl-4-(oxolan-3-yl)-3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine",
+                "oxolan-3-yl pyrido[3,2-b][1,4]oxazine N–CH",
+                [6, 0, 1, 16],
+                [0.96, 0.91, 0.00, 0.05, 0.96, 0.91, 0.00, 0.05, 0.96, 0.91, 0.00, 0.05],
+                [33.36, 76.82, 54.02, 5.54, 4.44, 5.13, 0.00, 2.28, 39.45, 88.23, 69.93, 61.82],
+                [5.12, 3.69, 1.75, 0.91, 2.95, 1.71, 0.00, 0.82, 0.90, 1.33, 4.05, 3.54]
+            },
+            {
+                "8-(oxolan-3-yl)-6,7-dihydro-5H-pyrimido[5,4-b][1,4]oxazine",
+                "oxolan-3-yl pyrido[3,2-b][1,4]oxazine N–CH",
+                [6, 0, 1, 15],
+                [1.38, 0.45, 0.00, 0.93, 1.38, 0.45, 0.00, 0.93, 1.38, 0.45, 0.00, 0.93],
+                [99.65, 14.41, 44.49, 67.01, 27.32, 8.75, 2.02, 4.28, 5.20, 0.00, 3.46, 40.49],
+                [5.36, 3.83, 4.14, 1.35, 0.82, 0.73, 0.00, 1.81, 3.04, 1.15, 2.06, 4.01]
+            },
+        };
+
+    /// <summary>
     /// The formula read straight for a bond that the cyclopentyl's formula on a 2,3-dihydro-1,8-naphthyridin-4-one's
-    /// nitrogen reads, where one of the carbon's two ring carbons is bonded to an oxygen whose other neighbour is bonded
+    /// or a 3,4-dihydro-2H-pyrido[3,2-b][1,4]oxazine's nitrogen reads, where one of the carbon's two ring carbons is bonded to an oxygen whose other neighbour is bonded
     /// to the other ring carbon and the other not, an oxolan-3-yl's: for the hydrogen's dihedral θ to the ring's CH2 on the nitrogen, the hydrogen taken opposite the
     /// mean of the two ring carbons and θ counted positive towards the side where the ring carbon beside the oxygen
     /// stands a third of a turn on, cos θ + 0.28 cos 2θ + 0.53 cos 3θ − 0.43 sin 2θ, read from its least to its most
     /// over a turn, a tenth of a degree at a time. Null for any other bond.
     /// </summary>
-    internal static double? OxolanylAzaQuinolinoneNitrogenStraight(StraightBond read)
+    internal static double? OxolanylAzaQuinolinoneNitrogenStraight(StraightBond read) =>
+        CyclopentylAzaQuinolinoneNitrogenStraight(read) is null
+        && CyclopentylPyridoOxazineNitrogenStraight(read) is null
+            ? null
+            : StraightOxolanylHydrogenForm(
+                read,
+                static angle =>
+                    Math.Cos(angle)
+                    + 0.28 * Math.Cos(2 * angle)
+                    + 0.53 * Math.Cos(3 * angle)
+                    - 0.43 * Math.Sin(2 * angle)
+            );
+
+    /// <summary>
+    /// Read straight, an oxolan-3-yl's form for a bond that a cyclopentyl's formula on the same ring reads, where one
+    /// of the carbon's two ring carbons is bonded to an oxygen whose other neighbour is bonded to the other ring carbon
+    /// and the other not: for the hydrogen's dihedral θ to the nitrogen's tetrahedral ring neighbour, the hydrogen taken
+    /// opposite the mean of the two ring carbons and θ counted positive towards the side where the ring carbon beside
+    /// the oxygen stands a third of a turn on, the form at θ read from its least to its most over a turn. Null where
+    /// the carbon is no oxolan-3-yl's.
+    /// </summary>
+    private static double? StraightOxolanylHydrogenForm(StraightBond read, Func<double, double> form)
     {
-        if (CyclopentylAzaQuinolinoneNitrogenStraight(read) is null)
-            return null;
         var graph = read.Graph;
         foreach (var (c, nitrogen, onC, across) in read.BothWays)
         {
@@ -121,15 +204,7 @@ public sealed partial class TorsionStrainTests
             var (from, to) = (Across(graph.P(beside) - graph.P(c)), Across(graph.P(near) - graph.P(nitrogen)));
             var side = Math.Atan2(Vector3.Dot(Vector3.Cross(from, to), axis), Vector3.Dot(from, to));
             var sign = Math.Sin(side - hydrogen) >= 0 ? 1 : -1;
-            return StraightHydrogenForm(
-                graph,
-                (left, right, c, nitrogen, near),
-                angle =>
-                    Math.Cos(sign * angle)
-                    + 0.28 * Math.Cos(2 * sign * angle)
-                    + 0.53 * Math.Cos(3 * sign * angle)
-                    - 0.43 * Math.Sin(2 * sign * angle)
-            );
+            return StraightHydrogenForm(graph, (left, right, c, nitrogen, near), angle => form(sign * angle));
         }
 
         return null;

@@ -6,11 +6,12 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and two hydrogens whose one heavy neighbour beyond
-    /// the bond is an oxygen or a sulfur with a second neighbour that has single bonds only, against an aromatic carbon
+    /// the bond is a carbon with single bonds only, or an oxygen or a sulfur with a second neighbour that has single
+    /// bonds only, against an aromatic carbon
     /// whose ring neighbours, four aromatic bonds apart away from it, are a nitrogen with two neighbours and an aromatic
     /// carbon with three neighbours, one of which is a nitrogen with two neighbours, four (a six-ring) or three (a
     /// five-ring) aromatic bonds from that carbon's other ring neighbour away from it and more than four bonds from the
-    /// CH2's ring carbon away from it: from the oxygen or the sulfur to the CH2's ring nitrogen, −2.2 cos θ +
+    /// CH2's ring carbon away from it: from that substituent to the CH2's ring nitrogen, −2.2 cos θ +
     /// 1.7 cos 2θ − 1.0 cos 3θ, read from its least to its most over a whole turn in steps of a degree. Null for any
     /// other bond.
     /// </summary>
@@ -23,9 +24,14 @@ public sealed partial class TorsionStrainTests
         {
             if (
                 PeriMethyleneEnds(graph, carbon, ring, onCarbon, beside) is not (var substituent, var one, var other)
-                || (elements[substituent] != AtomicNumber.Oxygen && elements[substituent] != AtomicNumber.Sulfur)
-                || graph.Around(substituent).Where(atom => atom != carbon).ToList() is not [var alkyl]
-                || !graph.Alkyl(alkyl)
+                || !(
+                    graph.Alkyl(substituent)
+                    || (
+                        (elements[substituent] == AtomicNumber.Oxygen || elements[substituent] == AtomicNumber.Sulfur)
+                        && graph.Around(substituent).Where(atom => atom != carbon).ToList() is [var alkyl]
+                        && graph.Alkyl(alkyl)
+                    )
+                )
             )
                 continue;
             int? nitrogen =
@@ -90,7 +96,12 @@ public sealed partial class TorsionStrainTests
     /// torsion terms span 0.6 kcal/mol (the imidazopyridine's are flat) and run against the relaxed scans, which rest the
     /// heteroatom square to the ring or in the plane beside the ring nitrogen and rise to 4.7 to 10.8 kcal/mol with it
     /// over the fused carbon; a rigid turn clashes (89 to 437 kcal/mol) but for the pyrimidine (12.5, agreeing in
-    /// shape). Before the form they read the terms' shape, r −0.38 to −0.13 against the relaxed scans.
+    /// shape). Before the form they read the terms' shape, r −0.38 to −0.13 against the relaxed scans. With an alkyl
+    /// in the heteroatom's place, which takes the same form, shaped on no alkyl: 8-ethyl-, 8-propyl- and
+    /// 8-isobutyl-1,7-naphthyridine, 5-ethylpyrido[3,4-b]pyrazine and 8-ethylpyrido[3,4-d]pyrimidine, made the same
+    /// way: their torsion terms (0.9 kcal/mol) run against the relaxed scans (r −0.59 to −0.54), a rigid turn tops at
+    /// 18 to 864 kcal/mol, and the relaxed scans rise to 4.9 to 6.8 with the alkyl over the fused carbon; before they
+    /// read the terms' threefold shape, r −0.67 to −0.61.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> PeriNitrogenAzinylMethylScans =>
         new()
@@ -158,6 +169,46 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.36, 1.15, 0.51, 0.39, 18.98, 92.91, 13.31, 4.26, 1.50, 0.00, 1.51, 3.97],
                 [1.13, 0.81, 0.34, 0.00, 1.31, 3.36, 4.67, 3.36, 1.31, 0.00, 0.34, 0.81]
+            },
+            {
+                "8-ethyl-1,7-naphthyridine",
+                "peri nitrogen azinyl alkyl CH2–C",
+                [0, 1, 2, 3],
+                [0.00, 0.23, 0.76, 0.94, 0.64, 0.28, 0.17, 0.31, 0.59, 0.86, 0.81, 0.35],
+                [1.52, 1.38, 1.14, 0.27, 2.16, 15.97, 18.56, 15.22, 2.38, 0.00, 0.99, 1.61],
+                [0.59, 0.84, 0.83, 0.00, 1.14, 3.89, 5.00, 3.89, 1.14, 0.00, 0.83, 0.84]
+            },
+            {
+                "8-propyl-1,7-naphthyridine",
+                "peri nitrogen azinyl alkyl CH2–C",
+                [1, 2, 3, 4],
+                [0.00, 0.35, 0.80, 0.86, 0.58, 0.31, 0.17, 0.27, 0.63, 0.94, 0.76, 0.23],
+                [1.69, 1.75, 1.05, 0.00, 2.62, 16.95, 19.93, 17.23, 2.30, 0.27, 1.22, 1.54],
+                [0.70, 0.85, 0.55, 0.00, 0.89, 4.01, 5.26, 4.01, 0.89, 0.00, 0.55, 0.85]
+            },
+            {
+                "8-isobutyl-1,7-naphthyridine",
+                "peri nitrogen azinyl alkyl CH2–C",
+                [1, 3, 4, 5],
+                [0.00, 0.26, 0.76, 0.90, 0.61, 0.28, 0.18, 0.29, 0.59, 0.87, 0.78, 0.32],
+                [3.53, 1.10, 0.53, 1.02, 51.11, 863.83, 50.92, 16.17, 1.49, 0.00, 4.13, 7.84],
+                [1.14, 0.69, 0.32, 0.00, 0.66, 4.04, 6.84, 4.04, 0.66, 0.00, 0.32, 0.69]
+            },
+            {
+                "5-ethylpyrido[3,4-b]pyrazine",
+                "peri nitrogen azinyl alkyl CH2–C",
+                [0, 1, 2, 3],
+                [0.00, 0.23, 0.76, 0.94, 0.64, 0.28, 0.17, 0.31, 0.59, 0.86, 0.81, 0.35],
+                [1.48, 1.34, 1.10, 0.26, 2.08, 15.36, 17.93, 14.69, 2.31, 0.00, 0.96, 1.57],
+                [0.58, 0.81, 0.81, 0.00, 1.10, 3.80, 4.89, 3.80, 1.10, 0.00, 0.81, 0.81]
+            },
+            {
+                "8-ethylpyrido[3,4-d]pyrimidine",
+                "peri nitrogen azinyl alkyl CH2–C",
+                [0, 1, 2, 3],
+                [0.00, 0.35, 0.81, 0.86, 0.59, 0.31, 0.17, 0.28, 0.64, 0.94, 0.76, 0.23],
+                [1.52, 1.60, 0.97, 0.00, 2.32, 14.68, 17.95, 15.36, 2.09, 0.26, 1.11, 1.37],
+                [0.59, 0.83, 0.81, 0.00, 1.11, 3.81, 4.90, 3.81, 1.11, 0.00, 0.81, 0.83]
             },
         };
 }

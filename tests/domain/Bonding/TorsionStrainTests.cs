@@ -3577,6 +3577,11 @@ public sealed partial class TorsionStrainTests
                 total += benzhydrylEtherMethylene;
                 continue;
             }
+            if (ArylEtherAcetateStraight(straight) is { } arylEtherAcetate)
+            {
+                total += arylEtherAcetate;
+                continue;
+            }
             if (RingArylEtherMethineStraight(straight) is { } ringArylEtherMethine)
             {
                 total += ringArylEtherMethine;
@@ -3685,6 +3690,11 @@ public sealed partial class TorsionStrainTests
             if (CyclopentylAzaQuinolinoneNitrogenStraight(straight) is { } cyclopentylAzaQuinolinone)
             {
                 total += cyclopentylAzaQuinolinone;
+                continue;
+            }
+            if (OxolanylAzaTetrahydroquinolineNitrogenStraight(straight) is { } oxolanylAzaTetrahydroquinoline)
+            {
+                total += oxolanylAzaTetrahydroquinoline;
                 continue;
             }
             if (CyclopentylAzaTetrahydroquinolineNitrogenStraight(straight) is { } cyclopentylAzaTetrahydroquinoline)

@@ -1,0 +1,227 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only and two hydrogens whose one heavy neighbour beyond
+    /// the bond is a carbon that a plain double bond joins to an oxygen and a single bond to an oxygen whose other
+    /// neighbour has single bonds only, against an oxygen whose one neighbour beyond is an aromatic carbon: from the
+    /// ring's carbon to the carbonyl carbon, 1.4 cos θ + 1.65 cos 2θ + 2.4 cos 3θ where that carbon stands beside a
+    /// nitrogen with two neighbours and 3.40 cos θ + 1.18 cos 2θ + 1.33 cos 3θ where it does not, read from its least
+    /// to its most over a whole turn in steps of a degree. Null for any other bond.
+    /// </summary>
+    internal static double? ArylEtherAcetateStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(carbon)
+                || graph.Around(carbon).Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 2
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || onCarbon is not [var acyl]
+                || graph.DoubleOxygen(acyl) is not (>= 0 and var carbonyl)
+                || !graph
+                    .Around(acyl)
+                    .Any(atom =>
+                        atom != carbon
+                        && atom != carbonyl
+                        && elements[atom] == AtomicNumber.Oxygen
+                        && graph.Around(atom).Where(other => other != acyl).ToList() is [var alkyl]
+                        && graph.Alkyl(alkyl)
+                    )
+                || onOxygen is not [var ring]
+                || !graph.ArylCarbon(ring)
+            )
+                continue;
+            var aza = graph
+                .Around(ring)
+                .Any(atom => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2);
+            var (onefold, twofold, threefold) = aza ? (1.4, 1.65, 2.4) : (3.40, 1.18, 1.33);
+            var theta = AngleAcross(graph, ring, oxygen, carbon, acyl);
+            return ReadOverTurn(turn =>
+                onefold * Math.Cos(theta + turn)
+                + twofold * Math.Cos(2 * (theta + turn))
+                + threefold * Math.Cos(3 * (theta + turn))
+            );
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The bonds that the azaaryl ether acetate's form was shaped on: methyl 2-(pyridin-2-yloxy)acetate's and methyl
+    /// triclopyr's (methyl 2-(3,5,6-trichloropyridin-2-yloxy)acetate's) O–CH2 bonds, from the ring's carbon to the
+    /// carbonyl carbon, against relaxed MMFF94 scans made with RDKit (2022.09), each 30° point minimised with the
+    /// dihedral held by a torsion constraint, from the record and 16 embedded conformers, swept both ways and again from
+    /// each point's best until nothing changed, the lowest kept; each molecule is its own mirror image, so each point is
+    /// the lower of the angle and its mirror. MMFF94's torsion terms about these bonds rise 0.4 kcal/mol, less than
+    /// RT, and a rigid turn drives the ester into the ring (380 to 400 kcal/mol).
+    /// </summary>
+    public static TheoryData<string, int[], double[]> ArylEtherAcetateFittedScans =>
+        new()
+        {
+            {
+                "methyl-2-(pyridin-2-yloxy)acetate",
+                [6, 5, 4, 2],
+                [9.39, 4.75, 0.47, 0.70, 3.01, 1.35, 0.00, 1.35, 3.01, 0.70, 0.47, 4.75]
+            },
+            {
+                "methyl-triclopyr",
+                [6, 5, 4, 2],
+                [7.70, 3.37, 0.00, 0.94, 3.79, 2.54, 1.24, 2.54, 3.79, 0.94, 0.00, 3.37]
+            },
+        };
+
+    /// <summary>
+    /// The held-out O–CH2 bonds of alkyl (azaaryloxy)acetates: triclopyr's butotyl (2-butoxyethyl) and ethyl esters,
+    /// fluroxypyr's methyl ester, butyl and isopropyl 2-(pyridin-2-yloxy)acetate, ethyl
+    /// 2-(6-chloropyridin-2-yloxy)acetate, methyl 2-(5-chloropyridin-2-yloxy)acetate, methyl
+    /// 2-(pyrimidin-2-yloxy)acetate and ethyl 2-(quinolin-2-yloxy)acetate, from the ring's carbon to the carbonyl
+    /// carbon, against relaxed scans made as the fitted ones', each point the lower of the angle and its mirror (the
+    /// butotyl ester's from a second seed's starts within 0.5 kcal/mol of it). The torsion terms rise 0.4 kcal/mol, a
+    /// rigid turn clashes (370 to 1,730 kcal/mol), and the relaxed scans rest the carbonyl gauche or anti to the ring's
+    /// carbon and rise to 7.2 to 9.1 kcal/mol syn. Before the form they read a threefold term, r 0.66 to 0.84 against
+    /// the relaxed scans. On an aryl ring without a ring nitrogen beside the oxygen, which takes the aryl alkyl ether's
+    /// form, shaped on phenetole, 2-ethoxynaphthalene and 3-ethoxypyridine: methyl, ethyl and butyl phenoxyacetate,
+    /// methyl 4-chlorophenoxyacetate, methyl 2-naphthyloxyacetate and the methyl esters of MCPA and 2,4-D, made the same
+    /// way; the relaxed scans rest the ester anti and rise to 4.9 to 7.2 kcal/mol syn (2,4-D's ortho chlorine rests it
+    /// a quarter of a turn from anti), a rigid turn clashes (320,000 to 440,000 kcal/mol), and before the form
+    /// they read r 0.14 to 0.51.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> ArylEtherAcetateScans =>
+        new()
+        {
+            {
+                "triclopyr-butotyl",
+                "azaaryl ether acetate O–CH2",
+                [12, 11, 10, 8],
+                [0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18],
+                [392.70, 34.60, 0.00, 1.38, 6.03, 4.64, 3.29, 6.75, 9.32, 4.70, 11.22, 170.18],
+                [7.67, 3.59, 0.00, 1.36, 4.71, 3.51, 2.23, 3.51, 4.71, 1.36, 0.00, 3.59]
+            },
+            {
+                "butyl-2-(pyridin-2-yloxy)acetate",
+                "azaaryl ether acetate O–CH2",
+                [9, 8, 7, 5],
+                [0.40, 0.23, 0.00, 0.18, 0.40, 0.23, 0.00, 0.18, 0.40, 0.23, 0.00, 0.18],
+                [396.15, 36.45, 0.00, 0.08, 4.07, 2.32, 0.28, 3.68, 7.47, 3.56, 11.12, 178.10],
+                [8.62, 4.71, 0.44, 0.68, 3.00, 1.35, 0.00, 1.35, 3.00, 0.68, 0.44, 4.71]
+            },
+            {
+                "isopropyl-2-(pyridin-2-yloxy)acetate",
+                "azaaryl ether acetate O–CH2",
+                [8, 7, 6, 4],
+                [0.40, 0.18, 0.00, 0.23, 0.40, 0.18, 0.00, 0.23, 0.40, 0.18, 0.00, 0.23],
+                [386.87, 187.50, 12.06, 3.91, 7.79, 3.99, 0.58, 2.66, 4.44, 0.34, 0.00, 35.24],
+                [8.92, 4.45, 0.26, 0.62, 2.99, 1.35, 0.00, 1.35, 2.99, 0.62, 0.26, 4.45]
+            },
+            {
+                "ethyl-2-(6-chloropyridin-2-yloxy)acetate",
+                "azaaryl ether acetate O–CH2",
+                [7, 6, 5, 3],
+                [0.40, 0.23, 0.00, 0.18, 0.40, 0.23, 0.00, 0.18, 0.40, 0.23, 0.00, 0.18],
+                [400.03, 35.42, 0.00, 0.59, 4.60, 2.79, 0.85, 4.27, 7.80, 3.72, 11.09, 180.65],
+                [8.73, 4.09, 0.01, 0.48, 2.88, 1.33, 0.00, 1.33, 2.88, 0.48, 0.01, 4.09]
+            },
+            {
+                "methyl-2-(5-chloropyridin-2-yloxy)acetate",
+                "azaaryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.40, 0.23, 0.00, 0.18, 0.40, 0.23, 0.00, 0.18, 0.40, 0.23, 0.00, 0.18],
+                [397.18, 35.94, 0.00, 0.34, 4.24, 2.47, 0.57, 3.97, 7.49, 3.44, 10.70, 175.18],
+                [9.14, 4.34, 0.18, 0.55, 2.90, 1.33, 0.00, 1.33, 2.90, 0.55, 0.18, 4.34]
+            },
+            {
+                "methyl-2-(pyrimidin-2-yloxy)acetate",
+                "azaaryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.40, 0.18, 0.00, 0.23, 0.40, 0.18, 0.00, 0.23, 0.40, 0.18, 0.00, 0.23],
+                [406.71, 142.82, 7.76, 3.48, 8.37, 4.87, 1.58, 3.72, 5.36, 0.83, 0.00, 39.31],
+                [7.18, 3.39, 0.00, 0.49, 3.07, 2.14, 0.94, 2.14, 3.07, 0.49, 0.00, 3.39]
+            },
+            {
+                "ethyl-2-(quinolin-2-yloxy)acetate",
+                "azaaryl ether acetate O–CH2",
+                [7, 6, 5, 3],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [1728.25, 146.88, 7.62, 2.64, 5.69, 2.46, 0.00, 2.46, 5.69, 2.64, 7.62, 146.87],
+                [8.46, 4.56, 0.35, 0.66, 2.99, 1.35, 0.00, 1.35, 2.99, 0.66, 0.35, 4.56]
+            },
+            {
+                "triclopyr-ethyl",
+                "azaaryl ether acetate O–CH2",
+                [7, 6, 5, 3],
+                [0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18],
+                [378.73, 32.16, 0.00, 1.81, 5.91, 3.97, 2.34, 5.88, 8.57, 3.84, 11.04, 179.70],
+                [7.69, 3.36, 0.00, 0.96, 3.82, 2.57, 1.27, 2.57, 3.82, 0.96, 0.00, 3.36]
+            },
+            {
+                "fluroxypyr-methyl",
+                "azaaryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18, 0.41, 0.23, 0.00, 0.18],
+                [369.14, 32.46, 0.00, 1.54, 5.45, 3.46, 1.81, 5.29, 7.96, 3.29, 10.38, 170.90],
+                [7.63, 3.35, 0.00, 0.90, 3.71, 2.55, 1.27, 2.55, 3.71, 0.90, 0.00, 3.35]
+            },
+            {
+                "methyl-phenoxyacetate",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [347694.02, 176.17, 8.77, 4.48, 8.22, 3.12, 0.00, 3.12, 8.22, 4.48, 8.77, 176.18],
+                [7.23, 4.77, 2.30, 1.62, 2.20, 0.94, 0.00, 0.94, 2.20, 1.62, 2.30, 4.77]
+            },
+            {
+                "ethyl-phenoxyacetate",
+                "aryl ether acetate O–CH2",
+                [7, 6, 5, 3],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [346938.88, 176.08, 8.74, 4.47, 8.22, 3.12, 0.00, 3.12, 8.22, 4.47, 8.74, 176.12],
+                [6.98, 4.57, 2.28, 1.61, 2.19, 0.94, 0.00, 0.94, 2.19, 1.61, 2.28, 4.57]
+            },
+            {
+                "butyl-phenoxyacetate",
+                "aryl ether acetate O–CH2",
+                [9, 8, 7, 5],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [346908.57, 174.94, 8.71, 4.47, 8.22, 3.11, 0.00, 3.12, 8.22, 4.46, 8.76, 177.25],
+                [6.67, 4.23, 1.74, 1.80, 2.19, 0.94, 0.00, 0.94, 2.19, 1.80, 1.74, 4.23]
+            },
+            {
+                "methyl-4-chlorophenoxyacetate",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [328963.15, 173.97, 8.21, 4.23, 8.03, 3.06, 0.00, 3.06, 8.03, 4.23, 8.22, 173.98],
+                [7.18, 4.76, 1.99, 1.45, 2.18, 0.94, 0.00, 0.94, 2.18, 1.45, 1.99, 4.76]
+            },
+            {
+                "methyl-2-naphthyloxyacetate",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [338076.35, 175.49, 8.68, 4.48, 8.21, 3.11, 0.00, 3.11, 8.21, 4.48, 8.69, 175.51],
+                [6.99, 4.63, 2.30, 1.67, 2.11, 0.93, 0.00, 0.93, 2.11, 1.67, 2.30, 4.63]
+            },
+            {
+                "MCPA-methyl",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [437500.55, 180.97, 8.64, 4.55, 8.52, 3.21, 0.00, 3.21, 8.52, 4.55, 8.64, 181.01],
+                [6.50, 4.32, 2.03, 1.47, 1.54, 0.68, 0.00, 0.68, 1.54, 1.47, 2.03, 4.32]
+            },
+            {
+                "2,4-D-methyl",
+                "aryl ether acetate O–CH2",
+                [6, 5, 4, 2],
+                [0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21, 0.41, 0.21, 0.00, 0.21],
+                [323754.15, 172.57, 6.85, 3.71, 8.26, 3.17, 0.00, 3.17, 8.26, 3.71, 6.85, 172.57],
+                [4.86, 3.25, 1.57, 0.00, 0.33, 0.75, 0.65, 0.75, 0.33, 0.00, 1.57, 3.25]
+            },
+        };
+}
