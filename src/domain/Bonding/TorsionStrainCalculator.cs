@@ -857,6 +857,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideAlkoxyethylBond(molecule, read) is { } anilideAlkoxyethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, anilideAlkoxyethyl, AnilideAlkoxyethyl)
+                );
+                continue;
+            }
+
             if (OrthoAnilideArylBond(molecule, read) is { } orthoAnilideAryl)
             {
                 readings.Add(

@@ -126,6 +126,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
+    [MemberData(nameof(AnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(TertiaryChloroacetamideFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenFittedScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonFittedScans))]

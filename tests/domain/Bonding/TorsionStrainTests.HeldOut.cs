@@ -20019,6 +20019,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryChloroacetamideScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylScans))]
+    [MemberData(nameof(AnilideAlkoxyethylScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(AnilideRingEsterScans))]
     [MemberData(nameof(IsoindolinoneOxyAreneRelaxedScans))]

@@ -3807,6 +3807,11 @@ public sealed partial class TorsionStrainTests
                 total += diorthoAnilideAlkoxyethyl;
                 continue;
             }
+            if (AnilideAlkoxyethylStraight(straight) is { } anilideAlkoxyethyl)
+            {
+                total += anilideAlkoxyethyl;
+                continue;
+            }
             if (OrthoAnilideArylStraight(straight) is { } orthoAnilideAryl)
             {
                 total += orthoAnilideAryl;
