@@ -866,10 +866,28 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AnilideAlkoxyethylBond(molecule, read) is { } anilideAlkoxyethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, anilideAlkoxyethyl, AnilideAlkoxyethyl)
+                );
+                continue;
+            }
+
             if (OrthoAnilideArylBond(molecule, read) is { } orthoAnilideAryl)
             {
                 readings.Add(
                     (strains, coordinates) => AddDihedralForm(strains, coordinates, orthoAnilideAryl, OrthoAnilideAryl)
+                );
+                continue;
+            }
+
+            if (OrthoAnilideRingMethyleneBond(molecule, read) is { } orthoAnilideRingMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoAnilideRingMethylene, OrthoAnilideRingMethylene)
                 );
                 continue;
             }

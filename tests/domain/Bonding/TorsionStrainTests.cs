@@ -3812,9 +3812,19 @@ public sealed partial class TorsionStrainTests
                 total += diorthoAnilideAlkoxyethyl;
                 continue;
             }
+            if (AnilideAlkoxyethylStraight(straight) is { } anilideAlkoxyethyl)
+            {
+                total += anilideAlkoxyethyl;
+                continue;
+            }
             if (OrthoAnilideArylStraight(straight) is { } orthoAnilideAryl)
             {
                 total += orthoAnilideAryl;
+                continue;
+            }
+            if (OrthoAnilideRingMethyleneStraight(straight) is { } orthoAnilideRingMethylene)
+            {
+                total += orthoAnilideRingMethylene;
                 continue;
             }
             if (DibranchedThioureaNitrogenStraight(straight) is { } dibranchedThioureaNitrogen)
