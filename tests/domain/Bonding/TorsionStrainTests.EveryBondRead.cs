@@ -61,8 +61,6 @@ public sealed partial class TorsionStrainTests
             "1-(2-phenyl-1,3-dioxolan-2-ylmethyl)-1,2,4-triazole 3-11",
             "1-(2-phenyl-1,3-dioxan-2-ylmethyl)pyrazole 3-12",
             "(2R,4S)-2-(2,4-dichlorophenyl)-4-(4-methoxyphenoxymethyl)-2-(1,2,4-triazol-1-ylmethyl)-1,3-dioxolane 13-21",
-            "methyl-4-(N-phenylpropanamido)piperidine-4-carboxylate 11-12",
-            "remifentanil 11-12",
             "(1,1-dimethoxyethyl)benzene 2-6",
             "1-chloro-4-(1,1-dimethoxyethyl)benzene 2-6",
             "(1,1-dimethoxypropyl)benzene 2-7",

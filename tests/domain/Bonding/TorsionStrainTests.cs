@@ -4177,6 +4177,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoTrityl;
                 continue;
             }
+            if (OrthoAlkylArylEtherStraight(straight) is { } orthoAlkylArylEther)
+            {
+                total += orthoAlkylArylEther;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
