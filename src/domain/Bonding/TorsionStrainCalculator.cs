@@ -1641,6 +1641,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoAlkylArylEther(molecule, read) is { } orthoAlkylArylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoAlkylArylEther.Dihedral, orthoAlkylArylEther.Form)
+                );
+                continue;
+            }
+
             if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
             {
                 readings.Add(

@@ -577,6 +577,7 @@ public sealed partial class TorsionStrainTests
     /// nitro group's, the diarylmethane's, the ester's and the aldehyde's. The other bonds of the drugs and of the
     /// drugs' cores are not among them, nor the methoxypropyl's CH3O–CH2 bond, whose rigid turn drives the methyl into
     /// the chain (625 kcal/mol).
+    /// The ring–O bonds of the ethers beside an ortho alkyl are held with the ortho alkyl aryl ethers' relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> ArylAlkylEtherOtherScans =>
         new()
@@ -687,13 +688,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.56, 2.62, 3.95, 2.62, 0.56, 0.00, 0.56, 2.61, 3.95, 2.62, 0.56]
             },
             {
-                "2-ethoxytoluene",
-                "aryl ether",
-                [1, 2, 3, 4],
-                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
-                [0.00, 1.10, 2.99, 5.76, 46.24, 101.01, 172.09, 100.99, 46.26, 5.77, 2.99, 1.10]
-            },
-            {
                 "1-ethoxy-2-fluorobenzene",
                 "aryl ether",
                 [1, 2, 3, 4],
@@ -772,13 +766,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "2,3-dimethyl-4-(2,2,2-trifluoroethoxy)pyridine",
-                "aryl ether",
-                [4, 5, 6, 7],
-                [0.00, 2.18, 6.56, 8.76, 6.59, 2.21, 0.00, 2.18, 6.56, 8.76, 6.59, 2.21],
-                [0.00, 1.04, 2.79, 5.74, 83.18, 705.84, 334.64, 281.79, 18.34, 4.71, 2.77, 1.02]
-            },
-            {
-                "2,3-dimethyl-4-(2,2,2-trifluoroethoxy)pyridine",
                 "C–C",
                 [6, 7, 8, 9],
                 [2.66, 1.29, 0.02, 1.38, 2.64, 1.27, 0.02, 1.40, 2.66, 1.27, 0.00, 1.38],
@@ -797,13 +784,6 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [2.58, 1.22, 0.00, 1.57, 3.00, 1.53, 0.09, 1.54, 2.98, 1.55, 0.04, 1.28],
                 [12.26, 13.82, 6.69, 5.21, 6.00, 3.15, 0.00, 1.40, 3.53, 1.91, 0.54, 5.04]
-            },
-            {
-                "4-(3-methoxypropoxy)-3-methylpyridine",
-                "aryl ether",
-                [4, 5, 6, 7],
-                [0.00, 2.18, 6.56, 8.76, 6.58, 2.20, 0.00, 2.18, 6.56, 8.76, 6.58, 2.20],
-                [0.00, 0.96, 2.98, 5.76, 42.29, 96.06, 155.30, 91.13, 41.90, 5.72, 3.23, 1.32]
             },
             {
                 "ethyl 4-ethoxybenzoate",

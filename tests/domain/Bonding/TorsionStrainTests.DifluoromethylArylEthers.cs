@@ -79,7 +79,8 @@ public sealed partial class TorsionStrainTests
     /// syn, and highest, 4.3 to 4.7, with a fluorine syn. The reading that took the group for an ether's alkyl carbon,
     /// lowest with the hydrogen syn, scores 0.56 to 0.79 beside these scans. Nothing was shaped on these. The aryl–O
     /// bonds of the molecules added with them, and the methoxy group's, are held against their torsion terms below, as
-    /// difluoromethoxybenzene's is above.
+    /// difluoromethoxybenzene's is above, but for 1-(difluoromethoxy)-2-methylbenzene's, beside an ortho methyl, which
+    /// is held with the ortho alkyl aryl ethers' relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DifluoromethylArylEtherScans =>
         new()
@@ -182,13 +183,6 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [0.00, 2.27, 6.65, 8.76, 6.49, 2.11, 0.00, 2.27, 6.65, 8.76, 6.49, 2.11],
                 [13.86, 10.77, 5.59, 4.25, 3.10, 1.90, 0.04, 0.00, 2.05, 4.27, 6.19, 15.27]
-            },
-            {
-                "1-(difluoromethoxy)-2-methylbenzene",
-                "aryl ether",
-                [5, 6, 7, 8],
-                [0.00, 2.04, 6.41, 8.75, 6.71, 2.34, 0.00, 2.04, 6.41, 8.75, 6.71, 2.34],
-                [2.29, 0.00, 1.07, 3.43, 33.27, 276.03, 370.39, 105.43, 72.24, 7.68, 2.78, 3.98]
             },
             {
                 "4-(difluoromethoxy)pyridine",

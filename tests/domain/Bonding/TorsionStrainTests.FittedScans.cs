@@ -141,6 +141,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SecondaryNitriteFittedScans))]
     [MemberData(nameof(CholineEsterFittedScans))]
     [MemberData(nameof(DifluoromethylArylEtherFittedScans))]
+    [MemberData(nameof(OrthoAlkylArylEtherFittedScans))]
     [MemberData(nameof(HydroxycoumarinMethineFittedScans))]
     [MemberData(nameof(LactamAlphaAmideFittedScans))]
     [MemberData(nameof(LactamMethineFittedScans))]

@@ -7799,13 +7799,6 @@ public sealed partial class TorsionStrainTests
                 [5.70, 3.30, 1.09, 3.88, 6.39, 4.52, 3.57, 7.25, 8.73, 3.59, 0.00, 2.54]
             },
             {
-                "mexiletine",
-                "aryl ether",
-                [3, 4, 5, 6],
-                [0.00, 1.94, 6.31, 8.73, 6.79, 2.42, 0.00, 1.94, 6.31, 8.73, 6.79, 2.42],
-                [21.52, 1.40, 0.00, 7.13, 25.92, 426.96, 518.14, 120.50, 21.41, 3.40, 6.25, 67.20]
-            },
-            {
                 "isoniazid",
                 "hydrazide N–N",
                 [0, 1, 2, 3],
@@ -8378,13 +8371,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [2.47, 2.19, 1.43, 2.38, 2.81, 0.99, 0.15, 2.61, 4.56, 2.61, 0.00, 0.64],
                 [12.99, 11.97, 9.26, 10.15, 9.83, 4.50, 0.00, 1.85, 4.76, 2.32, 1.36, 7.38]
-            },
-            {
-                "mexiletine-cation",
-                "aryl ether",
-                [3, 4, 5, 6],
-                [0.00, 2.03, 6.41, 8.75, 6.72, 2.34, 0.00, 2.03, 6.41, 8.75, 6.72, 2.34],
-                [11.17, 0.00, 2.82, 10.62, 27.58, 431.81, 407.99, 93.16, 21.80, 5.17, 6.67, 40.39]
             },
             {
                 "phenylephrine-cation",
@@ -13271,13 +13257,6 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.00, 0.24, 0.66, 0.61, 0.30, 0.26, 0.38, 0.31, 0.28, 0.54, 0.68, 0.33],
                 [5.34, 2.50, 2.31, 29.13, 15687.72, 4267.16, 1203.51, 30.39, 3.74, 0.00, 5.81, 11.34]
-            },
-            {
-                "3,5-dimethyl-4-methoxy-2-methylsulfinylmethylpyridine",
-                "aryl ether",
-                [7, 9, 10, 11],
-                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
-                [0.00, 1.43, 2.73, 4.92, 38.18, 1198.97, 247.34, 2305.46, 32.82, 4.65, 2.16, 0.29]
             },
             {
                 "2-methylsulfonylmethylpyridine",
@@ -19983,6 +19962,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(ArylAlkylEtherScans))]
     [MemberData(nameof(DiorthoAryloxyAcetylScans))]
+    [MemberData(nameof(OrthoAlkylArylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(GlycolicEsterOxygenScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]

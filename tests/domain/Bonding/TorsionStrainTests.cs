@@ -4202,6 +4202,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoTrityl;
                 continue;
             }
+            if (OrthoAlkylArylEtherStraight(straight) is { } orthoAlkylArylEther)
+            {
+                total += orthoAlkylArylEther;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;

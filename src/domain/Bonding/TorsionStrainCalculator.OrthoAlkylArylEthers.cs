@@ -1,0 +1,92 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A six-membered aryl ring's bond to an ether's oxygen whose other neighbour is a tetrahedral carbon, with a
+/// tetrahedral carbon on the ring beside the oxygen, as 2-methylanisole's, 2-ethoxytoluene's, gemfibrozil's or
+/// mexiletine's. The oxygen's lone pairs hold the ether's carbon in the ring's plane, as anisole's; an ortho alkyl
+/// takes one side of that plane, so with the ring's other neighbour bare (a hydrogen or a ring nitrogen) the ether's
+/// carbon rests in the plane anti to the alkyl, rises slowly a quarter of a turn out of it, and steeply on towards the
+/// alkyl, highest eclipsing it. With an alkyl on both sides neither planar form is free, and the ether's carbon rests
+/// perpendicular to the ring, highest in its plane. MMFF94's terms about the bond are anisole's twofold term, lowest
+/// in the plane on either side, which puts the syn form, where the ether's carbon meets the alkyl, as low as the anti
+/// one and the perpendicular highest.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the ring carbon that carries the alkyl, about the aryl–O axis, to the ether's carbon: ((1 + cos θ) / 2)²,
+    /// that is 3/8 + cos θ / 2 + cos 2θ / 8, lowest anti (0), a quarter of it a quarter of a turn out of the plane, and
+    /// highest syn (1).
+    /// </summary>
+    private static readonly DihedralForm OrthoAlkylArylEtherForm = new(0.5, 0.125, 0, -0.375, 0.625);
+
+    /// <summary>
+    /// From either ring carbon beside the oxygen, both carrying an alkyl, to the ether's carbon: cos² θ, lowest
+    /// perpendicular to the ring and highest in its plane.
+    /// </summary>
+    private static readonly DihedralForm DiorthoAlkylArylEtherForm = new(0, 0.5, 0, -0.5, 0.5);
+
+    /// <summary>
+    /// An aromatic carbon of a ring of six on an oxygen whose other neighbour is a tetrahedral carbon, with a ring
+    /// carbon beside it that carries a tetrahedral carbon and, on its other side, a ring atom with no heavy substituent
+    /// or another such alkyl-bearing carbon: the dihedral from the alkyl-bearing ring carbon to the ether's carbon and
+    /// the form for one or two alkyls; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoAlkylArylEther(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (aryl, oxygen, _, _) in bond.BothWays)
+        {
+            if (
+                elements[aryl] != AtomicNumber.Carbon
+                || kinds[aryl] != EndKind.Aryl
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || HeavyBeyond(adjacency, elements, oxygen, aryl) is not [var ether]
+                || elements[ether] != AtomicNumber.Carbon
+                || kinds[ether] != EndKind.Alkyl
+                || HeavyBeyond(adjacency, elements, aryl, oxygen) is not [var first, var second]
+                || !ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds)
+                || ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds - 1)
+            )
+                continue;
+            var onFirst = OrthoEtherNeighbour(molecule, first, aryl);
+            var onSecond = OrthoEtherNeighbour(molecule, second, aryl);
+            if (onFirst is null || onSecond is null)
+                continue;
+            return (onFirst, onSecond) switch
+            {
+                (true, true) => ((first, aryl, oxygen, ether), DiorthoAlkylArylEtherForm),
+                (true, false) => ((first, aryl, oxygen, ether), OrthoAlkylArylEtherForm),
+                (false, true) => ((second, aryl, oxygen, ether), OrthoAlkylArylEtherForm),
+                _ => null,
+            };
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A ring atom beside an aryl ether's ring carbon: true for an aromatic carbon that carries a tetrahedral carbon,
+    /// false for an aromatic carbon with no heavy substituent or a ring nitrogen with two neighbours, else null.
+    /// </summary>
+    private static bool? OrthoEtherNeighbour(PerceivedMolecule molecule, int atom, int aryl)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        var beyond = HeavyBeyond(adjacency, elements, atom, aryl);
+        if (elements[atom] == AtomicNumber.Nitrogen)
+            return adjacency[atom].Distinct().Count() == 2 ? false : null;
+        if (elements[atom] != AtomicNumber.Carbon || kinds[atom] != EndKind.Aryl)
+            return null;
+        return beyond switch
+        {
+            [_] => false,
+            [var one, var two] when (kinds[one] == EndKind.Alkyl) != (kinds[two] == EndKind.Alkyl) => true,
+            _ => null,
+        };
+    }
+}
