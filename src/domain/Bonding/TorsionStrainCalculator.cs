@@ -723,6 +723,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OxolanylFusedAnilineNitrogen(molecule, read) is { } oxolanylFusedAniline)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOxolanylFusedAnilineTerm(strains, coordinates, oxolanylFusedAniline)
+                );
+                continue;
+            }
+
             if (CyclopentylFusedAnilineNitrogen(molecule, read) is { } cyclopentylFusedAniline)
             {
                 readings.Add(

@@ -54,6 +54,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylIndolineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenFittedScans))]
+    [MemberData(nameof(OxolanylFusedAnilineNitrogenFittedScans))]
     [MemberData(nameof(OxolanylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenFittedScans))]
     [MemberData(nameof(CyclopentylBenzoxazinoneNitrogenFittedScans))]

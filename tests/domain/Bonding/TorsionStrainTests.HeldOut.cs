@@ -19841,6 +19841,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopentylIndolineNitrogenScans))]
     [MemberData(nameof(CyclopentylFusedAnilineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaIndolineNitrogenScans))]
+    [MemberData(nameof(OxolanylFusedAnilineNitrogenScans))]
     [MemberData(nameof(OxolanylAzaQuinolinoneNitrogenScans))]
     [MemberData(nameof(OxolanylPyridoOxazineNitrogenScans))]
     [MemberData(nameof(CyclopentylAzaQuinolinoneNitrogenScans))]

@@ -3717,6 +3717,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopentylBenzoxazinone;
                 continue;
             }
+            if (OxolanylFusedAnilineNitrogenStraight(straight) is { } oxolanylFusedAniline)
+            {
+                total += oxolanylFusedAniline;
+                continue;
+            }
             if (CyclopentylFusedAnilineNitrogenStraight(straight) is { } cyclopentylFusedAniline)
             {
                 total += cyclopentylFusedAniline;
