@@ -270,7 +270,9 @@ public sealed partial class TorsionStrainTests
     /// amide's N-alkyl or carbonyl (the whole field tops at 25 to 3,124 kcal/mol). Before the amide's forms each CH–O bond read
     /// the ester's (r 0.79 to 0.84 beside the scans). Nothing was shaped on these molecules. Secondary and primary
     /// amides keep the ester's forms: their N–H reaches the ether's oxygen (2.3 to 2.5 Å) at every point of the scan, a
-    /// hydrogen bond in a vacuum that rules it.
+    /// hydrogen bond in a vacuum that rules it. The N-phenyl amide's scan is remade from the record and sixteen more
+    /// starts of the record's hand and amide rotamer, swept until nothing changes, the lower of that and the earlier
+    /// scan at each point (the earlier stood 1.6 and 0.8 kcal/mol too high at 60° and 90°).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AlkoxyAmideMethineScans =>
         new()
@@ -321,7 +323,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.18, 0.75, 0.66, 1.81, 2.40, 1.34, 0.61, 1.52, 2.16, 1.07, 0.00, 0.51],
                 [28.45, 14.36, 6.93, 2.38, 2.04, 0.00, 0.68, 62.50, 641.59, 2690.01, 814.72, 853.81],
-                [5.75, 4.58, 3.94, 3.35, 3.29, 1.46, 1.58, 5.90, 4.81, 1.05, 0.00, 2.92]
+                [5.75, 4.58, 2.36, 2.57, 3.29, 1.46, 1.58, 5.90, 4.81, 1.05, 0.00, 2.92]
             },
         };
 

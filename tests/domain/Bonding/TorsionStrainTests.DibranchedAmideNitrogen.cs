@@ -87,7 +87,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds that the form of a secondary carbon on a tertiary amide's nitrogen beside another secondary carbon was
     /// shaped on: both N–CH bonds of N,N-diisopropylacetamide and N,N-diisopropylformamide, against relaxed scans made
-    /// as the held-out ones below.
+    /// as the held-out ones below (the formamide's remade as theirs are).
     /// </summary>
     public static TheoryData<string, int[], double[]> DibranchedAmideNitrogenFittedScans =>
         new()
@@ -105,7 +105,7 @@ public sealed partial class TorsionStrainTests
             {
                 "N,N-diisopropylformamide",
                 [10, 3, 2, 1],
-                [0.00, 0.56, 4.25, 10.65, 6.26, 2.94, 0.46, 2.94, 6.26, 10.65, 4.25, 0.56]
+                [0.00, 0.56, 4.25, 8.28, 6.26, 2.94, 0.46, 2.94, 6.26, 8.28, 4.25, 0.56]
             },
             {
                 "N,N-diisopropylformamide",
@@ -125,7 +125,11 @@ public sealed partial class TorsionStrainTests
     /// these are held against relaxed scans: each 30° point minimised in the MMFF94 force field (RDKit, the hydrogen's
     /// dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from ten embedded starts and the record, then twice
     /// swept from the neighbouring points' minima both ways, the lowest kept, and the lower of each angle and its
-    /// mirror; every minimum keeps the carbons on the record's sides of the amide's C–N bond. The columns are the rigid
+    /// mirror; every minimum keeps the carbons on the record's sides of the amide's C–N bond. Where that scan stood
+    /// more than 1 kcal/mol off one remade from the record and sixteen more starts, the amide's rotamer kept, swept
+    /// until nothing changes (up to 5.4 kcal/mol too high, the diisopropylthioacetamide's, and dicyclohexylacetamide's
+    /// second cyclohexyl 3.8), the row is the lower of the two at each point, or the new one alone where the two rest a
+    /// point apart (the diisopropylisobutyramide's second isopropyl). The columns are the rigid
     /// turn's torsion terms and whole field, then the relaxed scan. Before the form, the reading followed these scans
     /// at r 0.37 to 0.77. Ureas are not among them: their relaxed scans rise where an amide's are lowest, the hydrogen
     /// eclipsing the acyl carbon (4.5 kcal/mol above the hydrogen 30° off it on 1,1-diisopropyl-3,3-dimethylurea's,
@@ -149,7 +153,7 @@ public sealed partial class TorsionStrainTests
                 [27, 12, 8, 1],
                 [0.28, 0.00, 0.41, 1.33, 1.57, 1.03, 0.89, 1.43, 1.57, 0.93, 0.43, 0.43],
                 [0.00, 4.28, 15.00, 49.31, 84.52, 55.88, 32.07, 23.46, 62.89, 83.51, 68.57, 11.82],
-                [0.00, 0.93, 3.73, 10.02, 7.81, 5.88, 5.82, 5.88, 7.81, 10.02, 3.73, 0.93]
+                [0.00, 0.93, 3.73, 10.02, 7.81, 4.90, 4.48, 4.90, 7.81, 10.02, 3.73, 0.93]
             },
             {
                 "N,N-dicyclohexylacetamide",
@@ -165,7 +169,7 @@ public sealed partial class TorsionStrainTests
                 [30, 10, 3, 1],
                 [0.07, 0.05, 0.25, 0.91, 1.36, 1.08, 0.74, 1.02, 1.36, 0.97, 0.25, 0.00],
                 [0.00, 6.72, 30.18, 62.33, 85.58, 47.01, 21.20, 45.11, 91.20, 68.88, 36.06, 5.05],
-                [0.00, 4.80, 4.27, 12.70, 10.01, 6.27, 5.44, 6.27, 10.01, 12.70, 4.27, 4.80]
+                [0.00, 1.00, 4.27, 12.70, 9.59, 3.77, 2.91, 3.77, 9.59, 12.70, 4.27, 1.00]
             },
             {
                 "methyl-N,N-diisopropylcarbamate",
@@ -213,7 +217,7 @@ public sealed partial class TorsionStrainTests
                 [23, 8, 4, 2],
                 [0.20, 0.00, 0.35, 1.20, 1.49, 1.01, 0.82, 1.30, 1.49, 0.91, 0.35, 0.28],
                 [0.00, 3.10, 38.28, 145.15, 153.00, 122.89, 108.34, 67.59, 131.61, 140.01, 171.97, 28.53],
-                [0.00, 1.88, 2.77, 11.47, 8.46, 3.32, 1.94, 3.32, 8.46, 11.47, 2.77, 1.88]
+                [0.00, 0.77, 2.77, 11.47, 8.46, 3.32, 1.94, 3.32, 8.46, 11.47, 2.77, 0.77]
             },
             {
                 "N,N-diisopropyl-2-phenylacetamide",
@@ -221,7 +225,7 @@ public sealed partial class TorsionStrainTests
                 [23, 10, 9, 1],
                 [0.18, 0.25, 0.33, 0.90, 1.46, 1.28, 0.84, 1.03, 1.46, 1.15, 0.33, 0.00],
                 [39.93, 32.74, 90.88, 61.54, 73.13, 9.44, 0.00, 14.14, 87.86, 54.18, 105.11, 29.68],
-                [5.33, 4.51, 9.36, 11.81, 10.44, 3.43, 0.00, 3.43, 10.44, 11.81, 9.36, 4.51]
+                [4.96, 4.11, 7.75, 11.81, 10.44, 3.43, 0.00, 3.43, 10.44, 11.81, 7.75, 4.11]
             },
             {
                 "N,N-diisopropyl-2-phenylacetamide",
@@ -245,7 +249,7 @@ public sealed partial class TorsionStrainTests
                 [26, 9, 5, 3],
                 [0.32, 0.46, 0.41, 0.91, 1.60, 1.48, 0.89, 1.01, 1.60, 1.37, 0.42, 0.00],
                 [0.00, 46.83, 161.55, 169.09, 121.34, 78.57, 104.34, 178.41, 141.76, 183.36, 31.99, 1.97],
-                [0.30, 0.00, 5.24, 13.34, 10.34, 4.57, 4.08, 4.57, 10.34, 13.34, 5.24, 0.00]
+                [0.00, 0.36, 3.37, 11.40, 10.76, 4.98, 4.50, 4.98, 10.76, 11.40, 3.37, 0.36]
             },
             {
                 "N,N-diisopropylthioacetamide",
@@ -261,7 +265,7 @@ public sealed partial class TorsionStrainTests
                 [20, 7, 3, 1],
                 [0.06, 0.00, 0.25, 0.95, 1.34, 1.00, 0.72, 1.06, 1.35, 0.89, 0.21, 0.02],
                 [0.00, 4.30, 108.29, 127.11, 130.68, 44.60, 29.25, 55.19, 174.86, 90.20, 29.25, 8.73],
-                [0.00, 0.41, 4.00, 12.96, 7.34, 1.19, 0.46, 1.19, 7.34, 12.96, 4.00, 0.41]
+                [0.00, 0.41, 4.00, 9.79, 7.34, 1.19, 0.46, 1.19, 7.34, 9.79, 4.00, 0.41]
             },
             {
                 "N-cyclohexyl-N-isopropylacetamide",
@@ -277,7 +281,7 @@ public sealed partial class TorsionStrainTests
                 [23, 7, 3, 1],
                 [0.05, 0.00, 0.22, 0.91, 1.33, 1.02, 0.71, 1.02, 1.33, 0.91, 0.22, 0.00],
                 [0.00, 5.84, 32.96, 65.72, 88.89, 46.62, 21.31, 46.62, 88.89, 65.72, 32.96, 5.84],
-                [0.00, 1.04, 4.98, 12.79, 10.24, 6.34, 5.60, 6.34, 10.24, 12.79, 4.98, 1.04]
+                [0.00, 1.04, 4.98, 12.79, 10.24, 5.27, 4.23, 5.27, 10.24, 12.79, 4.98, 1.04]
             },
             {
                 "(E)-N-cyclohexyl-N-isopropylacetamide",
@@ -285,7 +289,7 @@ public sealed partial class TorsionStrainTests
                 [16, 4, 3, 1],
                 [0.07, 0.00, 0.25, 0.97, 1.36, 1.01, 0.72, 1.07, 1.36, 0.91, 0.25, 0.05],
                 [0.00, 3.96, 39.12, 81.01, 90.07, 36.89, 18.67, 36.43, 91.76, 73.97, 32.22, 5.73],
-                [0.00, 0.68, 4.95, 12.19, 9.43, 4.62, 4.07, 4.62, 9.43, 12.19, 4.95, 0.68]
+                [0.00, 0.68, 4.89, 12.19, 9.43, 4.62, 4.07, 4.62, 9.43, 12.19, 4.89, 0.68]
             },
             {
                 "(E)-N-cyclohexyl-N-isopropylacetamide",

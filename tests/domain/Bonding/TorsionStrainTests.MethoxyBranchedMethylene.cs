@@ -80,7 +80,9 @@ public sealed partial class TorsionStrainTests
     /// 229 to 517,707 kcal/mol here; 2,2-difluoroethyl methyl ether's, whose fluorines are small, at 12.8, r 0.83
     /// against its relaxed scan), which a molecule takes away by turning the CH2–C bond, as the held-out test's relaxed
     /// scans are chosen; the molecules with a stereocentre take each angle as it is, the others the lower of it and its
-    /// mirror. The columns are the rigid turn's torsion terms and whole field, then that scan. Before the forms each
+    /// mirror. Lacosamide's is remade from the record and sixteen more starts of the record's hand, swept until nothing
+    /// changes, the lower of that and the earlier scan at each point (the earlier stood up to 2.5 kcal/mol too high
+    /// from 210° to 330°). The columns are the rigid turn's torsion terms and whole field, then that scan. Before the forms each
     /// such bond read the ether's term (r 0.56 to 0.87 beside these scans). Nothing was shaped on these molecules. Left
     /// out: 2-hydroxy-3-methoxypropyl-isopropylammonium's CH3O–CH2 bond (5, 7, 8, 9), whose relaxed scan rises steeper
     /// towards syn than the branched form's, which it reads r 0.849 beside (0.759 before).
@@ -190,7 +192,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.23, 0.44, 0.00, 1.43, 2.54, 1.55, 0.61, 1.62, 2.51, 1.32, 0.00, 0.53],
                 [826.69, 265.01, 308.24, 14.43, 4.17, 1.88, 0.00, 1.04, 2.27, 5.43, 16.77, 72.68],
-                [7.44, 4.97, 2.05, 1.62, 2.47, 1.21, 0.00, 1.51, 2.01, 1.56, 3.49, 8.12]
+                [7.44, 4.97, 2.05, 1.54, 2.47, 1.21, 0.00, 0.64, 1.36, 0.97, 2.66, 5.61]
             },
             {
                 "4-methoxy-3-methylbutan-2-one",

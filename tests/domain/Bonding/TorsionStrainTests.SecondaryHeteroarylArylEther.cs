@@ -13,12 +13,15 @@ public sealed partial class TorsionStrainTests
     /// its relaxed scan, as the alkyl ethers' above are: each 30° point minimised in the MMFF94 force field (RDKit's)
     /// with the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad², from the record and twelve embedded
     /// conformers of the record's handedness, swept both ways and then again from each point's minimum, the lowest
-    /// kept, in kcal/mol above the lowest point. The scans rest the group as the alkyl ethers' do, lowest with the
-    /// CH's hydrogen within a twelfth of a turn of eclipsing a ring atom beside the bond, the ring's sulfur or oxygen
-    /// where it has one there (3.0 to 7.3 kcal/mol over a turn), and follow the alkyl ether's weights, with nothing
-    /// shaped anew. Before the aryl ether's oxygen was read as an alkyl ether's, the reading, the twofold
-    /// term of a planar end, followed them at r −0.87 to −0.42. The other bonds of these molecules are not among these
-    /// rows.
+    /// kept, in kcal/mol above the lowest point. Duloxetine's and the naphthyl ether's are remade from the record and
+    /// sixteen more starts of the record's hand, swept until nothing changes (the earlier scans stood up to 1.9 kcal/mol
+    /// too high at some points): duloxetine's the lower of the two at each point, the naphthyl
+    /// ether's, which the earlier scan rested a point away, the new one alone. The scans rest the group as the alkyl
+    /// ethers' do, lowest with the CH's hydrogen within a twelfth of a turn of eclipsing a ring atom beside the bond,
+    /// the ring's sulfur or oxygen where it has one there (3.0 to 7.3 kcal/mol over a turn), and follow the alkyl
+    /// ether's weights, with nothing shaped anew. Before the aryl ether's oxygen was read as an alkyl ether's, the
+    /// reading, the twofold term of a planar end, followed them at r −0.87 to −0.42. The other bonds of these molecules
+    /// are not among these rows.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryHeteroarylArylEtherScans =>
         new()
@@ -29,7 +32,7 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 16, 17],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [26.21, 3.47, 0.00, 2.35, 31.23, 112.85, 23.18, 5.50, 2.22, 6.61, 37.76, 85.69],
-                [5.46, 3.47, 0.00, 0.15, 1.28, 3.99, 4.77, 2.48, 2.57, 2.64, 4.21, 5.93]
+                [4.06, 1.57, 0.00, 0.14, 1.28, 3.99, 4.77, 2.48, 1.59, 2.64, 4.20, 4.69]
             },
             {
                 "(S)-2-(1-phenoxypropyl)thiophene",
@@ -45,7 +48,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 14, 15],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [19.13, 10.72, 1.55, 0.00, 2.21, 8.59, 18.09, 10.27, 3.45, 3.58, 6.31, 12.17],
-                [4.52, 3.26, 0.03, 0.00, 1.48, 3.88, 4.67, 2.50, 1.64, 2.85, 5.09, 5.15]
+                [3.78, 1.47, 0.00, 0.05, 1.01, 3.58, 4.72, 2.55, 1.68, 2.66, 3.82, 4.92]
             },
             {
                 "(R)-2-(1-phenoxyethyl)furan",
