@@ -27,13 +27,7 @@ public static partial class TorsionStrainCalculator
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (rotor, aryl, substituents, ring) in bond.BothWays)
         {
-            if (
-                elements[rotor] != AtomicNumber.Carbon
-                || shapes[rotor] != TorsionShape.Tetrahedral
-                || kinds[aryl] != EndKind.Aryl
-                || substituents.Length != 3
-                || !IsPlainSixRingCarbon(elements, adjacency, aryl, ring)
-            )
+            if (!IsTetrahedralCarbonOnPlainArene(molecule, rotor, aryl, substituents, ring))
                 continue;
             var carboxylates = Array.FindAll(
                 substituents,
@@ -63,5 +57,25 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A tetrahedral carbon with three heavy substituents beyond the bond against a six-ring aryl carbon whose two
+    /// sides are alike.
+    /// </summary>
+    private static bool IsTetrahedralCarbonOnPlainArene(
+        PerceivedMolecule molecule,
+        int rotor,
+        int aryl,
+        int[] substituents,
+        int[] ring
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        return elements[rotor] == AtomicNumber.Carbon
+            && shapes[rotor] == TorsionShape.Tetrahedral
+            && kinds[aryl] == EndKind.Aryl
+            && substituents.Length == 3
+            && IsPlainSixRingCarbon(elements, adjacency, aryl, ring);
     }
 }

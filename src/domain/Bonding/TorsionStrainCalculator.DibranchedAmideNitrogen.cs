@@ -64,15 +64,15 @@ public static partial class TorsionStrainCalculator
         bool Formyl
     )? DibranchedAmideNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, shapes, partners, _, adjacency) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                !IsBranch(carbon, substituents)
+                !IsSecondaryBranch(molecule, carbon, substituents)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Conjugated
                 || !IsAcylAcross(molecule, across, out var acyl, out var other)
-                || !IsBranch(other, HeavyAround(other, nitrogen))
+                || !IsSecondaryBranch(molecule, other, HeavyBeyond(adjacency, elements, other, nitrogen))
                 || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
             )
                 continue;
@@ -93,23 +93,21 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
 
-        bool IsBranch(int atom, int[] onAtom) =>
-            kinds[atom] == EndKind.Alkyl
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons that close no ring of three or four
+    /// with it.
+    /// </summary>
+    private static bool IsSecondaryBranch(PerceivedMolecule molecule, int atom, int[] onAtom)
+    {
+        var (_, _, _, kinds, adjacency) = molecule;
+        return kinds[atom] == EndKind.Alkyl
             && onAtom is [var left, var right]
             && kinds[left] == EndKind.Alkyl
             && kinds[right] == EndKind.Alkyl
             && !adjacency[left].Contains(right)
             && !CloseFourRing(adjacency, atom, left, right);
-
-        int[] HeavyAround(int atom, int excluded)
-        {
-            var heavy = new List<int>();
-            foreach (var neighbour in adjacency[atom])
-                if (neighbour != excluded && elements[neighbour] != AtomicNumber.Hydrogen && !heavy.Contains(neighbour))
-                    heavy.Add(neighbour);
-            return [.. heavy];
-        }
     }
 
     /// <summary>

@@ -42,11 +42,11 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, shapes, partners, _, adjacency) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                !IsThioureaBranch(carbon, substituents)
+                !IsSecondaryBranch(molecule, carbon, substituents)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Conjugated
                 || !IsAcylAcross(molecule, across, out var acyl, out var other)
@@ -56,28 +56,12 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
 
-            var onOther = new List<int>();
-            foreach (var neighbour in adjacency[other])
-                if (
-                    neighbour != nitrogen
-                    && elements[neighbour] != AtomicNumber.Hydrogen
-                    && !onOther.Contains(neighbour)
-                )
-                    onOther.Add(neighbour);
-            if (!IsThioureaBranch(other, [.. onOther]))
+            if (!IsSecondaryBranch(molecule, other, HeavyBeyond(adjacency, elements, other, nitrogen)))
                 continue;
             return (carbon, nitrogen, substituents, acyl);
         }
 
         return null;
-
-        bool IsThioureaBranch(int atom, int[] onAtom) =>
-            kinds[atom] == EndKind.Alkyl
-            && onAtom is [var left, var right]
-            && kinds[left] == EndKind.Alkyl
-            && kinds[right] == EndKind.Alkyl
-            && !adjacency[left].Contains(right)
-            && !CloseFourRing(adjacency, atom, left, right);
 
         bool CarriesSecondNitrogen(int acyl, int nitrogen)
         {

@@ -25,16 +25,10 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? IsoindolinoneOxyAreneBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
+        var (elements, _, _, _, adjacency) = molecule;
         foreach (var (rotor, aryl, substituents, ring) in bond.BothWays)
         {
-            if (
-                elements[rotor] != AtomicNumber.Carbon
-                || shapes[rotor] != TorsionShape.Tetrahedral
-                || kinds[aryl] != EndKind.Aryl
-                || substituents.Length != 3
-                || !IsPlainSixRingCarbon(elements, adjacency, aryl, ring)
-            )
+            if (!IsTetrahedralCarbonOnPlainArene(molecule, rotor, aryl, substituents, ring))
                 continue;
             var (oxygen, nitrogen, carbon) = (-1, -1, -1);
             foreach (var atom in substituents)

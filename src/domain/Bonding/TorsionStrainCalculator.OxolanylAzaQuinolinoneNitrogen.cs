@@ -118,13 +118,9 @@ public static partial class TorsionStrainCalculator
         Func<double, double, double, double> form
     )
     {
-        var ((left, right, carbon, nitrogen, _, _), neighbour, first, second, least, most) = term;
+        var ((left, right, carbon, nitrogen, _, _), neighbour, _, _, _, _) = term;
         var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
         var beside = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
-        var theta = Math.Sin(beside - hydrogen) >= 0 ? hydrogen : -hydrogen;
-        var span = most - least;
-        var value = span > TiedTerms ? (float)Math.Clamp((form(theta, first, second) - least) / span, 0, 1) : 0;
-        AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
-        AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
+        AddHydrogenFormValue(strains, term, form, Math.Sin(beside - hydrogen) >= 0 ? hydrogen : -hydrogen);
     }
 }

@@ -132,10 +132,26 @@ public static partial class TorsionStrainCalculator
         Func<double, double, double, double> form
     )
     {
-        var ((left, right, carbon, nitrogen, _, _), neighbour, first, second, least, most) = term;
+        var ((left, right, carbon, nitrogen, _, _), neighbour, _, _, _, _) = term;
         var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
+        AddHydrogenFormValue(strains, term, form, hydrogen);
+    }
+
+    /// <summary>
+    /// Adds the form at the hydrogen's dihedral <paramref name="theta" />, from 0 at the least to 1 at the most that a
+    /// whole turn of the bond would reach, a quarter to the carbon, the nitrogen and the neighbour the dihedral runs to,
+    /// an eighth to each ring carbon.
+    /// </summary>
+    private static void AddHydrogenFormValue(
+        Dictionary<int, float> strains,
+        HydrogenFormTerm term,
+        Func<double, double, double, double> form,
+        double theta
+    )
+    {
+        var ((left, right, carbon, nitrogen, _, _), neighbour, first, second, least, most) = term;
         var span = most - least;
-        var value = span > TiedTerms ? (float)Math.Clamp((form(hydrogen, first, second) - least) / span, 0, 1) : 0;
+        var value = span > TiedTerms ? (float)Math.Clamp((form(theta, first, second) - least) / span, 0, 1) : 0;
         AddToPresent(strains, [carbon, nitrogen, neighbour], value * ShareOfTerm);
         AddToPresent(strains, [left, right], value * ShareOfTerm / 2);
     }

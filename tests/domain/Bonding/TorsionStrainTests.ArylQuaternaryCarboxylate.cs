@@ -22,10 +22,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (carbon, end, onCarbon, across) in read.BothWays)
         {
             if (
-                !graph.Alkyl(carbon)
-                || !graph.ArylCarbon(end)
-                || onCarbon.Count != 3
-                || !InPlainSixRing(graph, end, across)
+                !AlkylOnPlainSixRing(graph, carbon, end, onCarbon, across)
                 || onCarbon.Where(Carboxylate).ToList() is not [var carboxylate]
                 || !onCarbon.All(atom => atom == carboxylate || graph.Alkyl(atom))
             )
@@ -106,4 +103,16 @@ public sealed partial class TorsionStrainTests
                 [0.93, 0.72, 0.24, 0.00, 0.25, 0.72, 0.93, 0.68, 0.25, 0.04, 0.24, 0.68]
             },
         };
+
+    /// <summary>
+    /// Whether the bond runs from a carbon with single bonds only and three heavy neighbours beyond it to an aromatic
+    /// carbon of a plain six-membered ring.
+    /// </summary>
+    private static bool AlkylOnPlainSixRing(
+        StraightGraph graph,
+        int carbon,
+        int end,
+        List<int> onCarbon,
+        List<int> across
+    ) => graph.Alkyl(carbon) && graph.ArylCarbon(end) && onCarbon.Count == 3 && InPlainSixRing(graph, end, across);
 }

@@ -17,14 +17,6 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
-        bool AlkeneCarbon(int atom) =>
-            elements[atom] == AtomicNumber.Carbon
-            && !graph.BondsOf(atom).Any(bond => bond.Aromatic)
-            && graph
-                .BondsOf(atom)
-                .Any(bond =>
-                    StraightGraph.PlainDouble(bond) && elements[bond.GetOtherAtom(atom)] == AtomicNumber.Carbon
-                );
 
         foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
         {
@@ -37,7 +29,11 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var (alkene, ring) = graph.Alkyl(first) ? (second, first) : (first, second);
-            if (!graph.Alkyl(ring) || !AlkeneCarbon(alkene) || RingPath(bonds, alkene, ring, carbon) is < 1 or > 6)
+            if (
+                !graph.Alkyl(ring)
+                || !NonAromaticAlkeneCarbon(graph, alkene)
+                || RingPath(bonds, alkene, ring, carbon) is < 1 or > 6
+            )
                 continue;
 
             var axis = Vector3.Normalize(graph.P(oxygen) - graph.P(carbon));
@@ -124,4 +120,8 @@ public sealed partial class TorsionStrainTests
                 [18.36, 11.25, 11.94, 20.74, 21.47, 9.20, 0.00, 0.31, 1.09, 0.45, 5.29, 15.07]
             },
         };
+
+    /// <summary>An alkene's carbon that no aromatic bond joins to a ring.</summary>
+    private static bool NonAromaticAlkeneCarbon(StraightGraph graph, int atom) =>
+        graph.AlkeneCarbon(atom) && !graph.BondsOf(atom).Any(bond => bond.Aromatic);
 }

@@ -22,7 +22,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (carbon, nitrogen, onCarbon, across) in read.BothWays)
         {
             if (
-                !Branch(carbon, onCarbon)
+                !SecondaryBranch(graph, carbon, onCarbon)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || !graph.SingleBondedNitrogen(nitrogen)
                 || across is not [var first, var second]
@@ -32,7 +32,8 @@ public sealed partial class TorsionStrainTests
             if (
                 elements[acyl] != AtomicNumber.Carbon
                 || graph.DoubleOxygenOrSulfur(acyl) < 0
-                || !Branch(
+                || !SecondaryBranch(
+                    graph,
                     other,
                     [.. graph.Around(other).Where(atom => atom != nitrogen && elements[atom] != AtomicNumber.Hydrogen)]
                 )
@@ -74,14 +75,6 @@ public sealed partial class TorsionStrainTests
 
         static double Series(double[] a, double t) =>
             a[0] * Math.Cos(t) + a[1] * Math.Cos(2 * t) + a[2] * Math.Cos(3 * t) + a[3] * Math.Cos(4 * t);
-
-        bool Branch(int atom, List<int> onAtom) =>
-            graph.Alkyl(atom)
-            && onAtom is [var left, var right]
-            && graph.Alkyl(left)
-            && graph.Alkyl(right)
-            && !graph.Around(left).Contains(right)
-            && !graph.Around(left).Any(next => next != atom && graph.Around(right).Contains(next));
     }
 
     /// <summary>
@@ -300,4 +293,16 @@ public sealed partial class TorsionStrainTests
                 [4.87, 3.76, 6.93, 12.49, 9.17, 2.74, 0.00, 2.74, 9.17, 12.49, 6.93, 3.76]
             },
         };
+
+    /// <summary>
+    /// A carbon with single bonds only whose two heavy neighbours beyond the bond are carbons with single bonds only
+    /// that no bond and no common neighbour but the carbon joins, as an open-chain secondary carbon's.
+    /// </summary>
+    private static bool SecondaryBranch(StraightGraph graph, int atom, List<int> onAtom) =>
+        graph.Alkyl(atom)
+        && onAtom is [var left, var right]
+        && graph.Alkyl(left)
+        && graph.Alkyl(right)
+        && !graph.Around(left).Contains(right)
+        && !graph.Around(left).Any(next => next != atom && graph.Around(right).Contains(next));
 }

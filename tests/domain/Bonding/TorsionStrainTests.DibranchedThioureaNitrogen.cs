@@ -19,7 +19,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (carbon, nitrogen, onCarbon, across) in read.BothWays)
         {
             if (
-                !Branch(carbon, onCarbon)
+                !SecondaryBranch(graph, carbon, onCarbon)
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || !graph.SingleBondedNitrogen(nitrogen)
                 || across is not [var first, var second]
@@ -31,7 +31,8 @@ public sealed partial class TorsionStrainTests
                 || graph.DoubleOxygenOrSulfur(acyl) < 0
                 || elements[graph.DoubleOxygenOrSulfur(acyl)] != AtomicNumber.Sulfur
                 || !graph.Around(acyl).Any(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
-                || !Branch(
+                || !SecondaryBranch(
+                    graph,
                     other,
                     [.. graph.Around(other).Where(atom => atom != nitrogen && elements[atom] != AtomicNumber.Hydrogen)]
                 )
@@ -63,14 +64,6 @@ public sealed partial class TorsionStrainTests
             + 0.883 * Math.Cos(3 * t)
             + 0.089 * Math.Cos(4 * t)
             + 0.437 * Math.Cos(6 * t);
-
-        bool Branch(int atom, List<int> onAtom) =>
-            graph.Alkyl(atom)
-            && onAtom is [var left, var right]
-            && graph.Alkyl(left)
-            && graph.Alkyl(right)
-            && !graph.Around(left).Contains(right)
-            && !graph.Around(left).Any(next => next != atom && graph.Around(right).Contains(next));
     }
 
     /// <summary>

@@ -17,10 +17,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (carbon, end, onCarbon, across) in read.BothWays)
         {
             if (
-                !graph.Alkyl(carbon)
-                || !graph.ArylCarbon(end)
-                || onCarbon.Count != 3
-                || !InPlainSixRing(graph, end, across)
+                !AlkylOnPlainSixRing(graph, carbon, end, onCarbon, across)
                 || onCarbon.Where(atom => elements[atom] == AtomicNumber.Oxygen).ToList() is not [var oxygen]
                 || onCarbon.Where(atom => elements[atom] == AtomicNumber.Nitrogen).ToList() is not [var nitrogen]
                 || onCarbon.Where(atom => elements[atom] == AtomicNumber.Carbon).ToList() is not [var ringCarbon]
