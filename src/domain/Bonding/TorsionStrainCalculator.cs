@@ -865,20 +865,11 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (DiorthoAnilideAlkoxyethylBond(molecule, read) is { } diorthoAnilideAlkoxyethyl)
-            {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, diorthoAnilideAlkoxyethyl, DiorthoAnilideAlkoxyethyl)
-                );
-                continue;
-            }
-
             if (AnilideAlkoxyethylBond(molecule, read) is { } anilideAlkoxyethyl)
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, anilideAlkoxyethyl, AnilideAlkoxyethyl)
+                        AddDihedralForm(strains, coordinates, anilideAlkoxyethyl.Dihedral, anilideAlkoxyethyl.Form)
                 );
                 continue;
             }
