@@ -236,6 +236,10 @@ public sealed partial class TorsionStrainTests
     /// pyrrolidine and morpholine, whose fused carbon carries the other ring's nitrogen; their torsion terms span 0.66 to
     /// 0.83 kcal/mol, and their scans are made as those beside a ring nitrogen. 2-Ethoxy-3-(dimethylaminomethyl)pyridine
     /// is not held here: its ethyl's O–CH2 bond reads 0.21 beside the whole field, as an ether's C–O is held.
+    /// Where a scan stood more than 1 kcal/mol off one remade from the record and sixteen more starts of two seeds,
+    /// swept until nothing changes, the row is the lower of the two at each point: with the amine at or near a ring atom
+    /// beside the bond they stood up to 3.9 kcal/mol too high on 4-(dimethylaminomethyl)quinoline, the 4- and
+    /// 2-picolyl piperidines and 1-(dimethylaminomethyl)isoquinoline.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AzinylAminomethylScans =>
         new()
@@ -278,7 +282,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.00, 0.13, 0.47, 0.68, 0.54, 0.20, 0.00, 0.14, 0.47, 0.67, 0.54, 0.21],
                 [15.26, 171.77, 25.72, 2.53, 0.32, 7.39, 66.50, 176197.51, 161.20, 3.63, 0.00, 1.57],
-                [5.52, 0.30, 0.00, 1.34, 0.02, 3.17, 8.52, 3.17, 0.02, 1.34, 0.00, 0.30]
+                [1.63, 0.30, 0.00, 1.34, 0.02, 3.17, 8.52, 3.17, 0.02, 1.34, 0.00, 0.30]
             },
             {
                 "4-(dimethylaminomethyl)isoquinoline",
@@ -318,7 +322,7 @@ public sealed partial class TorsionStrainTests
                 [5, 6, 7, 8],
                 [0.01, 0.10, 0.50, 0.76, 0.57, 0.16, 0.00, 0.20, 0.51, 0.66, 0.56, 0.26],
                 [5.50, 21.85, 26.04, 3.05, 0.00, 0.34, 5.14, 21.36, 27.10, 3.20, 0.06, 0.61],
-                [5.21, 0.52, 0.00, 1.57, 0.00, 1.10, 2.31, 1.10, 0.00, 1.57, 0.00, 0.52]
+                [2.45, 0.52, 0.00, 1.57, 0.00, 0.37, 2.31, 0.37, 0.00, 1.57, 0.00, 0.52]
             },
             {
                 "4-(pyridin-3-ylmethyl)morpholine",
@@ -406,7 +410,7 @@ public sealed partial class TorsionStrainTests
                 [3, 6, 7, 8],
                 [0.37, 0.26, 0.27, 0.55, 0.62, 0.24, 0.00, 0.31, 0.64, 0.50, 0.24, 0.28],
                 [20.23, 1.88, 0.00, 1.09, 4.62, 9.37, 8.27, 5.81, 4.64, 4.09, 11.21, 70.36],
-                [6.15, 1.03, 0.00, 1.52, 4.67, 5.76, 6.47, 5.76, 4.67, 1.52, 0.00, 1.03]
+                [3.39, 1.03, 0.00, 1.34, 4.67, 5.76, 6.47, 5.76, 4.67, 1.34, 0.00, 1.03]
             },
             {
                 "2-(dimethylaminomethyl)quinoline",
@@ -462,7 +466,7 @@ public sealed partial class TorsionStrainTests
                 [1, 3, 4, 5],
                 [0.00, 0.23, 0.65, 0.59, 0.27, 0.24, 0.38, 0.32, 0.27, 0.51, 0.65, 0.33],
                 [4.83, 5.09, 6.17, 5.76, 119.61, 864007.82, 80.40, 9.88, 0.00, 1.47, 7.54, 8.14],
-                [3.93, 5.90, 5.35, 1.09, 0.00, 3.52, 9.29, 3.52, 0.00, 1.09, 5.35, 5.90]
+                [3.93, 4.44, 3.93, 1.09, 0.00, 3.52, 9.29, 3.52, 0.00, 1.09, 3.93, 4.44]
             },
             {
                 "N,N-diethyl-2-picolylamine",
