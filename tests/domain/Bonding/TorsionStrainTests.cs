@@ -4385,6 +4385,11 @@ public sealed partial class TorsionStrainTests
                 total += esterCarbon;
                 continue;
             }
+            if (ThiophosphorylEsterCarbonStraight(straight) is { } thiophosphorylEsterCarbon)
+            {
+                total += thiophosphorylEsterCarbon;
+                continue;
+            }
             if (SecondaryPhosphorylEsterStraight(straight) is { } secondaryEsterCarbon)
             {
                 total += secondaryEsterCarbon;
