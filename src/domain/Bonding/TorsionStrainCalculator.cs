@@ -1999,6 +1999,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (HeteroarylAcetalBond(molecule, read) is { } heteroarylAcetal)
+            {
+                readings.Add((strains, coordinates) => AddHeteroarylAcetalTerm(strains, coordinates, heteroarylAcetal));
+                continue;
+            }
+
             if (ArylAcetalBond(molecule, read) is { } arylAcetal)
             {
                 readings.Add((strains, coordinates) => AddArylAcetalTerm(strains, coordinates, arylAcetal));

@@ -4455,6 +4455,11 @@ public sealed partial class TorsionStrainTests
                 total += sideChain;
                 continue;
             }
+            if (HeteroarylAcetalCarbonStraight(straight) is { } heteroarylAcetalCarbon)
+            {
+                total += heteroarylAcetalCarbon;
+                continue;
+            }
             if (ArylAcetalStraight(straight) is { } arylAcetal)
             {
                 total += arylAcetal;

@@ -1,0 +1,102 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// The bond from an aldehyde acetal's carbon, CH(OR)2, to a heteroaryl ring's carbon beside one ring nitrogen, oxygen
+/// or sulfur, or between two ring nitrogens, as 2-(dimethoxymethyl)furan's, -thiophene's, -pyridine's or
+/// -pyrimidine's: the acetal's hydrogen rests in the ring's plane towards the heteroatom, its two alkoxy oxygens to
+/// either side of the plane away from the heteroatom's lone pairs, and the reading is highest with the hydrogen turned
+/// away, both oxygens then a sixth of a turn from the heteroatom; between two nitrogens the hydrogen rests towards
+/// either. MMFF94's terms about the bond
+/// are flat (0 to 0.5 kcal/mol), and a rigid turn drives the carbons on the oxygens into the ring's atoms beside the
+/// bond (the whole field 8 to 58 kcal/mol), while relaxed scans, in which the alkoxy groups turn clear, rise 1.6 to
+/// 4.7 kcal/mol. A benzene ring's acetal bond keeps its own term; so does a ring carbon beside a substituted ring
+/// nitrogen, whose substituent meets the oxygens, and an azole's carbon between a nitrogen and an oxygen or a sulfur,
+/// whose relaxed scans no sum of the two heteroatoms' forms follows.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// In kcal/mol, from each of the acetal's oxygens to a ring heteroatom beside the bond: 1.67 cos θ + 0.12 cos 2θ +
+    /// 0.01 cos 3θ. Fitted to relaxed MMFF94 scans of the acetal CH–C bonds of 2-(dimethoxymethyl)furan,
+    /// 2-(diethoxymethyl)thiophene and 2-(diethoxymethyl)pyridine, each its own mirror image.
+    /// </summary>
+    private static readonly SideChainForm HeteroarylAcetalHeteroatom = new(1.67, 0.12, 0.01);
+
+    /// <summary>
+    /// A heteroaryl acetal's CH–C bond: the acetal carbon and the ring's carbon, the acetal's two oxygens, and the ring
+    /// heteroatoms beside the bond, one or two.
+    /// </summary>
+    private sealed record HeteroarylAcetal(int Acetal, int Ring, (int First, int Second) Oxygens, int[] Heteroatoms);
+
+    /// <summary>
+    /// A tetrahedral carbon with one hydrogen whose two other heavy neighbours are oxygens, each bonded to it and to one
+    /// other tetrahedral carbon, against an aryl ring's carbon whose ring neighbours are a carbon and a nitrogen with
+    /// two neighbours, an oxygen or a sulfur, or two such nitrogens; else null.
+    /// </summary>
+    private static HeteroarylAcetal? HeteroarylAcetalBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (acetal, ring, onAcetal, onRing) in bond.BothWays)
+        {
+            if (
+                elements[acetal] != AtomicNumber.Carbon
+                || kinds[acetal] != EndKind.Alkyl
+                || kinds[ring] != EndKind.Aryl
+                || adjacency[acetal].Distinct().Count() != 4
+                || onAcetal is not [var first, var second]
+                || !IsAlkylEther(molecule, first)
+                || !IsAlkylEther(molecule, second)
+                || onRing is not [var one, var other]
+            )
+                continue;
+            bool Heteroatom(int atom) =>
+                IsRingNitrogen(molecule, atom)
+                || (
+                    (elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur)
+                    && adjacency[atom].Distinct().Count() == 2
+                );
+            int[]? heteroatoms = (elements[one] == AtomicNumber.Carbon, elements[other] == AtomicNumber.Carbon) switch
+            {
+                (true, false) when Heteroatom(other) => [other],
+                (false, true) when Heteroatom(one) => [one],
+                (false, false) when IsRingNitrogen(molecule, one) && IsRingNitrogen(molecule, other) => [one, other],
+                _ => null,
+            };
+            if (heteroatoms is not null)
+                return new(acetal, ring, (first, second), heteroatoms);
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Adds the term, the sum of the forms from each oxygen to each heteroatom. A quarter goes to each of the bond's
+    /// atoms, a quarter to the oxygens and a quarter to the heteroatoms, in equal parts.
+    /// </summary>
+    private static void AddHeteroarylAcetalTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        HeteroarylAcetal bond
+    )
+    {
+        var (acetal, ring, (first, second), heteroatoms) = bond;
+        var count = 2 * heteroatoms.Length;
+        Span<double> angles = stackalloc double[count];
+        Span<SideChainForm> forms = stackalloc SideChainForm[count];
+        for (var index = 0; index < heteroatoms.Length; index++)
+        {
+            angles[2 * index] = DihedralRadians(coordinates, (first, acetal, ring, heteroatoms[index]));
+            angles[2 * index + 1] = DihedralRadians(coordinates, (second, acetal, ring, heteroatoms[index]));
+            forms[2 * index] = forms[2 * index + 1] = HeteroarylAcetalHeteroatom;
+        }
+
+        var value = TurnedFormsShare(angles, forms);
+        AddToPresent(strains, [acetal, ring], value);
+        AddToPresent(strains, [first, second], value / 2);
+        foreach (var atom in heteroatoms)
+            if (strains.ContainsKey(atom))
+                strains[atom] += value / heteroatoms.Length;
+    }
+}
