@@ -1649,6 +1649,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoRingArylEther(molecule, read) is { } orthoRingArylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoRingArylEther.Dihedral, orthoRingArylEther.Form)
+                );
+                continue;
+            }
+
             if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
             {
                 readings.Add(

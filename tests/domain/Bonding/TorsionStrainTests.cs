@@ -4212,6 +4212,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoAlkylArylEther;
                 continue;
             }
+            if (OrthoRingArylEtherStraight(straight) is { } orthoRingArylEther)
+            {
+                total += orthoRingArylEther;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
