@@ -1658,6 +1658,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoAcylArylEther(molecule, read) is { } orthoAcylArylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoAcylArylEther, OrthoAlkylArylEtherForm)
+                );
+                continue;
+            }
+
             if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
             {
                 readings.Add(

@@ -4217,6 +4217,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoRingArylEther;
                 continue;
             }
+            if (OrthoAcylArylEtherStraight(straight) is { } orthoAcylArylEther)
+            {
+                total += orthoAcylArylEther;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
