@@ -1667,6 +1667,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NAlkylAzolylEther(molecule, read) is { } nAlkylAzolylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, nAlkylAzolylEther, NAlkylAzolylEtherForm)
+                );
+                continue;
+            }
+
             if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
             {
                 readings.Add(

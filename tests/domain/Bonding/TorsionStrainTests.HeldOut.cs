@@ -19948,6 +19948,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAlkylArylEtherScans))]
     [MemberData(nameof(OrthoRingArylEtherScans))]
     [MemberData(nameof(OrthoAcylArylEtherScans))]
+    [MemberData(nameof(NAlkylAzolylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(GlycolicEsterOxygenScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]

@@ -4222,6 +4222,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoAcylArylEther;
                 continue;
             }
+            if (NAlkylAzolylEtherStraight(straight) is { } nAlkylAzolylEther)
+            {
+                total += nAlkylAzolylEther;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
