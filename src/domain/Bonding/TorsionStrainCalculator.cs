@@ -1649,6 +1649,33 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoRingArylEther(molecule, read) is { } orthoRingArylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoRingArylEther.Dihedral, orthoRingArylEther.Form)
+                );
+                continue;
+            }
+
+            if (OrthoAcylArylEther(molecule, read) is { } orthoAcylArylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoAcylArylEther, OrthoAlkylArylEtherForm)
+                );
+                continue;
+            }
+
+            if (NAlkylAzolylEther(molecule, read) is { } nAlkylAzolylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, nAlkylAzolylEther, NAlkylAzolylEtherForm)
+                );
+                continue;
+            }
+
             if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
             {
                 readings.Add(

@@ -133,17 +133,12 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The other rotatable bonds of the held-out molecules added for these ethers' CH2–O bonds, held beside their
     /// torsion terms as the other held-out bonds of their classes are: each ring carbon's bond to the oxygen, and the
-    /// propyl chain's C–C bond.
+    /// propyl chain's C–C bond. 2-Ethoxy-1-methylbenzimidazole's ring–O bond, which a rigid turn drives into the
+    /// N-methyl, is held with the N-alkyl azolyl ethers', against its relaxed scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> AzaarylAlkylEtherOtherScans =>
         new()
         {
-            {
-                "2-ethoxy-1-methylbenzimidazole",
-                "aryl ether O–C",
-                [1, 2, 3, 4],
-                [0.00, 1.79, 5.39, 7.20, 5.41, 1.81, 0.00, 1.79, 5.39, 7.20, 5.41, 1.81]
-            },
             {
                 "2-ethoxybenzoxazole",
                 "aryl ether O–C",

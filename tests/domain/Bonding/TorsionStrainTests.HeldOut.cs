@@ -9920,13 +9920,6 @@ public sealed partial class TorsionStrainTests
                 [10.73, 2.22, 2.24, 6.20, 76.01, 517.39, 75.45, 32.67, 0.00, 0.46, 2.37, 10.49]
             },
             {
-                "2'-methoxyacetophenone",
-                "aryl ether",
-                [3, 8, 9, 10],
-                [0.00, 1.96, 6.33, 8.73, 6.77, 2.40, 0.00, 1.97, 6.33, 8.73, 6.77, 2.40],
-                [107.91, 7.62, 0.00, 2.05, 3.63, 18.01, 57.81, 11.92, 2.15, 0.20, 7.06, 295.77]
-            },
-            {
                 "2'-chloroacetophenone",
                 "aryl ketone",
                 [0, 1, 3, 4],
@@ -16498,13 +16491,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CumylSulfideOtherScans))]
     [MemberData(nameof(GemDimethylCarboxylOtherScans))]
     [MemberData(nameof(OrthoFluoroAlkoxySulfideOtherScans))]
-    [MemberData(nameof(OrthoFluoroAlkoxyArylpyridineOtherScans))]
-    [MemberData(nameof(OrthoArylpyrimidineOtherScans))]
-    [MemberData(nameof(OrthoArylthiazoleOtherScans))]
     [MemberData(nameof(OrthoArylthiopheneOtherScans))]
     [MemberData(nameof(OrthoAlkoxyArylFiveRingOtherScans))]
     [MemberData(nameof(OrthoArylAzol4ylOtherScans))]
-    [MemberData(nameof(OrthoArylPyridoneOtherScans))]
     [MemberData(nameof(VicinalDiarylAzoleOtherScans))]
     [MemberData(nameof(DimethylAzolylAreneOtherScans))]
     [MemberData(nameof(VicinalDiarylAzoleLonePairOtherScans))]
@@ -19957,6 +19946,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAlkylEtherScans))]
     [MemberData(nameof(DiorthoAryloxyAcetylScans))]
     [MemberData(nameof(OrthoAlkylArylEtherScans))]
+    [MemberData(nameof(OrthoRingArylEtherScans))]
+    [MemberData(nameof(OrthoAcylArylEtherScans))]
+    [MemberData(nameof(NAlkylAzolylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]
     [MemberData(nameof(GlycolicEsterOxygenScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneScans))]

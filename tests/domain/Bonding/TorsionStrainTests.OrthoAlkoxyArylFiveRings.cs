@@ -201,34 +201,14 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The methoxy and ethoxy groups' aryl–O bonds of the held-out molecules above, against their torsion terms (the
-    /// ethoxy groups' O–CH2 bonds are held with the other aryl alkyl ethers', against relaxed scans); and the N–CH2 bonds of 1-ethyl-4-(2-methoxyphenyl)pyrazole and
-    /// 1-ethyl-3-(2-methoxyphenyl)pyrrole, whose torsion terms span 0.34 and 0.17 kcal/mol, against their whole field.
+    /// The N–CH2 bonds of 1-ethyl-4-(2-methoxyphenyl)pyrazole and 1-ethyl-3-(2-methoxyphenyl)pyrrole, whose torsion
+    /// terms span 0.34 and 0.17 kcal/mol, against their whole field. The methoxy and ethoxy groups' aryl–O bonds of the
+    /// held-out molecules above are held with the other ortho ring aryl ethers', and the ethoxy groups' O–CH2 bonds with
+    /// the other aryl alkyl ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoAlkoxyArylFiveRingOtherScans =>
         new()
         {
-            {
-                "4-(2-methoxyphenyl)isoxazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
-                [0.00, 0.67, 2.37, 4.10, 16.40, 242.53, 2119.82, 560.84, 2139.42, 28.34, 3.69, 1.41]
-            },
-            {
-                "4-(2-ethoxyphenyl)-1-methylpyrazole",
-                "aryl ether",
-                [1, 2, 3, 4],
-                [0.00, 2.04, 6.42, 8.75, 6.71, 2.33, 0.00, 2.04, 6.42, 8.75, 6.71, 2.33],
-                [15.52, 10.40, 2.02, 0.00, 6.83, 132.74, 1015.84, 434.45, 1180.05, 30.72, 4.02, 17.70]
-            },
-            {
-                "4-(2-methoxy-5-methylphenyl)-1-methylpyrazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.14, 6.52, 8.76, 6.63, 2.24, 0.00, 2.14, 6.52, 8.76, 6.63, 2.24],
-                [0.00, 1.24, 3.23, 28.50, 490.97, 302.49, 541.35, 122.05, 12.06, 3.45, 2.22, 0.72]
-            },
             {
                 "1-ethyl-4-(2-methoxyphenyl)pyrazole",
                 "azole N",
@@ -237,74 +217,11 @@ public sealed partial class TorsionStrainTests
                 [3.26, 2.58, 0.80, 0.00, 0.45, 1.98, 2.83, 1.91, 0.40, 0.00, 0.81, 2.63]
             },
             {
-                "1-ethyl-4-(2-methoxyphenyl)pyrazole",
-                "aryl ether",
-                [9, 10, 11, 12],
-                [0.00, 2.16, 6.54, 8.76, 6.60, 2.22, 0.00, 2.16, 6.54, 8.76, 6.60, 2.22],
-                [0.00, 1.25, 3.34, 27.89, 2151.20, 542.30, 2087.04, 223.95, 14.85, 3.65, 2.27, 0.73]
-            },
-            {
-                "4-(2-methoxyphenyl)isothiazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.16, 6.55, 8.76, 6.60, 2.22, 0.00, 2.16, 6.55, 8.76, 6.60, 2.22],
-                [0.00, 1.29, 3.61, 35.78, 709.15, 372.52, 678.41, 137.99, 13.86, 3.99, 2.45, 0.79]
-            },
-            {
-                "3-(2-ethoxyphenyl)furan",
-                "aryl ether",
-                [1, 2, 3, 4],
-                [0.00, 2.14, 6.53, 8.76, 6.62, 2.24, 0.00, 2.14, 6.53, 8.76, 6.62, 2.24],
-                [0.00, 1.22, 3.44, 35.49, 1121.97, 436.39, 933.35, 154.32, 13.04, 3.63, 2.32, 0.83]
-            },
-            {
-                "3-(2-methoxy-5-methylphenyl)furan",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.17, 6.55, 8.76, 6.60, 2.22, 0.00, 2.17, 6.55, 8.76, 6.60, 2.22],
-                [0.00, 1.31, 3.50, 37.59, 889.54, 390.63, 837.25, 140.67, 12.33, 3.62, 2.26, 0.68]
-            },
-            {
                 "1-ethyl-3-(2-methoxyphenyl)pyrrole",
                 "azole N",
                 [0, 1, 2, 3],
                 [0.17, 0.12, 0.05, 0.02, 0.05, 0.12, 0.17, 0.14, 0.05, 0.00, 0.05, 0.14],
                 [4.12, 3.16, 0.81, 0.04, 0.86, 3.32, 4.19, 3.08, 0.69, 0.00, 0.81, 3.17]
-            },
-            {
-                "1-ethyl-3-(2-methoxyphenyl)pyrrole",
-                "aryl ether",
-                [10, 11, 12, 13],
-                [0.00, 2.23, 6.61, 8.76, 6.53, 2.15, 0.00, 2.23, 6.61, 8.76, 6.53, 2.15],
-                [0.00, 0.68, 2.07, 3.01, 10.34, 104.52, 456.25, 277.34, 398.86, 30.31, 3.01, 1.18]
-            },
-            {
-                "3-(2-methoxyphenyl)-5-methylfuran",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.22, 6.60, 8.76, 6.54, 2.16, 0.00, 2.22, 6.60, 8.76, 6.54, 2.16],
-                [0.00, 0.68, 2.22, 3.54, 13.19, 156.30, 882.58, 375.72, 900.02, 28.21, 3.28, 1.28]
-            },
-            {
-                "4-(2-ethoxyphenyl)isothiazole",
-                "aryl ether",
-                [1, 2, 3, 4],
-                [0.00, 2.22, 6.60, 8.76, 6.54, 2.16, 0.00, 2.22, 6.60, 8.76, 6.54, 2.16],
-                [0.00, 0.85, 2.44, 3.92, 14.15, 145.06, 725.67, 404.65, 820.07, 36.07, 3.58, 1.26]
-            },
-            {
-                "4-(2-methoxyphenyl)-1H-pyrazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.15, 6.53, 8.76, 6.61, 2.23, 0.00, 2.15, 6.53, 8.76, 6.61, 2.23],
-                [0.00, 1.30, 3.31, 30.15, 511.39, 308.15, 573.13, 122.68, 11.99, 3.50, 2.21, 0.67]
-            },
-            {
-                "3-(2-methoxyphenyl)-1H-pyrrole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.23, 6.61, 8.76, 6.53, 2.15, 0.00, 2.23, 6.61, 8.76, 6.53, 2.15],
-                [0.00, 0.69, 2.11, 3.14, 10.64, 105.60, 459.37, 277.61, 401.74, 30.04, 3.07, 1.19]
             },
         };
 }

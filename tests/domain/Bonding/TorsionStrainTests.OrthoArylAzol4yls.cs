@@ -143,26 +143,13 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The methoxy groups' aryl–O bonds of the held-out molecules above, against their torsion terms, and
     /// 1-ethyl-4-(2-methylphenyl)imidazole's N–CH2 bond, whose torsion terms span 0.16 kcal/mol, against its whole field.
+    /// The methoxy groups' aryl–O bonds of the held-out molecules above are held with the other ortho ring aryl ethers',
+    /// against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylAzol4ylOtherScans =>
         new()
         {
-            {
-                "4-(2-methoxyphenyl)oxazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
-                [0.00, 0.50, 2.19, 4.19, 20.72, 498.58, 5643.83, 1112.74, 2632.67, 20.64, 3.58, 1.50]
-            },
-            {
-                "4-(2-methoxyphenyl)-1-methylimidazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.08, 6.46, 8.76, 6.68, 2.30, 0.00, 2.08, 6.46, 8.76, 6.68, 2.30],
-                [15.40, 12.01, 2.17, 0.00, 8.11, 211.88, 2896.70, 669.94, 2590.05, 18.90, 3.96, 16.20]
-            },
             {
                 "1-ethyl-4-(2-methylphenyl)imidazole",
                 "azole N",

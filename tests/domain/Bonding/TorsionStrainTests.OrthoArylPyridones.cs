@@ -63,7 +63,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the forms of a methyl, a chlorine and an alkoxy group beside an N-aryl
     /// pyridin-2-one's bond were shaped on: the aryl–N bonds of 1-(2-methylphenyl)pyridin-2-one,
     /// 1-(2-chlorophenyl)pyridin-2-one and 1-(2-methoxyphenyl)pyridin-2-one against their relaxed scans, made as the
-    /// held-out ones below, and the methoxy group's aryl–O bond against its torsion terms.
+    /// held-out ones below; the methoxy group's aryl–O bond is held with the other ortho ring aryl ethers', against its
+    /// relaxed scan.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylPyridoneFittedScans =>
         new()
@@ -83,11 +84,6 @@ public sealed partial class TorsionStrainTests
                 [2, 7, 8, 13],
                 [13.79, 4.17, 3.07, 7.59, 2.04, 0.00, 5.45, 0.00, 2.04, 7.59, 3.07, 4.17]
             },
-            {
-                "1-(2-methoxyphenyl)pyridin-2-one",
-                [0, 1, 2, 3],
-                [0.00, 2.68, 6.97, 8.59, 5.91, 1.62, 0.00, 2.68, 6.97, 8.59, 5.91, 1.62]
-            },
         };
 
     /// <summary>
@@ -100,8 +96,8 @@ public sealed partial class TorsionStrainTests
     /// to its neighbours until nothing falls, each point the lower of the angle and its mirror): the rings rest twisted
     /// some 30° to 60° either side of perpendicular, and are highest with the substituent syn to the carbonyl carbon
     /// (12.5 to 15.2 kcal/mol) and next syn to the CH (5.6 to 9.2), which the reading of a ring across, lowest coplanar,
-    /// put at −0.56 to −0.16. Nothing was shaped on these. The methoxy group's aryl–O bond is held below, beside its
-    /// torsion terms.
+    /// put at −0.56 to −0.16. Nothing was shaped on these. The methoxy group's aryl–O bond is held with the other ortho
+    /// ring aryl ethers', beside its relaxed scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylPyridoneScans =>
         new()
@@ -153,21 +149,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 5.53, 17.52, 23.96, 18.43, 6.45, 0.00, 5.53, 17.52, 23.96, 18.43, 6.45],
                 [50.94, 187.04, 140.86, 10.41, 3.88, 0.00, 19.43, 55.84, 47.57, 12.13, 6.94, 9.12],
                 [13.90, 4.17, 3.03, 6.78, 2.02, 0.00, 5.57, 0.00, 2.02, 6.78, 3.03, 4.17]
-            },
-        };
-
-    /// <summary>
-    /// The methoxy group's aryl–O bond of the held-out N-aryl pyridin-2-one above, against its torsion terms.
-    /// </summary>
-    public static TheoryData<string, string, int[], double[], double[]> OrthoArylPyridoneOtherScans =>
-        new()
-        {
-            {
-                "1-(2-methoxy-5-methylphenyl)pyridin-2-one",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.24, 6.62, 8.76, 6.53, 2.14, 0.00, 2.24, 6.62, 8.76, 6.53, 2.14],
-                [17.54, 15.82, 2.89, 0.00, 5.32, 139.96, 2416.73, 1296.25, 15517.71, 113.33, 6.16, 16.71]
             },
         };
 }

@@ -110,8 +110,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the forms of a methyl, a halogen and an alkoxy group beside a 2-arylpyrimidine's
     /// bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)pyrimidine, 2-(2-chlorophenyl)pyrimidine and
-    /// 2-(2-methoxyphenyl)pyrimidine against their relaxed scans, made as the held-out ones below, and the methoxy
-    /// group's aryl–O bond against its torsion terms.
+    /// 2-(2-methoxyphenyl)pyrimidine against their relaxed scans, made as the held-out ones below; the methoxy group's
+    /// aryl–O bond is held with the other ortho ring aryl ethers', against its relaxed scan.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylpyrimidineFittedScans =>
         new()
@@ -131,11 +131,6 @@ public sealed partial class TorsionStrainTests
                 [2, 7, 8, 9],
                 [0.62, 0.04, 0.44, 1.74, 0.60, 0.00, 0.62, 0.00, 0.60, 1.74, 0.44, 0.04]
             },
-            {
-                "2-(2-methoxyphenyl)pyrimidine",
-                [0, 1, 2, 3],
-                [0.00, 2.51, 6.86, 8.69, 6.18, 1.83, 0.00, 2.51, 6.86, 8.69, 6.18, 1.83]
-            },
         };
 
     /// <summary>
@@ -151,8 +146,8 @@ public sealed partial class TorsionStrainTests
     /// and coplanar for a chlorine (1.4). The readings that took them for ortho biaryls, highest coplanar with a
     /// methyl's or a chlorine's contact, or for plain biaryls with an alkoxy group, score −0.55 to 0.79 here. Nothing
     /// was shaped on these. 2-(2-Bromophenyl)pyrimidine's bond, which took the chlorine's contact, already followed its
-    /// relaxed scan (0.912), and is not among them. The alkoxy groups' aryl–O bonds are held against their torsion
-    /// terms below, the ethoxy group's O–CH2 bond with the other aryl alkyl ethers', against relaxed scans.
+    /// relaxed scan (0.912), and is not among them. The alkoxy groups' aryl–O bonds are held with the other ortho ring
+    /// aryl ethers', the ethoxy group's O–CH2 bond with the other aryl alkyl ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylpyrimidineScans =>
         new()
@@ -220,33 +215,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.20, 6.19, 7.97, 5.77, 1.78, 0.00, 2.20, 6.19, 7.97, 5.77, 1.78],
                 [1.26, 1.22, 1.96, 2.31, 0.84, 0.62, 1.73, 1.25, 1.84, 2.15, 0.52, 0.00],
                 [0.61, 0.04, 0.39, 1.72, 0.55, 0.00, 0.60, 0.00, 0.55, 1.72, 0.39, 0.04]
-            },
-        };
-
-    /// <summary>The other bonds of the held-out arylpyrimidines above, against their torsion terms.</summary>
-    public static TheoryData<string, string, int[], double[], double[]> OrthoArylpyrimidineOtherScans =>
-        new()
-        {
-            {
-                "2-(2-methoxy-4-methylphenyl)pyrimidine",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.52, 6.86, 8.69, 6.17, 1.83, 0.00, 2.52, 6.86, 8.69, 6.17, 1.83],
-                [16.04, 18.75, 2.87, 0.56, 9.70, 154.54, 236.99, 1357.83, 87.56, 0.11, 0.00, 5.56]
-            },
-            {
-                "2-(2-ethoxyphenyl)pyrimidine",
-                "aryl ether",
-                [1, 2, 3, 4],
-                [0.00, 2.52, 6.86, 8.69, 6.17, 1.83, 0.00, 2.52, 6.86, 8.69, 6.17, 1.83],
-                [14.63, 17.17, 2.70, 0.46, 10.00, 165.09, 249.03, 1134.51, 91.51, 0.06, 0.00, 5.88]
-            },
-            {
-                "2-(2-methoxyphenyl)-5-methylpyrimidine",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.51, 6.86, 8.69, 6.18, 1.83, 0.00, 2.51, 6.86, 8.69, 6.18, 1.83],
-                [15.44, 17.81, 2.79, 0.53, 9.54, 153.06, 235.14, 1340.94, 87.38, 0.12, 0.00, 5.35]
             },
         };
 }

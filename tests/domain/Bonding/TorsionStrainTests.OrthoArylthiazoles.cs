@@ -63,7 +63,8 @@ public sealed partial class TorsionStrainTests
     /// 2-arylthiazole's bond were shaped on: the aryl–aryl bonds of 2-(2-methylphenyl)thiazole,
     /// 2-(2-fluorophenyl)thiazole, 2-(2-methoxyphenyl)thiazole and 2-(2-chlorophenyl)thiazole, and the chlorine's
     /// form across an oxazole's oxygen on 2-(2-chlorophenyl)oxazole, against their relaxed
-    /// scans, made as the held-out ones below, and the methoxy group's aryl–O bond against its torsion terms.
+    /// scans, made as the held-out ones below; the methoxy group's aryl–O bond is held with the other ortho ring aryl
+    /// ethers', against its relaxed scan.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiazoleFittedScans =>
         new()
@@ -82,11 +83,6 @@ public sealed partial class TorsionStrainTests
                 "2-(2-methoxyphenyl)thiazole",
                 [2, 7, 8, 9],
                 [3.59, 2.05, 1.07, 0.81, 0.00, 0.17, 1.40, 0.17, 0.00, 0.81, 1.07, 2.05]
-            },
-            {
-                "2-(2-methoxyphenyl)thiazole",
-                [0, 1, 2, 3],
-                [0.00, 2.27, 6.65, 8.76, 6.49, 2.11, 0.00, 2.27, 6.65, 8.76, 6.49, 2.11]
             },
             {
                 "2-(2-chlorophenyl)thiazole",
@@ -123,7 +119,7 @@ public sealed partial class TorsionStrainTests
     /// 2-(2-chloro-4-methylphenyl)oxazole's, 2-(2-chlorophenyl)-1,3,4-oxadiazole's and
     /// 2-(2-chlorophenyl)benzoxazole's: lowest some 150° from the nitrogen and highest perpendicular (1.6 to 2.3
     /// kcal/mol), which the plain biaryls' reading, lowest coplanar either way, put at 0.74 to 0.82. The alkoxy
-    /// groups' aryl–O bonds are held against their torsion terms below.
+    /// groups' aryl–O bonds are held with the other ortho ring aryl ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylthiazoleScans =>
         new()
@@ -271,26 +267,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80],
                 [1.36, 1.40, 2.73, 3.55, 1.87, 0.04, 0.00, 0.04, 1.87, 3.55, 2.73, 1.40],
                 [0.88, 0.74, 1.47, 2.09, 0.85, 0.00, 0.40, 0.00, 0.85, 2.09, 1.47, 0.74]
-            },
-        };
-
-    /// <summary>The other bonds of the held-out arylthiazoles above, against their torsion terms.</summary>
-    public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiazoleOtherScans =>
-        new()
-        {
-            {
-                "2-(2-methoxy-4-methylphenyl)thiazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.08, 6.46, 8.76, 6.68, 2.30, 0.00, 2.08, 6.46, 8.76, 6.68, 2.30],
-                [13.94, 11.31, 1.89, 0.00, 6.25, 99.87, 669.77, 306.56, 357.61, 17.39, 3.14, 14.18]
-            },
-            {
-                "2-(2-methoxyphenyl)-4-methylthiazole",
-                "aryl ether",
-                [10, 11, 12, 13],
-                [0.00, 2.31, 6.69, 8.76, 6.45, 2.07, 0.00, 2.31, 6.69, 8.76, 6.45, 2.07],
-                [13.64, 13.67, 3.15, 17.05, 351.64, 305.18, 650.16, 98.49, 5.99, 0.00, 1.93, 11.21]
             },
         };
 }

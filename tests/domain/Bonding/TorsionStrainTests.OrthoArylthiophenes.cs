@@ -338,7 +338,8 @@ public sealed partial class TorsionStrainTests
     /// 2-(2-methoxyphenyl)furan, and of the 3-thienyl's forms, 3-(2-methylphenyl)thiophene,
     /// 3-(2-chlorophenyl)thiophene and 3-(2-methoxyphenyl)thiophene, and of the forms across an azole's ring nitrogen,
     /// 3-(2-methylphenyl)isoxazole, 3-(2-chlorophenyl)isoxazole and 3-(2-methoxyphenyl)isoxazole, against their relaxed
-    /// scans, made as the held-out ones below, and the methoxy groups' aryl–O bonds against their torsion terms.
+    /// scans, made as the held-out ones below; the methoxy groups' aryl–O bonds are held with the other ortho ring aryl
+    /// ethers', against their relaxed scans.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylthiopheneFittedScans =>
         new()
@@ -374,16 +375,6 @@ public sealed partial class TorsionStrainTests
                 [3.76, 2.84, 3.10, 3.54, 1.77, 0.00, 0.00, 0.00, 1.77, 3.54, 3.10, 2.84]
             },
             {
-                "2-(2-methoxyphenyl)thiophene",
-                [0, 1, 2, 3],
-                [0.00, 2.01, 6.38, 8.74, 6.74, 2.37, 0.00, 2.01, 6.38, 8.74, 6.74, 2.37]
-            },
-            {
-                "2-(2-methoxyphenyl)furan",
-                [0, 1, 2, 3],
-                [0.00, 2.50, 6.85, 8.70, 6.19, 1.85, 0.00, 2.50, 6.85, 8.70, 6.19, 1.85]
-            },
-            {
                 "3-(2-methylphenyl)thiophene",
                 [1, 6, 7, 11],
                 [8.13, 3.30, 0.24, 0.00, 0.07, 2.48, 7.61, 2.48, 0.07, 0.00, 0.24, 3.30]
@@ -399,11 +390,6 @@ public sealed partial class TorsionStrainTests
                 [4.04, 1.17, 0.00, 0.45, 0.05, 0.55, 3.73, 0.55, 0.05, 0.45, 0.00, 1.17]
             },
             {
-                "3-(2-methoxyphenyl)thiophene",
-                [0, 1, 2, 3],
-                [0.00, 2.16, 6.54, 8.76, 6.61, 2.22, 0.00, 2.16, 6.54, 8.76, 6.61, 2.22]
-            },
-            {
                 "3-(2-methylphenyl)isoxazole",
                 [1, 6, 7, 11],
                 [1.54, 0.34, 0.00, 0.73, 0.08, 0.69, 2.64, 0.69, 0.08, 0.73, 0.00, 0.34]
@@ -417,11 +403,6 @@ public sealed partial class TorsionStrainTests
                 "3-(2-methoxyphenyl)isoxazole",
                 [2, 7, 8, 12],
                 [5.72, 3.93, 3.12, 2.82, 1.01, 0.00, 1.40, 0.00, 1.01, 2.82, 3.12, 3.93]
-            },
-            {
-                "3-(2-methoxyphenyl)isoxazole",
-                [0, 1, 2, 3],
-                [0.00, 2.32, 6.70, 8.75, 6.43, 2.05, 0.00, 2.32, 6.70, 8.75, 6.43, 2.05]
             },
         };
 
@@ -772,8 +753,8 @@ public sealed partial class TorsionStrainTests
     /// turn of 1.1 kcal/mol, a chlorine or a methoxy group some 150° from it, highest syn to it (2.7 and 3.6). Their
     /// torsion terms put the rings coplanar either way, a rigid turn meets the substituent's clash with the ring across
     /// (3.0 to 4.5 kcal/mol), and the reading of a ring across put them at −0.03 to 0.42. Nothing was shaped on these:
-    /// the furans' forms are lent to them as they stand. The methoxy group's aryl–O bond is held below, beside its
-    /// torsion terms.
+    /// the furans' forms are lent to them as they stand. The methoxy group's aryl–O bond is held with the other ortho
+    /// ring aryl ethers', beside its relaxed scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoArylisoxazoleScans =>
         new()
@@ -831,7 +812,7 @@ public sealed partial class TorsionStrainTests
     /// it (5.4 to 8.0), and a methoxy group some 145° from it, highest syn to it (5.7 to 7.1), which the reading of a ring
     /// across put at −0.78 to −0.10. The forms were shaped on 3-(2-methylphenyl)isoxazole's,
     /// 3-(2-chlorophenyl)isoxazole's and 3-(2-methoxyphenyl)isoxazole's, nothing on these; the methoxy groups' aryl–O
-    /// bonds are held with the thiophenes' below. An oxazole's C4, whose CH leads
+    /// bonds are held with the other ortho ring aryl ethers'. An oxazole's C4, whose CH leads
     /// on to the oxygen, and an imidazole's, whose CH leads on to the N-alkyl nitrogen, rest otherwise and are not among
     /// them.
     /// </summary>
@@ -969,104 +950,20 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
+    /// 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose torsion terms span 0.16 kcal/mol, against its whole field.
     /// The methoxy and ethoxy groups' aryl–O bonds of the held-out arylthiophenes and arylfurans above, of
-    /// 5-(2-methoxyphenyl)isoxazole and of the 3-(2-methoxyphenyl)azoles, against their torsion terms (the ethoxy
-    /// group's O–CH2 bond is held with the other aryl alkyl ethers', against relaxed scans); and 1-ethyl-2-(2-methylphenyl)pyrrole's N–CH2 bond, whose
-    /// torsion terms span 0.16 kcal/mol, against its whole field.
+    /// 5-(2-methoxyphenyl)isoxazole and of the 3-(2-methoxyphenyl)azoles are held with the other ortho ring aryl
+    /// ethers', and the ethoxy group's O–CH2 bond with the other aryl alkyl ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylthiopheneOtherScans =>
         new()
         {
-            {
-                "2-(2-methoxy-5-methylphenyl)thiophene",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.35, 6.73, 8.75, 6.39, 2.02, 0.00, 2.35, 6.73, 8.75, 6.39, 2.02],
-                [13.46, 13.87, 3.50, 26.08, 532.92, 326.03, 541.20, 105.64, 7.32, 0.00, 1.89, 10.43]
-            },
-            {
-                "2-(2-methoxy-5-methylphenyl)furan",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.51, 6.86, 8.69, 6.18, 1.83, 0.00, 2.51, 6.86, 8.69, 6.18, 1.83],
-                [13.58, 15.97, 2.63, 0.52, 9.30, 137.38, 232.48, 1146.57, 95.61, 0.18, 0.00, 5.00]
-            },
-            {
-                "3-(2-ethoxyphenyl)thiophene",
-                "aryl ether",
-                [1, 2, 3, 4],
-                [0.00, 2.15, 6.53, 8.76, 6.61, 2.23, 0.00, 2.15, 6.53, 8.76, 6.61, 2.23],
-                [0.00, 1.14, 3.23, 31.04, 291.47, 258.70, 346.77, 95.27, 11.87, 3.55, 2.36, 0.89]
-            },
-            {
-                "3-(2-methoxy-5-methylphenyl)thiophene",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.17, 6.56, 8.76, 6.59, 2.21, 0.00, 2.17, 6.56, 8.76, 6.59, 2.21],
-                [0.00, 1.24, 3.32, 30.60, 239.31, 232.76, 327.25, 88.94, 11.47, 3.60, 2.32, 0.75]
-            },
-            {
-                "3-(2-methoxy-4-methylphenyl)thiophene",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.24, 6.62, 8.76, 6.53, 2.15, 0.00, 2.24, 6.62, 8.76, 6.53, 2.15],
-                [0.00, 0.86, 2.38, 3.66, 11.80, 90.27, 314.68, 233.76, 249.69, 29.14, 3.22, 1.14]
-            },
-            {
-                "3-(2-methoxyphenyl)-5-methylthiophene",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.21, 6.60, 8.76, 6.55, 2.17, 0.00, 2.21, 6.60, 8.76, 6.55, 2.17],
-                [0.00, 0.73, 2.25, 3.49, 12.03, 98.72, 355.32, 238.44, 271.34, 26.51, 3.19, 1.24]
-            },
-            {
-                "5-(2-methoxyphenyl)isoxazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.35, 6.72, 8.75, 6.40, 2.02, 0.00, 2.35, 6.72, 8.75, 6.40, 2.02],
-                [0.15, 1.79, 2.73, 3.87, 12.18, 148.24, 296.72, 747.17, 191.70, 5.93, 1.39, 0.00]
-            },
             {
                 "1-ethyl-2-(2-methylphenyl)pyrrole",
                 "azole N",
                 [0, 1, 2, 3],
                 [0.16, 0.12, 0.04, 0.01, 0.04, 0.12, 0.16, 0.12, 0.04, 0.00, 0.04, 0.13],
                 [4.47, 3.68, 1.22, 0.58, 12.34, 25.47, 27.21, 13.76, 2.47, 0.00, 1.19, 3.80]
-            },
-            {
-                "3-(2-methoxyphenyl)-1-methylpyrazole",
-                "aryl ether",
-                [13, 12, 11, 10],
-                [0.00, 2.18, 6.56, 8.76, 6.59, 2.21, 0.00, 2.18, 6.56, 8.76, 6.59, 2.21],
-                [0.00, 1.54, 3.54, 34.47, 6950.26, 694.33, 5871.80, 279.54, 14.74, 3.26, 1.83, 0.32]
-            },
-            {
-                "3-(2-methoxy-5-methylphenyl)-1-methylpyrazole",
-                "aryl ether",
-                [14, 13, 12, 11],
-                [0.00, 2.30, 6.68, 8.76, 6.46, 2.08, 0.00, 2.30, 6.68, 8.76, 6.46, 2.08],
-                [14.59, 15.54, 3.85, 22.33, 3206.84, 681.47, 2678.40, 210.43, 8.73, 0.00, 1.93, 11.01]
-            },
-            {
-                "3-(2-methoxyphenyl)-1H-pyrazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.31, 6.69, 8.75, 6.44, 2.06, 0.00, 2.31, 6.69, 8.75, 6.44, 2.06],
-                [14.49, 15.59, 3.87, 22.80, 3364.55, 694.75, 2717.32, 211.29, 8.70, 0.00, 1.85, 10.81]
-            },
-            {
-                "3-(2-methoxyphenyl)-5-methylisoxazole",
-                "aryl ether",
-                [13, 12, 11, 10],
-                [0.00, 2.06, 6.43, 8.75, 6.70, 2.32, 0.00, 2.06, 6.43, 8.75, 6.70, 2.32],
-                [13.15, 8.90, 1.31, 0.00, 9.42, 210.69, 2209.18, 667.76, 3442.70, 25.91, 3.78, 14.85]
-            },
-            {
-                "4-(2-methoxyphenyl)thiazole",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
-                [0.00, 0.29, 1.86, 3.35, 13.05, 198.04, 3113.67, 603.55, 4467.19, 53.24, 4.00, 1.63]
             },
         };
 }

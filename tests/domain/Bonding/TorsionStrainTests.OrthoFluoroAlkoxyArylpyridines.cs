@@ -50,7 +50,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the forms of a fluorine and an alkoxy group beside a 2-arylpyridine's bond were
     /// shaped on: the aryl–aryl bonds of 2-(2-fluorophenyl)pyridine and 2-(2-methoxyphenyl)pyridine against their
-    /// relaxed scans, made as the held-out ones below, and the methoxy group's aryl–O bond against its torsion terms.
+    /// relaxed scans, made as the held-out ones below; the methoxy group's aryl–O bond is held with the other ortho ring
+    /// aryl ethers', against its relaxed scan.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoFluoroAlkoxyArylpyridineFittedScans =>
         new()
@@ -64,11 +65,6 @@ public sealed partial class TorsionStrainTests
                 "2-(2-methoxyphenyl)pyridine",
                 [2, 7, 8, 13],
                 [7.85, 4.94, 2.86, 1.98, 0.21, 0.00, 2.67, 0.00, 0.21, 1.98, 2.86, 4.94]
-            },
-            {
-                "2-(2-methoxyphenyl)pyridine",
-                [0, 1, 2, 3],
-                [0.00, 2.31, 6.69, 8.76, 6.45, 2.07, 0.00, 2.31, 6.69, 8.76, 6.45, 2.07]
             },
         };
 
@@ -88,8 +84,8 @@ public sealed partial class TorsionStrainTests
     /// 7.8 to 9.3). A run from sixteen other starts left two of the alkoxy scans here unchanged, but put the fitted
     /// 2-(2-methoxyphenyl)pyridine's syn point 1.3 kcal/mol higher; the lower is kept. The readings that took them for
     /// plain biaryls, lowest coplanar either way, score −0.46 to 0.02 here. Nothing was shaped on these. The alkoxy
-    /// groups' aryl–O bonds are held against their torsion terms below, the ethoxy group's O–CH2 bond with the other
-    /// aryl alkyl ethers', against relaxed scans.
+    /// groups' aryl–O bonds are held with the other ortho ring aryl ethers', the ethoxy group's O–CH2 bond with the
+    /// other aryl alkyl ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoFluoroAlkoxyArylpyridineScans =>
         new()
@@ -165,33 +161,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.04, 6.03, 8.00, 5.96, 1.96, 0.00, 2.04, 6.03, 8.00, 5.96, 1.96],
                 [7.57, 5.02, 4.24, 4.10, 1.89, 0.20, 1.77, 0.00, 1.90, 4.09, 4.22, 5.11],
                 [6.51, 4.69, 3.79, 3.44, 1.38, 0.00, 0.74, 0.00, 1.38, 3.44, 3.79, 4.69]
-            },
-        };
-
-    /// <summary>The other bonds of the held-out arylpyridines above, against their torsion terms.</summary>
-    public static TheoryData<string, string, int[], double[], double[]> OrthoFluoroAlkoxyArylpyridineOtherScans =>
-        new()
-        {
-            {
-                "2-(2-methoxy-4-methylphenyl)pyridine",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.30, 6.68, 8.76, 6.46, 2.08, 0.00, 2.30, 6.68, 8.76, 6.46, 2.08],
-                [15.38, 15.82, 4.80, 60.79, 2905.75, 671.26, 1242.18, 120.23, 6.60, 0.00, 2.19, 12.55]
-            },
-            {
-                "2-(2-methoxyphenyl)-4-methylpyridine",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.07, 6.44, 8.75, 6.69, 2.31, 0.00, 2.07, 6.44, 8.75, 6.69, 2.31],
-                [14.99, 12.27, 2.19, 0.00, 6.37, 118.25, 1220.91, 674.88, 2893.71, 61.71, 4.81, 15.29]
-            },
-            {
-                "2-(2-ethoxyphenyl)pyridine",
-                "aryl ether",
-                [1, 2, 3, 4],
-                [0.00, 2.31, 6.69, 8.76, 6.45, 2.07, 0.00, 2.31, 6.69, 8.76, 6.45, 2.07],
-                [15.99, 18.43, 5.21, 68.09, 2477.61, 774.31, 1301.10, 126.17, 6.87, 0.00, 2.03, 10.93]
             },
         };
 }

@@ -381,13 +381,6 @@ public sealed partial class TorsionStrainTests
                 [14.27, 16.94, 4.96, 103.46, 4456.21, 721.22, 699.31, 110.90, 9.80, 0.00, 1.41, 8.29]
             },
             {
-                "5-chloro-2-(2-methoxyphenyl)pyridine",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.31, 6.69, 8.75, 6.44, 2.07, 0.00, 2.31, 6.69, 8.75, 6.44, 2.07],
-                [13.98, 15.09, 4.67, 65.96, 2954.20, 726.97, 1319.69, 127.01, 7.23, 0.00, 1.70, 10.51]
-            },
-            {
                 "isopropyl-2-fluoro-4-methylphenyl-sulfide",
                 "aryl thioether C–S",
                 [0, 1, 3, 4],

@@ -4212,6 +4212,21 @@ public sealed partial class TorsionStrainTests
                 total += orthoAlkylArylEther;
                 continue;
             }
+            if (OrthoRingArylEtherStraight(straight) is { } orthoRingArylEther)
+            {
+                total += orthoRingArylEther;
+                continue;
+            }
+            if (OrthoAcylArylEtherStraight(straight) is { } orthoAcylArylEther)
+            {
+                total += orthoAcylArylEther;
+                continue;
+            }
+            if (NAlkylAzolylEtherStraight(straight) is { } nAlkylAzolylEther)
+            {
+                total += nAlkylAzolylEther;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
