@@ -1649,6 +1649,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoSulfurArylEther(molecule, read) is { } orthoSulfurArylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoSulfurArylEther, OrthoSulfurArylEtherForm)
+                );
+                continue;
+            }
+
             if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
             {
                 readings.Add(

@@ -143,6 +143,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CholineEsterFittedScans))]
     [MemberData(nameof(DifluoromethylArylEtherFittedScans))]
     [MemberData(nameof(OrthoAlkylArylEtherFittedScans))]
+    [MemberData(nameof(OrthoSulfurArylEtherFittedScans))]
     [MemberData(nameof(HydroxycoumarinMethineFittedScans))]
     [MemberData(nameof(LactamAlphaAmideFittedScans))]
     [MemberData(nameof(LactamMethineFittedScans))]

@@ -4212,6 +4212,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoAlkylArylEther;
                 continue;
             }
+            if (OrthoSulfurArylEtherStraight(straight) is { } orthoSulfurArylEther)
+            {
+                total += orthoSulfurArylEther;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
