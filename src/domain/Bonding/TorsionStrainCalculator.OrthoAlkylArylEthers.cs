@@ -6,12 +6,14 @@ namespace Tavrel.Domain.Bonding;
 /// A six-membered aryl ring's bond to an ether's oxygen whose other neighbour is a tetrahedral carbon, with a
 /// tetrahedral carbon on the ring beside the oxygen, as 2-methylanisole's, 2-ethoxytoluene's, gemfibrozil's or
 /// mexiletine's, or a chlorine or a bromine there in the alkyl's place, as 2-chloroanisole's. The oxygen's lone pairs
-/// hold the ether's carbon in the ring's plane, as anisole's; an ortho alkyl takes one side of that plane, so with the ring's other neighbour bare (a hydrogen or a ring nitrogen) the ether's
-/// carbon rests in the plane anti to the alkyl, rises slowly a quarter of a turn out of it, and steeply on towards the
-/// alkyl, highest eclipsing it. With an alkyl on both sides neither planar form is free, and the ether's carbon rests
-/// perpendicular to the ring, highest in its plane. MMFF94's terms about the bond are anisole's twofold term, lowest
-/// in the plane on either side, which puts the syn form, where the ether's carbon meets the alkyl, as low as the anti
-/// one and the perpendicular highest.
+/// hold the ether's carbon in the ring's plane, as anisole's; an ortho alkyl takes one side of that plane, so with the
+/// ring's other neighbour bare (a hydrogen or a ring nitrogen) the ether's carbon rests in the plane anti to the alkyl,
+/// rises slowly a quarter of a turn out of it, and steeply on towards the alkyl, highest eclipsing it. A carbon with
+/// fluorines on the oxygen, as a difluoromethyl or a trifluoromethyl, is held less in the plane, and rests anywhere
+/// from anti to a quarter of a turn out of it. With an alkyl on both sides neither planar form is free, and the ether's carbon rests perpendicular to
+/// the ring, highest in its plane. MMFF94's terms about the bond are anisole's twofold term, lowest in the plane on
+/// either side, which puts the syn form, where the ether's carbon meets the alkyl, as low as the anti one and the
+/// perpendicular highest.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -61,8 +63,8 @@ public static partial class TorsionStrainCalculator
             return (onFirst, onSecond) switch
             {
                 (true, true) => ((first, aryl, oxygen, ether), DiorthoAlkylArylEtherForm),
-                (true, false) => ((first, aryl, oxygen, ether), OrthoAlkylArylEtherForm),
-                (false, true) => ((second, aryl, oxygen, ether), OrthoAlkylArylEtherForm),
+                (true, false) => ((first, aryl, oxygen, ether), OneOrthoForm(molecule, ether)),
+                (false, true) => ((second, aryl, oxygen, ether), OneOrthoForm(molecule, ether)),
                 _ => null,
             };
         }
@@ -98,4 +100,17 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static bool IsOrthoEtherHalogen(AtomicNumber element) =>
         element == AtomicNumber.Chlorine || element == AtomicNumber.Bromine;
+
+    /// <summary>
+    /// The form beside one ortho alkyl or halogen: the alkyl's, or, where the ether's carbon carries a fluorine, as a
+    /// difluoromethyl's or a trifluoromethyl's does, the flat well's, for the fluorines draw the oxygen's lone pair from
+    /// the ring and so loosen the plane's hold on that carbon.
+    /// </summary>
+    private static DihedralForm OneOrthoForm(PerceivedMolecule molecule, int ether)
+    {
+        foreach (var atom in molecule.Adjacency[ether])
+            if (molecule.Elements[atom] == AtomicNumber.Fluorine)
+                return FlatWellArylEtherForm;
+        return OrthoAlkylArylEtherForm;
+    }
 }

@@ -11,17 +11,19 @@ namespace Tavrel.Domain.Bonding;
 /// sulfinyl's and a sulfonyl's oxygens), which takes away the plane's own hold on the ether's carbon, so the whole half
 /// turn from anti to a quarter of a turn out of the plane is one flat well. MMFF94's terms about the bond are anisole's
 /// twofold term, lowest in the plane on either side, which puts the syn form, where the ether's carbon meets the
-/// sulfur group, as low as the anti one and the perpendicular highest.
+/// sulfur group, as low as the anti one and the perpendicular highest. With a sulfur group, an alkyl, a chlorine or a
+/// bromine on the other side as well, neither planar form is free and the ether's carbon rests perpendicular to the
+/// ring, as between two alkyls.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// From the ring carbon that carries the sulfur, about the aryl–O axis, to the ether's carbon: cos² θ over the half
-    /// turn on the sulfur's side and nothing over the other half, taken to its threefold part, 1/4 + (4/3π) cos θ +
-    /// cos 2θ / 4 + (4/15π) cos 3θ, highest syn (1), a quarter of it a third of a turn from syn, and flat from a quarter
-    /// of a turn out of the plane on to anti.
+    /// From the substituted ring carbon beside an aryl ether's oxygen, about the aryl–O axis, to the ether's carbon, where
+    /// nothing holds that carbon in the ring's plane: cos² θ over the half turn on the substituent's side and nothing
+    /// over the other half, taken to its threefold part, 1/4 + (4/3π) cos θ + cos 2θ / 4 + (4/15π) cos 3θ, highest syn
+    /// (1), a quarter of it a third of a turn from syn, and flat from a quarter of a turn out of the plane on to anti.
     /// </summary>
-    private static readonly DihedralForm OrthoSulfurArylEtherForm = new(
+    private static readonly DihedralForm FlatWellArylEtherForm = new(
         4 / (3 * Math.PI),
         0.25,
         4 / (15 * Math.PI),
@@ -32,10 +34,14 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// An aromatic carbon of a ring of six on an oxygen whose other neighbour is a tetrahedral carbon, with a ring
     /// carbon beside it that carries a sulfur off any ring with it, with no hydrogen and at least one heavy atom beyond
-    /// it, and on its other side a ring atom with no heavy substituent: the dihedral from the sulfur-bearing ring carbon
-    /// to the ether's carbon; else null.
+    /// it: with a ring atom on its other side that has no heavy substituent, the dihedral from the sulfur-bearing ring
+    /// carbon to the ether's carbon and the flat well's form; with one that carries such a sulfur, a tetrahedral carbon,
+    /// a chlorine or a bromine, the same dihedral and the form between two alkyls; else null.
     /// </summary>
-    private static (int, int, int, int)? OrthoSulfurArylEther(PerceivedMolecule molecule, BondEnds bond)
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoSulfurArylEther(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
     {
         var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (aryl, oxygen, _, _) in bond.BothWays)
@@ -52,10 +58,15 @@ public static partial class TorsionStrainCalculator
                 || ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds - 1)
             )
                 continue;
-            if (OrthoEtherSulfur(molecule, first, aryl) && OrthoEtherNeighbour(molecule, second, aryl) == false)
-                return (first, aryl, oxygen, ether);
-            if (OrthoEtherSulfur(molecule, second, aryl) && OrthoEtherNeighbour(molecule, first, aryl) == false)
-                return (second, aryl, oxygen, ether);
+            foreach (var (near, far) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
+            {
+                if (!OrthoEtherSulfur(molecule, near, aryl))
+                    continue;
+                if (OrthoEtherNeighbour(molecule, far, aryl) == false)
+                    return ((near, aryl, oxygen, ether), FlatWellArylEtherForm);
+                if (OrthoEtherNeighbour(molecule, far, aryl) == true || OrthoEtherSulfur(molecule, far, aryl))
+                    return ((near, aryl, oxygen, ether), DiorthoAlkylArylEtherForm);
+            }
         }
 
         return null;

@@ -1653,7 +1653,7 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, orthoSulfurArylEther, OrthoSulfurArylEtherForm)
+                        AddDihedralForm(strains, coordinates, orthoSulfurArylEther.Dihedral, orthoSulfurArylEther.Form)
                 );
                 continue;
             }

@@ -8,8 +8,8 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for an aromatic carbon of a ring of six against an oxygen whose other neighbour is a
     /// carbon with single bonds only, with a ring carbon beside it that carries such a carbon, a chlorine or a bromine
     /// and, on its other side, a ring carbon with no heavy substituent or a ring nitrogen with two neighbours:
-    /// ((1 + cos θ) / 2)² from the substituted ring carbon to the ether's carbon; with such a substituent on both sides,
-    /// cos² θ. Null for any other bond.
+    /// ((1 + cos θ) / 2)² from the substituted ring carbon to the ether's carbon, or the flat well where the ether's
+    /// carbon carries a fluorine; with such a substituent on both sides, cos² θ. Null for any other bond.
     /// </summary>
     internal static double? OrthoAlkylArylEtherStraight(StraightBond read)
     {
@@ -33,8 +33,10 @@ public sealed partial class TorsionStrainTests
             if (alkylFirst is null || alkylSecond is null || alkylFirst == false && alkylSecond == false)
                 continue;
             var theta = StraightDihedral(graph, alkylFirst == true ? first : second, aryl, oxygen, ether);
-            return alkylFirst == true && alkylSecond == true
-                ? Math.Cos(theta) * Math.Cos(theta)
+            if (alkylFirst == true && alkylSecond == true)
+                return Math.Cos(theta) * Math.Cos(theta);
+            return graph.Around(ether).Any(atom => elements[atom] == AtomicNumber.Fluorine)
+                ? StraightFlatWell(theta)
                 : Math.Pow((1 + Math.Cos(theta)) / 2, 2);
         }
 
@@ -117,7 +119,11 @@ public sealed partial class TorsionStrainTests
     /// between two, 2,6-dichloroanisole and 2-chloro-6-methylanisole: the terms are the same twofold term (r −0.09 to
     /// −0.99 beside the scans), a rigid turn drives the ether's carbon into the halogen (the whole field 58 to 463
     /// kcal/mol), and the scans rest it as beside an alkyl, anti to one halogen (2.4 to 11.6 kcal/mol syn) or
-    /// perpendicular between two substituents (4.5 to 6.5 in the plane).
+    /// perpendicular between two substituents (4.5 to 6.5 in the plane). And a carbon with fluorines on the oxygen beside
+    /// a halogen: 1-chloro- and 1-bromo-2-(difluoromethoxy)benzene, whose scans rest the ether's carbon anywhere from
+    /// anti to a quarter of a turn out of the plane (within 1.3 kcal/mol) and put it 3.7 and 5.9 kcal/mol syn (r −0.73
+    /// and −0.56 beside the terms and before the form; the whole field 109 and 163 kcal/mol); the trifluoromethoxy
+    /// group's scan above rests it so too.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoAlkylArylEtherScans =>
         new()
@@ -329,6 +335,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.44, 6.80, 8.72, 6.28, 1.92, 0.00, 2.44, 6.80, 8.72, 6.28, 1.92],
                 [311.78, 340.52, 69.43, 1.26, 16.15, 89.30, 73.08, 70.87, 6.73, 0.00, 18.44, 146.08],
                 [6.47, 4.90, 1.99, 0.00, 0.68, 2.53, 3.52, 2.53, 0.68, 0.00, 1.99, 4.90]
+            },
+            {
+                "1-chloro-2-(difluoromethoxy)benzene",
+                "ortho halo fluoroalkyl aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 1.94, 6.30, 8.73, 6.79, 2.43, 0.00, 1.94, 6.30, 8.73, 6.79, 2.43],
+                [16.37, 11.15, 2.86, 0.00, 6.72, 97.79, 94.86, 108.70, 38.44, 3.39, 4.17, 17.39],
+                [1.26, 0.92, 0.61, 0.00, 1.26, 2.62, 3.70, 2.62, 1.26, 0.00, 0.61, 0.92]
+            },
+            {
+                "1-bromo-2-(difluoromethoxy)benzene",
+                "ortho halo fluoroalkyl aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 1.95, 6.32, 8.73, 6.78, 2.42, 0.00, 1.95, 6.32, 8.73, 6.78, 2.42],
+                [16.31, 7.48, 1.43, 0.00, 10.91, 162.97, 161.00, 131.86, 48.37, 3.70, 3.63, 17.72],
+                [0.83, 0.48, 0.24, 0.00, 2.06, 4.60, 5.87, 4.60, 2.06, 0.00, 0.24, 0.48]
             },
         };
 }
