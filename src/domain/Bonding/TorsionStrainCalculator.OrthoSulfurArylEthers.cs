@@ -18,10 +18,11 @@ namespace Tavrel.Domain.Bonding;
 public static partial class TorsionStrainCalculator
 {
     /// <summary>
-    /// From the substituted ring carbon beside an aryl ether's oxygen, about the aryl–O axis, to the ether's carbon, where
-    /// nothing holds that carbon in the ring's plane: cos² θ over the half turn on the substituent's side and nothing
-    /// over the other half, taken to its threefold part, 1/4 + (4/3π) cos θ + cos 2θ / 4 + (4/15π) cos 3θ, highest syn
-    /// (1), a quarter of it a third of a turn from syn, and flat from a quarter of a turn out of the plane on to anti.
+    /// From the substituted ring carbon beside an aryl ether's oxygen, about the aryl–O axis, to the ether's carbon,
+    /// where nothing holds that carbon in the ring's plane: cos² θ over the half turn on the substituent's side and
+    /// nothing over the other half, taken to its threefold part, 1/4 + (4/3π) cos θ + cos 2θ / 4 + (4/15π) cos 3θ,
+    /// highest syn (1), a quarter of it a third of a turn from syn, and flat from a quarter of a turn out of the plane
+    /// on to anti.
     /// </summary>
     private static readonly DihedralForm FlatWellArylEtherForm = new(
         4 / (3 * Math.PI),
@@ -35,8 +36,8 @@ public static partial class TorsionStrainCalculator
     /// An aromatic carbon of a ring of six on an oxygen whose other neighbour is a tetrahedral carbon, with a ring
     /// carbon beside it that carries a sulfur off any ring with it, with no hydrogen and at least one heavy atom beyond
     /// it: with a ring atom on its other side that has no heavy substituent, the dihedral from the sulfur-bearing ring
-    /// carbon to the ether's carbon and the flat well's form; with one that carries such a sulfur, a tetrahedral carbon,
-    /// a chlorine or a bromine, the same dihedral and the form between two alkyls; else null.
+    /// carbon to the ether's carbon and the flat well's form; with one that carries such a sulfur, a tetrahedral
+    /// carbon, a chlorine, a bromine or an iodine, the same dihedral and the form between two alkyls; else null.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoSulfurArylEther(
         PerceivedMolecule molecule,

@@ -6,10 +6,10 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for an aromatic carbon of a ring of six against an oxygen whose other neighbour is a
-    /// carbon with single bonds only, with a ring carbon beside it that carries such a carbon, a chlorine or a bromine
-    /// and, on its other side, a ring carbon with no heavy substituent or a ring nitrogen with two neighbours:
-    /// ((1 + cos θ) / 2)² from the substituted ring carbon to the ether's carbon, or the flat well where the ether's
-    /// carbon carries a fluorine; with such a substituent on both sides, cos² θ. Null for any other bond.
+    /// carbon with single bonds only, with a ring carbon beside it that carries such a carbon, a chlorine, a bromine or
+    /// an iodine and, on its other side, a ring carbon with no heavy substituent or a ring nitrogen with two
+    /// neighbours: ((1 + cos θ) / 2)² from the substituted ring carbon to the ether's carbon, or the flat well where
+    /// the ether's carbon carries a fluorine; with such a substituent on both sides, cos² θ. Null for any other bond.
     /// </summary>
     internal static double? OrthoAlkylArylEtherStraight(StraightBond read)
     {
@@ -44,8 +44,8 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// True for an aromatic ring carbon carrying a carbon with single bonds only, a chlorine or a bromine, false for one
-    /// with no heavy substituent or a ring nitrogen with two neighbours, else null.
+    /// True for an aromatic ring carbon carrying a carbon with single bonds only, a chlorine, a bromine or an iodine,
+    /// false for one with no heavy substituent or a ring nitrogen with two neighbours, else null.
     /// </summary>
     private static bool? StraightOrthoEtherAlkyl(StraightGraph graph, int atom, int aryl)
     {
@@ -61,7 +61,9 @@ public sealed partial class TorsionStrainTests
             2 when heavy.Count(graph.Alkyl) == 1 => true,
             2
                 when heavy.Any(other =>
-                    graph.Elements[other] == AtomicNumber.Chlorine || graph.Elements[other] == AtomicNumber.Bromine
+                    graph.Elements[other] == AtomicNumber.Chlorine
+                    || graph.Elements[other] == AtomicNumber.Bromine
+                    || graph.Elements[other] == AtomicNumber.Iodine
                 ) => true,
             _ => null,
         };
@@ -114,16 +116,17 @@ public sealed partial class TorsionStrainTests
     /// turn drives the ether's carbon into the ortho alkyl (the whole field 82 to 2,785 kcal/mol). The scans rest the
     /// ether's carbon anti to a single alkyl, 0.7 to 5.5 kcal/mol a quarter of a turn out of the plane and 3.4 to 17.7
     /// syn, or perpendicular between two, 5.5 to 6.1 in the plane. Before the forms each read the twofold term (r 0.07
-    /// to −1.00 beside the scans). Last, a chlorine or a bromine in the alkyl's place: 2-chloro- and 2-bromoanisole,
-    /// 2-chloro-1-ethoxybenzene, 3-chloro-2- and 2-chloro-3-methoxypyridine, 1-chloro-2-(trifluoromethoxy)benzene, and
-    /// between two, 2,6-dichloroanisole and 2-chloro-6-methylanisole: the terms are the same twofold term (r −0.09 to
-    /// −0.99 beside the scans), a rigid turn drives the ether's carbon into the halogen (the whole field 58 to 463
-    /// kcal/mol), and the scans rest it as beside an alkyl, anti to one halogen (2.4 to 11.6 kcal/mol syn) or
-    /// perpendicular between two substituents (4.5 to 6.5 in the plane). And a carbon with fluorines on the oxygen beside
-    /// a halogen: 1-chloro- and 1-bromo-2-(difluoromethoxy)benzene, whose scans rest the ether's carbon anywhere from
-    /// anti to a quarter of a turn out of the plane (within 1.3 kcal/mol) and put it 3.7 and 5.9 kcal/mol syn (r −0.73
-    /// and −0.56 beside the terms and before the form; the whole field 109 and 163 kcal/mol); the trifluoromethoxy
-    /// group's scan above rests it so too.
+    /// to −1.00 beside the scans). Last, a chlorine, a bromine or an iodine in the alkyl's place: 2-chloro-, 2-bromo-
+    /// and 2-iodoanisole, 2-bromo-4-methylanisole, 2-chloro-1-ethoxybenzene, 3-chloro-2- and
+    /// 2-chloro-3-methoxypyridine, 1-chloro-2-(trifluoromethoxy)benzene, and between two, 2,6-dichloro- and
+    /// 2,6-dibromoanisole and 2-chloro-6-methylanisole: the terms are the same twofold term (r −0.09 to −1.00 beside
+    /// the scans), a rigid turn drives the ether's carbon into the halogen (the whole field 58 to 463 kcal/mol), and
+    /// the scans rest it as beside an alkyl, anti to one halogen (2.4 to 11.6 kcal/mol syn) or perpendicular between
+    /// two substituents (4.5 to 6.5 in the plane). And a carbon with fluorines on the oxygen beside a halogen:
+    /// 1-chloro- and 1-bromo-2-(difluoromethoxy)benzene, whose scans rest the ether's carbon anywhere from anti to a
+    /// quarter of a turn out of the plane (within 1.3 kcal/mol) and put it 3.7 and 5.9 kcal/mol syn (r −0.73 and −0.56
+    /// beside the terms and before the form; the whole field 109 and 163 kcal/mol); the trifluoromethoxy group's scan
+    /// above rests it so too.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoAlkylArylEtherScans =>
         new()
@@ -335,6 +338,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.44, 6.80, 8.72, 6.28, 1.92, 0.00, 2.44, 6.80, 8.72, 6.28, 1.92],
                 [311.78, 340.52, 69.43, 1.26, 16.15, 89.30, 73.08, 70.87, 6.73, 0.00, 18.44, 146.08],
                 [6.47, 4.90, 1.99, 0.00, 0.68, 2.53, 3.52, 2.53, 0.68, 0.00, 1.99, 4.90]
+            },
+            {
+                "2-iodoanisole",
+                "ortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
+                [0.00, 1.02, 2.76, 5.40, 27.70, 139.29, 120.21, 139.29, 27.70, 5.40, 2.76, 1.02],
+                [0.00, 0.27, 0.63, 1.07, 3.45, 6.65, 8.15, 6.65, 3.45, 1.07, 0.63, 0.27]
+            },
+            {
+                "2-bromo-4-methylanisole",
+                "ortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.59, 8.76, 6.56, 2.18, 0.00, 2.21, 6.59, 8.76, 6.56, 2.18],
+                [0.00, 1.07, 2.76, 4.76, 21.19, 104.46, 91.52, 106.71, 20.28, 4.66, 2.70, 0.97],
+                [0.00, 0.27, 0.65, 0.82, 2.35, 4.50, 5.63, 4.50, 2.35, 0.82, 0.65, 0.27]
+            },
+            {
+                "2,6-dibromoanisole",
+                "diortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.46, 6.81, 8.72, 6.26, 1.90, 0.00, 2.46, 6.81, 8.72, 6.26, 1.90],
+                [104.10, 121.39, 16.52, 1.04, 24.30, 131.23, 106.03, 106.17, 10.68, 0.00, 16.37, 121.70],
+                [6.24, 4.90, 1.96, 0.00, 1.64, 4.74, 6.24, 4.74, 1.64, 0.00, 1.96, 4.90]
             },
             {
                 "1-chloro-2-(difluoromethoxy)benzene",

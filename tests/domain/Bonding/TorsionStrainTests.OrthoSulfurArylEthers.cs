@@ -8,9 +8,9 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for an aromatic carbon of a ring of six against an oxygen whose other neighbour is a
     /// carbon with single bonds only, with a ring carbon beside it that carries a sulfur off any ring with it, with no
     /// hydrogen and a heavy atom beyond it, and on its other side a ring carbon with no heavy substituent or a ring
-    /// nitrogen with two neighbours: from the sulfur-bearing ring carbon to the ether's carbon, the flat well below; with
-    /// such a sulfur, a carbon with single bonds only, a chlorine or a bromine on the other ring carbon instead, cos² θ.
-    /// Null for any other bond.
+    /// nitrogen with two neighbours: from the sulfur-bearing ring carbon to the ether's carbon, the flat well below;
+    /// with such a sulfur, a carbon with single bonds only, a chlorine, a bromine or an iodine on the other ring carbon
+    /// instead, cos² θ. Null for any other bond.
     /// </summary>
     internal static double? OrthoSulfurArylEtherStraight(StraightBond read)
     {
@@ -99,14 +99,15 @@ public sealed partial class TorsionStrainTests
     /// The bonds that the form of an aryl ether's ring–O bond beside an ortho sulfur group was shaped on:
     /// 2-methoxythioanisole's, isopropyl 2-methoxyphenyl sulfide's, 2-methoxy-6-methylphenyl methyl sulfone's and
     /// S-(2-methoxyphenyl)-S-methylsulfoximine's, records that the sulfur's own forms were shaped on and whose ring–O
-    /// bonds were held beside their torsion terms, now beside relaxed scans with RDKit's MMFF94, each 30° point minimised
-    /// with the dihedral held, from the record and sixteen embedded conformers, swept both ways and again from each
-    /// angle's best until nothing changes, the lowest kept, the sulfoximine's sulfur kept in the record's hand. MMFF94's
-    /// terms about the bond are anisole's twofold term (8.7 kcal/mol), lowest in the ring's plane on either side, but a
-    /// rigid turn drives the ether's carbon into the sulfur group (the whole field 2,856 to 14,809 kcal/mol), and the
-    /// scans contradict the terms (r −0.44 to −0.55): they rest the ether's carbon anywhere from anti in the plane to a
-    /// quarter of a turn out of it (within 0.4 kcal/mol), and rise to 5.3 (the sulfides), 14.2 (the sulfoximine) and
-    /// 18.3 (the sulfone) syn. Before the form each read the twofold term (r −0.44 to −0.55 beside the scans).
+    /// bonds were held beside their torsion terms, now beside relaxed scans with RDKit's MMFF94, each 30° point
+    /// minimised with the dihedral held, from the record and sixteen embedded conformers, swept both ways and again
+    /// from each angle's best until nothing changes, the lowest kept, the sulfoximine's sulfur kept in the record's
+    /// hand. MMFF94's terms about the bond are anisole's twofold term (8.7 kcal/mol), lowest in the ring's plane on
+    /// either side, but a rigid turn drives the ether's carbon into the sulfur group (the whole field 2,856 to 14,809
+    /// kcal/mol), and the scans contradict the terms (r −0.44 to −0.55): they rest the ether's carbon anywhere from
+    /// anti in the plane to a quarter of a turn out of it (within 0.4 kcal/mol), and rise to 5.3 (the sulfides), 14.2
+    /// (the sulfoximine) and 18.3 (the sulfone) syn. Before the form each read the twofold term (r −0.44 to −0.55
+    /// beside the scans).
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoSulfurArylEtherFittedScans =>
         new()
@@ -138,20 +139,22 @@ public sealed partial class TorsionStrainTests
     /// relaxed scans made as the fitted ones above, the record's hand kept at a sulfoxide's or a sulfoximine's sulfur:
     /// 2-methoxyphenyl methyl sulfone, sulfoxide and phenyl sulfide, 2-ethoxyphenyl methyl sulfone,
     /// 2-methoxy-N,N-dimethylbenzenesulfonamide, 2-isopropoxythioanisole, 2-(trifluoromethylthio)anisole, and the
-    /// pyridines 2-methoxy-3- and 4-methoxy-3-(methylthio)pyridine; and the rows that were held beside the torsion terms,
-    /// now beside their scans: the 2-alkoxythioanisoles and 2-methoxyphenyl alkyl sulfides, the 2-alkoxy aryl methyl
-    /// sulfones, sulfoxides and S-methylsulfoximines, one or two alkoxy groups beside the sulfur, a methyl, a fluorine
-    /// or a chlorine across it. The columns are the rigid turn's torsion terms and whole field, then that scan. The terms
-    /// are anisole's twofold term (7.6 to 8.8 kcal/mol), which the scans contradict (r −0.20 to −0.63), while a rigid
-    /// turn drives the ether's carbon into the sulfur group (the whole field 150 to 16,516 kcal/mol). The scans rest the
-    /// ether's carbon from anti in the plane to a quarter of a turn out of it and rise to 4.6 to 18.8 kcal/mol syn to
-    /// the sulfur, a sulfoxide's and a sulfoximine's hand leaning the well to one side; with the ring's nitrogen across,
-    /// the ether's carbon keeps to the plane beside the nitrogen. Before the form each read the twofold term (r −0.20
-    /// to −0.63 beside the scans). Last, with a methyl, a chlorine or another methylthio group across the oxygen from the
-    /// sulfur: 2-methoxy-3-methylthioanisole, 2-chloro-6-(methylthio)anisole, 2,6-bis(methylthio)anisole and
-    /// 2-methoxy-3-methylphenyl methyl sulfone, whose scans rest the ether's carbon perpendicular to the ring, 5.5 to
-    /// 15.2 kcal/mol in the plane, as between two alkyls (r −0.87 to −1.00 beside the terms and before the form; the
-    /// whole field 3,340 to 4,595 kcal/mol).
+    /// pyridines 2-methoxy-3- and 4-methoxy-3-(methylthio)pyridine, with a carbon with fluorines on the oxygen,
+    /// 1-(difluoromethoxy)-2-(methylsulfonyl)benzene (each point the lower of it and its mirror turn, for the molecule
+    /// is its own mirror image) and 1-(methylthio)-2-(trifluoromethoxy)benzene; and the rows that were held beside the
+    /// torsion terms, now beside their scans: the 2-alkoxythioanisoles and 2-methoxyphenyl alkyl sulfides, the 2-alkoxy
+    /// aryl methyl sulfones, sulfoxides and S-methylsulfoximines, one or two alkoxy groups beside the sulfur, a methyl,
+    /// a fluorine or a chlorine across it. The columns are the rigid turn's torsion terms and whole field, then that
+    /// scan. The terms are anisole's twofold term (7.6 to 8.8 kcal/mol), which the scans contradict (r −0.20 to −0.63),
+    /// while a rigid turn drives the ether's carbon into the sulfur group (the whole field 150 to 16,516 kcal/mol). The
+    /// scans rest the ether's carbon from anti in the plane to a quarter of a turn out of it and rise to 4.6 to 18.8
+    /// kcal/mol syn to the sulfur, a sulfoxide's and a sulfoximine's hand leaning the well to one side; with the ring's
+    /// nitrogen across, the ether's carbon keeps to the plane beside the nitrogen. Before the form each read the
+    /// twofold term (r −0.20 to −0.63 beside the scans). Last, with a methyl, a chlorine or another methylthio group
+    /// across the oxygen from the sulfur: 2-methoxy-3-methylthioanisole, 2-chloro-6-(methylthio)anisole,
+    /// 2,6-bis(methylthio)anisole and 2-methoxy-3-methylphenyl methyl sulfone, whose scans rest the ether's carbon
+    /// perpendicular to the ring, 5.5 to 15.2 kcal/mol in the plane, as between two alkyls (r −0.87 to −1.00 beside the
+    /// terms and before the form; the whole field 3,340 to 4,595 kcal/mol).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoSulfurArylEtherScans =>
         new()
@@ -403,6 +406,22 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.49, 6.84, 8.70, 6.22, 1.86, 0.00, 2.49, 6.84, 8.70, 6.22, 1.86],
                 [663.21, 1315.79, 1046.47, 117.71, 7.61, 24.19, 15.60, 5.12, 0.00, 1.73, 234.57, 672.69],
                 [10.39, 8.05, 4.47, 1.95, 1.49, 1.37, 1.33, 0.97, 0.00, 0.16, 3.21, 7.75]
+            },
+            {
+                "1-(difluoromethoxy)-2-(methylsulfonyl)benzene",
+                "ortho sulfur aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 1.86, 6.21, 8.70, 6.85, 2.50, 0.00, 1.86, 6.21, 8.70, 6.85, 2.50],
+                [12.31, 5.53, 0.00, 0.34, 156.53, 699.26, 864.18, 1521.37, 3172.40, 1324.64, 8.68, 13.88],
+                [1.54, 0.85, 0.00, 0.06, 4.66, 10.37, 13.25, 10.37, 4.66, 0.06, 0.00, 0.85]
+            },
+            {
+                "1-(methylthio)-2-(trifluoromethoxy)benzene",
+                "ortho sulfur aryl ether",
+                [1, 4, 5, 6],
+                [0.00, 2.41, 6.78, 8.73, 6.32, 1.96, 0.00, 2.41, 6.78, 8.73, 6.32, 1.96],
+                [16.57, 31.45, 8.94, 1523.45, 897.52, 3562.29, 924.74, 504.35, 29.87, 0.00, 0.60, 6.45],
+                [0.10, 0.23, 0.02, 0.00, 1.83, 4.55, 6.11, 4.55, 1.83, 0.00, 0.02, 0.23]
             },
             {
                 "2-methoxy-3-methylthioanisole",
