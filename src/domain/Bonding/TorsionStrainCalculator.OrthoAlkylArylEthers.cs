@@ -5,13 +5,15 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A six-membered aryl ring's bond to an ether's oxygen whose other neighbour is a tetrahedral carbon, with a
 /// tetrahedral carbon on the ring beside the oxygen, as 2-methylanisole's, 2-ethoxytoluene's, gemfibrozil's or
-/// mexiletine's. The oxygen's lone pairs hold the ether's carbon in the ring's plane, as anisole's; an ortho alkyl
-/// takes one side of that plane, so with the ring's other neighbour bare (a hydrogen or a ring nitrogen) the ether's
-/// carbon rests in the plane anti to the alkyl, rises slowly a quarter of a turn out of it, and steeply on towards the
-/// alkyl, highest eclipsing it. With an alkyl on both sides neither planar form is free, and the ether's carbon rests
-/// perpendicular to the ring, highest in its plane. MMFF94's terms about the bond are anisole's twofold term, lowest
-/// in the plane on either side, which puts the syn form, where the ether's carbon meets the alkyl, as low as the anti
-/// one and the perpendicular highest.
+/// mexiletine's, or a chlorine, a bromine or an iodine there in the alkyl's place, as 2-chloroanisole's. The oxygen's
+/// lone pairs hold the ether's carbon in the ring's plane, as anisole's; an ortho alkyl takes one side of that plane,
+/// so with the ring's other neighbour bare (a hydrogen or a ring nitrogen) the ether's carbon rests in the plane anti
+/// to the alkyl, rises slowly a quarter of a turn out of it, and steeply on towards the alkyl, highest eclipsing it. A
+/// carbon with fluorines on the oxygen, as a difluoromethyl or a trifluoromethyl, is held less in the plane, and rests
+/// anywhere from anti to a quarter of a turn out of it. With an alkyl on both sides neither planar form is free, and
+/// the ether's carbon rests perpendicular to the ring, highest in its plane. MMFF94's terms about the bond are
+/// anisole's twofold term, lowest in the plane on either side, which puts the syn form, where the ether's carbon meets
+/// the alkyl, as low as the anti one and the perpendicular highest.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -30,9 +32,9 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// An aromatic carbon of a ring of six on an oxygen whose other neighbour is a tetrahedral carbon, with a ring
-    /// carbon beside it that carries a tetrahedral carbon and, on its other side, a ring atom with no heavy substituent
-    /// or another such alkyl-bearing carbon: the dihedral from the alkyl-bearing ring carbon to the ether's carbon and
-    /// the form for one or two alkyls; else null.
+    /// carbon beside it that carries a tetrahedral carbon, a chlorine, a bromine or an iodine and, on its other side, a
+    /// ring atom with no heavy substituent or another such alkyl-bearing carbon: the dihedral from the alkyl-bearing
+    /// ring carbon to the ether's carbon and the form for one or two alkyls; else null.
     /// </summary>
     private static ((int, int, int, int) Dihedral, DihedralForm Form)? OrthoAlkylArylEther(
         PerceivedMolecule molecule,
@@ -61,8 +63,8 @@ public static partial class TorsionStrainCalculator
             return (onFirst, onSecond) switch
             {
                 (true, true) => ((first, aryl, oxygen, ether), DiorthoAlkylArylEtherForm),
-                (true, false) => ((first, aryl, oxygen, ether), OrthoAlkylArylEtherForm),
-                (false, true) => ((second, aryl, oxygen, ether), OrthoAlkylArylEtherForm),
+                (true, false) => ((first, aryl, oxygen, ether), OneOrthoForm(molecule, ether)),
+                (false, true) => ((second, aryl, oxygen, ether), OneOrthoForm(molecule, ether)),
                 _ => null,
             };
         }
@@ -71,8 +73,9 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// A ring atom beside an aryl ether's ring carbon: true for an aromatic carbon that carries a tetrahedral carbon,
-    /// false for an aromatic carbon with no heavy substituent or a ring nitrogen with two neighbours, else null.
+    /// A ring atom beside an aryl ether's ring carbon: true for an aromatic carbon that carries a tetrahedral carbon, a
+    /// chlorine, a bromine or an iodine, false for an aromatic carbon with no heavy substituent or a ring nitrogen with
+    /// two neighbours, else null.
     /// </summary>
     private static bool? OrthoEtherNeighbour(PerceivedMolecule molecule, int atom, int aryl)
     {
@@ -86,7 +89,28 @@ public static partial class TorsionStrainCalculator
         {
             [_] => false,
             [var one, var two] when (kinds[one] == EndKind.Alkyl) != (kinds[two] == EndKind.Alkyl) => true,
+            [var one, var two] when IsOrthoEtherHalogen(elements[one]) || IsOrthoEtherHalogen(elements[two]) => true,
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// A chlorine, a bromine or an iodine, which holds an aryl ether's carbon off its side of the ring as an alkyl
+    /// does; a fluorine is left to the ether's own term.
+    /// </summary>
+    private static bool IsOrthoEtherHalogen(AtomicNumber element) =>
+        element == AtomicNumber.Chlorine || element == AtomicNumber.Bromine || element == AtomicNumber.Iodine;
+
+    /// <summary>
+    /// The form beside one ortho alkyl or halogen: the alkyl's, or, where the ether's carbon carries a fluorine, as a
+    /// difluoromethyl's or a trifluoromethyl's does, the flat well's, for the fluorines draw the oxygen's lone pair
+    /// from the ring and so loosen the plane's hold on that carbon.
+    /// </summary>
+    private static DihedralForm OneOrthoForm(PerceivedMolecule molecule, int ether)
+    {
+        foreach (var atom in molecule.Adjacency[ether])
+            if (molecule.Elements[atom] == AtomicNumber.Fluorine)
+                return FlatWellArylEtherForm;
+        return OrthoAlkylArylEtherForm;
     }
 }

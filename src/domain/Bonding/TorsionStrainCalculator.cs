@@ -1676,6 +1676,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoSulfurArylEther(molecule, read) is { } orthoSulfurArylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoSulfurArylEther.Dihedral, orthoSulfurArylEther.Form)
+                );
+                continue;
+            }
+
             if (DifluoromethylArylEther(molecule, read) is { } difluoromethylEther)
             {
                 readings.Add(

@@ -99,8 +99,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the alkyl-and-halogen aryl sulfone's forms were shaped on, the aryl–S bonds of
     /// 2-chloro-6-methylphenyl methyl sulfone and 2-bromo-6-methylphenyl methyl sulfone, of 2-bromo-6-chlorophenyl
     /// methyl sulfone for the bromine's and of 2-methoxy-6-methylphenyl methyl sulfone for the alkoxy group's, against
-    /// their relaxed scans, made as the fluorine-crowded aryl sulfones' are; and the last one's aryl ether bond, against
-    /// its torsion terms.
+    /// their relaxed scans, made as the fluorine-crowded aryl sulfones' are; the last one's aryl ether bond is held with
+    /// the other ortho sulfur aryl ethers'.
     /// </summary>
     public static TheoryData<string, int[], double[]> AlkylHaloArylSulfoneFittedScans =>
         new()
@@ -124,11 +124,6 @@ public sealed partial class TorsionStrainTests
                 "2-methoxy-6-methylphenyl-methyl-sulfone",
                 [0, 1, 4, 5],
                 [11.10, 9.10, 6.18, 1.92, 0.00, 0.22, 0.57, 0.22, 0.00, 1.92, 6.18, 9.10]
-            },
-            {
-                "2-methoxy-6-methylphenyl-methyl-sulfone",
-                [9, 10, 11, 12],
-                [0.00, 2.36, 6.73, 8.75, 6.39, 2.01, 0.00, 2.36, 6.73, 8.75, 6.39, 2.01]
             },
         };
 
@@ -260,9 +255,9 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The other bonds of the held-out alkyl-and-halogen aryl sulfones, a ring's bond to its ethyl group's CH2, the
-    /// ethyl sulfones' S–CH2 bonds and the aryl ethers' aryl–O bonds, against their torsion terms, as the other alkyl
-    /// arenes, alkyl sulfones and aryl ethers are; the ethoxy group's O–CH2 bond is held with the other aryl alkyl
-    /// ethers', against relaxed scans.
+    /// ethyl sulfones' S–CH2 bonds, against their torsion terms, as the other alkyl arenes and alkyl sulfones are; the
+    /// aryl ethers' aryl–O bonds are held with the other ortho sulfur aryl ethers' and the ethoxy group's O–CH2 bond with
+    /// the other aryl alkyl ethers', against relaxed scans.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AlkylHaloArylSulfoneOtherScans =>
         new()
@@ -294,27 +289,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.50, 1.42, 0.00, 0.87, 2.41, 1.88, 0.55, 0.96, 1.95, 1.33, 0.46, 1.42],
                 [4.40, 2.31, 0.00, 1.42, 4.06, 7.23, 8.17, 11.76, 10.21, 7.93, 4.38, 4.75]
-            },
-            {
-                "2-methoxy-4,6-dimethylphenyl-methyl-sulfone",
-                "aryl ether aryl–O",
-                [10, 11, 12, 13],
-                [0.00, 2.03, 6.41, 8.75, 6.72, 2.34, 0.00, 2.03, 6.41, 8.75, 6.72, 2.34],
-                [14.97, 5.18, 0.00, 0.66, 91.40, 375.85, 1308.86, 1300.16, 14001.14, 122.78, 7.16, 19.03]
-            },
-            {
-                "3-methoxy-5-methylpyridin-4-yl-methyl-sulfone",
-                "aryl ether aryl–O",
-                [9, 10, 11, 12],
-                [0.00, 1.98, 6.35, 8.74, 6.76, 2.39, 0.00, 1.98, 6.35, 8.74, 6.76, 2.39],
-                [9.89, 3.16, 0.00, 1.88, 127.08, 426.84, 1127.29, 1137.84, 16516.36, 152.86, 7.06, 12.85]
-            },
-            {
-                "2-ethoxy-6-methylphenyl-methyl-sulfone",
-                "aryl ether aryl–O",
-                [9, 10, 11, 12],
-                [0.00, 2.02, 6.39, 8.75, 6.73, 2.36, 0.00, 2.02, 6.39, 8.75, 6.73, 2.36],
-                [14.83, 5.31, 0.00, 0.70, 94.82, 396.08, 1304.23, 1324.42, 10986.53, 120.26, 7.29, 18.98]
             },
         };
 }

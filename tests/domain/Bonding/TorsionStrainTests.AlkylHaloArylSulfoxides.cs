@@ -135,27 +135,4 @@ public sealed partial class TorsionStrainTests
                 [13.82, 12.26, 8.46, 3.53, 2.21, 4.37, 6.72, 4.14, 1.27, 0.00, 3.23, 8.42]
             },
         };
-
-    /// <summary>
-    /// The other bonds of the held-out alkyl-and-heteroatom aryl sulfoxides, a ring's bonds to its methoxy group's
-    /// oxygen, against their torsion terms, as the other aryl ethers are.
-    /// </summary>
-    public static TheoryData<string, string, int[], double[], double[]> AlkylHaloArylSulfoxideOtherScans =>
-        new()
-        {
-            {
-                "2-methoxy-6-methylphenyl-methyl-sulfoxide",
-                "aryl ether aryl–O",
-                [8, 9, 10, 11],
-                [0.00, 2.12, 6.50, 8.76, 6.64, 2.26, 0.00, 2.12, 6.50, 8.76, 6.64, 2.26],
-                [0.00, 0.28, 2.03, 4.48, 24.48, 178.90, 162.47, 230.14, 78.17, 38.50, 4.07, 1.67]
-            },
-            {
-                "2-methoxy-4,6-dimethylphenyl-methyl-sulfoxide",
-                "aryl ether aryl–O",
-                [9, 10, 11, 12],
-                [0.00, 2.28, 6.66, 8.76, 6.48, 2.10, 0.00, 2.28, 6.66, 8.76, 6.48, 2.10],
-                [0.00, 1.77, 4.02, 39.35, 76.75, 243.39, 168.14, 188.30, 23.92, 4.23, 1.79, 0.06]
-            },
-        };
 }

@@ -242,8 +242,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The other bonds of the held-out diortho-substituted aryl sulfoxides, a ring's bonds to its ethyl groups' CH2 and
-    /// its methoxy groups' oxygen and the ethyl sulfoxides' S–CH2 bonds, against their torsion terms, as the other alkyl arenes and alkyl sulfoxides
-    /// are.
+    /// the ethyl sulfoxides' S–CH2 bonds, against their torsion terms, as the other alkyl arenes and alkyl sulfoxides
+    /// are; a ring's bonds to its methoxy groups' oxygen are held with the other ortho sulfur aryl ethers'.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> DiorthoArylSulfoxideOtherScans =>
         new()
@@ -275,34 +275,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [1.71, 1.10, 0.00, 0.61, 1.71, 1.10, 0.00, 0.61, 1.71, 1.10, 0.00, 0.61],
                 [5.27, 1.90, 0.00, 0.33, 1.78, 1.48, 1.52, 6.97, 17.51, 33.16, 26.44, 21.69]
-            },
-            {
-                "2,6-dimethoxyphenyl-methyl-sulfoxide",
-                "aryl ether aryl–O",
-                [3, 4, 5, 6],
-                [0.00, 2.11, 6.49, 8.76, 6.65, 2.27, 0.00, 2.11, 6.49, 8.76, 6.65, 2.27],
-                [109.40, 150.50, 23.44, 4.38, 2.18, 0.44, 0.00, 1.59, 3.25, 6.46, 25.06, 102.20]
-            },
-            {
-                "2,6-dimethoxyphenyl-methyl-sulfoxide",
-                "aryl ether aryl–O",
-                [9, 10, 11, 12],
-                [0.00, 1.86, 6.21, 8.70, 6.84, 2.49, 0.00, 1.86, 6.21, 8.70, 6.84, 2.49],
-                [18.89, 6.50, 0.60, 0.00, 108.65, 1086.79, 456.35, 2596.48, 397.91, 218.55, 7.65, 21.19]
-            },
-            {
-                "2-fluoro-6-methoxyphenyl-methyl-sulfoxide",
-                "aryl ether aryl–O",
-                [3, 4, 5, 6],
-                [0.00, 1.87, 6.22, 8.70, 6.84, 2.49, 0.00, 1.87, 6.22, 8.70, 6.84, 2.49],
-                [595.36, 534.10, 187.10, 1.16, 0.00, 4.96, 14.56, 22.52, 7.08, 91.97, 926.57, 1019.06]
-            },
-            {
-                "2-chloro-6-methoxyphenyl-methyl-sulfoxide",
-                "aryl ether aryl–O",
-                [3, 4, 5, 6],
-                [0.00, 2.49, 6.84, 8.70, 6.22, 1.86, 0.00, 2.49, 6.84, 8.70, 6.22, 1.86],
-                [663.48, 1313.66, 1047.40, 117.60, 7.61, 24.21, 15.60, 5.12, 0.00, 1.73, 234.77, 672.24]
             },
         };
 }

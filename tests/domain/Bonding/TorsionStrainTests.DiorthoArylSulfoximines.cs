@@ -313,8 +313,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The other bonds of the held-out diortho-substituted aryl sulfoximines, a ring's bonds to its ethyl groups' CH2
-    /// and to its methoxy groups' oxygen, and the S-ethyl sulfoximines' S–CH2 bonds, against their torsion terms, as the
-    /// other alkyl arenes and aryl ethers are.
+    /// and the S-ethyl sulfoximines' S–CH2 bonds, against their torsion terms, as the other alkyl arenes are; a ring's
+    /// bonds to its methoxy groups' oxygen are held with the other ortho sulfur aryl ethers'.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> DiorthoArylSulfoximineOtherScans =>
         new()
@@ -332,27 +332,6 @@ public sealed partial class TorsionStrainTests
                 [10, 11, 12, 13],
                 [0.01, 0.33, 1.11, 1.56, 1.21, 0.42, 0.00, 0.35, 1.11, 1.53, 1.20, 0.45],
                 [8.44, 9.27, 9.78, 3.38, 15.43, 1019.71, 365.69, 2054.88, 32.82, 0.00, 7.40, 11.84]
-            },
-            {
-                "S-(2,6-dimethoxyphenyl)-S-methylsulfoximine",
-                "aryl ether aryl–O",
-                [4, 5, 6, 7],
-                [0.00, 2.06, 6.44, 8.75, 6.69, 2.31, 0.00, 2.06, 6.44, 8.75, 6.69, 2.31],
-                [3450.04, 826.07, 44.17, 1.24, 0.00, 4.33, 11.46, 16.88, 4.70, 83.55, 4041.05, 4448.25]
-            },
-            {
-                "S-(2,6-dimethoxyphenyl)-S-methylsulfoximine",
-                "aryl ether aryl–O",
-                [10, 11, 12, 13],
-                [0.00, 2.54, 6.88, 8.68, 6.14, 1.80, 0.00, 2.54, 6.88, 8.68, 6.14, 1.80],
-                [13.92, 15.62, 4.71, 35.11, 187.80, 522.44, 528.91, 828.75, 265.69, 3.35, 0.00, 3.81]
-            },
-            {
-                "S-(2-fluoro-6-methoxyphenyl)-S-methylsulfoximine",
-                "aryl ether aryl–O",
-                [9, 10, 11, 12],
-                [0.00, 2.21, 6.60, 8.76, 6.55, 2.17, 0.00, 2.21, 6.60, 8.76, 6.55, 2.17],
-                [0.00, 1.01, 3.23, 13.12, 548.96, 4958.38, 12141.01, 7376.72, 6798.39, 30.93, 3.74, 1.19]
             },
             {
                 "S-(2,6-dimethylphenyl)-S-ethylsulfoximine",

@@ -144,6 +144,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DifluoromethylArylEtherFittedScans))]
     [MemberData(nameof(OrthoAlkylArylEtherFittedScans))]
     [MemberData(nameof(OrthoRingArylEtherFittedScans))]
+    [MemberData(nameof(OrthoSulfurArylEtherFittedScans))]
     [MemberData(nameof(HydroxycoumarinMethineFittedScans))]
     [MemberData(nameof(LactamAlphaAmideFittedScans))]
     [MemberData(nameof(LactamMethineFittedScans))]

@@ -6,10 +6,10 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for an aromatic carbon of a ring of six against an oxygen whose other neighbour is a
-    /// carbon with single bonds only, with a ring carbon beside it that carries such a carbon and, on its other side, a
-    /// ring carbon with no heavy substituent or a ring nitrogen with two neighbours: ((1 + cos θ) / 2)² from the
-    /// alkyl-bearing ring carbon to the ether's carbon; with such a carbon on both sides, cos² θ. Null for any other
-    /// bond.
+    /// carbon with single bonds only, with a ring carbon beside it that carries such a carbon, a chlorine, a bromine or
+    /// an iodine and, on its other side, a ring carbon with no heavy substituent or a ring nitrogen with two
+    /// neighbours: ((1 + cos θ) / 2)² from the substituted ring carbon to the ether's carbon, or the flat well where
+    /// the ether's carbon carries a fluorine; with such a substituent on both sides, cos² θ. Null for any other bond.
     /// </summary>
     internal static double? OrthoAlkylArylEtherStraight(StraightBond read)
     {
@@ -33,8 +33,10 @@ public sealed partial class TorsionStrainTests
             if (alkylFirst is null || alkylSecond is null || alkylFirst == false && alkylSecond == false)
                 continue;
             var theta = StraightDihedral(graph, alkylFirst == true ? first : second, aryl, oxygen, ether);
-            return alkylFirst == true && alkylSecond == true
-                ? Math.Cos(theta) * Math.Cos(theta)
+            if (alkylFirst == true && alkylSecond == true)
+                return Math.Cos(theta) * Math.Cos(theta);
+            return graph.Around(ether).Any(atom => elements[atom] == AtomicNumber.Fluorine)
+                ? StraightFlatWell(theta)
                 : Math.Pow((1 + Math.Cos(theta)) / 2, 2);
         }
 
@@ -42,8 +44,8 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// True for an aromatic ring carbon carrying a carbon with single bonds only, false for one with no heavy
-    /// substituent or a ring nitrogen with two neighbours, else null.
+    /// True for an aromatic ring carbon carrying a carbon with single bonds only, a chlorine, a bromine or an iodine,
+    /// false for one with no heavy substituent or a ring nitrogen with two neighbours, else null.
     /// </summary>
     private static bool? StraightOrthoEtherAlkyl(StraightGraph graph, int atom, int aryl)
     {
@@ -57,6 +59,12 @@ public sealed partial class TorsionStrainTests
         {
             1 => false,
             2 when heavy.Count(graph.Alkyl) == 1 => true,
+            2
+                when heavy.Any(other =>
+                    graph.Elements[other] == AtomicNumber.Chlorine
+                    || graph.Elements[other] == AtomicNumber.Bromine
+                    || graph.Elements[other] == AtomicNumber.Iodine
+                ) => true,
             _ => null,
         };
     }
@@ -108,7 +116,17 @@ public sealed partial class TorsionStrainTests
     /// turn drives the ether's carbon into the ortho alkyl (the whole field 82 to 2,785 kcal/mol). The scans rest the
     /// ether's carbon anti to a single alkyl, 0.7 to 5.5 kcal/mol a quarter of a turn out of the plane and 3.4 to 17.7
     /// syn, or perpendicular between two, 5.5 to 6.1 in the plane. Before the forms each read the twofold term (r 0.07
-    /// to −1.00 beside the scans).
+    /// to −1.00 beside the scans). Last, a chlorine, a bromine or an iodine in the alkyl's place: 2-chloro-, 2-bromo-
+    /// and 2-iodoanisole, 2-bromo-4-methylanisole, 2-chloro-1-ethoxybenzene, 3-chloro-2- and
+    /// 2-chloro-3-methoxypyridine, 1-chloro-2-(trifluoromethoxy)benzene, and between two, 2,6-dichloro- and
+    /// 2,6-dibromoanisole and 2-chloro-6-methylanisole: the terms are the same twofold term (r −0.09 to −1.00 beside
+    /// the scans), a rigid turn drives the ether's carbon into the halogen (the whole field 58 to 463 kcal/mol), and
+    /// the scans rest it as beside an alkyl, anti to one halogen (2.4 to 11.6 kcal/mol syn) or perpendicular between
+    /// two substituents (4.5 to 6.5 in the plane). And a carbon with fluorines on the oxygen beside a halogen:
+    /// 1-chloro- and 1-bromo-2-(difluoromethoxy)benzene, whose scans rest the ether's carbon anywhere from anti to a
+    /// quarter of a turn out of the plane (within 1.3 kcal/mol) and put it 3.7 and 5.9 kcal/mol syn (r −0.73 and −0.56
+    /// beside the terms and before the form; the whole field 109 and 163 kcal/mol); the trifluoromethoxy group's scan
+    /// above rests it so too.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoAlkylArylEtherScans =>
         new()
@@ -256,6 +274,110 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.21, 6.59, 8.76, 6.55, 2.17, 0.00, 2.21, 6.59, 8.76, 6.55, 2.17],
                 [0.00, 1.43, 2.73, 4.92, 38.18, 1198.93, 247.30, 2305.86, 32.82, 4.65, 2.16, 0.29],
                 [5.64, 4.15, 1.63, 0.04, 1.56, 4.98, 7.26, 5.00, 1.56, 0.00, 1.57, 4.14]
+            },
+            {
+                "2-chloroanisole",
+                "ortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
+                [0.00, 1.01, 2.68, 4.25, 15.20, 73.83, 65.92, 73.83, 15.20, 4.25, 2.68, 1.01],
+                [0.00, 0.29, 0.66, 0.61, 1.45, 2.71, 3.40, 2.71, 1.45, 0.61, 0.66, 0.29]
+            },
+            {
+                "2-bromoanisole",
+                "ortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
+                [0.00, 1.02, 2.73, 4.71, 20.71, 105.40, 91.25, 105.40, 20.71, 4.71, 2.73, 1.02],
+                [0.00, 0.29, 0.68, 0.85, 2.39, 4.53, 5.61, 4.53, 2.39, 0.85, 0.68, 0.29]
+            },
+            {
+                "2-chloro-1-ethoxybenzene",
+                "ortho halo aryl ether",
+                [1, 2, 3, 4],
+                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
+                [0.00, 1.03, 2.66, 4.20, 15.51, 77.59, 68.10, 77.59, 15.51, 4.20, 2.66, 1.03],
+                [0.00, 0.28, 0.60, 0.51, 1.50, 2.82, 3.51, 2.82, 1.50, 0.51, 0.60, 0.28]
+            },
+            {
+                "3-chloro-2-methoxypyridine",
+                "ortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 1.90, 5.69, 7.58, 5.69, 1.90, 0.00, 1.90, 5.69, 7.58, 5.69, 1.90],
+                [0.00, 1.20, 3.83, 6.39, 19.52, 89.76, 80.29, 89.76, 19.52, 6.39, 3.83, 1.20],
+                [0.00, 0.75, 2.68, 4.71, 7.49, 10.28, 11.56, 10.28, 7.49, 4.71, 2.68, 0.75]
+            },
+            {
+                "2-chloro-3-methoxypyridine",
+                "ortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
+                [0.00, 1.03, 2.76, 4.18, 12.87, 58.11, 53.60, 58.11, 12.87, 4.18, 2.76, 1.03],
+                [0.00, 0.36, 0.87, 0.82, 1.28, 1.95, 2.40, 1.95, 1.28, 0.82, 0.87, 0.36]
+            },
+            {
+                "1-chloro-2-(trifluoromethoxy)benzene",
+                "ortho halo aryl ether",
+                [1, 4, 5, 6],
+                [0.00, 1.92, 6.28, 8.72, 6.80, 2.44, 0.00, 1.92, 6.28, 8.72, 6.80, 2.44],
+                [15.55, 7.71, 1.21, 0.00, 27.16, 462.95, 195.55, 137.56, 40.67, 1.78, 4.14, 29.15],
+                [0.00, 0.29, 0.27, 0.07, 1.83, 3.69, 4.63, 3.69, 1.83, 0.07, 0.27, 0.29]
+            },
+            {
+                "2,6-dichloroanisole",
+                "diortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.45, 6.81, 8.72, 6.27, 1.91, 0.00, 2.45, 6.81, 8.72, 6.27, 1.91],
+                [78.54, 88.05, 11.63, 0.65, 17.12, 95.84, 79.42, 80.26, 8.39, 0.00, 12.81, 90.79],
+                [4.47, 3.53, 1.47, 0.00, 1.25, 3.40, 4.47, 3.40, 1.25, 0.00, 1.47, 3.53]
+            },
+            {
+                "2-chloro-6-methylanisole",
+                "diortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.44, 6.80, 8.72, 6.28, 1.92, 0.00, 2.44, 6.80, 8.72, 6.28, 1.92],
+                [311.78, 340.52, 69.43, 1.26, 16.15, 89.30, 73.08, 70.87, 6.73, 0.00, 18.44, 146.08],
+                [6.47, 4.90, 1.99, 0.00, 0.68, 2.53, 3.52, 2.53, 0.68, 0.00, 1.99, 4.90]
+            },
+            {
+                "2-iodoanisole",
+                "ortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.19, 6.57, 8.76, 6.57, 2.19, 0.00, 2.19, 6.57, 8.76, 6.57, 2.19],
+                [0.00, 1.02, 2.76, 5.40, 27.70, 139.29, 120.21, 139.29, 27.70, 5.40, 2.76, 1.02],
+                [0.00, 0.27, 0.63, 1.07, 3.45, 6.65, 8.15, 6.65, 3.45, 1.07, 0.63, 0.27]
+            },
+            {
+                "2-bromo-4-methylanisole",
+                "ortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.21, 6.59, 8.76, 6.56, 2.18, 0.00, 2.21, 6.59, 8.76, 6.56, 2.18],
+                [0.00, 1.07, 2.76, 4.76, 21.19, 104.46, 91.52, 106.71, 20.28, 4.66, 2.70, 0.97],
+                [0.00, 0.27, 0.65, 0.82, 2.35, 4.50, 5.63, 4.50, 2.35, 0.82, 0.65, 0.27]
+            },
+            {
+                "2,6-dibromoanisole",
+                "diortho halo aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.46, 6.81, 8.72, 6.26, 1.90, 0.00, 2.46, 6.81, 8.72, 6.26, 1.90],
+                [104.10, 121.39, 16.52, 1.04, 24.30, 131.23, 106.03, 106.17, 10.68, 0.00, 16.37, 121.70],
+                [6.24, 4.90, 1.96, 0.00, 1.64, 4.74, 6.24, 4.74, 1.64, 0.00, 1.96, 4.90]
+            },
+            {
+                "1-chloro-2-(difluoromethoxy)benzene",
+                "ortho halo fluoroalkyl aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 1.94, 6.30, 8.73, 6.79, 2.43, 0.00, 1.94, 6.30, 8.73, 6.79, 2.43],
+                [16.37, 11.15, 2.86, 0.00, 6.72, 97.79, 94.86, 108.70, 38.44, 3.39, 4.17, 17.39],
+                [1.26, 0.92, 0.61, 0.00, 1.26, 2.62, 3.70, 2.62, 1.26, 0.00, 0.61, 0.92]
+            },
+            {
+                "1-bromo-2-(difluoromethoxy)benzene",
+                "ortho halo fluoroalkyl aryl ether",
+                [1, 3, 4, 5],
+                [0.00, 1.95, 6.32, 8.73, 6.78, 2.42, 0.00, 1.95, 6.32, 8.73, 6.78, 2.42],
+                [16.31, 7.48, 1.43, 0.00, 10.91, 162.97, 161.00, 131.86, 48.37, 3.70, 3.63, 17.72],
+                [0.83, 0.48, 0.24, 0.00, 2.06, 4.60, 5.87, 4.60, 2.06, 0.00, 0.24, 0.48]
             },
         };
 }

@@ -60,8 +60,8 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds of the molecules that the ortho-substituted aryl sulfoximines' forms were shaped on, the aryl–S bonds
     /// of S-methyl-S-(2-methylphenyl)sulfoximine, S-(2-chlorophenyl)-S-methylsulfoximine,
-    /// S-(2-bromophenyl)-S-methylsulfoximine and S-(2-methoxyphenyl)-S-methylsulfoximine, against their relaxed scans,
-    /// and the last one's aryl ether bond, against its torsion terms.
+    /// S-(2-bromophenyl)-S-methylsulfoximine and S-(2-methoxyphenyl)-S-methylsulfoximine, against their relaxed scans;
+    /// the last one's aryl ether bond is held with the other ortho sulfur aryl ethers'.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoArylSulfoximineFittedScans =>
         new()
@@ -85,11 +85,6 @@ public sealed partial class TorsionStrainTests
                 "S-(2-methoxyphenyl)-S-methylsulfoximine",
                 [2, 1, 4, 9],
                 [4.19, 1.91, 1.15, 2.97, 1.94, 0.00, 0.73, 5.03, 4.90, 3.56, 2.90, 4.04]
-            },
-            {
-                "S-(2-methoxyphenyl)-S-methylsulfoximine",
-                [4, 9, 10, 11],
-                [0.00, 1.97, 6.34, 8.74, 6.77, 2.40, 0.00, 1.97, 6.34, 8.74, 6.77, 2.40]
             },
         };
 
@@ -231,45 +226,18 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The other bonds of those molecules, against their torsion terms, as an aryl ether's and a benzylic bond are held.
+    /// The other bonds of those molecules, against their torsion terms, as a benzylic bond is held; their aryl ether
+    /// bonds are held with the other ortho sulfur aryl ethers'.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> OrthoArylSulfoximineOtherScans =>
         new()
         {
-            {
-                "S-(2-methoxy-5-methylphenyl)-S-methylsulfoximine",
-                "aryl ether",
-                [4, 10, 11, 12],
-                [0.00, 2.41, 6.78, 8.73, 6.32, 1.96, 0.00, 2.41, 6.78, 8.73, 6.32, 1.96],
-                [1802.50, 1008.00, 3795.96, 41.49, 5.56, 16.18, 10.40, 3.10, 0.00, 3.07, 99.65, 266.59]
-            },
-            {
-                "S-(5-chloro-2-methoxyphenyl)-S-methylsulfoximine",
-                "aryl ether",
-                [4, 10, 11, 12],
-                [0.00, 1.96, 6.33, 8.73, 6.77, 2.40, 0.00, 1.96, 6.33, 8.73, 6.77, 2.40],
-                [1872.60, 266.11, 96.94, 3.09, 0.00, 3.01, 10.26, 15.80, 5.45, 39.95, 3164.22, 1042.49]
-            },
-            {
-                "S-(2-methoxy-4-methylphenyl)-S-methylsulfoximine",
-                "aryl ether",
-                [4, 10, 11, 12],
-                [0.00, 1.96, 6.33, 8.73, 6.77, 2.41, 0.00, 1.96, 6.33, 8.73, 6.77, 2.41],
-                [1793.95, 268.64, 100.95, 3.12, 0.00, 3.23, 10.91, 17.02, 5.60, 40.70, 3752.63, 1006.02]
-            },
             {
                 "S-(2-ethylphenyl)-S-methylsulfoximine",
                 "benzylic",
                 [4, 9, 10, 11],
                 [0.00, 0.38, 1.21, 1.64, 1.21, 0.37, 0.00, 0.44, 1.21, 1.58, 1.21, 0.43],
                 [266.86, 146.04, 151.22, 12.66, 1.08, 4.58, 5.65, 5.33, 0.08, 0.00, 76.16, 200.12]
-            },
-            {
-                "S-(2-ethoxyphenyl)-S-methylsulfoximine",
-                "aryl ether",
-                [4, 9, 10, 11],
-                [0.00, 1.97, 6.34, 8.74, 6.77, 2.40, 0.00, 1.97, 6.34, 8.74, 6.77, 2.40],
-                [1759.05, 288.76, 107.40, 3.46, 0.00, 3.41, 10.70, 16.46, 5.55, 41.36, 3204.00, 1006.78]
             },
         };
 }

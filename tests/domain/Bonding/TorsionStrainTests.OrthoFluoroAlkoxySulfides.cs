@@ -154,7 +154,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the forms of a fluorine and an alkoxy group beside an aryl sulfide's sulfur were
     /// shaped on: the aryl–S bonds of 2-fluorothioanisole and 2-methoxythioanisole, and from a branched carbon of
     /// isopropyl 2-fluorophenyl and 2-methoxyphenyl sulfide, against their relaxed scans, made as the held-out ones
-    /// below, and the methoxy groups' aryl–O bonds and the isopropyl groups' CH–S bonds against their torsion terms.
+    /// below, and the isopropyl groups' CH–S bonds against their torsion terms; the methoxy groups' aryl–O bonds are
+    /// held with the other ortho sulfur aryl ethers'.
     /// </summary>
     public static TheoryData<string, int[], double[]> OrthoFluoroAlkoxySulfideFittedScans =>
         new()
@@ -168,11 +169,6 @@ public sealed partial class TorsionStrainTests
                 "2-methoxythioanisole",
                 [9, 8, 7, 2],
                 [2.25, 0.94, 0.00, 0.71, 1.33, 2.25, 2.95, 2.25, 1.33, 0.71, 0.00, 0.94]
-            },
-            {
-                "2-methoxythioanisole",
-                [0, 1, 2, 3],
-                [0.00, 2.36, 6.74, 8.74, 6.38, 2.01, 0.00, 2.36, 6.74, 8.74, 6.38, 2.01]
             },
             {
                 "isopropyl-2-fluorophenyl-sulfide",
@@ -193,11 +189,6 @@ public sealed partial class TorsionStrainTests
                 "isopropyl-2-methoxyphenyl-sulfide",
                 [0, 1, 3, 4],
                 [1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63]
-            },
-            {
-                "isopropyl-2-methoxyphenyl-sulfide",
-                [8, 9, 10, 11],
-                [0.00, 2.00, 6.37, 8.74, 6.74, 2.37, 0.00, 2.00, 6.37, 8.74, 6.74, 2.37]
             },
         };
 
@@ -220,9 +211,9 @@ public sealed partial class TorsionStrainTests
     /// tops at 264 to 15,975 kcal/mol): relaxed the same way, the carbon rests some 60° from syn to the substituent,
     /// and a branch syn to it lifts the syn form to 1.6 kcal/mol for a fluorine, 3.4 to 4.1 for an alkoxy group,
     /// against 3.4 and 3.7 to 4.0 anti; the plain aryl thioether's reading scores −0.90 to −0.56 on them. Nothing was
-    /// shaped on these. The ethyl sulfides' CH2–S bonds, the branched carbons' CH–S bonds and the alkoxy groups' aryl–O
-    /// bonds are held against their torsion terms below, the ethoxy group's O–CH2 bond with the other aryl alkyl
-    /// ethers', against relaxed scans. A tert-butyl's carbon on the sulfur is not among
+    /// shaped on these. The ethyl sulfides' CH2–S bonds and the branched carbons' CH–S bonds are held against their
+    /// torsion terms below, the alkoxy groups' aryl–O bonds with the other ortho sulfur aryl ethers' and the ethoxy
+    /// group's O–CH2 bond with the other aryl alkyl ethers', against relaxed scans. A tert-butyl's carbon on the sulfur is not among
     /// them.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoFluoroAlkoxySulfideScans =>
@@ -346,39 +337,11 @@ public sealed partial class TorsionStrainTests
                 [263.11, 151.40, 410.71, 13.92, 2.10, 2.88, 0.22, 0.00, 2.08, 2.84, 1.82, 18.85]
             },
             {
-                "2-methoxy-4-methylthioanisole",
-                "aryl ether",
-                [7, 8, 9, 10],
-                [0.00, 2.37, 6.74, 8.74, 6.37, 2.00, 0.00, 2.37, 6.74, 8.74, 6.37, 2.00],
-                [13.43, 15.27, 4.79, 108.31, 3811.26, 756.99, 703.26, 99.76, 9.59, 0.00, 1.41, 8.86]
-            },
-            {
-                "4-chloro-2-methoxythioanisole",
-                "aryl ether",
-                [7, 8, 9, 10],
-                [0.00, 2.37, 6.74, 8.74, 6.37, 2.00, 0.00, 2.37, 6.74, 8.74, 6.37, 2.00],
-                [12.60, 14.26, 4.59, 105.18, 4022.06, 737.58, 728.92, 100.57, 9.66, 0.00, 1.29, 8.16]
-            },
-            {
                 "ethyl-2-methoxyphenyl-sulfide",
                 "aryl thioether C–S",
                 [0, 1, 2, 3],
                 [1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66, 1.32, 0.66, 0.00, 0.66],
                 [27.27, 8.90, 1.71, 1.18, 1.63, 0.53, 0.00, 1.01, 1.68, 13.31, 32.98, 44.20]
-            },
-            {
-                "ethyl-2-methoxyphenyl-sulfide",
-                "aryl ether",
-                [7, 8, 9, 10],
-                [0.00, 2.21, 6.59, 8.76, 6.56, 2.17, 0.00, 2.21, 6.59, 8.76, 6.56, 2.17],
-                [0.00, 1.55, 4.94, 172.81, 1389.00, 1048.77, 523.72, 94.20, 15.05, 3.38, 1.87, 0.35]
-            },
-            {
-                "2-ethoxythioanisole",
-                "aryl ether",
-                [1, 2, 3, 4],
-                [0.00, 2.36, 6.73, 8.75, 6.39, 2.01, 0.00, 2.36, 6.73, 8.75, 6.39, 2.01],
-                [14.27, 16.94, 4.96, 103.46, 4456.21, 721.22, 699.31, 110.90, 9.80, 0.00, 1.41, 8.29]
             },
             {
                 "isopropyl-2-fluoro-4-methylphenyl-sulfide",
@@ -396,13 +359,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "cyclopentyl-2-methoxyphenyl-sulfide",
-                "aryl ether",
-                [0, 1, 2, 3],
-                [0.00, 2.00, 6.37, 8.74, 6.74, 2.37, 0.00, 2.00, 6.37, 8.74, 6.74, 2.37],
-                [12.83, 8.51, 1.41, 0.00, 9.46, 97.02, 418.51, 1863.52, 1645.34, 226.24, 5.15, 14.31]
-            },
-            {
-                "cyclopentyl-2-methoxyphenyl-sulfide",
                 "aryl thioether C–S",
                 [7, 8, 9, 10],
                 [1.23, 0.51, 0.00, 0.72, 1.23, 0.51, 0.00, 0.72, 1.23, 0.51, 0.00, 0.72],
@@ -414,13 +370,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63, 1.26, 0.63, 0.00, 0.63],
                 [18.27, 5.53, 0.24, 0.00, 0.75, 12.73, 29.63, 39.05, 22.87, 16.66, 25.95, 29.36]
-            },
-            {
-                "isopropyl-4-chloro-2-methoxyphenyl-sulfide",
-                "aryl ether",
-                [9, 10, 11, 12],
-                [0.00, 2.20, 6.58, 8.76, 6.56, 2.18, 0.00, 2.20, 6.58, 8.76, 6.56, 2.18],
-                [0.00, 1.52, 5.63, 207.31, 389.54, 1221.64, 261.88, 93.43, 15.55, 3.56, 2.01, 0.44]
             },
         };
 }

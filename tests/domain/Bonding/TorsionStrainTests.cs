@@ -4227,6 +4227,11 @@ public sealed partial class TorsionStrainTests
                 total += nAlkylAzolylEther;
                 continue;
             }
+            if (OrthoSulfurArylEtherStraight(straight) is { } orthoSulfurArylEther)
+            {
+                total += orthoSulfurArylEther;
+                continue;
+            }
             if (DifluoromethylArylEtherStraight(straight) is { } difluoromethylArylEther)
             {
                 total += difluoromethylArylEther;
