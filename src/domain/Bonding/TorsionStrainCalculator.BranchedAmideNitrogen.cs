@@ -12,7 +12,10 @@ namespace Tavrel.Domain.Bonding;
 /// carbon, most. Whichever side of the amide's C–N bond the carbon stands on, it rests so. Read from the direction
 /// opposite the carbon's two carbons, where its hydrogen stands, to the acyl carbon. A carbon whose substituents close
 /// a three- or four-membered ring is left out, and so is a nitrogen whose other carbon is branched too, as
-/// N,N-diisopropylacetamide's, where the two branches share out the plane between them.
+/// N,N-diisopropylacetamide's, where the two branches share out the plane between them. An open-chain urea's carbon
+/// on the oxygen's side of the C–N bond rests as an amide's; on its second nitrogen's side, whose carbons the urea
+/// turns out of its plane against it, it rests as a thiourea's, its hydrogen turned towards the nitrogen's other
+/// carbon standing nearly as high as perpendicular to the plane.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -75,5 +78,49 @@ public static partial class TorsionStrainCalculator
                     count++;
             return count;
         }
+    }
+
+    /// <summary>
+    /// A bond that <see cref="BranchedAmideNitrogenBond" /> finds whose acyl carbon has a double bond to an oxygen and
+    /// a single bond to a second nitrogen, an open-chain urea's: the bond, as that finder gives it, and the carbonyl's
+    /// oxygen; else null.
+    /// </summary>
+    private static (
+        (int Carbon, int Nitrogen, int[] Substituents, int Acyl) Bond,
+        int Oxygen
+    )? BranchedUreaNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        if (BranchedAmideNitrogenBond(molecule, bond) is not { } amide)
+            return null;
+        var (elements, _, partners, _, adjacency) = molecule;
+        var oxygen = partners[amide.Acyl];
+        if (oxygen < 0 || elements[oxygen] != AtomicNumber.Oxygen)
+            return null;
+        foreach (var neighbour in adjacency[amide.Acyl])
+            if (neighbour != amide.Nitrogen && elements[neighbour] == AtomicNumber.Nitrogen)
+                return (amide, oxygen);
+        return null;
+    }
+
+    /// <summary>
+    /// A urea's secondary carbon read by the side of the urea's C–N bond it stands on, which turning the carbon's own
+    /// bond leaves as it is: turned from the carbonyl's oxygen, towards the second nitrogen, with the thiourea's form;
+    /// else with the amide's.
+    /// </summary>
+    private static void AddBranchedUreaNitrogenTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        ((int Carbon, int Nitrogen, int[] Substituents, int Acyl) Bond, int Oxygen) urea
+    )
+    {
+        var (bond, oxygen) = urea;
+        var side = ComputeDihedralAngle(
+            coordinates[oxygen].Value,
+            coordinates[bond.Acyl].Value,
+            coordinates[bond.Nitrogen].Value,
+            coordinates[bond.Carbon].Value
+        );
+        var form = Math.Cos(side * RadiansPerDegree) < 0 ? BranchedThioureaNitrogen : BranchedAmideNitrogen;
+        AddOppositeToOxygenTerm(strains, coordinates, bond, form);
     }
 }

@@ -919,6 +919,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedUreaNitrogenBond(molecule, read) is { } branchedUreaNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddBranchedUreaNitrogenTerm(strains, coordinates, branchedUreaNitrogen)
+                );
+                continue;
+            }
+
             if (BranchedAmideNitrogenBond(molecule, read) is { } branchedAmideNitrogen)
             {
                 readings.Add(

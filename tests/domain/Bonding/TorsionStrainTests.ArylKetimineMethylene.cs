@@ -70,8 +70,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds beside which the aryl ketimine CH2's and CH's forms were chosen, the CH–C(=N) bonds of isobutyrophenone's
     /// E-oxime and Z-oxime and the CH2–C(=N) bonds of propiophenone's O-methyl E-oxime and Z-oxime, against their
-    /// relaxed scans, made as the held-out ones are; and their other bonds, the oxime ether's N–O and the ring's bond to
-    /// the imine's carbon, against the torsion terms about them.
+    /// relaxed scans, made as the held-out ones are (the E-oxime's and the Z-oxime ether's remade as theirs are); and
+    /// their other bonds, the oxime ether's N–O and the ring's bond to the imine's carbon, against the torsion terms
+    /// about them.
     /// </summary>
     public static TheoryData<string, int[], double[]> ArylKetimineMethyleneFittedScans =>
         new()
@@ -79,7 +80,7 @@ public sealed partial class TorsionStrainTests
             {
                 "isobutyrophenone-E-oxime",
                 [0, 1, 3, 4],
-                [6.22, 8.94, 3.81, 1.37, 2.44, 1.16, 4.36, 7.39, 5.75, 4.10, 0.00, 3.30]
+                [6.13, 7.37, 3.58, 1.37, 2.44, 1.16, 4.36, 7.39, 5.75, 1.89, 0.00, 2.96]
             },
             {
                 "isobutyrophenone-E-oxime",
@@ -114,7 +115,7 @@ public sealed partial class TorsionStrainTests
             {
                 "propiophenone-Z-oxime",
                 [0, 1, 2, 3],
-                [2.25, 1.13, 0.00, 0.02, 0.56, 1.69, 2.64, 1.69, 0.56, 0.02, 0.00, 1.13]
+                [1.34, 0.80, 0.00, 0.02, 0.56, 1.69, 2.64, 1.69, 0.56, 0.02, 0.00, 0.80]
             },
             {
                 "propiophenone-Z-oxime",
@@ -137,7 +138,10 @@ public sealed partial class TorsionStrainTests
     /// fluvoxamine's O–CH2 (7–8–9–10), at r 0.127 against their torsion terms (0.60 kcal/mol, a threefold series about RT)
     /// and 0.958 to 0.981 against relaxed scans made as these, are not among the bonds here, nor fluvoxamine's CH3O–CH2
     /// (0–1–2–3), at r 0.511 against its whole field and 0.980 against its relaxed scan, nor its trifluoromethyl group's
-    /// bond, which reads nothing.
+    /// bond, which reads nothing. Where a scan stood more than 1 kcal/mol off one remade from the record and sixteen
+    /// more starts, swept until nothing changes, the row is the lower of the two at each point: eight starts had left
+    /// points up to 3.0 kcal/mol too high (4-chlorovalerophenone's O-ethyl E-oxime's with the chain eclipsing the
+    /// ring), most on the Z forms and the longer chains.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ArylKetimineMethyleneScans =>
         new()
@@ -156,7 +160,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.43, 0.37, 0.42, 0.77, 0.85, 0.36, 0.00, 0.35, 0.86, 0.79, 0.42, 0.35],
                 [31.89, 29.77, 4.85, 1.01, 2.48, 44.08, 185.93, 187.29, 52.20, 0.00, 4.10, 28.90],
-                [8.75, 4.86, 1.25, 0.00, 1.07, 3.20, 4.44, 3.20, 1.07, 0.00, 1.25, 4.86]
+                [6.94, 4.86, 1.25, 0.00, 1.07, 3.20, 4.44, 3.20, 1.07, 0.00, 1.25, 4.86]
             },
             {
                 "4-chlorovalerophenone-E-O-ethyloxime",
@@ -164,7 +168,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [0.43, 0.35, 0.42, 0.79, 0.86, 0.35, 0.00, 0.36, 0.85, 0.77, 0.42, 0.37],
                 [32.04, 29.49, 4.04, 0.00, 53.34, 183.96, 190.00, 43.71, 2.47, 0.99, 4.79, 30.16],
-                [9.84, 4.88, 1.23, 0.00, 1.62, 3.11, 4.44, 3.11, 1.62, 0.00, 1.23, 4.88]
+                [6.84, 4.88, 1.23, 0.00, 1.40, 3.11, 4.44, 3.11, 1.40, 0.00, 1.23, 4.88]
             },
             {
                 "propiophenone-E-dimethylhydrazone",
@@ -212,7 +216,7 @@ public sealed partial class TorsionStrainTests
                 [4, 5, 6, 7],
                 [0.43, 0.35, 0.42, 0.79, 0.86, 0.35, 0.00, 0.36, 0.85, 0.77, 0.42, 0.37],
                 [32.79, 30.51, 4.48, 0.00, 58.28, 155.92, 202.09, 39.68, 3.59, 2.39, 6.06, 30.88],
-                [9.49, 7.45, 2.19, 0.00, 1.90, 3.69, 4.88, 3.69, 1.90, 0.00, 2.19, 7.45]
+                [6.87, 5.13, 2.02, 0.00, 1.83, 3.69, 4.88, 3.69, 1.83, 0.00, 2.02, 5.13]
             },
             {
                 "propiophenone-Z-O-methyloxime",
@@ -220,7 +224,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.44, 0.34, 0.39, 0.75, 0.84, 0.35, 0.00, 0.35, 0.83, 0.74, 0.40, 0.37],
                 [2.21, 1.77, 0.24, 2.76, 13.24, 17.78, 13.90, 4.66, 1.02, 0.04, 0.00, 1.11],
-                [2.21, 1.11, 0.00, 0.04, 0.60, 1.71, 2.65, 1.71, 0.60, 0.04, 0.00, 1.11]
+                [1.32, 0.79, 0.00, 0.04, 0.60, 1.71, 2.65, 1.71, 0.60, 0.04, 0.00, 0.79]
             },
             {
                 "butyrophenone-Z-oxime",
@@ -228,7 +232,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.43, 0.32, 0.39, 0.78, 0.85, 0.34, 0.00, 0.37, 0.83, 0.73, 0.42, 0.39],
                 [4.11, 1.08, 0.00, 1.79, 10.33, 76.50, 1012.97, 149.74, 19.89, 4.06, 3.27, 6.90],
-                [2.10, 1.08, 0.00, 0.45, 0.67, 2.20, 3.20, 2.20, 0.67, 0.45, 0.00, 1.08]
+                [1.82, 1.08, 0.00, 0.43, 0.67, 2.20, 3.20, 2.20, 0.67, 0.43, 0.00, 1.08]
             },
             {
                 "4-fluoropropiophenone-Z-O-ethyloxime",
@@ -236,7 +240,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.44, 0.31, 0.39, 0.78, 0.85, 0.34, 0.00, 0.37, 0.82, 0.73, 0.42, 0.40],
                 [1.97, 1.42, 0.00, 2.90, 16.81, 19.78, 15.41, 4.54, 0.94, 0.38, 0.34, 1.16],
-                [1.64, 0.58, 0.00, 0.11, 0.67, 1.76, 2.69, 1.76, 0.67, 0.11, 0.00, 0.58]
+                [1.34, 0.58, 0.00, 0.08, 0.67, 1.76, 2.69, 1.76, 0.67, 0.08, 0.00, 0.58]
             },
         };
 
@@ -246,7 +250,9 @@ public sealed partial class TorsionStrainTests
     /// CH2's are, but from starts that all keep the record's arrangement of the CH's two carbons about the bond and with
     /// no mirror taken: the two methyls of an isopropyl group are alike, and a turn and its mirror end the dihedral on
     /// different ones. The torsion terms about these bonds span 0.66 to 0.79 kcal/mol, about RT; the reading that they
-    /// took before, a CH's eclipsing term, followed the relaxed scans at r −0.60 to 0.01.
+    /// took before, a CH's eclipsing term, followed the relaxed scans at r −0.60 to 0.01. Where a scan stood more than
+    /// 1 kcal/mol off one remade from the record and sixteen more starts, those carbons kept, swept until nothing
+    /// changes, the row is the lower of the two at each point (up to 2.3 kcal/mol too high).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ArylKetimineMethineScans =>
         new()
@@ -257,7 +263,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.25, 0.55, 0.65, 0.54, 0.30, 0.06, 0.11, 0.49, 0.79, 0.61, 0.16, 0.00],
                 [117.61, 12.34, 0.00, 6.86, 15.85, 32.06, 87.90, 47.04, 20.11, 4.23, 28.75, 63.85],
-                [6.20, 3.46, 0.00, 4.18, 5.82, 7.49, 4.47, 1.25, 3.21, 1.76, 3.68, 7.47]
+                [6.20, 2.95, 0.00, 1.88, 5.81, 7.49, 4.47, 1.25, 2.60, 1.47, 3.67, 7.47]
             },
             {
                 "isobutyrophenone-Z-O-methyloxime",
@@ -273,7 +279,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.23, 0.00, 0.16, 0.59, 0.77, 0.48, 0.10, 0.05, 0.29, 0.54, 0.63, 0.53],
                 [198.55, 1130.09, 62.33, 5.39, 26.73, 140.54, 73650.99, 247.63, 29.98, 7.52, 0.00, 14.51],
-                [9.37, 8.62, 5.33, 2.40, 2.71, 1.79, 6.20, 9.29, 7.26, 2.69, 0.00, 5.37]
+                [8.36, 8.62, 4.77, 2.16, 2.71, 1.79, 6.20, 8.30, 6.13, 2.48, 0.00, 3.65]
             },
             {
                 "4-fluoroisobutyrophenone-E-O-methyloxime",
@@ -281,7 +287,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.20, 0.01, 0.15, 0.56, 0.76, 0.47, 0.05, 0.00, 0.30, 0.57, 0.61, 0.46],
                 [18.70, 34.44, 117.55, 31.58, 14.09, 5.33, 39.43, 74.79, 86.66, 5.39, 0.00, 8.68],
-                [6.83, 8.30, 3.28, 0.94, 2.06, 0.71, 3.92, 6.93, 5.26, 3.62, 0.00, 2.80]
+                [6.18, 7.43, 3.28, 0.94, 2.06, 0.71, 3.92, 6.93, 5.26, 1.88, 0.00, 2.80]
             },
             {
                 "2-methyl-1-pyridin-3-ylpropan-1-one-Z-oxime",
@@ -289,7 +295,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.21, 0.03, 0.11, 0.46, 0.66, 0.44, 0.06, 0.00, 0.25, 0.48, 0.52, 0.41],
                 [2.75, 8.15, 23.54, 23.06, 16.04, 6.63, 17.20, 23.90, 23.90, 4.02, 0.00, 1.04],
-                [2.50, 5.20, 3.26, 2.24, 2.44, 2.26, 3.53, 3.18, 2.31, 0.92, 0.00, 1.03]
+                [1.91, 3.31, 3.26, 2.24, 2.42, 2.26, 3.53, 3.18, 1.79, 0.68, 0.00, 0.78]
             },
         };
 
