@@ -905,6 +905,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DibranchedUreaNitrogenBond(molecule, read) is { } dibranchedUreaNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDibranchedUreaTerm(strains, coordinates, dibranchedUreaNitrogen)
+                );
+                continue;
+            }
+
             if (BranchedThioureaNitrogenBond(molecule, read) is { } branchedThioureaNitrogen)
             {
                 readings.Add(

@@ -124,6 +124,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
+    [MemberData(nameof(DibranchedUreaNitrogenFittedScans))]
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]

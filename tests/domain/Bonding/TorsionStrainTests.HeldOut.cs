@@ -19982,6 +19982,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]
+    [MemberData(nameof(DibranchedUreaNitrogenScans))]
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneScans))]

@@ -3837,6 +3837,11 @@ public sealed partial class TorsionStrainTests
                 total += dibranchedThioureaNitrogen;
                 continue;
             }
+            if (DibranchedUreaNitrogenStraight(straight) is { } dibranchedUreaNitrogen)
+            {
+                total += dibranchedUreaNitrogen;
+                continue;
+            }
             if (BranchedThioureaNitrogenStraight(straight) is { } branchedThioureaNitrogen)
             {
                 total += branchedThioureaNitrogen;
