@@ -1853,6 +1853,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SilylEnolEtherDihedral(molecule, read) is { } silylEnolEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddOneFormTerm(strains, coordinates, silylEnolEther, SilylEnolEtherAnti)
+                );
+                continue;
+            }
+
             if (ArylSilylEtherDihedral(molecule, read) is { } arylSilylEther)
             {
                 readings.Add(

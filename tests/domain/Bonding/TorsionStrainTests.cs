@@ -4360,6 +4360,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAmineMethylene;
                 continue;
             }
+            if (SilylEnolEtherStraight(straight) is { } silylEnolEther)
+            {
+                total += silylEnolEther;
+                continue;
+            }
             if (ArylSilylEtherStraight(straight) is { } arylSilylEther)
             {
                 total += arylSilylEther;

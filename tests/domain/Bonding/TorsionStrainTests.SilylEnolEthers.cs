@@ -1,0 +1,158 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a bond from a carbon whose plain double bond goes to a carbon that is not an aryl
+    /// ring's, and whose third neighbour is a hydrogen, to an oxygen with two neighbours, the other a silicon with four:
+    /// 2.9 cos θ − 0.8 cos 2θ + 0.2 cos 3θ from the double bond's far carbon to the silicon, read from its least to its
+    /// most over a turn. Null for any other bond.
+    /// </summary>
+    internal static double? SilylEnolEtherStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, oxygen, _, atOxygen) in read.BothWays)
+        {
+            if (
+                elements[carbon] != AtomicNumber.Carbon
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || graph.Around(oxygen).Count != 2
+                || atOxygen is not [var silicon]
+                || elements[silicon] != AtomicNumber.Silicon
+                || graph.Around(silicon).Count != 4
+                || graph.Around(carbon) is not { Count: 3 } around
+                || graph.BondsOf(carbon).Any(bond => bond.Aromatic)
+                || graph
+                    .BondsOf(carbon)
+                    .Where(bond =>
+                        StraightGraph.PlainDouble(bond)
+                        && elements[bond.GetOtherAtom(carbon)] == AtomicNumber.Carbon
+                        && !graph.ArylCarbon(bond.GetOtherAtom(carbon))
+                    )
+                    .Select(bond => bond.GetOtherAtom(carbon))
+                    .ToList()
+                    is not [var partner]
+                || around.Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 1
+            )
+                continue;
+            static double Form(double theta) =>
+                2.9 * Math.Cos(theta) - 0.8 * Math.Cos(2 * theta) + 0.2 * Math.Cos(3 * theta);
+            var turns = Enumerable.Range(0, 360).Select(degrees => Form(double.DegreesToRadians(degrees))).ToList();
+            var now = Form(Math.Acos(Math.Clamp(NormalsCosine(graph, partner, carbon, oxygen, silicon), -1, 1)));
+            return (now - turns.Min()) / (turns.Max() - turns.Min());
+        }
+
+        return null;
+    }
+
+    [Theory]
+    [InlineData("(E)-tert-butyldimethyl(styryloxy)silane", new[] { 9, 8, 7, 4 })]
+    [InlineData("(Z)-tert-butyldimethyl(styryloxy)silane", new[] { 9, 8, 7, 4 })]
+    [InlineData("tert-butyl(cyclohexylidenemethoxy)dimethylsilane", new[] { 9, 8, 7, 4 })]
+    public void A_silyl_enol_ether_of_an_aldehyde_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
+        AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
+
+    [Fact]
+    public void A_silyl_enol_ether_of_an_aldehyde_reads_lowest_with_the_silicon_anti_to_the_double_bond()
+    {
+        var molecule = HeldOut.Single(scan => scan.Name == "(E)-tert-butyldimethyl(prop-1-en-1-yloxy)silane").Molecule;
+        var readings = Enumerable
+            .Range(0, 12)
+            .Select(step => Strain(Turned(molecule, [1, 2, 3, 4], step * 30)).Total)
+            .ToList();
+
+        Assert.Equal(6, readings.IndexOf(readings.Min()));
+        Assert.True(readings[0] - readings[6] > 0.9f, string.Join(", ", readings));
+        Assert.True(readings[3] - readings[6] > 0.6f, string.Join(", ", readings));
+    }
+
+    /// <summary>
+    /// The bonds that the form was shaped on: the C–O bonds of tert-butyldimethyl(vinyloxy)silane and of
+    /// (E)-(but-1-en-1-yloxy)tert-butyldimethylsilane, the dihedral running from the double bond's far carbon to the
+    /// silicon, beside relaxed scans with RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion
+    /// constraint, from the record and 16 and 24 embedded conformers of two seeds, swept both ways and again from each
+    /// point's best until nothing changed, the lower of the two seeds kept per point, in kcal/mol above the lowest
+    /// point. Neither molecule has a stereocentre, and each scan is its own mirror.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> SilylEnolEtherFittedScans =>
+        new()
+        {
+            {
+                "tert-butyldimethyl(vinyloxy)silane",
+                [0, 1, 2, 3],
+                [5.59, 5.78, 5.75, 4.77, 3.07, 1.00, 0.00, 1.00, 3.07, 4.77, 5.75, 5.78]
+            },
+            {
+                "(E)-(but-1-en-1-yloxy)tert-butyldimethylsilane",
+                [2, 3, 4, 5],
+                [5.61, 5.69, 5.52, 4.47, 2.88, 0.94, 0.00, 0.94, 2.88, 4.47, 5.52, 5.69]
+            },
+        };
+
+    /// <summary>
+    /// The held-out C–O bonds of silyl enol ethers whose oxygen's carbon carries a hydrogen: the
+    /// tert-butyldimethylsilyl enol ethers of (E)- and (Z)-propanal, isobutyraldehyde, (E)- and (Z)-phenylacetaldehyde
+    /// and cyclohexanecarbaldehyde, against relaxed scans made as the fitted ones above. MMFF94's terms about these
+    /// bonds are a twofold rotor's, 6.2 kcal/mol across and lowest at both planar forms, and a rigid turn towards syn
+    /// drives a hydrogen on the silicon's substituents into the hydrogen or the substituent cis to the oxygen on the
+    /// far carbon (on (E)-propanal's, two hydrogens 1.5 Å apart a twelfth of a turn from syn; the whole field 27 to
+    /// 8,815 kcal/mol), while the relaxed scans rest with the silicon anti and rise to 5.7 to 14.2 kcal/mol near syn,
+    /// highest where a carbon stands cis to the oxygen. Before this form such a bond read the twofold term, r −0.24 to
+    /// 0.31 against them. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> SilylEnolEtherScans =>
+        new()
+        {
+            {
+                "(E)-tert-butyldimethyl(prop-1-en-1-yloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [19.42, 27.18, 9.90, 5.30, 3.26, 1.03, 0.00, 1.03, 3.26, 5.30, 9.90, 27.19],
+                [5.66, 5.80, 5.68, 4.62, 2.98, 0.97, 0.00, 0.97, 2.98, 4.62, 5.68, 5.80]
+            },
+            {
+                "(Z)-tert-butyldimethyl(prop-1-en-1-yloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [199.73, 1930.00, 91.27, 6.59, 3.12, 0.99, 0.00, 0.99, 3.12, 6.59, 91.27, 1930.14],
+                [12.78, 11.63, 8.44, 4.96, 2.82, 0.93, 0.00, 0.93, 2.82, 4.96, 8.44, 11.63]
+            },
+            {
+                "tert-butyldimethyl(2-methylprop-1-en-1-yloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [1, 3, 4, 5],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [234.21, 1594.27, 101.09, 6.75, 3.03, 0.96, 0.00, 0.96, 3.03, 6.75, 101.09, 1594.33],
+                [14.19, 12.64, 8.74, 4.90, 2.70, 0.89, 0.00, 0.89, 2.70, 4.90, 8.74, 12.64]
+            },
+            {
+                "(E)-tert-butyldimethyl(styryloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.52, 4.62, 6.20, 4.68, 1.58, 0.00, 1.52, 4.62, 6.20, 4.68, 1.58],
+                [19.12, 27.42, 9.54, 5.15, 3.20, 1.02, 0.00, 0.97, 3.12, 5.10, 9.77, 26.50],
+                [5.58, 5.67, 5.47, 4.43, 2.83, 0.91, 0.00, 0.91, 2.83, 4.43, 5.47, 5.67]
+            },
+            {
+                "(Z)-tert-butyldimethyl(styryloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.60, 4.70, 6.20, 4.60, 1.50, 0.00, 1.60, 4.70, 6.20, 4.60, 1.50],
+                [8458.63, 2907.29, 85.85, 4.36, 2.30, 0.73, 0.00, 1.10, 6.84, 358.69, 7758.04, 3164.70],
+                [11.88, 10.07, 6.31, 3.20, 1.96, 0.66, 0.00, 0.66, 1.96, 3.20, 6.31, 10.07]
+            },
+            {
+                "tert-butyl(cyclohexylidenemethoxy)dimethylsilane",
+                "aldehyde silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [814.75, 1740.78, 75.35, 6.11, 4.01, 1.56, 0.00, 0.53, 6.15, 693.51, 8814.61, 3125.15],
+                [13.89, 12.60, 8.78, 4.79, 2.40, 0.81, 0.00, 0.81, 2.40, 4.79, 8.78, 12.60]
+            },
+        };
+}
