@@ -1856,7 +1856,8 @@ public static partial class TorsionStrainCalculator
             if (SilylEnolEtherDihedral(molecule, read) is { } silylEnolEther)
             {
                 readings.Add(
-                    (strains, coordinates) => AddOneFormTerm(strains, coordinates, silylEnolEther, SilylEnolEtherAnti)
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, silylEnolEther.Dihedral, silylEnolEther.Form)
                 );
                 continue;
             }

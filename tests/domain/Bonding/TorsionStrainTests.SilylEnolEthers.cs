@@ -6,9 +6,11 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a bond from a carbon whose plain double bond goes to a carbon that is not an aryl
-    /// ring's, and whose third neighbour is a hydrogen, to an oxygen with two neighbours, the other a silicon with four:
-    /// 2.9 cos θ − 0.8 cos 2θ + 0.2 cos 3θ from the double bond's far carbon to the silicon, read from its least to its
-    /// most over a turn. Null for any other bond.
+    /// ring's to an oxygen with two neighbours, the other a silicon with four, from the double bond's far carbon to the
+    /// silicon, read from its least to its most over a turn: 2.9 cos θ − 0.8 cos 2θ + 0.2 cos 3θ where the carbon's
+    /// third neighbour is a hydrogen, and 0.5 cos θ + 0.6 cos 2θ − 0.2 cos 3θ where it is a carbon with single bonds
+    /// only that either bears hydrogens alone or closes a ring of six atoms with the double bond. Null for any other
+    /// bond.
     /// </summary>
     internal static double? SilylEnolEtherStraight(StraightBond read)
     {
@@ -35,24 +37,53 @@ public sealed partial class TorsionStrainTests
                     .Select(bond => bond.GetOtherAtom(carbon))
                     .ToList()
                     is not [var partner]
-                || around.Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 1
             )
                 continue;
-            static double Form(double theta) =>
-                2.9 * Math.Cos(theta) - 0.8 * Math.Cos(2 * theta) + 0.2 * Math.Cos(3 * theta);
-            var turns = Enumerable.Range(0, 360).Select(degrees => Form(double.DegreesToRadians(degrees))).ToList();
-            var now = Form(Math.Acos(Math.Clamp(NormalsCosine(graph, partner, carbon, oxygen, silicon), -1, 1)));
+            var third = around.Single(atom => atom != oxygen && atom != partner);
+            Func<double, double>? form =
+                elements[third] == AtomicNumber.Hydrogen
+                    ? theta => 2.9 * Math.Cos(theta) - 0.8 * Math.Cos(2 * theta) + 0.2 * Math.Cos(3 * theta)
+                : graph.Alkyl(third)
+                && (
+                    graph.Around(third).TrueForAll(atom => atom == carbon || elements[atom] == AtomicNumber.Hydrogen)
+                    || StraightRingSize(graph, carbon, third, partner) == 6
+                )
+                    ? theta => 0.5 * Math.Cos(theta) + 0.6 * Math.Cos(2 * theta) - 0.2 * Math.Cos(3 * theta)
+                : null;
+            if (form is null)
+                continue;
+            var turns = Enumerable.Range(0, 360).Select(degrees => form(double.DegreesToRadians(degrees))).ToList();
+            var now = form(Math.Acos(Math.Clamp(NormalsCosine(graph, partner, carbon, oxygen, silicon), -1, 1)));
             return (now - turns.Min()) / (turns.Max() - turns.Min());
         }
 
         return null;
     }
 
+    /// <summary>The atoms of the smallest ring through an atom and two of its neighbours, or 0 where they close none.</summary>
+    private static int StraightRingSize(StraightGraph graph, int atom, int from, int to)
+    {
+        var reached = new List<int> { from };
+        for (var size = 3; reached.Count > 0 && size <= graph.Elements.Count; size++)
+        {
+            if (reached.Any(near => graph.Around(near).Contains(to)))
+                return size;
+            reached = [.. reached.SelectMany(graph.Around).Where(next => next != atom && next != from).Distinct()];
+        }
+
+        return 0;
+    }
+
     [Theory]
     [InlineData("(E)-tert-butyldimethyl(styryloxy)silane", new[] { 9, 8, 7, 4 })]
     [InlineData("(Z)-tert-butyldimethyl(styryloxy)silane", new[] { 9, 8, 7, 4 })]
     [InlineData("tert-butyl(cyclohexylidenemethoxy)dimethylsilane", new[] { 9, 8, 7, 4 })]
-    public void A_silyl_enol_ether_of_an_aldehyde_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
+    [InlineData(
+        "tert-butyl 4-(tert-butyldimethylsilyloxy)-3,6-dihydro-2H-pyridine-1-carboxylate",
+        new[] { 9, 10, 11, 12 }
+    )]
+    [InlineData("(Z)-(but-2-en-2-yloxy)tert-butyldimethylsilane", new[] { 1, 2, 4, 5 })]
+    public void A_silyl_enol_ether_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
     [Fact]
@@ -70,12 +101,14 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds that the form was shaped on: the C–O bonds of tert-butyldimethyl(vinyloxy)silane and of
-    /// (E)-(but-1-en-1-yloxy)tert-butyldimethylsilane, the dihedral running from the double bond's far carbon to the
-    /// silicon, beside relaxed scans with RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion
-    /// constraint, from the record and 16 and 24 embedded conformers of two seeds, swept both ways and again from each
-    /// point's best until nothing changed, the lower of the two seeds kept per point, in kcal/mol above the lowest
-    /// point. Neither molecule has a stereocentre, and each scan is its own mirror.
+    /// The bonds that the forms were shaped on: the C–O bonds of tert-butyldimethyl(vinyloxy)silane and of
+    /// (E)-(but-1-en-1-yloxy)tert-butyldimethylsilane for an aldehyde's silyl enol ether, and of
+    /// tert-butyl(cyclohex-1-en-1-yloxy)dimethylsilane and tert-butyldimethyl(prop-1-en-2-yloxy)silane for a ketone's,
+    /// the dihedral running from the double bond's far carbon to the silicon, beside relaxed scans with RDKit's MMFF94,
+    /// each 30° point minimised with the dihedral held by a torsion constraint, from the record and 16 and 24 embedded
+    /// conformers of two seeds, swept both ways and again from each point's best until nothing changed, the lower of
+    /// the two seeds kept per point, in kcal/mol above the lowest point. None of the molecules has a stereocentre, and
+    /// each scan is its own mirror.
     /// </summary>
     public static TheoryData<string, int[], double[]> SilylEnolEtherFittedScans =>
         new()
@@ -89,6 +122,16 @@ public sealed partial class TorsionStrainTests
                 "(E)-(but-1-en-1-yloxy)tert-butyldimethylsilane",
                 [2, 3, 4, 5],
                 [5.61, 5.69, 5.52, 4.47, 2.88, 0.94, 0.00, 0.94, 2.88, 4.47, 5.52, 5.69]
+            },
+            {
+                "tert-butyl(cyclohex-1-en-1-yloxy)dimethylsilane",
+                [9, 8, 7, 4],
+                [1.84, 1.64, 0.84, 0.03, 0.00, 0.73, 1.29, 0.73, 0.00, 0.03, 0.84, 1.64]
+            },
+            {
+                "tert-butyldimethyl(prop-1-en-2-yloxy)silane",
+                [0, 1, 3, 4],
+                [1.45, 1.38, 0.75, 0.03, 0.00, 0.31, 0.72, 0.31, 0.00, 0.03, 0.75, 1.38]
             },
         };
 
@@ -153,6 +196,63 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
                 [814.75, 1740.78, 75.35, 6.11, 4.01, 1.56, 0.00, 0.53, 6.15, 693.51, 8814.61, 3125.15],
                 [13.89, 12.60, 8.78, 4.79, 2.40, 0.81, 0.00, 0.81, 2.40, 4.79, 8.78, 12.60]
+            },
+        };
+
+    /// <summary>
+    /// The held-out C–O bonds of ketones' tert-butyldimethylsilyl enol ethers whose oxygen's carbon carries a methyl or
+    /// a carbon of the double bond's six-membered ring: those of 2-methylcyclohexanone (the more substituted one),
+    /// butanone (the (Z) one, a methyl cis to the oxygen), oxan-4-one, N-Boc-piperidin-4-one and
+    /// 4,4-dimethylcyclohexanone, against relaxed scans made as the fitted ones above. MMFF94's terms about these bonds
+    /// are a twofold rotor's, 6.1 kcal/mol across and lowest at both planar forms, and a rigid turn drives hydrogens on
+    /// the silicon's substituents against the hydrogens of the carbon beside the oxygen near anti (1.2 to 1.3 Å apart)
+    /// or, where a methyl stands cis to the oxygen, against that methyl near syn (0.7 Å; the whole field 49 to 3,962
+    /// kcal/mol), while the relaxed scans rest with the silicon a quarter to a third of a turn from the double bond,
+    /// highest syn (1.9 to 13.0 kcal/mol) and 1.0 to 1.8 kcal/mol anti. Before this form such a bond read the twofold
+    /// term, r −0.84 to −0.48 against them. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> KetoneSilylEnolEtherScans =>
+        new()
+        {
+            {
+                "tert-butyldimethyl(2-methylcyclohex-1-en-1-yloxy)silane",
+                "ketone silyl enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 1.19, 4.24, 6.10, 4.91, 1.86, 0.00, 1.19, 4.24, 6.10, 4.91, 1.86],
+                [764.18, 3909.19, 139.54, 1.90, 0.00, 6.10, 19.86, 57.84, 33.03, 4.28, 69.52, 335.96],
+                [12.97, 10.28, 4.45, 0.68, 0.00, 1.04, 1.79, 1.04, 0.00, 0.68, 4.45, 10.28]
+            },
+            {
+                "(Z)-(but-2-en-2-yloxy)tert-butyldimethylsilane",
+                "ketone silyl enol ether C–O",
+                [1, 2, 4, 5],
+                [0.00, 1.87, 4.92, 6.10, 4.23, 1.18, 0.00, 1.87, 4.92, 6.10, 4.23, 1.18],
+                [617.13, 330.32, 55.09, 4.01, 28.98, 42.67, 16.27, 4.43, 0.00, 2.06, 154.58, 3961.78],
+                [10.28, 8.55, 3.99, 0.67, 0.00, 0.51, 1.03, 0.51, 0.00, 0.67, 3.99, 8.55]
+            },
+            {
+                "tert-butyl(3,6-dihydro-2H-pyran-4-yloxy)dimethylsilane",
+                "ketone silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.89, 4.93, 6.08, 4.20, 1.15, 0.00, 1.89, 4.93, 6.08, 4.20, 1.15],
+                [32.61, 9.88, 3.90, 3.17, 25.85, 48.97, 13.47, 4.02, 0.00, 0.61, 6.41, 45.87],
+                [1.86, 1.63, 0.93, 0.08, 0.00, 0.67, 1.25, 0.67, 0.00, 0.08, 0.93, 1.63]
+            },
+            {
+                "tert-butyl 4-(tert-butyldimethylsilyloxy)-3,6-dihydro-2H-pyridine-1-carboxylate",
+                "ketone silyl enol ether C–O",
+                [9, 10, 11, 12],
+                [0.00, 1.86, 4.91, 6.10, 4.24, 1.19, 0.00, 1.86, 4.91, 6.10, 4.24, 1.19],
+                [34.67, 10.36, 3.87, 2.90, 25.67, 58.46, 14.54, 4.65, 0.00, 0.61, 6.88, 48.97],
+                [2.10, 1.88, 1.08, 0.13, 0.00, 0.78, 1.33, 0.78, 0.00, 0.13, 1.08, 1.88]
+            },
+            {
+                "tert-butyl(4,4-dimethylcyclohex-1-en-1-yloxy)dimethylsilane",
+                "ketone silyl enol ether C–O",
+                [14, 5, 6, 7],
+                [0.00, 1.86, 4.91, 6.10, 4.25, 1.20, 0.00, 1.86, 4.91, 6.10, 4.25, 1.20],
+                [46.30, 10.20, 3.39, 2.87, 27.25, 62.18, 19.41, 6.11, 0.00, 0.43, 6.96, 48.77],
+                [1.96, 1.70, 0.78, 0.00, 0.01, 0.75, 1.39, 0.75, 0.01, 0.00, 0.78, 1.70]
             },
         };
 }
