@@ -137,14 +137,14 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out C–O bonds of silyl enol ethers whose oxygen's carbon carries a hydrogen: the
-    /// tert-butyldimethylsilyl enol ethers of (E)- and (Z)-propanal, isobutyraldehyde, (E)- and (Z)-phenylacetaldehyde
-    /// and cyclohexanecarbaldehyde, against relaxed scans made as the fitted ones above. MMFF94's terms about these
-    /// bonds are a twofold rotor's, 6.2 kcal/mol across and lowest at both planar forms, and a rigid turn towards syn
-    /// drives a hydrogen on the silicon's substituents into the hydrogen or the substituent cis to the oxygen on the
-    /// far carbon (on (E)-propanal's, two hydrogens 1.5 Å apart a twelfth of a turn from syn; the whole field 27 to
-    /// 8,815 kcal/mol), while the relaxed scans rest with the silicon anti and rise to 5.7 to 14.2 kcal/mol near syn,
-    /// highest where a carbon stands cis to the oxygen. Before this form such a bond read the twofold term, r −0.24 to
-    /// 0.31 against them. Nothing was shaped on these molecules.
+    /// tert-butyldimethylsilyl enol ethers of (E)- and (Z)-propanal, (E)-hexanal, isobutyraldehyde, (E)- and
+    /// (Z)-phenylacetaldehyde and cyclohexanecarbaldehyde, against relaxed scans made as the fitted ones above.
+    /// MMFF94's terms about these bonds are a twofold rotor's, 6.2 kcal/mol across and lowest at both planar forms, and
+    /// a rigid turn towards syn drives a hydrogen on the silicon's substituents into the hydrogen or the substituent
+    /// cis to the oxygen on the far carbon (on (E)-propanal's, two hydrogens 1.5 Å apart a twelfth of a turn from syn;
+    /// the whole field 27 to 8,815 kcal/mol), while the relaxed scans rest with the silicon anti and rise to 5.7 to
+    /// 14.2 kcal/mol near syn, highest where a carbon stands cis to the oxygen. Before this form such a bond read the
+    /// twofold term, r −0.24 to 0.31 against them. Nothing was shaped on these molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SilylEnolEtherScans =>
         new()
@@ -156,6 +156,14 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
                 [19.42, 27.18, 9.90, 5.30, 3.26, 1.03, 0.00, 1.03, 3.26, 5.30, 9.90, 27.19],
                 [5.66, 5.80, 5.68, 4.62, 2.98, 0.97, 0.00, 0.97, 2.98, 4.62, 5.68, 5.80]
+            },
+            {
+                "(E)-tert-butyl(hex-1-en-1-yloxy)dimethylsilane",
+                "aldehyde silyl enol ether C–O",
+                [4, 5, 6, 7],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [19.31, 27.24, 9.63, 5.11, 3.15, 0.99, 0.00, 1.04, 3.27, 5.30, 9.91, 27.10],
+                [5.59, 5.60, 5.48, 4.29, 2.80, 0.93, 0.00, 0.93, 2.80, 4.29, 5.48, 5.60]
             },
             {
                 "(Z)-tert-butyldimethyl(prop-1-en-1-yloxy)silane",
