@@ -1905,6 +1905,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (SilylEnolEtherDihedral(molecule, read) is { } silylEnolEther)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, silylEnolEther.Dihedral, silylEnolEther.Form)
+                );
+                continue;
+            }
+
             if (ArylSilylEtherDihedral(molecule, read) is { } arylSilylEther)
             {
                 readings.Add(

@@ -20000,6 +20000,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylSilylEtherScans))]
     [MemberData(nameof(ThiophosphorylEsterCarbonScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
+    [MemberData(nameof(SilylEnolEtherScans))]
+    [MemberData(nameof(KetoneSilylEnolEtherScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

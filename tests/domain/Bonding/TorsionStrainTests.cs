@@ -4385,6 +4385,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAmineMethylene;
                 continue;
             }
+            if (SilylEnolEtherStraight(straight) is { } silylEnolEther)
+            {
+                total += silylEnolEther;
+                continue;
+            }
             if (ArylSilylEtherStraight(straight) is { } arylSilylEther)
             {
                 total += arylSilylEther;

@@ -1,0 +1,266 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a bond from a carbon whose plain double bond goes to a carbon that is not an aryl
+    /// ring's to an oxygen with two neighbours, the other a silicon with four, from the double bond's far carbon to the
+    /// silicon, read from its least to its most over a turn: 2.9 cos θ − 0.8 cos 2θ + 0.2 cos 3θ where the carbon's
+    /// third neighbour is a hydrogen, and 0.5 cos θ + 0.6 cos 2θ − 0.2 cos 3θ where it is a carbon with single bonds
+    /// only that either bears hydrogens alone or closes a ring of six atoms with the double bond. Null for any other
+    /// bond.
+    /// </summary>
+    internal static double? SilylEnolEtherStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        foreach (var (carbon, oxygen, _, atOxygen) in read.BothWays)
+        {
+            if (
+                elements[carbon] != AtomicNumber.Carbon
+                || elements[oxygen] != AtomicNumber.Oxygen
+                || graph.Around(oxygen).Count != 2
+                || atOxygen is not [var silicon]
+                || elements[silicon] != AtomicNumber.Silicon
+                || graph.Around(silicon).Count != 4
+                || graph.Around(carbon) is not { Count: 3 } around
+                || graph.BondsOf(carbon).Any(bond => bond.Aromatic)
+                || graph
+                    .BondsOf(carbon)
+                    .Where(bond =>
+                        StraightGraph.PlainDouble(bond)
+                        && elements[bond.GetOtherAtom(carbon)] == AtomicNumber.Carbon
+                        && !graph.ArylCarbon(bond.GetOtherAtom(carbon))
+                    )
+                    .Select(bond => bond.GetOtherAtom(carbon))
+                    .ToList()
+                    is not [var partner]
+            )
+                continue;
+            var third = around.Single(atom => atom != oxygen && atom != partner);
+            Func<double, double>? form =
+                elements[third] == AtomicNumber.Hydrogen
+                    ? theta => 2.9 * Math.Cos(theta) - 0.8 * Math.Cos(2 * theta) + 0.2 * Math.Cos(3 * theta)
+                : graph.Alkyl(third)
+                && (
+                    graph.Around(third).TrueForAll(atom => atom == carbon || elements[atom] == AtomicNumber.Hydrogen)
+                    || StraightRingSize(graph, carbon, third, partner) == 6
+                )
+                    ? theta => 0.5 * Math.Cos(theta) + 0.6 * Math.Cos(2 * theta) - 0.2 * Math.Cos(3 * theta)
+                : null;
+            if (form is null)
+                continue;
+            var turns = Enumerable.Range(0, 360).Select(degrees => form(double.DegreesToRadians(degrees))).ToList();
+            var now = form(Math.Acos(Math.Clamp(NormalsCosine(graph, partner, carbon, oxygen, silicon), -1, 1)));
+            return (now - turns.Min()) / (turns.Max() - turns.Min());
+        }
+
+        return null;
+    }
+
+    /// <summary>The atoms of the smallest ring through an atom and two of its neighbours, or 0 where they close none.</summary>
+    private static int StraightRingSize(StraightGraph graph, int atom, int from, int to)
+    {
+        var reached = new List<int> { from };
+        for (var size = 3; reached.Count > 0 && size <= graph.Elements.Count; size++)
+        {
+            if (reached.Any(near => graph.Around(near).Contains(to)))
+                return size;
+            reached = [.. reached.SelectMany(graph.Around).Where(next => next != atom && next != from).Distinct()];
+        }
+
+        return 0;
+    }
+
+    [Theory]
+    [InlineData("(E)-tert-butyldimethyl(styryloxy)silane", new[] { 9, 8, 7, 4 })]
+    [InlineData("(Z)-tert-butyldimethyl(styryloxy)silane", new[] { 9, 8, 7, 4 })]
+    [InlineData("tert-butyl(cyclohexylidenemethoxy)dimethylsilane", new[] { 9, 8, 7, 4 })]
+    [InlineData(
+        "tert-butyl 4-(tert-butyldimethylsilyloxy)-3,6-dihydro-2H-pyridine-1-carboxylate",
+        new[] { 9, 10, 11, 12 }
+    )]
+    [InlineData("(Z)-(but-2-en-2-yloxy)tert-butyldimethylsilane", new[] { 1, 2, 4, 5 })]
+    public void A_silyl_enol_ether_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
+        AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
+
+    [Fact]
+    public void A_silyl_enol_ether_of_an_aldehyde_reads_lowest_with_the_silicon_anti_to_the_double_bond()
+    {
+        var molecule = HeldOut.Single(scan => scan.Name == "(E)-tert-butyldimethyl(prop-1-en-1-yloxy)silane").Molecule;
+        var readings = Enumerable
+            .Range(0, 12)
+            .Select(step => Strain(Turned(molecule, [1, 2, 3, 4], step * 30)).Total)
+            .ToList();
+
+        Assert.Equal(6, readings.IndexOf(readings.Min()));
+        Assert.True(readings[0] - readings[6] > 0.9f, string.Join(", ", readings));
+        Assert.True(readings[3] - readings[6] > 0.6f, string.Join(", ", readings));
+    }
+
+    /// <summary>
+    /// The bonds that the forms were shaped on: the C–O bonds of tert-butyldimethyl(vinyloxy)silane and of
+    /// (E)-(but-1-en-1-yloxy)tert-butyldimethylsilane for an aldehyde's silyl enol ether, and of
+    /// tert-butyl(cyclohex-1-en-1-yloxy)dimethylsilane and tert-butyldimethyl(prop-1-en-2-yloxy)silane for a ketone's,
+    /// the dihedral running from the double bond's far carbon to the silicon, beside relaxed scans with RDKit's MMFF94,
+    /// each 30° point minimised with the dihedral held by a torsion constraint, from the record and 16 and 24 embedded
+    /// conformers of two seeds, swept both ways and again from each point's best until nothing changed, the lower of
+    /// the two seeds kept per point, in kcal/mol above the lowest point. None of the molecules has a stereocentre, and
+    /// each scan is its own mirror.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> SilylEnolEtherFittedScans =>
+        new()
+        {
+            {
+                "tert-butyldimethyl(vinyloxy)silane",
+                [0, 1, 2, 3],
+                [5.59, 5.78, 5.75, 4.77, 3.07, 1.00, 0.00, 1.00, 3.07, 4.77, 5.75, 5.78]
+            },
+            {
+                "(E)-(but-1-en-1-yloxy)tert-butyldimethylsilane",
+                [2, 3, 4, 5],
+                [5.61, 5.69, 5.52, 4.47, 2.88, 0.94, 0.00, 0.94, 2.88, 4.47, 5.52, 5.69]
+            },
+            {
+                "tert-butyl(cyclohex-1-en-1-yloxy)dimethylsilane",
+                [9, 8, 7, 4],
+                [1.84, 1.64, 0.84, 0.03, 0.00, 0.73, 1.29, 0.73, 0.00, 0.03, 0.84, 1.64]
+            },
+            {
+                "tert-butyldimethyl(prop-1-en-2-yloxy)silane",
+                [0, 1, 3, 4],
+                [1.45, 1.38, 0.75, 0.03, 0.00, 0.31, 0.72, 0.31, 0.00, 0.03, 0.75, 1.38]
+            },
+        };
+
+    /// <summary>
+    /// The held-out C–O bonds of silyl enol ethers whose oxygen's carbon carries a hydrogen: the
+    /// tert-butyldimethylsilyl enol ethers of (E)- and (Z)-propanal, (E)-hexanal, isobutyraldehyde, (E)- and
+    /// (Z)-phenylacetaldehyde and cyclohexanecarbaldehyde, against relaxed scans made as the fitted ones above.
+    /// MMFF94's terms about these bonds are a twofold rotor's, 6.2 kcal/mol across and lowest at both planar forms, and
+    /// a rigid turn towards syn drives a hydrogen on the silicon's substituents into the hydrogen or the substituent
+    /// cis to the oxygen on the far carbon (on (E)-propanal's, two hydrogens 1.5 Å apart a twelfth of a turn from syn;
+    /// the whole field 27 to 8,815 kcal/mol), while the relaxed scans rest with the silicon anti and rise to 5.7 to
+    /// 14.2 kcal/mol near syn, highest where a carbon stands cis to the oxygen. Before this form such a bond read the
+    /// twofold term, r −0.24 to 0.31 against them. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> SilylEnolEtherScans =>
+        new()
+        {
+            {
+                "(E)-tert-butyldimethyl(prop-1-en-1-yloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [19.42, 27.18, 9.90, 5.30, 3.26, 1.03, 0.00, 1.03, 3.26, 5.30, 9.90, 27.19],
+                [5.66, 5.80, 5.68, 4.62, 2.98, 0.97, 0.00, 0.97, 2.98, 4.62, 5.68, 5.80]
+            },
+            {
+                "(E)-tert-butyl(hex-1-en-1-yloxy)dimethylsilane",
+                "aldehyde silyl enol ether C–O",
+                [4, 5, 6, 7],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [19.31, 27.24, 9.63, 5.11, 3.15, 0.99, 0.00, 1.04, 3.27, 5.30, 9.91, 27.10],
+                [5.59, 5.60, 5.48, 4.29, 2.80, 0.93, 0.00, 0.93, 2.80, 4.29, 5.48, 5.60]
+            },
+            {
+                "(Z)-tert-butyldimethyl(prop-1-en-1-yloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [199.73, 1930.00, 91.27, 6.59, 3.12, 0.99, 0.00, 0.99, 3.12, 6.59, 91.27, 1930.14],
+                [12.78, 11.63, 8.44, 4.96, 2.82, 0.93, 0.00, 0.93, 2.82, 4.96, 8.44, 11.63]
+            },
+            {
+                "tert-butyldimethyl(2-methylprop-1-en-1-yloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [1, 3, 4, 5],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [234.21, 1594.27, 101.09, 6.75, 3.03, 0.96, 0.00, 0.96, 3.03, 6.75, 101.09, 1594.33],
+                [14.19, 12.64, 8.74, 4.90, 2.70, 0.89, 0.00, 0.89, 2.70, 4.90, 8.74, 12.64]
+            },
+            {
+                "(E)-tert-butyldimethyl(styryloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.52, 4.62, 6.20, 4.68, 1.58, 0.00, 1.52, 4.62, 6.20, 4.68, 1.58],
+                [19.12, 27.42, 9.54, 5.15, 3.20, 1.02, 0.00, 0.97, 3.12, 5.10, 9.77, 26.50],
+                [5.58, 5.67, 5.47, 4.43, 2.83, 0.91, 0.00, 0.91, 2.83, 4.43, 5.47, 5.67]
+            },
+            {
+                "(Z)-tert-butyldimethyl(styryloxy)silane",
+                "aldehyde silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.60, 4.70, 6.20, 4.60, 1.50, 0.00, 1.60, 4.70, 6.20, 4.60, 1.50],
+                [8458.63, 2907.29, 85.85, 4.36, 2.30, 0.73, 0.00, 1.10, 6.84, 358.69, 7758.04, 3164.70],
+                [11.88, 10.07, 6.31, 3.20, 1.96, 0.66, 0.00, 0.66, 1.96, 3.20, 6.31, 10.07]
+            },
+            {
+                "tert-butyl(cyclohexylidenemethoxy)dimethylsilane",
+                "aldehyde silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.55, 4.65, 6.20, 4.65, 1.55, 0.00, 1.55, 4.65, 6.20, 4.65, 1.55],
+                [814.75, 1740.78, 75.35, 6.11, 4.01, 1.56, 0.00, 0.53, 6.15, 693.51, 8814.61, 3125.15],
+                [13.89, 12.60, 8.78, 4.79, 2.40, 0.81, 0.00, 0.81, 2.40, 4.79, 8.78, 12.60]
+            },
+        };
+
+    /// <summary>
+    /// The held-out C–O bonds of ketones' tert-butyldimethylsilyl enol ethers whose oxygen's carbon carries a methyl or
+    /// a carbon of the double bond's six-membered ring: those of 2-methylcyclohexanone (the more substituted one),
+    /// butanone (the (Z) one, a methyl cis to the oxygen), oxan-4-one, N-Boc-piperidin-4-one and
+    /// 4,4-dimethylcyclohexanone, against relaxed scans made as the fitted ones above. MMFF94's terms about these bonds
+    /// are a twofold rotor's, 6.1 kcal/mol across and lowest at both planar forms, and a rigid turn drives hydrogens on
+    /// the silicon's substituents against the hydrogens of the carbon beside the oxygen near anti (1.2 to 1.3 Å apart)
+    /// or, where a methyl stands cis to the oxygen, against that methyl near syn (0.7 Å; the whole field 49 to 3,962
+    /// kcal/mol), while the relaxed scans rest with the silicon a quarter to a third of a turn from the double bond,
+    /// highest syn (1.9 to 13.0 kcal/mol) and 1.0 to 1.8 kcal/mol anti. Before this form such a bond read the twofold
+    /// term, r −0.84 to −0.48 against them. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> KetoneSilylEnolEtherScans =>
+        new()
+        {
+            {
+                "tert-butyldimethyl(2-methylcyclohex-1-en-1-yloxy)silane",
+                "ketone silyl enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 1.19, 4.24, 6.10, 4.91, 1.86, 0.00, 1.19, 4.24, 6.10, 4.91, 1.86],
+                [764.18, 3909.19, 139.54, 1.90, 0.00, 6.10, 19.86, 57.84, 33.03, 4.28, 69.52, 335.96],
+                [12.97, 10.28, 4.45, 0.68, 0.00, 1.04, 1.79, 1.04, 0.00, 0.68, 4.45, 10.28]
+            },
+            {
+                "(Z)-(but-2-en-2-yloxy)tert-butyldimethylsilane",
+                "ketone silyl enol ether C–O",
+                [1, 2, 4, 5],
+                [0.00, 1.87, 4.92, 6.10, 4.23, 1.18, 0.00, 1.87, 4.92, 6.10, 4.23, 1.18],
+                [617.13, 330.32, 55.09, 4.01, 28.98, 42.67, 16.27, 4.43, 0.00, 2.06, 154.58, 3961.78],
+                [10.28, 8.55, 3.99, 0.67, 0.00, 0.51, 1.03, 0.51, 0.00, 0.67, 3.99, 8.55]
+            },
+            {
+                "tert-butyl(3,6-dihydro-2H-pyran-4-yloxy)dimethylsilane",
+                "ketone silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.89, 4.93, 6.08, 4.20, 1.15, 0.00, 1.89, 4.93, 6.08, 4.20, 1.15],
+                [32.61, 9.88, 3.90, 3.17, 25.85, 48.97, 13.47, 4.02, 0.00, 0.61, 6.41, 45.87],
+                [1.86, 1.63, 0.93, 0.08, 0.00, 0.67, 1.25, 0.67, 0.00, 0.08, 0.93, 1.63]
+            },
+            {
+                "tert-butyl 4-(tert-butyldimethylsilyloxy)-3,6-dihydro-2H-pyridine-1-carboxylate",
+                "ketone silyl enol ether C–O",
+                [9, 10, 11, 12],
+                [0.00, 1.86, 4.91, 6.10, 4.24, 1.19, 0.00, 1.86, 4.91, 6.10, 4.24, 1.19],
+                [34.67, 10.36, 3.87, 2.90, 25.67, 58.46, 14.54, 4.65, 0.00, 0.61, 6.88, 48.97],
+                [2.10, 1.88, 1.08, 0.13, 0.00, 0.78, 1.33, 0.78, 0.00, 0.13, 1.08, 1.88]
+            },
+            {
+                "tert-butyl(4,4-dimethylcyclohex-1-en-1-yloxy)dimethylsilane",
+                "ketone silyl enol ether C–O",
+                [14, 5, 6, 7],
+                [0.00, 1.86, 4.91, 6.10, 4.25, 1.20, 0.00, 1.86, 4.91, 6.10, 4.25, 1.20],
+                [46.30, 10.20, 3.39, 2.87, 27.25, 62.18, 19.41, 6.11, 0.00, 0.43, 6.96, 48.77],
+                [1.96, 1.70, 0.78, 0.00, 0.01, 0.75, 1.39, 0.75, 0.01, 0.00, 0.78, 1.70]
+            },
+        };
+}
