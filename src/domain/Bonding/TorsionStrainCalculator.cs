@@ -882,6 +882,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedAnilideArylBond(molecule, read) is { } branchedAnilideAryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, branchedAnilideAryl, BranchedAnilideAryl)
+                );
+                continue;
+            }
+
             if (OrthoAnilideRingMethyleneBond(molecule, read) is { } orthoAnilideRingMethylene)
             {
                 readings.Add(

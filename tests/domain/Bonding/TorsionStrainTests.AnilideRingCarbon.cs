@@ -31,7 +31,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds of the molecule that the anilide ring carbon's form was shaped on: its N–CH bond against its relaxed
-    /// scan, made as the held-out ones below, and its amide C–N and aryl–N bonds against their torsion terms.
+    /// scan, made as the held-out ones below, and its amide C–N bond against its torsion terms.
     /// </summary>
     public static TheoryData<string, int[], double[]> AnilideRingCarbonFittedScans =>
         new()
@@ -46,11 +46,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.00, 3.67, 15.99, 24.31, 20.58, 9.17, 1.51, 4.91, 16.05, 24.15, 20.82, 8.76]
             },
-            {
-                "N-cyclohexyl-N-phenylacetamide",
-                [1, 3, 4, 5],
-                [0.00, 7.18, 18.93, 23.50, 16.32, 4.57, 0.00, 7.18, 18.93, 23.50, 16.32, 4.57]
-            },
         };
 
     /// <summary>
@@ -64,8 +59,9 @@ public sealed partial class TorsionStrainTests
     /// 24 and the molecule itself), then twice swept from the neighbouring points' minima both ways, the lowest kept;
     /// the mirror image of every point's minimum, the two ring neighbours renumbered, is a start for the point beside
     /// it, minimised at that point's own angle, and the lowest of all is kept. The columns are the rigid turn's torsion terms and whole field, then the relaxed scan. The
-    /// fragments' amide C–N, aryl–N and propanoyl CH2–C(=O) bonds are held against their torsion
-    /// terms with the other held-out bonds, and fentanyl's other bonds stay held with them.
+    /// fragments' amide C–N and propanoyl CH2–C(=O) bonds are held against their torsion
+    /// terms with the other held-out bonds, and fentanyl's other bonds stay held with them; their aryl–N bonds are
+    /// held with the branched anilides' N–aryl bonds.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AnilideRingCarbonScans =>
         new()
@@ -123,25 +119,11 @@ public sealed partial class TorsionStrainTests
                 [1.97, 0.00, 9.70, 17.13, 38.47, 79.36, 28.65, 55.17, 21.14, 21.99, 38.34, 20.97]
             },
             {
-                "N-phenyl-N-(piperidin-4-yl)propanamide",
-                "aniline",
-                [2, 4, 5, 6],
-                [0.00, 6.69, 18.57, 23.77, 17.08, 5.20, 0.00, 6.69, 18.57, 23.77, 17.08, 5.20],
-                [52.37, 6.27, 0.00, 3.66, 9.08, 111.63, 57.16, 8.29, 0.10, 3.75, 10.31, 100.45]
-            },
-            {
                 "N-(oxan-4-yl)-N-phenylacetamide",
                 "amide C–N",
                 [0, 1, 3, 4],
                 [0.00, 3.50, 15.76, 24.18, 20.60, 9.23, 1.50, 4.76, 15.85, 24.02, 20.84, 8.86],
                 [5.24, 0.00, 8.91, 16.10, 24.60, 119.41, 23.34, 76.21, 21.01, 19.97, 45.24, 40.54]
-            },
-            {
-                "N-(oxan-4-yl)-N-phenylacetamide",
-                "aniline",
-                [1, 3, 4, 5],
-                [0.00, 7.27, 18.98, 23.42, 16.14, 4.44, 0.00, 7.27, 18.98, 23.42, 16.14, 4.44],
-                [41.08, 1.22, 0.00, 3.80, 11.59, 153.93, 45.10, 1.90, 0.05, 3.89, 12.60, 136.92]
             },
             {
                 "N-(1-methylpiperidin-4-yl)-N-phenylpropanamide",
@@ -156,13 +138,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.00, 7.56, 20.15, 25.05, 17.93, 6.33, 1.61, 8.25, 19.94, 25.11, 18.03, 5.35],
                 [0.96, 17.18, 34.82, 20.86, 31.49, 43.29, 102.85, 133.72, 39.57, 17.10, 9.24, 0.00]
-            },
-            {
-                "N-(1-methylpiperidin-4-yl)-N-phenylpropanamide",
-                "aniline",
-                [2, 4, 5, 6],
-                [0.00, 5.05, 16.98, 23.86, 18.81, 6.88, 0.00, 5.05, 16.98, 23.86, 18.81, 6.88],
-                [64.58, 136.74, 10.85, 3.56, 0.00, 6.80, 61.63, 131.43, 12.90, 3.69, 0.08, 8.54]
             },
         };
 }

@@ -14289,13 +14289,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "fentanyl",
-                "aniline",
-                [2, 4, 5, 6],
-                [0.00, 4.41, 16.22, 23.62, 19.21, 7.40, 0.00, 4.41, 16.22, 23.62, 19.21, 7.40],
-                [305.27, 84.16, 0.02, 7.26, 205.27, 901.21, 396.71, 115.39, 0.00, 5.39, 201.01, 640.03]
-            },
-            {
-                "fentanyl",
                 "C–N",
                 [13, 14, 15, 16],
                 [2.38, 0.80, 0.12, 2.41, 3.98, 2.05, 0.00, 1.02, 2.45, 1.47, 0.46, 1.64],
@@ -19985,6 +19978,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedUreaNitrogenScans))]
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
+    [MemberData(nameof(BranchedAnilideArylScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneScans))]
     [MemberData(nameof(TertiaryChloroacetamideScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]

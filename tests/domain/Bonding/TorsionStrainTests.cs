@@ -3827,6 +3827,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoAnilideAryl;
                 continue;
             }
+            if (BranchedAnilideArylStraight(straight) is { } branchedAnilideAryl)
+            {
+                total += branchedAnilideAryl;
+                continue;
+            }
             if (OrthoAnilideRingMethyleneStraight(straight) is { } orthoAnilideRingMethylene)
             {
                 total += orthoAnilideRingMethylene;

@@ -1,0 +1,100 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// An aromatic carbon's bond to the flat nitrogen of an open-chain anilide whose nitrogen carries a branched alkyl
+/// carbon, one with two carbons of its own outside a three-ring, as an isopropyl's, a cyclohexyl's or a piperidin-4-yl's,
+/// and whose acyl carbon carries a carbon, as N-isopropylacetanilide's, propachlor's and fentanyl's, on a six-ring with
+/// a hydrogen on both carbons beside the nitrogen. The branched carbon's two carbons stand either side of the amide's
+/// plane and meet the ortho hydrogen whenever the ring lies in that plane, so the ring leaves it, against the
+/// conjugation that wants it flat, and rests half way to perpendicular over a floor from 30° to 60°; perpendicular,
+/// where the conjugation is lost, it stands 0.7 to 2.9 kcal/mol higher, the less the longer the acyl chain or with a
+/// heteroatom across a ring branch, and it stands highest in the plane. Read on the dihedral from the acyl carbon to either ring neighbour, the two alike half a turn apart. A
+/// straight-chain N-alkyl, as N-methylacetanilide's, stays near the plane and is read as before, as are a cyclopropyl,
+/// whose small ring keeps its carbons off the ring, a five-ring's aryl, whose ortho hydrogens splay away, and
+/// formanilides and carbamates, whose acyl end crowds the ring less.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the acyl carbon to a ring neighbour of the nitrogen's carbon: 0.888 cos 2θ + 2.095 cos 4θ + 0.382 cos 6θ,
+    /// lowest 44° either side of the plane, highest in it. Shaped on the relaxed scans of the MMFF94 force field about
+    /// the N–aryl bonds of N-cyclohexyl-N-phenylacetamide and N-cyclohexyl-N-phenylpropanamide, which stand 2.4 and 1.7
+    /// kcal/mol high perpendicular.
+    /// </summary>
+    private static readonly DihedralForm BranchedAnilideAryl = new(
+        0,
+        0.888,
+        0,
+        -2.099,
+        3.365,
+        Fourfold: 2.095,
+        Sixfold: 0.382
+    );
+
+    /// <summary>
+    /// An aromatic carbon whose two heavy ring neighbours are carbons that carry no third heavy atom, on one ring of
+    /// six, against a flat nitrogen whose other two ends are a carbon with a double bond to an oxygen and a
+    /// carbon besides the nitrogen, and a tetrahedral carbon with two heavy neighbours besides the nitrogen and on no
+    /// three-ring, the two on no ring with the nitrogen: the dihedral from the acyl carbon across the nitrogen and the aromatic carbon to one of
+    /// its ring neighbours; else null.
+    /// </summary>
+    private static (int, int, int, int)? BranchedAnilideArylBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
+        {
+            if (
+                kinds[ring] != EndKind.Aryl
+                || neighbours is not [var first, var second]
+                || elements[first] != AtomicNumber.Carbon
+                || elements[second] != AtomicNumber.Carbon
+                || HeavyOthers(first, ring) != 1
+                || HeavyOthers(second, ring) != 1
+                || !ClosesRingWithout(adjacency, first, second, ring, 4)
+                || ClosesRingWithout(adjacency, first, second, ring, 3)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || across is not [var one, var other]
+            )
+                continue;
+            if (
+                AcylOrThioacylAndOther(molecule, one, other) is var (acyl, alkyl)
+                && elements[partners[acyl]] == AtomicNumber.Oxygen
+                && kinds[alkyl] == EndKind.Alkyl
+                && HeavyOthers(alkyl, nitrogen) == 2
+                && !InThreeRing(adjacency, alkyl)
+                && CarriesCarbonBeside(acyl, nitrogen, partners[acyl])
+                && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
+            )
+                return (acyl, nitrogen, ring, first);
+        }
+
+        return null;
+
+        bool CarriesCarbonBeside(int acyl, int excluded, int partner)
+        {
+            var carbons = 0;
+            var heavy = 0;
+            foreach (var neighbour in adjacency[acyl].Distinct())
+            {
+                if (neighbour == excluded || neighbour == partner || elements[neighbour] == AtomicNumber.Hydrogen)
+                    continue;
+                heavy++;
+                if (elements[neighbour] == AtomicNumber.Carbon)
+                    carbons++;
+            }
+            return heavy == 1 && carbons == 1;
+        }
+
+        int HeavyOthers(int atom, int excluded)
+        {
+            var count = 0;
+            foreach (var neighbour in adjacency[atom].Distinct())
+                if (neighbour != excluded && elements[neighbour] != AtomicNumber.Hydrogen)
+                    count++;
+            return count;
+        }
+    }
+}
