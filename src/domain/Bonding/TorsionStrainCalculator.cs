@@ -427,6 +427,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAllylEtherBond(molecule, read) is { } arylAllylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, arylAllylEther, ArylAlkylEther)
+                );
+                continue;
+            }
+
             if (OneNitrogenAzinylMethylEtherBond(molecule, read) is { } oneNitrogenAzinylMethylEther)
             {
                 readings.Add(

@@ -3557,6 +3557,11 @@ public sealed partial class TorsionStrainTests
                 total += arylAlkylEther;
                 continue;
             }
+            if (ArylAllylEtherStraight(straight) is { } arylAllylEther)
+            {
+                total += arylAllylEther;
+                continue;
+            }
             if (OneNitrogenAzinylMethylEtherStraight(straight) is { } oneNitrogenAzinylMethylEther)
             {
                 total += oneNitrogenAzinylMethylEther;
