@@ -514,6 +514,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzylicEtherMethineBond(molecule, read) is { } benzylicEtherMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPairedMethineTerm(
+                            strains,
+                            coordinates,
+                            benzylicEtherMethine.Dihedrals,
+                            BenzylicEtherRing,
+                            benzylicEtherMethine.Form
+                        )
+                );
+                continue;
+            }
+
             if (DiarylQuaternaryEtherBond(molecule, read) is { } diarylQuaternaryEther)
             {
                 readings.Add(

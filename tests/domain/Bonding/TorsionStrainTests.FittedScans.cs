@@ -282,6 +282,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FluoroCrowdedArylSulfoneFittedScans))]
     [MemberData(nameof(AlkylHaloArylSulfoneFittedScans))]
     [MemberData(nameof(ArylSilylEtherFittedScans))]
+    [MemberData(nameof(BenzylicEtherMethineFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

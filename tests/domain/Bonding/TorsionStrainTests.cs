@@ -3602,6 +3602,11 @@ public sealed partial class TorsionStrainTests
                 total += thienylArylEtherMethine;
                 continue;
             }
+            if (BenzylicEtherMethineStraight(straight) is { } benzylicEtherMethine)
+            {
+                total += benzylicEtherMethine;
+                continue;
+            }
             if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)
             {
                 total += diarylQuaternaryEther;
