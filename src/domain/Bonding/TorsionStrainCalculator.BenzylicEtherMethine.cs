@@ -39,21 +39,74 @@ public static partial class TorsionStrainCalculator
         FourCosineForm Form
     )? BenzylicEtherMethineBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, _) = molecule;
         if (
-            EtherMethine(molecule, bond) is not var (methine, oxygen, across, one, other)
+            EtherMethine(molecule, bond) is not var (methine, oxygen, across, _, _)
             || elements[across] != AtomicNumber.Carbon
             || kinds[across] != EndKind.Alkyl
             || HeavyNeighbours(molecule, across) > 2
             || !OnlyAlkylCarbonsBeyond(molecule, across, oxygen)
+            || BenzylicMethine(molecule, methine, oxygen) is not var (ring, substituent, form)
         )
             return null;
-        var (ring, substituent) =
-            kinds[one] == EndKind.Aryl ? (one, other)
-            : kinds[other] == EndKind.Aryl ? (other, one)
-            : (-1, -1);
+        return (((across, oxygen, methine, ring), (across, oxygen, methine, substituent)), form);
+    }
+
+    /// <summary>
+    /// An ethyl's or a longer chain's CH2 against an ether oxygen whose other carbon is such a benzylic CH, as
+    /// 1-ethoxyethylbenzene's or a cyanohydrin ethyl ether's CH2–O: the chain's carbon rests anti to the CH and meets it
+    /// syn, as a dialkyl ether's does, and the ether term of the dihedral from the chain's carbon to the CH decides it,
+    /// as relaxed MMFF94 scans and a rigid turn's whole field put it (lowest anti, about a third of the height gauche and
+    /// eclipsed, highest syn); the torsion terms alone put gauche lowest. Else none.
+    /// </summary>
+    private static DecidingDihedral? BenzylicEtherChainBond(PerceivedMolecule molecule, BondEnds bond)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        foreach (var (carbon, oxygen, onCarbon, onOxygen) in bond.BothWays)
+            if (
+                elements[carbon] == AtomicNumber.Carbon
+                && kinds[carbon] == EndKind.Alkyl
+                && onCarbon is [var chain]
+                && elements[chain] == AtomicNumber.Carbon
+                && kinds[chain] == EndKind.Alkyl
+                && elements[oxygen] == AtomicNumber.Oxygen
+                && adjacency[oxygen].Distinct().Count() == 2
+                && onOxygen is [var methine]
+                && elements[methine] == AtomicNumber.Carbon
+                && kinds[methine] == EndKind.Alkyl
+                && HeavyNeighbours(molecule, methine) == 3
+                && BenzylicMethine(molecule, methine, oxygen) is not null
+            )
+                return new(chain, carbon, oxygen, methine, TorsionTerm.Ether);
+
+        return null;
+    }
+
+    /// <summary>
+    /// The ring's carbon and the other heavy substituent of a CH on an ether's oxygen, with that substituent's form,
+    /// where one is an aryl ring's carbon and the other a methyl, an alkyl chain's carbon or a nitrile's carbon, not
+    /// tied back to the ring; else null.
+    /// </summary>
+    private static (int Ring, int Substituent, FourCosineForm Form)? BenzylicMethine(
+        PerceivedMolecule molecule,
+        int methine,
+        int oxygen
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        var (ring, substituent) = (-1, -1);
+        foreach (var atom in adjacency[methine].Distinct())
+            if (atom == oxygen || elements[atom] == AtomicNumber.Hydrogen)
+                continue;
+            else if (ring < 0 && kinds[atom] == EndKind.Aryl)
+                ring = atom;
+            else if (substituent < 0)
+                substituent = atom;
+            else
+                return null;
         if (
             ring < 0
+            || substituent < 0
             || elements[ring] != AtomicNumber.Carbon
             || elements[substituent] != AtomicNumber.Carbon
             || ClosesRingWithout(adjacency, ring, substituent, methine, TiedBackRingBonds)
@@ -66,9 +119,7 @@ public static partial class TorsionStrainCalculator
                 ? BenzylicEtherAlkyl
             : IsNitrileCarbon(molecule, substituent) ? BenzylicEtherNitrile
             : null;
-        return form is { } found
-            ? (((across, oxygen, methine, ring), (across, oxygen, methine, substituent)), found)
-            : null;
+        return form is { } found ? (ring, substituent, found) : null;
     }
 
     /// <summary>

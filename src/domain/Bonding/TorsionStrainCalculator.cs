@@ -529,6 +529,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BenzylicEtherChainBond(molecule, read) is { } benzylicEtherChain)
+            {
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, benzylicEtherChain));
+                continue;
+            }
+
             if (DiarylQuaternaryEtherBond(molecule, read) is { } diarylQuaternaryEther)
             {
                 readings.Add(

@@ -17,43 +17,13 @@ public sealed partial class TorsionStrainTests
     internal static double? BenzylicEtherMethineStraight(StraightBond read)
     {
         var graph = read.Graph;
-        bool ChainBeyond(int atom, int from) =>
-            graph.Alkyl(atom)
-            && graph
-                .Around(atom)
-                .Where(other => other != from && graph.Elements[other] != AtomicNumber.Hydrogen)
-                .ToList()
-                is var beyond
-            && beyond.Count <= 1
-            && beyond.TrueForAll(graph.Alkyl);
         foreach (var (methine, oxygen, onMethine, onOxygen) in read.BothWays)
         {
             if (
-                StraightEtherMethine(graph, methine, oxygen, onMethine, onOxygen) is not var (carbon, one, other)
-                || !ChainBeyond(carbon, oxygen)
+                StraightEtherMethine(graph, methine, oxygen, onMethine, onOxygen) is not var (carbon, _, _)
+                || !StraightChainBeyond(graph, carbon, oxygen)
+                || StraightBenzylicMethine(graph, methine, oxygen) is not var (ring, substituent, form)
             )
-                continue;
-            var (ring, substituent) =
-                graph.ArylCarbon(one) ? (one, other)
-                : graph.ArylCarbon(other) ? (other, one)
-                : (-1, -1);
-            if (
-                ring < 0
-                || graph.Elements[substituent] != AtomicNumber.Carbon
-                || RingPath(graph.Bonds, ring, substituent, methine) is >= 0 and <= 6
-            )
-                continue;
-            Func<double, double>? form =
-                ChainBeyond(substituent, methine)
-                    ? angle => 4.9 * Math.Cos(angle) + 1.5 * Math.Cos(2 * angle) + 2.0 * Math.Cos(3 * angle)
-                : graph.NitrileCarbon(substituent)
-                    ? angle =>
-                        3.1 * Math.Cos(angle)
-                        + 1.9 * Math.Cos(2 * angle)
-                        + 1.6 * Math.Cos(3 * angle)
-                        - 0.1 * Math.Cos(4 * angle)
-                : null;
-            if (form is null)
                 continue;
             return ReadEtherMethineOverTurn(
                 graph,
@@ -74,6 +44,94 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose one heavy neighbour beyond is such a carbon,
+    /// against an oxygen with two neighbours whose other one is a CH as above, with an aryl ring's carbon and a chain's
+    /// or a nitrile's carbon: the ether term of the dihedral from the chain's carbon to the CH, 0.7·¼(1 + cos θ)²
+    /// + 0.3·½(1 + cos 3θ), lowest anti. Null for any other bond.
+    /// </summary>
+    internal static double? BenzylicEtherChainStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
+        {
+            if (
+                !graph.Alkyl(carbon)
+                || onCarbon is not [var chain]
+                || !graph.Alkyl(chain)
+                || graph.Elements[oxygen] != AtomicNumber.Oxygen
+                || graph.Around(oxygen).Count != 2
+                || onOxygen is not [var methine]
+                || !graph.Alkyl(methine)
+                || graph.Around(methine).Count(atom => graph.Elements[atom] != AtomicNumber.Hydrogen) != 3
+                || StraightBenzylicMethine(graph, methine, oxygen) is null
+            )
+                continue;
+            var c = Math.Clamp(NormalsCosine(graph, chain, carbon, oxygen, methine), -1, 1);
+            return 0.7 * (1 + c) * (1 + c) / 4 + 0.3 * (1 + 4 * c * c * c - 3 * c) / 2;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A carbon with single bonds only and at most one heavy neighbour but <paramref name="from" />, itself such a
+    /// carbon.
+    /// </summary>
+    private static bool StraightChainBeyond(StraightGraph graph, int atom, int from) =>
+        graph.Alkyl(atom)
+        && graph.Around(atom).Where(other => other != from && graph.Elements[other] != AtomicNumber.Hydrogen).ToList()
+            is var beyond
+        && beyond.Count <= 1
+        && beyond.TrueForAll(graph.Alkyl);
+
+    /// <summary>
+    /// The aryl ring's carbon and the other heavy neighbour of a CH on an ether's oxygen, not joined within six bonds
+    /// away from it, with the other's form: a chain's carbon's or a nitrile's; else null.
+    /// </summary>
+    private static (int Ring, int Substituent, Func<double, double> Form)? StraightBenzylicMethine(
+        StraightGraph graph,
+        int methine,
+        int oxygen
+    )
+    {
+        if (
+            graph
+                .Around(methine)
+                .Where(atom => atom != oxygen && graph.Elements[atom] != AtomicNumber.Hydrogen)
+                .ToList()
+            is not [var one, var other]
+        )
+            return null;
+        var (ring, substituent) =
+            graph.ArylCarbon(one) ? (one, other)
+            : graph.ArylCarbon(other) ? (other, one)
+            : (-1, -1);
+        if (
+            ring < 0
+            || graph.Elements[substituent] != AtomicNumber.Carbon
+            || RingPath(graph.Bonds, ring, substituent, methine) is >= 0 and <= 6
+        )
+            return null;
+        return StraightChainBeyond(graph, substituent, methine)
+                ? (
+                    ring,
+                    substituent,
+                    angle => 4.9 * Math.Cos(angle) + 1.5 * Math.Cos(2 * angle) + 2.0 * Math.Cos(3 * angle)
+                )
+            : graph.NitrileCarbon(substituent)
+                ? (
+                    ring,
+                    substituent,
+                    angle =>
+                        3.1 * Math.Cos(angle)
+                        + 1.9 * Math.Cos(2 * angle)
+                        + 1.6 * Math.Cos(3 * angle)
+                        - 0.1 * Math.Cos(4 * angle)
+                )
+            : null;
     }
 
     [Theory]
@@ -199,6 +257,63 @@ public sealed partial class TorsionStrainTests
                 [2.22, 1.31, 0.00, 0.28, 1.11, 0.86, 0.61, 1.62, 2.41, 1.51, 0.58, 1.34],
                 [64.80, 83.81, 33.66, 20.40, 11.06, 5.45, 0.77, 0.61, 1.23, 0.00, 2.16, 17.93],
                 [6.85, 5.16, 2.90, 3.69, 6.14, 4.72, 2.03, 1.23, 1.37, 0.00, 0.47, 4.18]
+            },
+        };
+
+    [Theory]
+    [InlineData("2-ethoxy-2-phenylacetonitrile", new[] { 0, 1, 2, 3 })]
+    public void A_benzylic_ether_chain_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
+        AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
+
+    /// <summary>
+    /// The ethyl's CH2–O bond of 1-ethoxyethylbenzene, a molecule the methine's forms were shaped on, beside its rigid
+    /// turn's whole field: the ether term was not shaped on it. Its torsion terms span 2.5 kcal/mol with gauche lowest,
+    /// which the whole field (39 kcal/mol syn, lowest anti) and a relaxed scan made as the methine's (7.8 syn, 2.4 to
+    /// 2.7 gauche and eclipsed, lowest anti; r 0.94 beside the whole field) contradict (r −0.16); the reading follows
+    /// the relaxed scan at r 0.99. Before the chain was read so it read a benzyl ether's ring-touched ether term, r 0.78.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> BenzylicEtherChainFittedScans =>
+        new()
+        {
+            {
+                "(1-ethoxyethyl)benzene",
+                [8, 7, 6, 4],
+                [39.42, 30.43, 20.01, 7.65, 3.32, 1.26, 0.00, 1.55, 2.93, 2.27, 10.26, 23.91]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH2–O bonds of cyanohydrins' ethyl and propyl ethers, 2-ethoxy-2-phenylacetonitrile, its 4-chloro
+    /// kin and 2-(4-fluorophenyl)-2-propoxyacetonitrile, the dihedral from the chain's carbon to the CH, beside the
+    /// rigid turn's whole field (36.6 to 41.1 kcal/mol syn, lowest anti, no clash). Their torsion terms span 2.5
+    /// kcal/mol with gauche lowest, and relaxed scans made as the methine's contradict them (r −0.16 to −0.14) and
+    /// follow the whole field (lowest anti, 2.3 to 2.6 gauche and eclipsed, 7.9 to 8.1 syn); the reading follows those
+    /// at r 0.98. Before, the nitrile on the CH kept the bond from any ether's class and it read a staggered rotor,
+    /// r 0.18 to 0.20 beside the whole field. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> BenzylicEtherChainScans =>
+        new()
+        {
+            {
+                "2-(4-fluorophenyl)-2-propoxyacetonitrile",
+                "ether C–O",
+                [10, 9, 8, 5],
+                [1.25, 0.49, 0.00, 1.38, 2.52, 1.58, 0.61, 1.59, 2.52, 1.36, 0.00, 0.50],
+                [39.25, 26.95, 11.67, 2.14, 2.98, 1.65, 0.00, 1.34, 2.96, 5.41, 14.86, 26.71]
+            },
+            {
+                "2-ethoxy-2-(4-chlorophenyl)acetonitrile",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.37, 0.00, 0.50],
+                [36.56, 25.26, 14.03, 5.25, 2.99, 1.35, 0.00, 1.64, 2.99, 2.17, 10.81, 25.19]
+            },
+            {
+                "2-ethoxy-2-phenylacetonitrile",
+                "ether C–O",
+                [0, 1, 2, 3],
+                [1.26, 0.51, 0.00, 1.36, 2.52, 1.59, 0.61, 1.58, 2.52, 1.38, 0.00, 0.50],
+                [41.13, 27.20, 14.62, 5.90, 3.34, 1.24, 0.00, 1.86, 3.24, 2.19, 11.42, 29.47]
             },
         };
 }

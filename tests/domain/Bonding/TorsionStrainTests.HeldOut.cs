@@ -16628,6 +16628,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
     [MemberData(nameof(AnilideAlkoxymethylScans))]
     [MemberData(nameof(HeteroarylPhenoxymethylWholeFieldScans))]
+    [MemberData(nameof(BenzylicEtherChainScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,

@@ -3607,6 +3607,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylicEtherMethine;
                 continue;
             }
+            if (BenzylicEtherChainStraight(straight) is { } benzylicEtherChain)
+            {
+                total += benzylicEtherChain;
+                continue;
+            }
             if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)
             {
                 total += diarylQuaternaryEther;
