@@ -427,6 +427,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAllylEtherBond(molecule, read) is { } arylAllylEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, arylAllylEther, ArylAlkylEther)
+                );
+                continue;
+            }
+
             if (OneNitrogenAzinylMethylEtherBond(molecule, read) is { } oneNitrogenAzinylMethylEther)
             {
                 readings.Add(
@@ -503,6 +511,27 @@ public static partial class TorsionStrainCalculator
                             ThienylArylEtherCarbon
                         )
                 );
+                continue;
+            }
+
+            if (BenzylicEtherMethineBond(molecule, read) is { } benzylicEtherMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPairedMethineTerm(
+                            strains,
+                            coordinates,
+                            benzylicEtherMethine.Dihedrals,
+                            BenzylicEtherRing,
+                            benzylicEtherMethine.Form
+                        )
+                );
+                continue;
+            }
+
+            if (BenzylicEtherChainBond(molecule, read) is { } benzylicEtherChain)
+            {
+                readings.Add((strains, coordinates) => AddDecidingDihedral(strains, coordinates, benzylicEtherChain));
                 continue;
             }
 

@@ -288,6 +288,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylSilylEtherFittedScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonFittedScans))]
     [MemberData(nameof(SilylEnolEtherFittedScans))]
+    [MemberData(nameof(BenzylicEtherMethineFittedScans))]
+    [MemberData(nameof(BenzylicEtherChainFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -16609,6 +16609,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
     [MemberData(nameof(AnilideAlkoxymethylScans))]
     [MemberData(nameof(HeteroarylPhenoxymethylWholeFieldScans))]
+    [MemberData(nameof(BenzylicEtherChainScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -19996,6 +19997,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
     [MemberData(nameof(SilylEnolEtherScans))]
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
+    [MemberData(nameof(ArylAllylEtherScans))]
+    [MemberData(nameof(BenzylicEtherMethineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

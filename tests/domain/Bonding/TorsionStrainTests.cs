@@ -3557,6 +3557,11 @@ public sealed partial class TorsionStrainTests
                 total += arylAlkylEther;
                 continue;
             }
+            if (ArylAllylEtherStraight(straight) is { } arylAllylEther)
+            {
+                total += arylAllylEther;
+                continue;
+            }
             if (OneNitrogenAzinylMethylEtherStraight(straight) is { } oneNitrogenAzinylMethylEther)
             {
                 total += oneNitrogenAzinylMethylEther;
@@ -3595,6 +3600,16 @@ public sealed partial class TorsionStrainTests
             if (ThienylArylEtherMethineStraight(straight) is { } thienylArylEtherMethine)
             {
                 total += thienylArylEtherMethine;
+                continue;
+            }
+            if (BenzylicEtherMethineStraight(straight) is { } benzylicEtherMethine)
+            {
+                total += benzylicEtherMethine;
+                continue;
+            }
+            if (BenzylicEtherChainStraight(straight) is { } benzylicEtherChain)
+            {
+                total += benzylicEtherChain;
                 continue;
             }
             if (DiarylQuaternaryEtherStraight(straight) is { } diarylQuaternaryEther)
