@@ -138,6 +138,7 @@ public sealed partial class TorsionStrainTests
     /// The held-out ring–O bonds of aryl ethers beside an ortho sulfur group, the ring bare on the other side, against
     /// relaxed scans made as the fitted ones above, the record's hand kept at a sulfoxide's or a sulfoximine's sulfur:
     /// 2-methoxyphenyl methyl sulfone, sulfoxide and phenyl sulfide, 2-ethoxyphenyl methyl sulfone,
+    /// 2-methoxy-4-methylphenyl methyl sulfone, ethyl 2-methoxyphenyl sulfoxide, 2-methoxybenzenesulfonyl fluoride,
     /// 2-methoxy-N,N-dimethylbenzenesulfonamide, 2-isopropoxythioanisole, 2-(trifluoromethylthio)anisole, and the
     /// pyridines 2-methoxy-3- and 4-methoxy-3-(methylthio)pyridine, with a carbon with fluorines on the oxygen,
     /// 1-(difluoromethoxy)-2-(methylsulfonyl)benzene (each point the lower of it and its mirror turn, for the molecule
@@ -148,7 +149,8 @@ public sealed partial class TorsionStrainTests
     /// scan. The terms are anisole's twofold term (7.6 to 8.8 kcal/mol), which the scans contradict (r −0.20 to −0.63),
     /// while a rigid turn drives the ether's carbon into the sulfur group (the whole field 150 to 16,516 kcal/mol). The
     /// scans rest the ether's carbon from anti in the plane to a quarter of a turn out of it and rise to 4.6 to 18.8
-    /// kcal/mol syn to the sulfur, a sulfoxide's and a sulfoximine's hand leaning the well to one side; with the ring's
+    /// kcal/mol syn to the sulfur, a sulfoxide's and a sulfoximine's hand leaning the well to one side, and a sulfoxide
+    /// with a bare ring carbon on its other side keeping it nearer the plane, as beside an alkyl; with the ring's
     /// nitrogen across, the ether's carbon keeps to the plane beside the nitrogen. Before the form each read the
     /// twofold term (r −0.20 to −0.63 beside the scans). Last, with a methyl, a chlorine or another methylthio group
     /// across the oxygen from the sulfur: 2-methoxy-3-methylthioanisole, 2-chloro-6-(methylthio)anisole,
@@ -422,6 +424,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 2.41, 6.78, 8.73, 6.32, 1.96, 0.00, 2.41, 6.78, 8.73, 6.32, 1.96],
                 [16.57, 31.45, 8.94, 1523.45, 897.52, 3562.29, 924.74, 504.35, 29.87, 0.00, 0.60, 6.45],
                 [0.10, 0.23, 0.02, 0.00, 1.83, 4.55, 6.11, 4.55, 1.83, 0.00, 0.02, 0.23]
+            },
+            {
+                "2-methoxybenzenesulfonyl-fluoride",
+                "ortho sulfur aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.18, 6.56, 8.76, 6.58, 2.20, 0.00, 2.18, 6.56, 8.76, 6.58, 2.20],
+                [0.00, 1.42, 3.61, 12.84, 838.28, 745.13, 3641.98, 259.53, 36.40, 5.59, 2.67, 0.79],
+                [0.00, 0.24, 0.70, 1.38, 3.65, 8.06, 10.27, 8.06, 3.65, 1.38, 0.70, 0.24]
+            },
+            {
+                "ethyl-2-methoxyphenyl-sulfoxide",
+                "ortho sulfur aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 2.16, 6.54, 8.76, 6.60, 2.22, 0.00, 2.16, 6.54, 8.76, 6.60, 2.22],
+                [0.00, 0.60, 2.49, 4.77, 20.02, 117.66, 193.26, 578.37, 227.24, 124.86, 5.24, 1.55],
+                [0.00, 0.17, 0.58, 1.02, 3.09, 6.05, 8.41, 8.51, 6.14, 4.04, 1.63, 0.54]
+            },
+            {
+                "2-methoxy-4-methylphenyl-methyl-sulfone",
+                "ortho sulfur aryl ether",
+                [0, 1, 2, 3],
+                [0.00, 1.93, 6.29, 8.72, 6.80, 2.43, 0.00, 1.93, 6.29, 8.72, 6.80, 2.43],
+                [12.06, 3.97, 0.00, 1.37, 115.70, 419.11, 809.98, 854.75, 7921.90, 143.16, 6.54, 15.30],
+                [0.57, 0.28, 0.00, 0.47, 3.54, 9.46, 14.38, 9.46, 3.54, 0.47, 0.02, 0.28]
             },
             {
                 "2-methoxy-3-methylthioanisole",
