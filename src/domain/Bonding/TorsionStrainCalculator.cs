@@ -1997,6 +1997,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAcetalAlkoxyDihedral(molecule, read) is { } arylAcetalAlkoxy)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, arylAcetalAlkoxy, ArylAcetalAlkoxyForm)
+                );
+                continue;
+            }
+
             if (ArylAcetalBond(molecule, read) is { } arylAcetal)
             {
                 readings.Add((strains, coordinates) => AddArylAcetalTerm(strains, coordinates, arylAcetal));

@@ -283,6 +283,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkylHaloArylSulfoneFittedScans))]
     [MemberData(nameof(ArylSilylEtherFittedScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonFittedScans))]
+    [MemberData(nameof(ArylAcetalAlkoxyFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -20006,6 +20006,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PolarSecondaryAlkylScans))]
     [MemberData(nameof(ArylSilylEtherScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
+    [MemberData(nameof(ArylAcetalAlkoxyScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

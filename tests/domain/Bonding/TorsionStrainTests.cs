@@ -4455,6 +4455,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAcetalCarbon;
                 continue;
             }
+            if (ArylAcetalAlkoxyStraight(straight) is { } arylAcetalAlkoxy)
+            {
+                total += arylAcetalAlkoxy;
+                continue;
+            }
             if (ArylAcetalStraight(straight) is { } arylAcetal)
             {
                 total += arylAcetal;
