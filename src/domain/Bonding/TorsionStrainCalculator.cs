@@ -2105,6 +2105,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PhthalideOxyAreneBond(molecule, read) is { } phthalideOxyArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, phthalideOxyArene, PhthalideOxyArene)
+                );
+                continue;
+            }
+
             if (IsoindolinoneOxyAreneBond(molecule, read) is { } isoindolinoneOxyArene)
             {
                 readings.Add(

@@ -284,6 +284,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylSilylEtherFittedScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonFittedScans))]
     [MemberData(nameof(ArylAcetalAlkoxyFittedScans))]
+    [MemberData(nameof(PhthalideOxyAreneFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -16623,6 +16623,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriFiveRingAlkylMethylScans))]
     [MemberData(nameof(PeriFiveRingHeteroatomAlkylMethylScans))]
     [MemberData(nameof(IsoindolinoneOxyAreneScans))]
+    [MemberData(nameof(PhthalideOxyAreneScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     [MemberData(nameof(SmallRingNitrileAreneScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
@@ -16670,6 +16671,7 @@ public sealed partial class TorsionStrainTests
                     or "small-ring nitrile arene"
                     or "peri five-ring alkyl CH2–C"
                     or "isoindolinone aryl–C"
+                    or "phthalide aryl–C"
                 ? wholeField
                 : torsionTerms
         );
@@ -20007,6 +20009,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylSilylEtherScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
     [MemberData(nameof(ArylAcetalAlkoxyScans))]
+    [MemberData(nameof(PhthalideOxyAreneRelaxedScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -4660,6 +4660,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedQuaternaryCarboxyl;
                 continue;
             }
+            if (PhthalideOxyAreneStraight(straight) is { } phthalideOxyArene)
+            {
+                total += phthalideOxyArene;
+                continue;
+            }
             if (IsoindolinoneOxyAreneStraight(straight) is { } isoindolinoneOxyArene)
             {
                 total += isoindolinoneOxyArene;
