@@ -2123,6 +2123,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CyclopropylAmideAreneBond(molecule, read) is { } cyclopropylAmideArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, cyclopropylAmideArene, CyclopropylAmideArene)
+                );
+                continue;
+            }
+
             if (ArylQuaternaryCarboxylateBond(molecule, read) is { } arylQuaternaryCarboxylate)
             {
                 readings.Add(

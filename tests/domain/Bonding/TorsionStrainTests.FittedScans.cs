@@ -285,6 +285,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetalCarbonFittedScans))]
     [MemberData(nameof(ArylAcetalAlkoxyFittedScans))]
     [MemberData(nameof(PhthalideOxyAreneFittedScans))]
+    [MemberData(nameof(CyclopropylAmideAreneFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

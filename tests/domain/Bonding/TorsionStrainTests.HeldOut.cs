@@ -20010,6 +20010,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
     [MemberData(nameof(ArylAcetalAlkoxyScans))]
     [MemberData(nameof(PhthalideOxyAreneRelaxedScans))]
+    [MemberData(nameof(CyclopropylAmideAreneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

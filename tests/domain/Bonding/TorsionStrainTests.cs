@@ -4670,6 +4670,11 @@ public sealed partial class TorsionStrainTests
                 total += isoindolinoneOxyArene;
                 continue;
             }
+            if (CyclopropylAmideAreneStraight(straight) is { } cyclopropylAmideArene)
+            {
+                total += cyclopropylAmideArene;
+                continue;
+            }
             if (ArylQuaternaryCarboxylateStraight(straight) is { } arylQuaternaryCarboxylate)
             {
                 total += arylQuaternaryCarboxylate;
