@@ -2104,6 +2104,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylAcetalAlkoxyDihedral(molecule, read) is { } arylAcetalAlkoxy)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOneFormTerm(strains, coordinates, arylAcetalAlkoxy, ArylAcetalAlkoxyForm)
+                );
+                continue;
+            }
+
             if (ArylAcetalBond(molecule, read) is { } arylAcetal)
             {
                 readings.Add((strains, coordinates) => AddArylAcetalTerm(strains, coordinates, arylAcetal));
@@ -2203,11 +2212,29 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (PhthalideOxyAreneBond(molecule, read) is { } phthalideOxyArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, phthalideOxyArene, PhthalideOxyArene)
+                );
+                continue;
+            }
+
             if (IsoindolinoneOxyAreneBond(molecule, read) is { } isoindolinoneOxyArene)
             {
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, isoindolinoneOxyArene, IsoindolinoneOxyArene)
+                );
+                continue;
+            }
+
+            if (CyclopropylAmideAreneBond(molecule, read) is { } cyclopropylAmideArene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, cyclopropylAmideArene, CyclopropylAmideArene)
                 );
                 continue;
             }

@@ -67,6 +67,7 @@ public sealed partial class TorsionStrainTests
             "2-(1,1-dimethoxyethyl)thiophene 2-6",
             "3-(1,1-dimethoxyethyl)pyridine 2-6",
             "1-(1,1-dimethoxyethyl)-4-methoxybenzene 2-6",
+            "(1,1-diethoxyethyl)benzene 3-8",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

@@ -16604,6 +16604,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriFiveRingAlkylMethylScans))]
     [MemberData(nameof(PeriFiveRingHeteroatomAlkylMethylScans))]
     [MemberData(nameof(IsoindolinoneOxyAreneScans))]
+    [MemberData(nameof(PhthalideOxyAreneScans))]
     [MemberData(nameof(TertiaryAlkylTertiaryAmideScans))]
     [MemberData(nameof(SmallRingNitrileAreneScans))]
     [MemberData(nameof(ThienylMethylSecondaryAmideScans))]
@@ -16652,6 +16653,7 @@ public sealed partial class TorsionStrainTests
                     or "small-ring nitrile arene"
                     or "peri five-ring alkyl CH2–C"
                     or "isoindolinone aryl–C"
+                    or "phthalide aryl–C"
                 ? wholeField
                 : torsionTerms
         );
@@ -19999,6 +20001,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
     [MemberData(nameof(ArylAllylEtherScans))]
     [MemberData(nameof(BenzylicEtherMethineScans))]
+    [MemberData(nameof(ArylAcetalAlkoxyScans))]
+    [MemberData(nameof(PhthalideOxyAreneRelaxedScans))]
+    [MemberData(nameof(CyclopropylAmideAreneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

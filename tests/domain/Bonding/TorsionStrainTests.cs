@@ -4510,6 +4510,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAcetalCarbon;
                 continue;
             }
+            if (ArylAcetalAlkoxyStraight(straight) is { } arylAcetalAlkoxy)
+            {
+                total += arylAcetalAlkoxy;
+                continue;
+            }
             if (ArylAcetalStraight(straight) is { } arylAcetal)
             {
                 total += arylAcetal;
@@ -4710,9 +4715,19 @@ public sealed partial class TorsionStrainTests
                 total += branchedQuaternaryCarboxyl;
                 continue;
             }
+            if (PhthalideOxyAreneStraight(straight) is { } phthalideOxyArene)
+            {
+                total += phthalideOxyArene;
+                continue;
+            }
             if (IsoindolinoneOxyAreneStraight(straight) is { } isoindolinoneOxyArene)
             {
                 total += isoindolinoneOxyArene;
+                continue;
+            }
+            if (CyclopropylAmideAreneStraight(straight) is { } cyclopropylAmideArene)
+            {
+                total += cyclopropylAmideArene;
                 continue;
             }
             if (ArylQuaternaryCarboxylateStraight(straight) is { } arylQuaternaryCarboxylate)
