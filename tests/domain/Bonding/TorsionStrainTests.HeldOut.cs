@@ -20007,6 +20007,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylSilylEtherScans))]
     [MemberData(nameof(SilylEnolEtherScans))]
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
+    [MemberData(nameof(ChainKetoneSilylEnolEtherScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
