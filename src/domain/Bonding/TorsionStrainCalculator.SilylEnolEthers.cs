@@ -10,9 +10,11 @@ namespace Tavrel.Domain.Bonding;
 /// highest near syn, where an alkyl enol ether's twofold term would put a second minimum. Where it is a methyl or a
 /// carbon of the double bond's six-membered ring, as on an acetone's or a cyclohexanone's silyl enol ether, both
 /// planar forms clash and the silicon rests a quarter to a third of a turn from the double bond, syn highest and anti
-/// a little below it. So the relaxed scans of the MMFF94 force field about these bonds put them. A five-membered
-/// ring's wider angle outside the ring clears both clashes and leaves the turn nearly free, while a larger ring's
-/// carbon, or an open chain's CH2, beside the oxygen crowds the anti form more: neither is read here.
+/// a little below it. Where it is an open chain's CH2 or a larger ring's, whose hydrogens reach further towards the
+/// silicon, the anti form is the higher and the silicon rests square to the double bond, unless a carbon cis to the
+/// oxygen on the far carbon raises syn again. So the relaxed scans of the MMFF94 force field about these bonds put
+/// them. A five-membered ring's wider angle outside the ring clears both clashes and leaves the turn nearly free, and
+/// a branched carbon or a benzyl beside the oxygen turns its branches or its ring away: neither is read here.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -33,13 +35,45 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm SilylEnolEtherSkew = new(0.5, 0.6, -0.2);
 
     /// <summary>
-    /// Such a bond: the dihedral from the double bond's far carbon, across the C–O bond, to the silicon, and the form
+    /// From the double bond's far carbon to the silicon, where the oxygen's carbon carries a chain's CH2 on an alkyl
+    /// carbon or a ring's of seven or more atoms: −0.1 cos θ + 1.2 cos 2θ − 0.3 cos 3θ, lowest square to the double bond, anti
+    /// above syn. Fitted to relaxed MMFF94 scans about the C–O bonds of
+    /// (but-1-en-2-yloxy)tert-butyldimethylsilane and tert-butyl(cyclohept-1-en-1-yloxy)dimethylsilane, each point
+    /// minimised with the dihedral held.
+    /// </summary>
+    private static readonly SideChainForm SilylEnolEtherSquare = new(-0.1, 1.2, -0.3);
+
+    /// <summary>
+    /// A silyl enol ether's C–O bond: the dihedral from the double bond's far carbon to the silicon, the form it takes,
+    /// and the one it takes instead where one of the far carbon's heavy substituents stands cis to the oxygen.
+    /// </summary>
+    private sealed record SilylEnolEther(
+        (int Partner, int Carbon, int Oxygen, int Silicon) Dihedral,
+        SideChainForm Form,
+        SideChainForm CisForm,
+        int[] FarBranches
+    );
+
+    /// <summary>Adds the bond's term, of the form that the far carbon's substituent cis to the oxygen chooses.</summary>
+    private static void AddSilylEnolEtherTerm(
+        Dictionary<int, float> strains,
+        IReadOnlyList<Coordinate> coordinates,
+        SilylEnolEther bond
+    )
+    {
+        var (partner, carbon, oxygen, _) = bond.Dihedral;
+        var form = bond.Form;
+        foreach (var branch in bond.FarBranches)
+            if (Math.Cos(DihedralRadians(coordinates, (oxygen, carbon, partner, branch))) > 0)
+                form = bond.CisForm;
+        AddOneFormTerm(strains, coordinates, bond.Dihedral, form);
+    }
+
+    /// <summary>
+    /// Such a bond: the dihedral from the double bond's far carbon, across the C–O bond, to the silicon, and the forms
     /// that the oxygen's carbon's other substituent chooses; else null.
     /// </summary>
-    private static ((int, int, int, int) Dihedral, SideChainForm Form)? SilylEnolEtherDihedral(
-        PerceivedMolecule molecule,
-        BondEnds bond
-    )
+    private static SilylEnolEther? SilylEnolEtherDihedral(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (carbon, oxygen, _, onOxygen) in bond.BothWays)
@@ -62,18 +96,29 @@ public static partial class TorsionStrainCalculator
             int[] others = [.. adjacency[carbon].Distinct().Where(atom => atom != oxygen && atom != partner)];
             if (others is not [var other])
                 continue;
+            var dihedral = (partner, carbon, oxygen, silicon);
             if (elements[other] == AtomicNumber.Hydrogen)
-                return ((partner, carbon, oxygen, silicon), SilylEnolEtherAnti);
-            if (
-                kinds[other] == EndKind.Alkyl
-                && RingThrough(adjacency, other, carbon, partner) switch
-                {
-                    6 => true,
-                    0 => adjacency[other].TrueForAll(atom => atom == carbon || elements[atom] == AtomicNumber.Hydrogen),
-                    _ => false,
-                }
-            )
-                return ((partner, carbon, oxygen, silicon), SilylEnolEtherSkew);
+                return new(dihedral, SilylEnolEtherAnti, SilylEnolEtherAnti, []);
+            if (kinds[other] != EndKind.Alkyl)
+                continue;
+            int[] beyond =
+            [
+                .. adjacency[other].Distinct().Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen),
+            ];
+            var ring = RingThrough(adjacency, other, carbon, partner);
+            if (ring == 6 || (ring == 0 && beyond.Length == 0))
+                return new(dihedral, SilylEnolEtherSkew, SilylEnolEtherSkew, []);
+            if ((ring == 0 || ring >= 7) && beyond is [var chain] && kinds[chain] == EndKind.Alkyl)
+                return new(
+                    dihedral,
+                    SilylEnolEtherSquare,
+                    SilylEnolEtherSkew,
+                    [
+                        .. adjacency[partner]
+                            .Distinct()
+                            .Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen),
+                    ]
+                );
         }
 
         return null;

@@ -1945,10 +1945,7 @@ public static partial class TorsionStrainCalculator
 
             if (SilylEnolEtherDihedral(molecule, read) is { } silylEnolEther)
             {
-                readings.Add(
-                    (strains, coordinates) =>
-                        AddOneFormTerm(strains, coordinates, silylEnolEther.Dihedral, silylEnolEther.Form)
-                );
+                readings.Add((strains, coordinates) => AddSilylEnolEtherTerm(strains, coordinates, silylEnolEther));
                 continue;
             }
 

@@ -20004,6 +20004,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAcetalAlkoxyScans))]
     [MemberData(nameof(PhthalideOxyAreneRelaxedScans))]
     [MemberData(nameof(CyclopropylAmideAreneScans))]
+    [MemberData(nameof(ChainKetoneSilylEnolEtherScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

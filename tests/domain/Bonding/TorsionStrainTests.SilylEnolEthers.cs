@@ -8,9 +8,11 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a bond from a carbon whose plain double bond goes to a carbon that is not an aryl
     /// ring's to an oxygen with two neighbours, the other a silicon with four, from the double bond's far carbon to the
     /// silicon, read from its least to its most over a turn: 2.9 cos θ − 0.8 cos 2θ + 0.2 cos 3θ where the carbon's
-    /// third neighbour is a hydrogen, and 0.5 cos θ + 0.6 cos 2θ − 0.2 cos 3θ where it is a carbon with single bonds
-    /// only that either bears hydrogens alone or closes a ring of six atoms with the double bond. Null for any other
-    /// bond.
+    /// third neighbour is a hydrogen; 0.5 cos θ + 0.6 cos 2θ − 0.2 cos 3θ where it is a carbon with single bonds only
+    /// that bears hydrogens alone or closes a ring of six atoms with the double bond, or one that bears one carbon with
+    /// single bonds only, in no ring or a ring of seven or more, where a heavy atom on the far carbon stands cis to the
+    /// oxygen; and
+    /// −0.1 cos θ + 1.2 cos 2θ − 0.3 cos 3θ for that last carbon otherwise. Null for any other bond.
     /// </summary>
     internal static double? SilylEnolEtherStraight(StraightBond read)
     {
@@ -40,15 +42,29 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var third = around.Single(atom => atom != oxygen && atom != partner);
+            static double Anti(double theta) =>
+                2.9 * Math.Cos(theta) - 0.8 * Math.Cos(2 * theta) + 0.2 * Math.Cos(3 * theta);
+            static double Skew(double theta) =>
+                0.5 * Math.Cos(theta) + 0.6 * Math.Cos(2 * theta) - 0.2 * Math.Cos(3 * theta);
+            static double Square(double theta) =>
+                -0.1 * Math.Cos(theta) + 1.2 * Math.Cos(2 * theta) - 0.3 * Math.Cos(3 * theta);
+            var beyond = graph
+                .Around(third)
+                .Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen)
+                .ToList();
+            var ring = StraightRingSize(graph, carbon, third, partner);
+            var cisBranch = graph
+                .Around(partner)
+                .Any(atom =>
+                    atom != carbon
+                    && elements[atom] != AtomicNumber.Hydrogen
+                    && NormalsCosine(graph, oxygen, carbon, partner, atom) > 0
+                );
             Func<double, double>? form =
-                elements[third] == AtomicNumber.Hydrogen
-                    ? theta => 2.9 * Math.Cos(theta) - 0.8 * Math.Cos(2 * theta) + 0.2 * Math.Cos(3 * theta)
-                : graph.Alkyl(third)
-                && (
-                    graph.Around(third).TrueForAll(atom => atom == carbon || elements[atom] == AtomicNumber.Hydrogen)
-                    || StraightRingSize(graph, carbon, third, partner) == 6
-                )
-                    ? theta => 0.5 * Math.Cos(theta) + 0.6 * Math.Cos(2 * theta) - 0.2 * Math.Cos(3 * theta)
+                elements[third] == AtomicNumber.Hydrogen ? Anti
+                : !graph.Alkyl(third) ? null
+                : ring == 6 || (ring == 0 && beyond.Count == 0) ? Skew
+                : (ring == 0 || ring >= 7) && beyond is [var chain] && graph.Alkyl(chain) ? (cisBranch ? Skew : Square)
                 : null;
             if (form is null)
                 continue;
@@ -83,6 +99,9 @@ public sealed partial class TorsionStrainTests
         new[] { 9, 10, 11, 12 }
     )]
     [InlineData("(Z)-(but-2-en-2-yloxy)tert-butyldimethylsilane", new[] { 1, 2, 4, 5 })]
+    [InlineData("(E)-tert-butyldimethyl(pent-2-en-3-yloxy)silane", new[] { 3, 2, 5, 6 })]
+    [InlineData("(Z)-tert-butyldimethyl(pent-2-en-3-yloxy)silane", new[] { 3, 2, 5, 6 })]
+    [InlineData("tert-butyl(hex-1-en-2-yloxy)dimethylsilane", new[] { 0, 1, 6, 7 })]
     public void A_silyl_enol_ether_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
@@ -102,10 +121,12 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The bonds that the forms were shaped on: the C–O bonds of tert-butyldimethyl(vinyloxy)silane and of
-    /// (E)-(but-1-en-1-yloxy)tert-butyldimethylsilane for an aldehyde's silyl enol ether, and of
-    /// tert-butyl(cyclohex-1-en-1-yloxy)dimethylsilane and tert-butyldimethyl(prop-1-en-2-yloxy)silane for a ketone's,
-    /// the dihedral running from the double bond's far carbon to the silicon, beside relaxed scans with RDKit's MMFF94,
-    /// each 30° point minimised with the dihedral held by a torsion constraint, from the record and 16 and 24 embedded
+    /// (E)-(but-1-en-1-yloxy)tert-butyldimethylsilane for an aldehyde's silyl enol ether, of
+    /// tert-butyl(cyclohex-1-en-1-yloxy)dimethylsilane and tert-butyldimethyl(prop-1-en-2-yloxy)silane for a ketone's
+    /// beside a methyl or a six-membered ring's carbon, and of (but-1-en-2-yloxy)tert-butyldimethylsilane and
+    /// tert-butyl(cyclohept-1-en-1-yloxy)dimethylsilane for one beside a chain's or a larger ring's CH2, the dihedral
+    /// running from the double bond's far carbon to the silicon, beside relaxed scans with RDKit's MMFF94, each 30°
+    /// point minimised with the dihedral held by a torsion constraint, from the record and 16 and 24 embedded
     /// conformers of two seeds, swept both ways and again from each point's best until nothing changed, the lower of
     /// the two seeds kept per point, in kcal/mol above the lowest point. None of the molecules has a stereocentre, and
     /// each scan is its own mirror.
@@ -132,6 +153,16 @@ public sealed partial class TorsionStrainTests
                 "tert-butyldimethyl(prop-1-en-2-yloxy)silane",
                 [0, 1, 3, 4],
                 [1.45, 1.38, 0.75, 0.03, 0.00, 0.31, 0.72, 0.31, 0.00, 0.03, 0.75, 1.38]
+            },
+            {
+                "(but-1-en-2-yloxy)tert-butyldimethylsilane",
+                [0, 1, 4, 5],
+                [1.36, 1.10, 0.49, 0.00, 0.30, 1.61, 2.44, 1.61, 0.30, 0.00, 0.49, 1.10]
+            },
+            {
+                "tert-butyl(cyclohept-1-en-1-yloxy)dimethylsilane",
+                [9, 8, 7, 4],
+                [2.50, 2.11, 0.92, 0.00, 0.17, 1.91, 3.00, 1.91, 0.17, 0.00, 0.92, 2.11]
             },
         };
 
@@ -261,6 +292,63 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.86, 4.91, 6.10, 4.25, 1.20, 0.00, 1.86, 4.91, 6.10, 4.25, 1.20],
                 [46.30, 10.20, 3.39, 2.87, 27.25, 62.18, 19.41, 6.11, 0.00, 0.43, 6.96, 48.77],
                 [1.96, 1.70, 0.78, 0.00, 0.01, 0.75, 1.39, 0.75, 0.01, 0.00, 0.78, 1.70]
+            },
+        };
+
+    /// <summary>
+    /// The held-out C–O bonds of ketones' tert-butyldimethylsilyl enol ethers whose oxygen's carbon carries a chain's
+    /// CH2 or a carbon of an eight-membered ring: those of pentan-3-one and heptan-4-one (the (E) ones, a hydrogen cis
+    /// to the oxygen), hexan-2-one (the less substituted one) and cyclooctanone, and pentan-3-one's (Z) one, whose
+    /// methyl cis to the oxygen takes the methyl ketones' form, against relaxed scans made as the fitted ones above.
+    /// MMFF94's terms about these bonds are a twofold rotor's, 6.1 to 6.2 kcal/mol across and lowest at both planar
+    /// forms, and a rigid turn drives hydrogens on the silicon's substituents into those of the CH2 beside the oxygen
+    /// near anti, or of the methyl cis to it near syn (0.6 to 1.0 Å apart; the whole field 191 to 7,226 kcal/mol),
+    /// while the relaxed scans rest with the silicon square to the double bond, 2.6 to 2.9 kcal/mol higher anti and 1.4
+    /// to 2.0 syn, but for the (Z) ether's 9.8 syn. Before these forms such a bond read the twofold term, r −0.97 to
+    /// −0.63 against them. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> ChainKetoneSilylEnolEtherScans =>
+        new()
+        {
+            {
+                "(E)-tert-butyldimethyl(pent-2-en-3-yloxy)silane",
+                "ketone silyl enol ether C–O",
+                [3, 2, 5, 6],
+                [0.00, 1.77, 4.84, 6.16, 4.39, 1.31, 0.00, 1.77, 4.84, 6.16, 4.39, 1.31],
+                [20.60, 37.82, 6.67, 136.04, 45.42, 2006.56, 124.28, 54.27, 13.69, 0.00, 3.03, 12.21],
+                [2.00, 1.53, 0.47, 0.00, 0.60, 1.79, 2.86, 1.79, 0.60, 0.00, 0.47, 1.53]
+            },
+            {
+                "(E)-tert-butyl(hept-3-en-4-yloxy)dimethylsilane",
+                "ketone silyl enol ether C–O",
+                [4, 3, 7, 8],
+                [0.00, 1.34, 4.42, 6.16, 4.83, 1.75, 0.00, 1.34, 4.42, 6.16, 4.83, 1.75],
+                [20.36, 12.26, 2.93, 0.00, 14.57, 53.25, 145.85, 1745.30, 51.73, 138.20, 6.74, 38.19],
+                [2.04, 1.58, 0.52, 0.00, 0.59, 1.75, 2.88, 1.75, 0.59, 0.00, 0.52, 1.58]
+            },
+            {
+                "tert-butyl(hex-1-en-2-yloxy)dimethylsilane",
+                "ketone silyl enol ether C–O",
+                [0, 1, 6, 7],
+                [0.00, 1.27, 4.34, 6.14, 4.87, 1.80, 0.00, 1.27, 4.34, 6.14, 4.87, 1.80],
+                [16.55, 10.54, 2.74, 0.00, 8.24, 57.89, 1437.75, 289.89, 625.93, 92.98, 6.41, 29.48],
+                [1.38, 0.90, 0.40, 0.00, 0.17, 1.39, 2.58, 1.39, 0.17, 0.00, 0.40, 0.90]
+            },
+            {
+                "tert-butyl(cyclooct-1-en-1-yloxy)dimethylsilane",
+                "ketone silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.31, 4.38, 6.15, 4.85, 1.77, 0.00, 1.31, 4.38, 6.15, 4.85, 1.77],
+                [23.60, 16.64, 4.34, 0.00, 10.48, 87.61, 47.54, 191.06, 13.10, 19.56, 5.71, 43.32],
+                [1.76, 1.26, 0.70, 0.00, 0.60, 1.63, 2.62, 1.63, 0.60, 0.00, 0.70, 1.26]
+            },
+            {
+                "(Z)-tert-butyldimethyl(pent-2-en-3-yloxy)silane",
+                "ketone silyl enol ether C–O",
+                [3, 2, 5, 6],
+                [0.00, 1.29, 4.36, 6.15, 4.86, 1.78, 0.00, 1.29, 4.36, 6.15, 4.86, 1.78],
+                [7226.05, 539.74, 14.40, 0.00, 11.95, 60.43, 362.07, 6788.33, 926.87, 40.46, 37.40, 1607.37],
+                [9.80, 8.10, 3.45, 0.25, 0.00, 1.42, 2.66, 1.42, 0.00, 0.25, 3.45, 8.10]
             },
         };
 }
