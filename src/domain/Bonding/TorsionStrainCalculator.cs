@@ -886,7 +886,7 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, branchedAnilideAryl, BranchedAnilideAryl)
+                        AddDihedralForm(strains, coordinates, branchedAnilideAryl.Dihedral, branchedAnilideAryl.Form)
                 );
                 continue;
             }

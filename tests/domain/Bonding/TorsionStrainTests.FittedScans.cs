@@ -126,6 +126,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(BranchedAnilideArylFittedScans))]
+    [MemberData(nameof(BranchedCarbamateArylFittedScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(AnilideAlkoxyethylFittedScans))]

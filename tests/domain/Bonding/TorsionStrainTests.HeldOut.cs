@@ -19986,6 +19986,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
     [MemberData(nameof(BranchedAnilideArylScans))]
+    [MemberData(nameof(BranchedCarbamateArylScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneScans))]
     [MemberData(nameof(TertiaryChloroacetamideScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]
