@@ -891,6 +891,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoUreaArylBond(molecule, read) is { } diorthoUreaAryl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, diorthoUreaAryl, DiorthoUreaAryl)
+                );
+                continue;
+            }
+
             if (OrthoAnilideRingMethyleneBond(molecule, read) is { } orthoAnilideRingMethylene)
             {
                 readings.Add(

@@ -127,6 +127,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(BranchedAnilideArylFittedScans))]
     [MemberData(nameof(BranchedCarbamateArylFittedScans))]
+    [MemberData(nameof(DiorthoUreaArylFittedScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(AnilideAlkoxyethylFittedScans))]

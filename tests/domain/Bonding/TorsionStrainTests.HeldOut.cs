@@ -19987,6 +19987,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OneOrthoAnilideArylScans))]
     [MemberData(nameof(BranchedAnilideArylScans))]
     [MemberData(nameof(BranchedCarbamateArylScans))]
+    [MemberData(nameof(DiorthoUreaArylScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneScans))]
     [MemberData(nameof(TertiaryChloroacetamideScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]

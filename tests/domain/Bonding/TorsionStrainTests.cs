@@ -3832,6 +3832,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedAnilideAryl;
                 continue;
             }
+            if (DiorthoUreaArylStraight(straight) is { } diorthoUreaAryl)
+            {
+                total += diorthoUreaAryl;
+                continue;
+            }
             if (OrthoAnilideRingMethyleneStraight(straight) is { } orthoAnilideRingMethylene)
             {
                 total += orthoAnilideRingMethylene;
