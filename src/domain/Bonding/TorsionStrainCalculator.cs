@@ -899,6 +899,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ChloroacetanilideArylBond(molecule, read) is { } chloroacetanilideAryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, chloroacetanilideAryl, ChloroacetanilideAryl)
+                );
+                continue;
+            }
+
             if (OrthoAnilideRingMethyleneBond(molecule, read) is { } orthoAnilideRingMethylene)
             {
                 readings.Add(

@@ -77,16 +77,16 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out N–aryl bonds of N-alkyl-N-aryl ureas whose second nitrogen carries two alkyl carbons and whose
     /// ring carries a third heavy atom on both carbons beside the nitrogen: a morpholine's and a diethylamine's
-    /// carbonyl and a 2,6-diethylphenyl ring, each dihedral from the carbonyl carbon to a ring neighbour. The torsion
+    /// carbonyl and a 2,6-diethylphenyl and a 2-chloro-6-methylphenyl ring, each dihedral from the carbonyl carbon to a ring neighbour. The torsion
     /// terms, which span 17.3 to 18.1 kcal/mol, rest the ring in the urea's plane and rise highest perpendicular, where
     /// the relaxed scans put the plane highest, 9.0 to 12.5 kcal/mol, rest the ring 30° to 60° out of it and stand
     /// 3.9 to 6.1 perpendicular (r of the terms against them −0.49 to −0.14), while a rigid turn drives the ortho groups
     /// into the carbonyl and the N-alkyl carbon (the whole field tops at 33,056 to 2,950,448 kcal/mol). So these are
     /// held against relaxed scans, made as the branched anilides' are, the rotamers of both of the urea's C–N bonds
-    /// kept as the record has them: 18 to 26 starts, and a second seed's 26 to 32 gives each again to the hundredth, as
-    /// three seeds give 1-(2,6-dimethylphenyl)-1,3,3-trimethylurea's. The columns are the rigid turn's torsion terms
-    /// and whole field, then the relaxed scan. Before the form, the reading followed the torsion terms and read these
-    /// scans at r −0.49 to −0.14. A urea's ring with one ortho group, as 1,1,3-trimethyl-3-(2-methylphenyl)urea's,
+    /// kept as the record has them: 18 to 28 starts, where a second seed's 26 to 32 gives each of the symmetric rings'
+    /// scans again to the hundredth, and three seeds give 1-(2,6-dimethylphenyl)-1,3,3-trimethylurea's. The columns
+    /// are the rigid turn's torsion terms and whole field, then the relaxed scan. Before the form, the reading followed
+    /// the torsion terms and read these scans at r −0.49 to −0.14. A urea's ring with one ortho group, as 1,1,3-trimethyl-3-(2-methylphenyl)urea's,
     /// rests 30° out of the plane and stands highest perpendicular, and is read as before.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoUreaArylScans =>
@@ -115,6 +115,14 @@ public sealed partial class TorsionStrainTests
                 [0.74, 0.00, 7.93, 16.59, 17.32, 9.40, 0.74, 0.00, 7.93, 16.59, 17.32, 9.40],
                 [273.61, 9230.76, 14516.97, 12994.21, 7.87, 7.63, 363.69, 7494.69, 54280.47, 6963.40, 1.37, 0.00],
                 [8.98, 0.00, 0.25, 6.06, 0.25, 0.00, 8.98, 0.00, 0.25, 6.06, 0.25, 0.00]
+            },
+            {
+                "1-(2-chloro-6-methylphenyl)-1,3,3-trimethylurea",
+                "diortho urea N–aryl",
+                [3, 5, 7, 8],
+                [0.38, 0.00, 8.44, 17.26, 17.64, 9.21, 0.38, 0.00, 8.44, 17.26, 17.64, 9.21],
+                [221.90, 12353.36, 68679.13, 13088.71, 5.60, 6.62, 203.51, 18258.32, 4215.56, 254.18, 0.00, 2.25],
+                [9.07, 0.15, 0.00, 5.37, 0.65, 0.45, 9.97, 0.45, 0.65, 5.37, 0.00, 0.15]
             },
         };
 }

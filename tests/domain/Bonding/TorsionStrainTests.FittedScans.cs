@@ -128,6 +128,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAnilideArylFittedScans))]
     [MemberData(nameof(BranchedCarbamateArylFittedScans))]
     [MemberData(nameof(DiorthoUreaArylFittedScans))]
+    [MemberData(nameof(ChloroacetanilideArylFittedScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]
     [MemberData(nameof(AnilideAlkoxyethylFittedScans))]

@@ -19988,6 +19988,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAnilideArylScans))]
     [MemberData(nameof(BranchedCarbamateArylScans))]
     [MemberData(nameof(DiorthoUreaArylScans))]
+    [MemberData(nameof(ChloroacetanilideArylScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneScans))]
     [MemberData(nameof(TertiaryChloroacetamideScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]

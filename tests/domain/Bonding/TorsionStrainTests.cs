@@ -3837,6 +3837,11 @@ public sealed partial class TorsionStrainTests
                 total += diorthoUreaAryl;
                 continue;
             }
+            if (ChloroacetanilideArylStraight(straight) is { } chloroacetanilideAryl)
+            {
+                total += chloroacetanilideAryl;
+                continue;
+            }
             if (OrthoAnilideRingMethyleneStraight(straight) is { } orthoAnilideRingMethylene)
             {
                 total += orthoAnilideRingMethylene;
