@@ -11,9 +11,11 @@ namespace Tavrel.Domain.Bonding;
 /// conjugation that wants it flat, and rests half way to perpendicular over a floor from 30° to 60°; perpendicular,
 /// where the conjugation is lost, it stands 0.7 to 2.9 kcal/mol higher, the less the longer the acyl chain or with a
 /// heteroatom across a ring branch, and it stands highest in the plane. Read on the dihedral from the acyl carbon to either ring neighbour, the two alike half a turn apart. A
-/// straight-chain N-alkyl, as N-methylacetanilide's, stays near the plane and is read as before, as are a cyclopropyl,
-/// whose small ring keeps its carbons off the ring, a five-ring's aryl, whose ortho hydrogens splay away, and
-/// formanilides and carbamates, whose acyl end crowds the ring less.
+/// carbamate's ring, as methyl N-isopropyl-N-phenylcarbamate's, is turned out of the plane by the same branch, but
+/// rests nearer it, 41° out, and stands highest perpendicular, a little above the plane. A straight-chain
+/// N-alkyl, as N-methylacetanilide's, stays near the plane and is read as before, as are a cyclopropyl, whose small
+/// ring keeps its carbons off the ring, a five-ring's aryl, whose ortho hydrogens splay away, and formanilides, whose
+/// acyl end crowds the ring less.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -34,13 +36,32 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
-    /// An aromatic carbon whose two heavy ring neighbours are carbons that carry no third heavy atom, on one ring of
-    /// six, against a flat nitrogen whose other two ends are a carbon with a double bond to an oxygen and a
-    /// carbon besides the nitrogen, and a tetrahedral carbon with two heavy neighbours besides the nitrogen and on no
-    /// three-ring, the two on no ring with the nitrogen: the dihedral from the acyl carbon across the nitrogen and the aromatic carbon to one of
-    /// its ring neighbours; else null.
+    /// The same dihedral for a carbamate: −0.707 cos 2θ + 2.477 cos 4θ + 0.247 cos 6θ, lowest 41° either side of the
+    /// plane, highest perpendicular. Shaped on the relaxed scans of the MMFF94 force field about the N–aryl bonds of
+    /// methyl N-isopropyl-N-phenylcarbamate and methyl N-cyclohexyl-N-phenylcarbamate.
     /// </summary>
-    private static (int, int, int, int)? BranchedAnilideArylBond(PerceivedMolecule molecule, BondEnds bond)
+    private static readonly DihedralForm BranchedCarbamateAryl = new(
+        0,
+        -0.707,
+        0,
+        -2.580,
+        2.937,
+        Fourfold: 2.477,
+        Sixfold: 0.247
+    );
+
+    /// <summary>
+    /// An aromatic carbon whose two heavy ring neighbours are carbons that carry no third heavy atom, on one ring of
+    /// six, against a flat nitrogen whose other two ends are a carbon with a double bond to an oxygen and, besides the
+    /// nitrogen, a carbon or an oxygen that carries a tetrahedral carbon, and a tetrahedral carbon with two heavy
+    /// neighbours besides the nitrogen and on no three-ring, the two on no ring with the nitrogen: the dihedral from
+    /// the acyl carbon across the nitrogen and the aromatic carbon to one of its ring neighbours, with the anilide's
+    /// form or the carbamate's; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? BranchedAnilideArylBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
@@ -65,27 +86,37 @@ public static partial class TorsionStrainCalculator
                 && kinds[alkyl] == EndKind.Alkyl
                 && HeavyOthers(alkyl, nitrogen) == 2
                 && !InThreeRing(adjacency, alkyl)
-                && CarriesCarbonBeside(acyl, nitrogen, partners[acyl])
+                && AcylForm(acyl, nitrogen, partners[acyl]) is { } form
                 && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
             )
-                return (acyl, nitrogen, ring, first);
+                return ((acyl, nitrogen, ring, first), form);
         }
 
         return null;
 
-        bool CarriesCarbonBeside(int acyl, int excluded, int partner)
+        // The anilide's form where the acyl carbon's one heavy atom besides the nitrogen and its oxygen is a carbon,
+        // the carbamate's where it is an oxygen on a tetrahedral carbon.
+        DihedralForm? AcylForm(int acyl, int excluded, int partner)
         {
-            var carbons = 0;
-            var heavy = 0;
+            var beside = -1;
             foreach (var neighbour in adjacency[acyl].Distinct())
             {
                 if (neighbour == excluded || neighbour == partner || elements[neighbour] == AtomicNumber.Hydrogen)
                     continue;
-                heavy++;
-                if (elements[neighbour] == AtomicNumber.Carbon)
-                    carbons++;
+                if (beside >= 0)
+                    return null;
+                beside = neighbour;
             }
-            return heavy == 1 && carbons == 1;
+            if (beside < 0)
+                return null;
+            if (elements[beside] == AtomicNumber.Carbon)
+                return BranchedAnilideAryl;
+            if (elements[beside] != AtomicNumber.Oxygen)
+                return null;
+            foreach (var neighbour in adjacency[beside])
+                if (neighbour != acyl && kinds[neighbour] == EndKind.Alkyl)
+                    return BranchedCarbamateAryl;
+            return null;
         }
 
         int HeavyOthers(int atom, int excluded)

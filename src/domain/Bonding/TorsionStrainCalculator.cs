@@ -915,7 +915,24 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, branchedAnilideAryl, BranchedAnilideAryl)
+                        AddDihedralForm(strains, coordinates, branchedAnilideAryl.Dihedral, branchedAnilideAryl.Form)
+                );
+                continue;
+            }
+
+            if (DiorthoUreaArylBond(molecule, read) is { } diorthoUreaAryl)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, diorthoUreaAryl, DiorthoUreaAryl)
+                );
+                continue;
+            }
+
+            if (ChloroacetanilideArylBond(molecule, read) is { } chloroacetanilideAryl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, chloroacetanilideAryl, ChloroacetanilideAryl)
                 );
                 continue;
             }

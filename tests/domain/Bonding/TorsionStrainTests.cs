@@ -3847,6 +3847,16 @@ public sealed partial class TorsionStrainTests
                 total += branchedAnilideAryl;
                 continue;
             }
+            if (DiorthoUreaArylStraight(straight) is { } diorthoUreaAryl)
+            {
+                total += diorthoUreaAryl;
+                continue;
+            }
+            if (ChloroacetanilideArylStraight(straight) is { } chloroacetanilideAryl)
+            {
+                total += chloroacetanilideAryl;
+                continue;
+            }
             if (OrthoAnilideRingMethyleneStraight(straight) is { } orthoAnilideRingMethylene)
             {
                 total += orthoAnilideRingMethylene;
