@@ -12,8 +12,9 @@ namespace Tavrel.Domain.Bonding;
 /// above the conjugation that the twofold term of two planar ends would reward there; with one ortho group the plane
 /// is only half as high, but as steep. Read on the dihedral from the acyl carbon to either ring neighbour, the two
 /// alike half a turn apart. A ring with a hydrogen on both carbons beside the nitrogen, as N-methylacetanilide's, turns
-/// only part way out of the plane and is read as before, and so is a urea's, whose second nitrogen's carbons crowd the
-/// acyl carbon's side so that the ring rests 30° from perpendicular, where it stands half as high as in the plane.
+/// only part way out of the plane and is read by the open anilides' own terms; a urea's, whose second nitrogen's
+/// carbons crowd the acyl carbon's side so that the ring rests 30° from perpendicular, where it stands half as high as
+/// in the plane, is read by the crowded N-aryl ureas' term where both ring carbons beside the nitrogen carry a group.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
