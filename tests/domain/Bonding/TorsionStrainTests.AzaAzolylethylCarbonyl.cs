@@ -180,7 +180,13 @@ public sealed partial class TorsionStrainTests
     /// carbon, a 4-(1,2,4-triazol-1-yl)-3-methylbutan-2-one's and a methyl 2-methyl-3-(pyrazol-1-yl)propanoate's,
     /// whose mirror images are not their own. Before, they read r 0.44 to 0.69. Nothing was shaped on these. The
     /// 2-(pyrazol-1-ylmethyl)cyclopentanone's bond reads its relaxed scan at 0.92 (0.73 before), but its rigid turn
-    /// tops at 25 kcal/mol, no clash, and reads 0.71 beside that, so it is not among these.
+    /// tops at 25 kcal/mol, no clash, and reads 0.71 beside that, so it is not among these. Where a scan stood more
+    /// than 1 kcal/mol off one remade from the record and sixteen more starts, then twice 32 of two more seeds, the
+    /// record's hand kept, swept until nothing changes, the lowest at each point: the row is the lower of the old and
+    /// the new at each point where both rest at one point (the triazolyl methylbutanone's, whose old scan stood up to
+    /// 1.6 kcal/mol too high), else the new one alone: the cyclohexanone's and the methyl propanoate's rest at −60°,
+    /// where the old scans had them at 90°, and the propanoate's old scan followed its mirror image (r 0.98), not
+    /// the record's hand.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> AzaAzolylethylCarbonylRelaxedScans =>
         new()
@@ -199,7 +205,7 @@ public sealed partial class TorsionStrainTests
                 [6, 7, 8, 12],
                 [0.34, 0.18, 0.00, 0.12, 0.28, 0.18, 0.06, 0.18, 0.28, 0.12, 0.00, 0.18],
                 [5.20, 10.09, 4.56, 0.57, 1.31, 4.10, 13.27, 66.04, 12.91, 1.58, 0.00, 0.91],
-                [0.98, 1.32, 0.67, 0.00, 0.76, 2.76, 4.50, 5.67, 3.61, 1.31, 0.34, 0.43]
+                [1.79, 1.75, 0.30, 0.60, 1.56, 3.56, 5.30, 5.15, 2.19, 0.49, 0.00, 0.69]
             },
             {
                 "4-(1,2,4-triazol-1-yl)-3-methylbutan-2-one",
@@ -207,7 +213,7 @@ public sealed partial class TorsionStrainTests
                 [3, 5, 6, 10],
                 [0.34, 0.18, 0.00, 0.12, 0.28, 0.18, 0.06, 0.18, 0.28, 0.12, 0.00, 0.18],
                 [6.40, 2.57, 1.53, 2.43, 8.64, 44.24, 14.53, 3.54, 0.77, 0.00, 3.04, 8.74],
-                [3.47, 2.54, 2.52, 3.26, 4.85, 6.89, 7.12, 5.85, 4.42, 0.42, 0.00, 1.21]
+                [2.02, 2.42, 1.65, 1.63, 3.59, 6.21, 7.09, 5.85, 3.05, 0.42, 0.00, 0.94]
             },
             {
                 "methyl-2-methyl-3-(pyrazol-1-yl)propanoate",
@@ -215,7 +221,7 @@ public sealed partial class TorsionStrainTests
                 [4, 6, 7, 11],
                 [0.34, 0.18, 0.00, 0.12, 0.28, 0.18, 0.06, 0.18, 0.28, 0.12, 0.00, 0.18],
                 [4.09, 1.50, 0.00, 0.37, 6.85, 29.44, 8.04, 3.37, 0.78, 0.06, 2.64, 6.23],
-                [1.46, 0.79, 0.29, 0.00, 1.43, 2.60, 3.39, 2.80, 1.51, 0.98, 0.98, 1.63]
+                [2.41, 2.10, 1.14, 1.31, 2.54, 4.03, 4.76, 4.52, 2.49, 0.21, 0.00, 0.96]
             },
         };
 }
