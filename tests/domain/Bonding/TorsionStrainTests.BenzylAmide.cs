@@ -6,7 +6,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds that the form of a benzyl on an N,N-disubstituted amide's nitrogen was shaped on: the N–CH2 bonds of
     /// N-benzyl-N-methylacetamide, whose benzyl stands on the carbonyl oxygen's side, and of
     /// N-benzyl-N-methylpentanamide, whose benzyl stands on the chain's, against relaxed scans made as the held-out
-    /// ones below. Their other bonds read r 0.87 to 1.00 against their torsion terms and are not among these rows.
+    /// ones below (the pentanamide's remade as theirs are). Their other bonds read r 0.87 to 1.00 against their torsion
+    /// terms and are not among these rows.
     /// </summary>
     public static TheoryData<string, int[], double[]> BenzylAmideFittedScans =>
         new()
@@ -19,7 +20,7 @@ public sealed partial class TorsionStrainTests
             {
                 "N-benzyl-N-methylpentanamide",
                 [9, 8, 6, 4],
-                [11.33, 7.76, 1.53, 0.13, 0.00, 0.75, 1.89, 0.75, 0.00, 0.13, 1.53, 7.76]
+                [11.33, 6.65, 1.53, 0.13, 0.00, 0.63, 1.89, 0.63, 0.00, 0.13, 1.53, 6.65]
             },
         };
 
@@ -28,9 +29,9 @@ public sealed partial class TorsionStrainTests
     /// carbamate, dithiocarbamate, urea or formamide that carries a second tetrahedral carbon, open-chain or a
     /// lactam's, as valsartan's: a rigid turn drives the ring into the acyl group's oxygen, sulfur, substituent or
     /// hydrogen, or into the nitrogen's other carbon (the whole field tops at 20 to 806,587 kcal/mol, where relaxed
-    /// scans top at 4.8 to 18), and the torsion terms, which span 2.6 to 3.8 kcal/mol, follow those scans at r 0.68 to
+    /// scans top at 4.8 to 15), and the torsion terms, which span 2.6 to 3.8 kcal/mol, follow those scans at r 0.68 to
     /// 0.94 and lie flatter: they rise syn to the acyl carbon 2.6 to 3.8 kcal/mol, where the relaxed scans, but on a
-    /// formyl hydrogen's side, rise 8.4 to 18. So these are held against relaxed scans: each 30° point minimised in the
+    /// formyl hydrogen's side, rise 8.4 to 15. So these are held against relaxed scans: each 30° point minimised in the
     /// MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from ten embedded
     /// starts and the record, then twice swept from the neighbouring points' minima both ways, the lowest kept, and the
     /// lower of each angle and its mirror where the molecule is its own mirror image; every minimum keeps the CH2 on
@@ -39,7 +40,11 @@ public sealed partial class TorsionStrainTests
     /// the reading stood as high anti to the acyl carbon as syn and followed these scans at r 0.51 to 0.79. Valsartan
     /// itself is not among them: in its relaxed scan the acid's hydroxyl reaches the tetrazole's nitrogen (1.9 Å at the
     /// scan's lowest point), which decides where the molecule rests in a vacuum. The other bonds of these molecules are
-    /// not among these rows.
+    /// not among these rows. Where a scan stood more than 1 kcal/mol off one remade from the record and sixteen more
+    /// starts, the amide's rotamer kept, swept until nothing changes, the row is the lower of the two at each point
+    /// (up to 3.3 kcal/mol too high with the ring near the acyl carbon, N,N-dibenzylacetamide's second benzyl's), or,
+    /// for the N-benzyl-N-pentanoyl valinate, which rests a point from where its earlier scan had it, the lowest at
+    /// each point of three seeds of 16 to 48 starts alone (the earlier stood up to 4.7 kcal/mol too high).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> BenzylAmideScans =>
         new()
@@ -58,7 +63,7 @@ public sealed partial class TorsionStrainTests
                 [8, 7, 3, 1],
                 [2.56, 1.94, 1.67, 0.98, 0.00, 0.03, 0.89, 0.89, 0.00, 0.15, 1.75, 2.88],
                 [52.74, 189.47, 74.98, 0.00, 1.91, 33.98, 324.15, 27427.45, 137.66, 548.52, 14.25, 14.92],
-                [14.56, 9.50, 3.85, 0.00, 0.77, 3.15, 6.72, 3.15, 0.77, 0.00, 3.85, 9.50]
+                [13.49, 9.44, 3.85, 0.00, 0.77, 3.15, 6.72, 3.15, 0.77, 0.00, 3.85, 9.44]
             },
             {
                 "methyl-N-benzyl-N-methylcarbamate",
@@ -74,7 +79,7 @@ public sealed partial class TorsionStrainTests
                 [6, 5, 3, 1],
                 [2.56, 2.77, 1.80, 0.28, 0.00, 0.85, 1.02, 0.20, 0.00, 0.94, 1.82, 2.15],
                 [33.04, 39.66, 15.28, 0.00, 0.31, 3.98, 8.31, 11.17, 8.53, 2.86, 7.51, 19.39],
-                [14.37, 10.12, 4.21, 0.00, 0.03, 0.50, 2.21, 0.50, 0.03, 0.00, 4.21, 10.12]
+                [13.69, 10.12, 4.21, 0.00, 0.03, 0.50, 2.21, 0.50, 0.03, 0.00, 4.21, 10.12]
             },
             {
                 "N-benzyl-N-methylthioacetamide",
@@ -106,7 +111,7 @@ public sealed partial class TorsionStrainTests
                 [8, 7, 6, 4],
                 [3.02, 1.93, 1.72, 1.51, 0.46, 0.00, 0.92, 1.42, 0.46, 0.09, 1.73, 3.37],
                 [144.54, 1073.48, 307.85, 94.63, 0.00, 2.21, 11.37, 32.46, 42.15, 42.80, 61.38, 26.18],
-                [12.47, 9.37, 3.15, 1.88, 0.23, 0.00, 1.48, 2.72, 2.26, 0.91, 1.44, 8.12]
+                [9.16, 4.67, 1.66, 0.55, 0.00, 0.67, 2.15, 1.50, 0.24, 0.71, 1.56, 6.46]
             },
             {
                 "N,N-dibenzylacetamide",
@@ -122,7 +127,7 @@ public sealed partial class TorsionStrainTests
                 [12, 11, 3, 1],
                 [2.56, 2.17, 1.84, 0.94, 0.00, 0.20, 1.01, 0.84, 0.00, 0.29, 1.80, 2.76],
                 [37.34, 17.61, 8.76, 30.18, 114.97, 98.55, 28.24, 7.06, 0.00, 0.39, 29.12, 59.46],
-                [17.97, 11.97, 5.14, 0.32, 0.00, 0.61, 3.22, 0.61, 0.00, 0.32, 5.14, 11.97]
+                [14.68, 11.12, 5.00, 0.29, 0.00, 0.61, 3.22, 0.61, 0.00, 0.29, 5.00, 11.12]
             },
             {
                 "N-methyl-N-pyridin-3-ylmethylacetamide",

@@ -33,8 +33,8 @@ public sealed partial class TorsionStrainTests
     /// dihedral held by a torsion constraint of 10⁵ kcal/mol/rad²) from the record and twelve embedded starts, then
     /// swept from the neighbouring points' minima both ways until nothing is lower, the lowest kept; the molecules are
     /// not their own mirror images, so no angle is paired with its mirror. The columns are the rigid turn's torsion
-    /// terms (flat, under 0.1 kcal/mol) and whole field (up to 10.4 kcal/mol), then the relaxed scan, which tops at 3.4
-    /// to 4.1 kcal/mol with the nitrogen 30° from the plane and the carbon's hydrogen perpendicular to it, and rests
+    /// terms (flat, under 0.1 kcal/mol) and whole field (up to 10.4 kcal/mol), then the relaxed scan, which tops at 2.4
+    /// to 3.6 kcal/mol with the nitrogen 30° from the plane and the carbon's hydrogen perpendicular to it, and rests
     /// with that hydrogen in the plane. The phenyl's weight, highest 15° further on, read these at r 0.75 to 0.83, and
     /// against the whole field at 0.64; now at 0.91 to 0.94, and 0.88 to 0.89 against the whole field. Nothing was
     /// shaped on these molecules. The piperidine, morpholine and 1,4-dimethylpiperazine, the N-ethyl and N-isopropyl
@@ -44,6 +44,10 @@ public sealed partial class TorsionStrainTests
     /// Nor is 1-methyl-2-(pyrimidin-2-yl)azepane: its relaxed scan does not settle even from a hundred starts (5.5
     /// kcal/mol at 30° but 1.4 at 210°, which the azine's symmetry makes one form), and beside the whole field, its
     /// torsion terms flat and a rigid turn clashing nowhere (12.4 kcal/mol at most), it reads at r 0.97.
+    /// Where a scan stood more than 1 kcal/mol off one remade from the record and sixteen more starts, swept until
+    /// nothing changes, the row is the lower of the two at each point, or the new one alone where the two rest a point
+    /// apart (the triazine's): the quinazoline's, the triazine's and the 5-fluoropyrimidine's stood up to 1.3 kcal/mol
+    /// too high.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiazinylAzacycleScans =>
         new()
@@ -62,7 +66,7 @@ public sealed partial class TorsionStrainTests
                 [1, 5, 6, 7],
                 [0.03, 0.07, 0.04, 0.00, 0.03, 0.07, 0.04, 0.00, 0.03, 0.07, 0.04, 0.00],
                 [8.78, 10.41, 3.63, 0.07, 0.00, 2.07, 7.45, 8.49, 3.50, 0.62, 0.44, 2.63],
-                [2.55, 4.13, 3.39, 0.11, 0.00, 0.75, 2.09, 3.05, 2.17, 0.37, 0.24, 1.05]
+                [2.36, 3.00, 2.38, 0.11, 0.00, 0.75, 2.09, 3.05, 2.17, 0.26, 0.24, 1.05]
             },
             {
                 "2-(1-methylpyrrolidin-2-yl)-1,3,5-triazine",
@@ -70,7 +74,7 @@ public sealed partial class TorsionStrainTests
                 [1, 5, 6, 7],
                 [0.04, 0.00, 0.03, 0.06, 0.04, 0.00, 0.03, 0.06, 0.04, 0.00, 0.03, 0.06],
                 [6.82, 8.46, 3.81, 0.74, 0.31, 2.25, 8.00, 10.45, 4.00, 0.25, 0.00, 1.89],
-                [1.99, 3.41, 3.29, 0.10, 0.00, 0.60, 1.45, 2.49, 1.93, 0.32, 0.07, 0.92]
+                [1.36, 2.31, 2.03, 0.64, 0.11, 0.52, 1.38, 2.42, 1.86, 0.12, 0.00, 0.57]
             },
             {
                 "5-fluoro-2-(1-methylpyrrolidin-2-yl)pyrimidine",
@@ -78,7 +82,7 @@ public sealed partial class TorsionStrainTests
                 [1, 5, 6, 7],
                 [0.03, 0.07, 0.04, 0.00, 0.03, 0.07, 0.04, 0.00, 0.03, 0.07, 0.04, 0.00],
                 [8.49, 10.12, 3.46, 0.02, 0.00, 2.04, 7.18, 8.17, 3.37, 0.50, 0.29, 2.44],
-                [2.35, 3.60, 3.46, 0.17, 0.00, 0.76, 1.76, 2.66, 2.02, 0.65, 0.45, 1.34]
+                [1.74, 2.57, 2.19, 0.07, 0.00, 0.76, 1.76, 2.66, 2.02, 0.16, 0.33, 0.86]
             },
         };
 }

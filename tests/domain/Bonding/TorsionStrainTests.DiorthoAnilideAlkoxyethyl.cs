@@ -59,7 +59,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds that the form of a 2-alkoxyethyl's CH2 on an anilide's nitrogen between two ortho groups was shaped
     /// on: the N–CH2 bonds of N-(2,6-diethylphenyl)-N-(2-methoxyethyl)acetamide and its propanamide, against relaxed
-    /// scans made as the held-out ones below.
+    /// scans made as the held-out ones below (the acetamide's remade as theirs are).
     /// </summary>
     public static TheoryData<string, int[], double[]> DiorthoAnilideAlkoxyethylFittedScans =>
         new()
@@ -67,7 +67,7 @@ public sealed partial class TorsionStrainTests
             {
                 "N-(2,6-diethylphenyl)-N-(2-methoxyethyl)acetamide",
                 [2, 3, 4, 5],
-                [4.78, 3.00, 0.00, 1.22, 3.69, 3.29, 3.06, 3.29, 3.69, 1.22, 0.00, 3.00]
+                [4.43, 2.97, 0.00, 0.19, 2.64, 2.70, 2.62, 2.70, 2.64, 0.19, 0.00, 2.97]
             },
             {
                 "N-(2,6-diethylphenyl)-N-(2-methoxyethyl)propanamide",
@@ -85,11 +85,14 @@ public sealed partial class TorsionStrainTests
     /// ring's ortho groups (the whole field tops at 32 to 5,227 kcal/mol). So these are held against relaxed scans made
     /// as the N–aryl bonds' above; these molecules are their own mirror images, and the lower of each angle and its
     /// mirror is kept. The columns are the rigid turn's torsion terms and whole field, then the relaxed scan. The relaxed
-    /// scans rest the chain 60° from the acyl carbon and rise highest syn to it (5.3 to 6.3 kcal/mol), and 2.7 to 4.0
+    /// scans rest the chain 60° from the acyl carbon and rise highest syn to it (5.1 to 5.8 kcal/mol), and 2.1 to 3.9
     /// from 120° to anti, over the ring's carbon, where a plain N-propyl's lies within 1.7. Before the form, the
     /// reading, an anilide CH2's, followed them at r 0.59 to 0.76. On a ring with a hydrogen beside the nitrogen, as
     /// N-(2-methoxyethyl)-N-phenylacetamide's, and on a 2,4-dimethylthiophen-3-yl, the chain rests otherwise, and these
-    /// are not among these rows.
+    /// are not among these rows. Where a scan stood more than 1 kcal/mol off one remade from the record and sixteen
+    /// more starts, the amide's rotamer kept, swept until nothing changes, the row is the lower of the two at each
+    /// point: the 2,6-diethylphenyl 2-ethoxyethyl chloroacetanilide's stood 0.8 to 1.9 kcal/mol too high from 90° to
+    /// anti.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoAnilideAlkoxyethylScans =>
         new()
@@ -116,7 +119,7 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [1.78, 1.73, 0.67, 0.09, 0.49, 0.69, 0.19, 0.00, 0.50, 0.76, 0.60, 0.96],
                 [28.23, 29.16, 29.83, 412.65, 1677.22, 5227.11, 39.26, 4.07, 4.70, 0.72, 0.00, 22.81],
-                [6.34, 3.67, 0.00, 1.59, 3.95, 3.67, 4.04, 3.67, 3.95, 1.59, 0.00, 3.67]
+                [5.07, 3.18, 0.00, 0.41, 3.17, 2.22, 2.10, 2.22, 3.17, 0.41, 0.00, 3.18]
             },
             {
                 "2-chloro-N-(2-ethyl-6-methylphenyl)-N-(2-methoxyethyl)acetamide",

@@ -91,7 +91,10 @@ public sealed partial class TorsionStrainTests
     /// 2-chloro-6-methyl; a ring nitrogen, 2,4-dimethylpyridin-3-yl; and lopinavir's 2,6-dimethylphenoxyacetyl on the
     /// NH of N-(1-phenylpropan-2-yl)acetamide. Their torsion terms are the same 0.41 kcal/mol threefold rotor's, and a
     /// rigid turn drives the carbonyl group into the ortho substituents (the whole field to 2,339 to 707,799 kcal/mol).
-    /// Before the form each read the threefold term, r −0.08 to 0.09 beside the scans.
+    /// Before the form each read the threefold term, r −0.08 to 0.09 beside the scans. Where a scan stood more than 1
+    /// kcal/mol off one remade from the record and sixteen more starts, swept until nothing changes, the row is the
+    /// lower of the two at each point: the 2-chloro-6-methylphenoxy amide's stood 1.2 kcal/mol too high 30° to either
+    /// side of the dihedral's zero.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoAryloxyAcetylScans =>
         new()
@@ -126,7 +129,7 @@ public sealed partial class TorsionStrainTests
                 [3, 5, 6, 7],
                 [0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20, 0.41, 0.21, 0.00, 0.20],
                 [3136.86, 563.05, 1356.22, 2997.58, 10555.64, 218.59, 4.59, 0.00, 1.19, 6.83, 174.12, 20081.96],
-                [6.52, 5.72, 3.25, 1.46, 0.55, 0.00, 1.56, 0.00, 0.55, 1.46, 3.25, 5.72]
+                [6.52, 4.50, 3.25, 1.46, 0.55, 0.00, 1.56, 0.00, 0.55, 1.46, 3.25, 4.50]
             },
             {
                 "2-(2,4-dimethylpyridin-3-yloxy)-N,N-dimethylacetamide",
