@@ -54,16 +54,12 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var substituent]
-                || kinds[substituent] != EndKind.Alkyl
+                !IsAlkylChainOnFlatNitrogen(molecule, carbon, nitrogen, substituents, out var substituent)
                 || !CarriesEtherOxygen(substituent, carbon)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
                 || across is not [var one, var other]
             )
                 continue;

@@ -64,17 +64,10 @@ public static partial class TorsionStrainCalculator
         bool Formyl
     )? DibranchedAmideNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, _, adjacency) = molecule;
+        var (elements, _, partners, _, adjacency) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
-            if (
-                !IsSecondaryBranch(molecule, carbon, substituents)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || !IsAcylAcross(molecule, across, out var acyl, out var other)
-                || !IsSecondaryBranch(molecule, other, HeavyBeyond(adjacency, elements, other, nitrogen))
-                || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
-            )
+            if (DibranchedAcyl(molecule, carbon, nitrogen, substituents, across) is not { } acyl)
                 continue;
 
             var third = -1;
@@ -93,6 +86,32 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// One way of a bond from a tetrahedral carbon whose two heavy substituents are tetrahedral carbons that close no
+    /// ring of three or four with it to a flat nitrogen whose other two ends are a carbon with a double bond to an
+    /// oxygen or a sulfur and another such tetrahedral carbon, the two on no ring with the nitrogen: the acyl carbon;
+    /// else null.
+    /// </summary>
+    private static int? DibranchedAcyl(
+        PerceivedMolecule molecule,
+        int carbon,
+        int nitrogen,
+        int[] substituents,
+        int[] across
+    )
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        return
+            IsSecondaryBranch(molecule, carbon, substituents)
+            && elements[nitrogen] == AtomicNumber.Nitrogen
+            && shapes[nitrogen] == TorsionShape.Conjugated
+            && IsAcylAcross(molecule, across, out var acyl, out var other)
+            && IsSecondaryBranch(molecule, other, HeavyBeyond(adjacency, elements, other, nitrogen))
+            && !ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
+            ? acyl
+            : null;
     }
 
     /// <summary>

@@ -42,24 +42,14 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, _, adjacency) = molecule;
+        var (elements, _, partners, _, adjacency) = molecule;
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
-        {
             if (
-                !IsSecondaryBranch(molecule, carbon, substituents)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || !IsAcylAcross(molecule, across, out var acyl, out var other)
-                || elements[partners[acyl]] != AtomicNumber.Sulfur
-                || !CarriesSecondNitrogen(acyl, nitrogen)
-                || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
+                DibranchedAcyl(molecule, carbon, nitrogen, substituents, across) is { } acyl
+                && elements[partners[acyl]] == AtomicNumber.Sulfur
+                && CarriesSecondNitrogen(acyl, nitrogen)
             )
-                continue;
-
-            if (!IsSecondaryBranch(molecule, other, HeavyBeyond(adjacency, elements, other, nitrogen)))
-                continue;
-            return (carbon, nitrogen, substituents, acyl);
-        }
+                return (carbon, nitrogen, substituents, acyl);
 
         return null;
 

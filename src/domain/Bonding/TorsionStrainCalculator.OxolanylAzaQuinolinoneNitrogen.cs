@@ -103,24 +103,5 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         HydrogenFormTerm term
-    ) => AddOxolanylHydrogenTerm(strains, coordinates, term, OxolanylAzaQuinolinoneForm);
-
-    /// <summary>
-    /// Adds an oxolan-3-yl's form read for its hydrogen, from 0 at the least to 1 at the most that a whole turn of the
-    /// bond would reach, a quarter to the carbon, the nitrogen and the neighbour the dihedral runs to, an eighth to each
-    /// ring carbon; the dihedral is counted positive towards the side where the left ring carbon, the one beside the
-    /// oxygen, stands a third of a turn on from the hydrogen, so that either hand reads alike.
-    /// </summary>
-    private static void AddOxolanylHydrogenTerm(
-        Dictionary<int, float> strains,
-        IReadOnlyList<Coordinate> coordinates,
-        HydrogenFormTerm term,
-        Func<double, double, double, double> form
-    )
-    {
-        var ((left, right, carbon, nitrogen, _, _), neighbour, _, _, _, _) = term;
-        var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
-        var beside = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
-        AddHydrogenFormValue(strains, term, form, Math.Sin(beside - hydrogen) >= 0 ? hydrogen : -hydrogen);
-    }
+    ) => AddHydrogenFormTerm(strains, coordinates, term, OxolanylAzaQuinolinoneForm, towardsLeft: true);
 }

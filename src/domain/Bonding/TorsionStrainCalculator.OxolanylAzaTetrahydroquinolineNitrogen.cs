@@ -54,5 +54,5 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         HydrogenFormTerm term
-    ) => AddOxolanylHydrogenTerm(strains, coordinates, term, OxolanylAzaTetrahydroquinolineForm);
+    ) => AddHydrogenFormTerm(strains, coordinates, term, OxolanylAzaTetrahydroquinolineForm, towardsLeft: true);
 }

@@ -68,5 +68,5 @@ public static partial class TorsionStrainCalculator
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         HydrogenFormTerm term
-    ) => AddOxolanylHydrogenTerm(strains, coordinates, term, OxolanylFusedAnilineForm);
+    ) => AddHydrogenFormTerm(strains, coordinates, term, OxolanylFusedAnilineForm, towardsLeft: true);
 }

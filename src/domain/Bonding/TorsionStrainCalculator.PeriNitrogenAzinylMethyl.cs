@@ -31,27 +31,21 @@ public static partial class TorsionStrainCalculator
     private static (int, int, int, int)? PeriNitrogenAzinylMethyl(PerceivedMolecule molecule, BondEnds bond)
     {
         var kinds = molecule.Kinds;
-        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
-        {
-            if (
-                ring is not [var first, var second]
-                || !IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
-                || onCarbon is not [var substituent]
-                || !(
-                    kinds[substituent] == EndKind.Alkyl
-                    || (
-                        kinds[substituent] is EndKind.Oxygen or EndKind.Sulfur
-                        && HeavyNeighbours(molecule, substituent) == 2
-                        && IsAlkylBeyond(molecule, substituent, carbon)
-                    )
+        if (
+            SixRingArylMethylene(molecule, bond) is not var (carbon, ringCarbon, substituent, first, second)
+            || !(
+                kinds[substituent] == EndKind.Alkyl
+                || (
+                    kinds[substituent] is EndKind.Oxygen or EndKind.Sulfur
+                    && HeavyNeighbours(molecule, substituent) == 2
+                    && IsAlkylBeyond(molecule, substituent, carbon)
                 )
             )
-                continue;
-            var (nitrogen, fused) = IsRingNitrogen(molecule, first) ? (first, second) : (second, first);
-            if (IsRingNitrogen(molecule, nitrogen) && PeriRing(molecule, fused, ringCarbon, nitrogen: true) > 0)
-                return (substituent, carbon, ringCarbon, nitrogen);
-        }
-
-        return null;
+        )
+            return null;
+        var (nitrogen, fused) = IsRingNitrogen(molecule, first) ? (first, second) : (second, first);
+        return IsRingNitrogen(molecule, nitrogen) && PeriRing(molecule, fused, ringCarbon, nitrogen: true) > 0
+            ? (substituent, carbon, ringCarbon, nitrogen)
+            : null;
     }
 }

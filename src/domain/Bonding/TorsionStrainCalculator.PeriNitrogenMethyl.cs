@@ -36,30 +36,23 @@ public static partial class TorsionStrainCalculator
     )
     {
         var kinds = molecule.Kinds;
-        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
-        {
-            if (
-                ring is not [var first, var second]
-                || !IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
-                || onCarbon is not [var substituent]
-            )
-                continue;
-            DihedralForm form;
-            if (kinds[substituent] == EndKind.Alkyl)
-                form = PeriNitrogenAlkylMethylForm;
-            else if (
-                kinds[substituent] == EndKind.Sulfur
-                && HeavyNeighbours(molecule, substituent) == 2
-                && IsAlkylBeyond(molecule, substituent, carbon)
-            )
-                form = PeriNitrogenThiomethylForm;
-            else
-                continue;
-            if (IsAromaticCh(molecule, first) && HasPeriNitrogen(molecule, second, ringCarbon))
-                return ((substituent, carbon, ringCarbon, second), form);
-            if (IsAromaticCh(molecule, second) && HasPeriNitrogen(molecule, first, ringCarbon))
-                return ((substituent, carbon, ringCarbon, first), form);
-        }
+        if (SixRingArylMethylene(molecule, bond) is not var (carbon, ringCarbon, substituent, first, second))
+            return null;
+        DihedralForm form;
+        if (kinds[substituent] == EndKind.Alkyl)
+            form = PeriNitrogenAlkylMethylForm;
+        else if (
+            kinds[substituent] == EndKind.Sulfur
+            && HeavyNeighbours(molecule, substituent) == 2
+            && IsAlkylBeyond(molecule, substituent, carbon)
+        )
+            form = PeriNitrogenThiomethylForm;
+        else
+            return null;
+        if (IsAromaticCh(molecule, first) && HasPeriNitrogen(molecule, second, ringCarbon))
+            return ((substituent, carbon, ringCarbon, second), form);
+        if (IsAromaticCh(molecule, second) && HasPeriNitrogen(molecule, first, ringCarbon))
+            return ((substituent, carbon, ringCarbon, first), form);
 
         return null;
     }

@@ -68,6 +68,26 @@ public static partial class TorsionStrainCalculator
         && !InFiveRing(molecule, ringCarbon, first, second);
 
     /// <summary>
+    /// A CH2 on an aromatic carbon of a six-membered ring, between its two ring neighbours, with one heavy substituent:
+    /// the CH2, the ring carbon, the substituent and the ring carbon's two ring neighbours; else null.
+    /// </summary>
+    private static (int Carbon, int RingCarbon, int Substituent, int First, int Second)? SixRingArylMethylene(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
+            if (
+                ring is [var first, var second]
+                && IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
+                && onCarbon is [var substituent]
+            )
+                return (carbon, ringCarbon, substituent, first, second);
+
+        return null;
+    }
+
+    /// <summary>
     /// A CH2 on an aromatic carbon of a six-membered ring whose one heavy substituent is an oxygen with a tetrahedral
     /// carbon on its other side, as an alkyl ether's: the CH2, the ring carbon, the oxygen and the ring carbon's two
     /// ring neighbours; else null.

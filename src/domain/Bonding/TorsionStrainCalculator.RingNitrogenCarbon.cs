@@ -123,17 +123,26 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Adds a form read for the hydrogen, from 0 at the least to 1 at the most that a whole turn of the bond would reach, a
-    /// quarter to the carbon, the nitrogen and the neighbour the dihedral runs to, an eighth to each ring carbon.
+    /// quarter to the carbon, the nitrogen and the neighbour the dihedral runs to, an eighth to each ring carbon. With
+    /// <paramref name="towardsLeft" />, as for an oxolan-3-yl whose left ring carbon is the one beside the oxygen, the
+    /// dihedral is counted positive towards the side where the left ring carbon stands a third of a turn on from the
+    /// hydrogen, so that either hand reads alike.
     /// </summary>
     private static void AddHydrogenFormTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
         HydrogenFormTerm term,
-        Func<double, double, double, double> form
+        Func<double, double, double, double> form,
+        bool towardsLeft = false
     )
     {
         var ((left, right, carbon, nitrogen, _, _), neighbour, _, _, _, _) = term;
         var hydrogen = HydrogenOppositeRingCarbons(coordinates, left, right, carbon, nitrogen, neighbour);
+        if (towardsLeft)
+        {
+            var beside = DihedralRadians(coordinates, (left, carbon, nitrogen, neighbour));
+            hydrogen = Math.Sin(beside - hydrogen) >= 0 ? hydrogen : -hydrogen;
+        }
         AddHydrogenFormValue(strains, term, form, hydrogen);
     }
 

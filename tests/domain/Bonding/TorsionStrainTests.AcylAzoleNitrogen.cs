@@ -15,20 +15,8 @@ public sealed partial class TorsionStrainTests
     internal static double? AcylAzoleStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
+        var elements = graph.Elements;
         bool Is(int atom, AtomicNumber element) => elements[atom] == element;
-        bool Aromatic(int atom) => graph.BondsOf(atom).Any(bond => bond.Aromatic);
-        bool PlainDouble(int atom) => graph.BondsOf(atom).Any(StraightGraph.PlainDouble);
-        bool Planar(int atom) =>
-            Aromatic(atom)
-            || PlainDouble(atom)
-                && (
-                    Is(atom, AtomicNumber.Boron)
-                    || Is(atom, AtomicNumber.Carbon)
-                    || Is(atom, AtomicNumber.Nitrogen)
-                    || Is(atom, AtomicNumber.Oxygen)
-                );
-        bool LonePairNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2;
         // A carbonyl's carbon on the ring carbon whose other neighbours reach it again only past the carbonyl.
         bool CarriesOpenAcyl(int ringCarbon, int n) =>
             Is(ringCarbon, AtomicNumber.Carbon)
@@ -50,42 +38,94 @@ public sealed partial class TorsionStrainTests
                 !graph.Alkyl(c)
                 || atC is not [var aryl]
                 || !graph.ArylCarbon(aryl)
-                || !Is(n, AtomicNumber.Nitrogen)
-                || graph.Around(n).Count != 3
-                || !graph.BondsOf(n).All(bond => bond.Contains(c) || bond.Aromatic)
-                || ring.Count != 2
-                || AromaticPath(bonds, ring[0], ring[1], n) != 3
-                || PeriCrowdedAzoleWalls(graph, n, atC, ring, Planar).Count != 0
+                || !StraightAzoleRingNitrogen(graph, c, n, atC, ring)
             )
                 continue;
 
-            var crowded = ring.Where(atom =>
-                    LonePairNitrogen(atom)
-                    || Is(atom, AtomicNumber.Carbon)
-                        && (
-                            graph.Around(atom).Count(other => other != n && Planar(other)) == 2
-                            || graph.Around(atom).Count(other => !Is(other, AtomicNumber.Hydrogen)) == 3
-                        )
-                )
+            var crowded = StraightCrowdedAzoleNeighbours(graph, n, ring)
                 .Select(atom => (Atom: atom, Weight: CarriesOpenAcyl(atom, n) ? 2.0 : 1.0))
                 .ToList();
             if (!crowded.Any(pair => pair.Weight > 1))
                 continue;
-            double Sum(int degrees)
-            {
-                double Theta(int l) =>
-                    Iupac(graph.P(aryl), graph.P(c), graph.P(n), graph.P(l)) + double.DegreesToRadians(degrees);
-                var mean = ring.Average(l => (1 + Math.Cos(2 * Theta(l))) / 2);
-                return mean
-                    + crowded.Max(pair =>
-                        pair.Weight * (1 + Math.Cos(Theta(pair.Atom))) * (1 + Math.Cos(Theta(pair.Atom))) / 4
-                    );
-            }
-            var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
-            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            return StraightAzoleSynSum(graph, aryl, c, n, ring, crowded);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Read straight, an atom with an aromatic bond, or a boron, a carbon, a nitrogen or an oxygen with a plain double
+    /// bond.
+    /// </summary>
+    private static bool StraightPlanar(StraightGraph graph, int atom)
+    {
+        var element = graph.Elements[atom];
+        return graph.BondsOf(atom).Any(bond => bond.Aromatic)
+            || graph.BondsOf(atom).Any(StraightGraph.PlainDouble)
+                && (
+                    element == AtomicNumber.Boron
+                    || element == AtomicNumber.Carbon
+                    || element == AtomicNumber.Nitrogen
+                    || element == AtomicNumber.Oxygen
+                );
+    }
+
+    /// <summary>
+    /// Read straight, whether the bond runs from <paramref name="c" /> to an azole's nitrogen: three neighbours, each
+    /// bond but the one to <paramref name="c" /> aromatic, its two ring neighbours three aromatic bonds apart round the
+    /// ring, and no fused carbon beside it that meets a peri substituent.
+    /// </summary>
+    private static bool StraightAzoleRingNitrogen(StraightGraph graph, int c, int n, List<int> atC, List<int> ring) =>
+        graph.Elements[n] == AtomicNumber.Nitrogen
+        && graph.Around(n).Count == 3
+        && graph.BondsOf(n).All(bond => bond.Contains(c) || bond.Aromatic)
+        && ring.Count == 2
+        && AromaticPath(graph.Bonds, ring[0], ring[1], n) == 3
+        && PeriCrowdedAzoleWalls(graph, n, atC, ring, atom => StraightPlanar(graph, atom)).Count == 0;
+
+    /// <summary>
+    /// Read straight, the azole nitrogen's ring neighbours that crowd a substituent turned syn to them: a ring nitrogen
+    /// with two neighbours, or a carbon with two more planar neighbours or three heavy ones.
+    /// </summary>
+    private static IEnumerable<int> StraightCrowdedAzoleNeighbours(StraightGraph graph, int n, List<int> ring)
+    {
+        var elements = graph.Elements;
+        return ring.Where(atom =>
+            elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2
+            || elements[atom] == AtomicNumber.Carbon
+                && (
+                    graph.Around(atom).Count(other => other != n && StraightPlanar(graph, other)) == 2
+                    || graph.Around(atom).Count(other => elements[other] != AtomicNumber.Hydrogen) == 3
+                )
+        );
+    }
+
+    /// <summary>
+    /// Read straight, for the dihedral θ from the CH2's substituent to each of the azole nitrogen's ring neighbours,
+    /// the mean of ½(1 + cos 2θ) and the largest of a crowded neighbour's weight times ¼(1 + cos θ)², from the least to
+    /// the most of a turn of the ring's side a degree at a time.
+    /// </summary>
+    private static double StraightAzoleSynSum(
+        StraightGraph graph,
+        int substituent,
+        int c,
+        int n,
+        List<int> ring,
+        List<(int Atom, double Weight)> crowded
+    )
+    {
+        double Sum(int degrees)
+        {
+            double Theta(int l) =>
+                Iupac(graph.P(substituent), graph.P(c), graph.P(n), graph.P(l)) + double.DegreesToRadians(degrees);
+            var mean = ring.Average(l => (1 + Math.Cos(2 * Theta(l))) / 2);
+            return mean
+                + crowded.Max(pair =>
+                    pair.Weight * (1 + Math.Cos(Theta(pair.Atom))) * (1 + Math.Cos(Theta(pair.Atom))) / 4
+                );
+        }
+        var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
+        return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
     }
 
     /// <summary>

@@ -86,14 +86,13 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var (_, elements, bonds) = graph;
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
-        {
-            if (
-                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Open)
-                is not
-                (var left, var right, var one, var other)
+        foreach (
+            var (c, nitrogen, left, right, one, other) in StraightRingNitrogenCarbons(
+                read,
+                StraightSubstituentRing.Open
             )
-                continue;
+        )
+        {
             var carbonyl = graph.DoubleOxygen(one) >= 0 && elements[one] == AtomicNumber.Carbon ? one : other;
             var methylene = carbonyl == one ? other : one;
             if (
@@ -104,7 +103,11 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
 
-            double[] thetas = [.. onC.Select(atom => StraightDihedral(graph, atom, c, nitrogen, carbonyl))];
+            double[] thetas =
+            [
+                StraightDihedral(graph, left, c, nitrogen, carbonyl),
+                StraightDihedral(graph, right, c, nitrogen, carbonyl),
+            ];
             double Sum(double turn) =>
                 thetas.Sum(theta =>
                     5 * Math.Pow((1 + Math.Cos(theta + turn)) / 2, 6)

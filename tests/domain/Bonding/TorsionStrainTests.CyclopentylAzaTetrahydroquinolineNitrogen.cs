@@ -75,22 +75,34 @@ public sealed partial class TorsionStrainTests
     /// degree at a time. Null for any other bond.
     /// </summary>
     internal static double? CyclopentylAzaTetrahydroquinolineNitrogenStraight(StraightBond read) =>
+        StraightCyclopentylPeriAzaSixRingNitrogen(
+            read,
+            static (graph, beyond) =>
+                graph.Around(beyond).All(next => graph.Elements[next] == AtomicNumber.Hydrogen || graph.Alkyl(next)),
+            static angle =>
+                Math.Cos(angle) - 0.56 * Math.Cos(2 * angle) - 0.51 * Math.Cos(4 * angle) + 0.46 * Math.Cos(5 * angle)
+        );
+
+    /// <summary>
+    /// Read straight, a cyclopentyl's form on a nitrogen of a six-membered ring fused, four bonds round from the
+    /// nitrogen, to a carbon beside a peri nitrogen with two neighbours, the nitrogen's other ring neighbour a carbon with
+    /// single bonds only and two heavy neighbours, the one beyond a carbon with single bonds only that
+    /// <paramref name="beyond" /> takes: the form of the hydrogen's dihedral to that ring neighbour, as
+    /// <see cref="StraightPeriAzaRingNitrogen" /> reads it. Null for any other bond.
+    /// </summary>
+    private static double? StraightCyclopentylPeriAzaSixRingNitrogen(
+        StraightBond read,
+        Func<StraightGraph, int, bool> beyond,
+        Func<double, double> form
+    ) =>
         StraightPeriAzaRingNitrogen(
             read,
             StraightSubstituentRing.Open,
             static (graph, c, left, right) => RingPath(graph.Bonds, left, right, c) == 3,
             ringPath: 4,
-            static (graph, methylene) =>
+            (graph, methylene) =>
                 graph.Around(methylene).Count(next => graph.Elements[next] != AtomicNumber.Hydrogen) == 2
-                && graph
-                    .Around(methylene)
-                    .Any(beyond =>
-                        graph.Alkyl(beyond)
-                        && graph
-                            .Around(beyond)
-                            .All(next => graph.Elements[next] == AtomicNumber.Hydrogen || graph.Alkyl(next))
-                    ),
-            static angle =>
-                Math.Cos(angle) - 0.56 * Math.Cos(2 * angle) - 0.51 * Math.Cos(4 * angle) + 0.46 * Math.Cos(5 * angle)
+                && graph.Around(methylene).Any(next => graph.Alkyl(next) && beyond(graph, next)),
+            form
         );
 }

@@ -112,24 +112,15 @@ public sealed partial class TorsionStrainTests
     /// turn, a tenth of a degree at a time. Null for any other bond.
     /// </summary>
     internal static double? CyclopentylPyridoOxazineNitrogenStraight(StraightBond read) =>
-        StraightPeriAzaRingNitrogen(
+        StraightCyclopentylPeriAzaSixRingNitrogen(
             read,
-            StraightSubstituentRing.Open,
-            static (graph, c, left, right) => RingPath(graph.Bonds, left, right, c) == 3,
-            ringPath: 4,
-            static (graph, methylene) =>
-                graph.Around(methylene).Count(next => graph.Elements[next] != AtomicNumber.Hydrogen) == 2
-                && graph
-                    .Around(methylene)
-                    .Any(beyond =>
-                        graph.Alkyl(beyond)
-                        && graph
-                            .Around(beyond)
-                            .Any(oxygen =>
-                                graph.Elements[oxygen] == AtomicNumber.Oxygen
-                                && graph.Around(oxygen).Count == 2
-                                && graph.Around(oxygen).Any(aryl => aryl != beyond && graph.Unsaturated(aryl))
-                            )
+            static (graph, beyond) =>
+                graph
+                    .Around(beyond)
+                    .Any(oxygen =>
+                        graph.Elements[oxygen] == AtomicNumber.Oxygen
+                        && graph.Around(oxygen).Count == 2
+                        && graph.Around(oxygen).Any(aryl => aryl != beyond && graph.Unsaturated(aryl))
                     ),
             static angle =>
                 Math.Cos(angle)

@@ -21,24 +21,7 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (carbon, nitrogen, onCarbon, across) in read.BothWays)
         {
-            if (
-                !SecondaryBranch(graph, carbon, onCarbon)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var first, var second]
-            )
-                continue;
-            var (acyl, other) = graph.DoubleOxygenOrSulfur(first) >= 0 ? (first, second) : (second, first);
-            if (
-                elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygenOrSulfur(acyl) < 0
-                || !SecondaryBranch(
-                    graph,
-                    other,
-                    [.. graph.Around(other).Where(atom => atom != nitrogen && elements[atom] != AtomicNumber.Hydrogen)]
-                )
-                || StraightOnOneRing(graph, other, acyl, nitrogen)
-            )
+            if (StraightDibranchedAcyl(graph, carbon, nitrogen, onCarbon, across) is not { } acyl)
                 continue;
             var chalcogen = graph.DoubleOxygenOrSulfur(acyl);
             var third = graph.Around(acyl).Where(atom => atom != nitrogen && atom != chalcogen).ToList();
@@ -53,22 +36,8 @@ public sealed partial class TorsionStrainTests
             var formyl = third.Count == 0 || elements[third[0]] == AtomicNumber.Hydrogen;
             var besideChalcogen = Math.Cos(StraightDihedral(graph, carbon, nitrogen, acyl, chalcogen)) > 0;
 
-            var (sin, cos) = (0.0, 0.0);
-            foreach (var atom in onCarbon)
-            {
-                var theta = StraightDihedral(graph, atom, carbon, nitrogen, acyl);
-                (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
-            }
-            var t = Math.Atan2(-sin, -cos);
             double[] a = besideChalcogen != formyl ? [0.11, -4.204, 0.963, 0.436] : [-1.848, -4.797, 0.774, 1.357];
-            var value = Series(a, t);
-            var (least, most) = (double.MaxValue, double.MinValue);
-            for (var step = 0; step < 36000; step++)
-            {
-                var at = Series(a, step * Math.PI / 18000);
-                (least, most) = (Math.Min(least, at), Math.Max(most, at));
-            }
-            return Math.Clamp((value - least) / (most - least), 0, 1);
+            return StraightOppositeBranchSeries(graph, carbon, nitrogen, acyl, onCarbon, t => Series(a, t));
         }
 
         return null;
@@ -293,6 +262,71 @@ public sealed partial class TorsionStrainTests
                 [4.87, 3.76, 6.93, 12.49, 9.17, 2.74, 0.00, 2.74, 9.17, 12.49, 6.93, 3.76]
             },
         };
+
+    /// <summary>
+    /// Read straight, one way of a bond from a carbon that <see cref="SecondaryBranch" /> takes, against a nitrogen with
+    /// three neighbours and no double bond whose other two are a carbon with a double bond to an oxygen or a sulfur and
+    /// another such carbon, the two joined by no path of six bonds or fewer that leaves the nitrogen out: the acyl
+    /// carbon; else null.
+    /// </summary>
+    private static int? StraightDibranchedAcyl(
+        StraightGraph graph,
+        int carbon,
+        int nitrogen,
+        List<int> onCarbon,
+        List<int> across
+    )
+    {
+        var elements = graph.Elements;
+        if (
+            !SecondaryBranch(graph, carbon, onCarbon)
+            || elements[nitrogen] != AtomicNumber.Nitrogen
+            || !graph.SingleBondedNitrogen(nitrogen)
+            || across is not [var first, var second]
+        )
+            return null;
+        var (acyl, other) = graph.DoubleOxygenOrSulfur(first) >= 0 ? (first, second) : (second, first);
+        return
+            elements[acyl] == AtomicNumber.Carbon
+            && graph.DoubleOxygenOrSulfur(acyl) >= 0
+            && SecondaryBranch(
+                graph,
+                other,
+                [.. graph.Around(other).Where(atom => atom != nitrogen && elements[atom] != AtomicNumber.Hydrogen)]
+            )
+            && !StraightOnOneRing(graph, other, acyl, nitrogen)
+            ? acyl
+            : null;
+    }
+
+    /// <summary>
+    /// Read straight, a series of θ from the direction opposite the carbon's two substituents to the acyl carbon, from
+    /// its least to its most over a turn in hundredths of a degree.
+    /// </summary>
+    private static double StraightOppositeBranchSeries(
+        StraightGraph graph,
+        int carbon,
+        int nitrogen,
+        int acyl,
+        List<int> onCarbon,
+        Func<double, double> series
+    )
+    {
+        var (sin, cos) = (0.0, 0.0);
+        foreach (var atom in onCarbon)
+        {
+            var theta = StraightDihedral(graph, atom, carbon, nitrogen, acyl);
+            (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
+        }
+        var value = series(Math.Atan2(-sin, -cos));
+        var (least, most) = (double.MaxValue, double.MinValue);
+        for (var step = 0; step < 36000; step++)
+        {
+            var at = series(step * Math.PI / 18000);
+            (least, most) = (Math.Min(least, at), Math.Max(most, at));
+        }
+        return Math.Clamp((value - least) / (most - least), 0, 1);
+    }
 
     /// <summary>
     /// A carbon with single bonds only whose two heavy neighbours beyond the bond are carbons with single bonds only

@@ -17,44 +17,12 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         foreach (var (carbon, nitrogen, onCarbon, across) in read.BothWays)
-        {
             if (
-                !SecondaryBranch(graph, carbon, onCarbon)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var first, var second]
+                StraightDibranchedAcyl(graph, carbon, nitrogen, onCarbon, across) is { } acyl
+                && elements[graph.DoubleOxygenOrSulfur(acyl)] == AtomicNumber.Sulfur
+                && graph.Around(acyl).Any(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
             )
-                continue;
-            var (acyl, other) = graph.DoubleOxygenOrSulfur(first) >= 0 ? (first, second) : (second, first);
-            if (
-                elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygenOrSulfur(acyl) < 0
-                || elements[graph.DoubleOxygenOrSulfur(acyl)] != AtomicNumber.Sulfur
-                || !graph.Around(acyl).Any(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
-                || !SecondaryBranch(
-                    graph,
-                    other,
-                    [.. graph.Around(other).Where(atom => atom != nitrogen && elements[atom] != AtomicNumber.Hydrogen)]
-                )
-                || StraightOnOneRing(graph, other, acyl, nitrogen)
-            )
-                continue;
-
-            var (sin, cos) = (0.0, 0.0);
-            foreach (var atom in onCarbon)
-            {
-                var theta = StraightDihedral(graph, atom, carbon, nitrogen, acyl);
-                (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
-            }
-            var value = Series(Math.Atan2(-sin, -cos));
-            var (least, most) = (double.MaxValue, double.MinValue);
-            for (var step = 0; step < 36000; step++)
-            {
-                var at = Series(step * Math.PI / 18000);
-                (least, most) = (Math.Min(least, at), Math.Max(most, at));
-            }
-            return Math.Clamp((value - least) / (most - least), 0, 1);
-        }
+                return StraightOppositeBranchSeries(graph, carbon, nitrogen, acyl, onCarbon, Series);
 
         return null;
 

@@ -16,7 +16,7 @@ public sealed partial class TorsionStrainTests
         var graph = read.Graph;
         var elements = graph.Elements;
         bool InRing(int atom, int from) =>
-            graph.Around(atom).Any(beyond => beyond != from && Reaches(graph, beyond, from, atom, 6));
+            graph.Around(atom).Any(beyond => beyond != from && BondsApart(graph, beyond, from, atom) >= 0);
         bool Substituted(int ortho, int ring) =>
             graph.ArylCarbon(ortho)
             && graph
@@ -40,24 +40,8 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>Whether <paramref name="from" /> reaches <paramref name="to" /> within so many bonds without passing <paramref name="excluded" />.</summary>
-    private static bool Reaches(StraightGraph graph, int from, int to, int excluded, int bonds)
-    {
-        var seen = new HashSet<int> { from, excluded };
-        var front = new List<int> { from };
-        for (var step = 0; step < bonds && front.Count > 0; step++)
-        {
-            var next = new List<int>();
-            foreach (var neighbour in front.SelectMany(graph.Around))
-            {
-                if (neighbour == to)
-                    return true;
-                if (seen.Add(neighbour))
-                    next.Add(neighbour);
-            }
-            front = next;
-        }
-        return false;
-    }
+    private static bool Reaches(StraightGraph graph, int from, int to, int excluded, int bonds) =>
+        BondsApart(graph, from, to, excluded) is var apart && apart >= 0 && apart <= bonds;
 
     /// <summary>
     /// The bonds that the form was shaped on: the CH2–O bonds of 2-(2,6-dimethylphenoxy)-N,N-dimethylacetamide and

@@ -1,5 +1,4 @@
 using Tavrel.Domain.Atoms;
-using Tavrel.Domain.Bonding;
 
 namespace Tavrel.Domain.Tests.Bonding;
 
@@ -16,22 +15,12 @@ public sealed partial class TorsionStrainTests
     internal static double? KetalMethylAzoleStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
+        var elements = graph.Elements;
         bool Is(int atom, AtomicNumber element) => elements[atom] == element;
-        bool Planar(int atom) =>
-            graph.BondsOf(atom).Any(bond => bond.Aromatic)
-            || graph.BondsOf(atom).Any(bond => bond.Type == BondType.Double && !bond.Aromatic)
-                && (
-                    Is(atom, AtomicNumber.Boron)
-                    || Is(atom, AtomicNumber.Carbon)
-                    || Is(atom, AtomicNumber.Nitrogen)
-                    || Is(atom, AtomicNumber.Oxygen)
-                );
         bool EtherOxygen(int atom, int ketal) =>
             Is(atom, AtomicNumber.Oxygen)
             && graph.Around(atom).Count == 2
             && graph.Around(atom).All(other => other == ketal || !Is(other, AtomicNumber.Hydrogen));
-        bool LonePairNitrogen(int atom) => Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2;
 
         foreach (var (c, n, atC, ring) in read.BothWays)
         {
@@ -41,34 +30,13 @@ public sealed partial class TorsionStrainTests
                 || !graph.Alkyl(ketal)
                 || graph.Around(ketal).Count(atom => EtherOxygen(atom, ketal)) != 2
                 || graph.Around(ketal).Any(atom => Is(atom, AtomicNumber.Hydrogen))
-                || !Is(n, AtomicNumber.Nitrogen)
-                || graph.Around(n).Count != 3
-                || !graph.BondsOf(n).All(bond => bond.Contains(c) || bond.Aromatic)
-                || ring.Count != 2
-                || AromaticPath(bonds, ring[0], ring[1], n) != 3
-                || !ring.Any(LonePairNitrogen)
-                || PeriCrowdedAzoleWalls(graph, n, atC, ring, Planar).Count != 0
+                || !StraightAzoleRingNitrogen(graph, c, n, atC, ring)
+                || !ring.Any(atom => Is(atom, AtomicNumber.Nitrogen) && graph.Around(atom).Count == 2)
             )
                 continue;
 
-            var crowded = ring.Where(atom =>
-                    LonePairNitrogen(atom)
-                    || Is(atom, AtomicNumber.Carbon)
-                        && (
-                            graph.Around(atom).Count(other => other != n && Planar(other)) == 2
-                            || graph.Around(atom).Count(other => !Is(other, AtomicNumber.Hydrogen)) == 3
-                        )
-                )
-                .ToList();
-            double Sum(int degrees)
-            {
-                double Theta(int l) =>
-                    Iupac(graph.P(ketal), graph.P(c), graph.P(n), graph.P(l)) + double.DegreesToRadians(degrees);
-                var mean = ring.Average(l => (1 + Math.Cos(2 * Theta(l))) / 2);
-                return mean + crowded.Max(l => (1 + Math.Cos(Theta(l))) * (1 + Math.Cos(Theta(l))) / 4);
-            }
-            var turns = Enumerable.Range(0, 360).Select(Sum).ToList();
-            return Math.Clamp((Sum(0) - turns.Min()) / (turns.Max() - turns.Min()), 0, 1);
+            var crowded = StraightCrowdedAzoleNeighbours(graph, n, ring).Select(atom => (atom, 1.0)).ToList();
+            return StraightAzoleSynSum(graph, ketal, c, n, ring, crowded);
         }
 
         return null;

@@ -179,14 +179,13 @@ public sealed partial class TorsionStrainTests
     private static double? StraightOxolanylHydrogenForm(StraightBond read, Func<double, double> form)
     {
         var graph = read.Graph;
-        foreach (var (c, nitrogen, onC, across) in read.BothWays)
-        {
-            if (
-                StraightRingNitrogenCarbon(graph, c, nitrogen, onC, across, StraightSubstituentRing.Open)
-                is not
-                (var left, var right, var one, var other)
+        foreach (
+            var (c, nitrogen, left, right, one, other) in StraightRingNitrogenCarbons(
+                read,
+                StraightSubstituentRing.Open
             )
-                continue;
+        )
+        {
             var near = graph.Alkyl(one) ? one : other;
             bool BesideOxygen(int atom, int across) =>
                 graph

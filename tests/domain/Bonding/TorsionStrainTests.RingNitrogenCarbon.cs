@@ -55,6 +55,24 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// Read straight, each way of a bond that <see cref="StraightRingNitrogenCarbon" /> takes with the ring given: the
+    /// carbon, the nitrogen, the two substituents and the nitrogen's two other neighbours.
+    /// </summary>
+    private static IEnumerable<(
+        int C,
+        int Nitrogen,
+        int Left,
+        int Right,
+        int One,
+        int Other
+    )> StraightRingNitrogenCarbons(StraightBond read, StraightSubstituentRing ring)
+    {
+        foreach (var (c, nitrogen, onC, across) in read.BothWays)
+            if (StraightRingNitrogenCarbon(read.Graph, c, nitrogen, onC, across, ring) is var (left, right, one, other))
+                yield return (c, nitrogen, left, right, one, other);
+    }
+
+    /// <summary>
     /// Read straight, a form of the hydrogen's dihedral to the atom beyond, the hydrogen taken opposite the mean of the
     /// carbon's two substituents, from its least to its most over a turn in the steps given, tenths of a degree
     /// unless said.
