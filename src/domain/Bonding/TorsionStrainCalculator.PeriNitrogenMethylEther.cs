@@ -95,21 +95,13 @@ public static partial class TorsionStrainCalculator
     private static (int Carbon, int RingCarbon, int Oxygen, int First, int Second)? SixRingArylMethylEther(
         PerceivedMolecule molecule,
         BondEnds bond
-    )
-    {
-        foreach (var (carbon, ringCarbon, onCarbon, ring) in bond.BothWays)
-            if (
-                ring is [var first, var second]
-                && IsSixRingArylMethylene(molecule, carbon, ringCarbon, first, second)
-                && onCarbon is [var oxygen]
-                && molecule.Kinds[oxygen] == EndKind.Oxygen
-                && HeavyNeighbours(molecule, oxygen) == 2
-                && IsAlkylBeyond(molecule, oxygen, carbon)
-            )
-                return (carbon, ringCarbon, oxygen, first, second);
-
-        return null;
-    }
+    ) =>
+        SixRingArylMethylene(molecule, bond) is var (carbon, ringCarbon, oxygen, first, second)
+        && molecule.Kinds[oxygen] == EndKind.Oxygen
+        && HeavyNeighbours(molecule, oxygen) == 2
+        && IsAlkylBeyond(molecule, oxygen, carbon)
+            ? (carbon, ringCarbon, oxygen, first, second)
+            : null;
 
     /// <summary>Whether the heavy neighbour of a two-coordinate atom other than the carbon is tetrahedral.</summary>
     private static bool IsAlkylBeyond(PerceivedMolecule molecule, int atom, int carbon)
