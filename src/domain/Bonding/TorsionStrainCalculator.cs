@@ -1730,6 +1730,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzaarylEtherRing(molecule, read) is { } azaarylEtherRing)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azaarylEtherRing.Dihedral, azaarylEtherRing.Form)
+                );
+                continue;
+            }
+
             if (OrthoSulfurArylEther(molecule, read) is { } orthoSulfurArylEther)
             {
                 readings.Add(

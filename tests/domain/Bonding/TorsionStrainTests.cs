@@ -4252,6 +4252,11 @@ public sealed partial class TorsionStrainTests
                 total += nAlkylAzolylEther;
                 continue;
             }
+            if (AzaarylEtherRingStraight(straight) is { } azaarylEtherRing)
+            {
+                total += azaarylEtherRing;
+                continue;
+            }
             if (OrthoSulfurArylEtherStraight(straight) is { } orthoSulfurArylEther)
             {
                 total += orthoSulfurArylEther;
