@@ -1739,6 +1739,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoCarboxylArylEster(molecule, read) is { } orthoCarboxylArylEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoCarboxylArylEster, OrthoCarboxylArylEsterForm)
+                );
+                continue;
+            }
+
             if (OrthoSulfurArylEther(molecule, read) is { } orthoSulfurArylEther)
             {
                 readings.Add(

@@ -4257,6 +4257,11 @@ public sealed partial class TorsionStrainTests
                 total += azaarylEtherRing;
                 continue;
             }
+            if (OrthoCarboxylArylEsterStraight(straight) is { } orthoCarboxylArylEster)
+            {
+                total += orthoCarboxylArylEster;
+                continue;
+            }
             if (OrthoSulfurArylEtherStraight(straight) is { } orthoSulfurArylEther)
             {
                 total += orthoSulfurArylEther;
