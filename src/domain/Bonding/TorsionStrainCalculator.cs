@@ -1747,6 +1747,24 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzaarylEtherRing(molecule, read) is { } azaarylEtherRing)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azaarylEtherRing.Dihedral, azaarylEtherRing.Form)
+                );
+                continue;
+            }
+
+            if (OrthoCarboxylArylEster(molecule, read) is { } orthoCarboxylArylEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoCarboxylArylEster, OrthoCarboxylArylEsterForm)
+                );
+                continue;
+            }
+
             if (OrthoSulfurArylEther(molecule, read) is { } orthoSulfurArylEther)
             {
                 readings.Add(

@@ -132,9 +132,11 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The other rotatable bonds of the held-out molecules added for these ethers' CH2–O bonds, held beside their
-    /// torsion terms as the other held-out bonds of their classes are: each ring carbon's bond to the oxygen, and the
-    /// propyl chain's C–C bond. 2-Ethoxy-1-methylbenzimidazole's ring–O bond, which a rigid turn drives into the
-    /// N-methyl, is held with the N-alkyl azolyl ethers', against its relaxed scan.
+    /// torsion terms as the other held-out bonds of their classes are: the ring carbon's bond to the oxygen where a
+    /// second ring nitrogen or the ring's oxygen lies across it, as 2-ethoxypyrimidine's and 2-ethoxybenzoxazole's, and
+    /// the propyl chain's C–C bond. The other ring–O bonds are held with the azaaryl ethers' ring–O bonds, against their
+    /// whole fields, and 2-ethoxy-1-methylbenzimidazole's, which a rigid turn drives into the N-methyl, with the N-alkyl
+    /// azolyl ethers', against its relaxed scan.
     /// </summary>
     public static TheoryData<string, string, int[], double[]> AzaarylAlkylEtherOtherScans =>
         new()
@@ -146,46 +148,16 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80]
             },
             {
-                "2-ethoxy-1H-imidazole",
-                "aryl ether O–C",
-                [1, 2, 3, 4],
-                [0.00, 1.79, 5.39, 7.20, 5.41, 1.81, 0.00, 1.79, 5.39, 7.20, 5.41, 1.81]
-            },
-            {
                 "2-propoxy-1H-benzimidazole",
                 "C–C",
                 [0, 1, 2, 3],
                 [2.57, 1.03, 0.00, 1.75, 3.04, 1.44, 0.18, 1.72, 2.94, 1.35, 0.06, 1.48]
             },
             {
-                "2-propoxy-1H-benzimidazole",
-                "aryl ether O–C",
-                [2, 3, 4, 5],
-                [0.00, 1.82, 5.42, 7.20, 5.38, 1.78, 0.00, 1.82, 5.42, 7.20, 5.38, 1.78]
-            },
-            {
-                "2-ethoxybenzothiazole",
-                "aryl ether O–C",
-                [1, 2, 3, 4],
-                [0.00, 1.80, 5.40, 7.20, 5.40, 1.80, 0.00, 1.80, 5.40, 7.20, 5.40, 1.80]
-            },
-            {
-                "2-ethoxypyridine",
-                "aryl ether O–C",
-                [1, 2, 3, 4],
-                [0.00, 1.90, 5.69, 7.58, 5.69, 1.90, 0.00, 1.90, 5.69, 7.58, 5.69, 1.90]
-            },
-            {
                 "2-ethoxypyrimidine",
                 "aryl ether O–C",
                 [1, 2, 3, 4],
                 [0.00, 1.57, 4.77, 6.40, 4.83, 1.63, 0.00, 1.57, 4.77, 6.40, 4.83, 1.63]
-            },
-            {
-                "2-ethoxythiazole",
-                "aryl ether O–C",
-                [1, 2, 3, 4],
-                [0.00, 1.79, 5.39, 7.20, 5.41, 1.81, 0.00, 1.79, 5.39, 7.20, 5.41, 1.81]
             },
         };
 }

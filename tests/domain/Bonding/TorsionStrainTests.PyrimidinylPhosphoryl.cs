@@ -175,8 +175,9 @@ public sealed partial class TorsionStrainTests
         };
 
     /// <summary>
-    /// The other bonds of the held-out pyrimidinyl phosphoryl groups above, their ester oxygens' O–P bonds and the
-    /// methoxypyrimidine's aryl ether, against the torsion terms about each.
+    /// The other bonds of the held-out pyrimidinyl phosphoryl groups above, their ester oxygens' O–P bonds, against the
+    /// torsion terms about each. The methoxypyrimidine's ring–O bond is held with the azaaryl ethers' ring–O bonds,
+    /// against its whole field.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> PyrimidinylPhosphorylOtherScans =>
         new()
@@ -278,13 +279,6 @@ public sealed partial class TorsionStrainTests
                 [3, 2, 4, 5],
                 [3.13, 2.55, 1.59, 2.25, 2.91, 1.50, 0.00, 1.04, 2.91, 2.71, 1.59, 2.08],
                 [1.43, 0.15, 0.38, 24.96, 35.50, 16.15, 4.19, 2.98, 5.39, 2.90, 0.00, 0.46]
-            },
-            {
-                "dimethyl-4-methoxypyrimidin-2-ylphosphonate",
-                "aryl ether",
-                [9, 10, 11, 12],
-                [0.00, 1.88, 5.67, 7.58, 5.70, 1.91, 0.00, 1.88, 5.67, 7.58, 5.70, 1.91],
-                [17.82, 16.79, 9.46, 6.87, 4.12, 1.16, 0.00, 1.46, 4.43, 7.10, 9.54, 16.33]
             },
         };
 }

@@ -43,7 +43,8 @@ public sealed partial class TorsionStrainTests
     /// too, at 2.3 to 2.8 kcal/mol perpendicular, and the reading follows it at r 0.998 to 0.999. The aryl sulfone's
     /// reading, lowest perpendicular, read −1.000 against them. An isopropyl sulfone on pyrimidin-2-yl is not among
     /// them: the reading follows its torsion terms (r 0.999), but its rigid turn's whole field, lopsided by the
-    /// isopropyl's branches, does not follow them.
+    /// isopropyl's branches, does not follow them. The dimethoxypyrimidine's two ring–O bonds are held with the azaaryl
+    /// ethers' ring–O bonds, against their whole fields.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> PyrimidinylSulfoneScans =>
         new()
@@ -68,20 +69,6 @@ public sealed partial class TorsionStrainTests
                 [2, 1, 4, 5],
                 [0.72, 0.85, 0.55, 0.13, 0.00, 0.30, 0.72, 0.85, 0.55, 0.13, 0.00, 0.30],
                 [1.93, 2.31, 1.37, 0.33, 0.07, 0.71, 1.88, 2.33, 1.41, 0.29, 0.00, 0.71]
-            },
-            {
-                "4,6-dimethoxy-2-methylsulfonylpyrimidine",
-                "aryl ether",
-                [5, 6, 7, 8],
-                [0.00, 1.90, 5.69, 7.58, 5.69, 1.90, 0.00, 1.90, 5.69, 7.58, 5.69, 1.90],
-                [0.00, 1.38, 4.49, 7.34, 9.86, 16.75, 17.94, 16.75, 9.86, 7.34, 4.49, 1.38]
-            },
-            {
-                "4,6-dimethoxy-2-methylsulfonylpyrimidine",
-                "aryl ether",
-                [9, 10, 11, 12],
-                [0.00, 1.90, 5.69, 7.58, 5.69, 1.90, 0.00, 1.90, 5.69, 7.58, 5.69, 1.90],
-                [15.58, 14.52, 8.11, 6.10, 3.82, 1.18, 0.00, 1.18, 3.82, 6.10, 8.11, 14.52]
             },
             {
                 "2-methylsulfonylquinazoline",

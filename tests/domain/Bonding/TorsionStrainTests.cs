@@ -4262,6 +4262,16 @@ public sealed partial class TorsionStrainTests
                 total += nAlkylAzolylEther;
                 continue;
             }
+            if (AzaarylEtherRingStraight(straight) is { } azaarylEtherRing)
+            {
+                total += azaarylEtherRing;
+                continue;
+            }
+            if (OrthoCarboxylArylEsterStraight(straight) is { } orthoCarboxylArylEster)
+            {
+                total += orthoCarboxylArylEster;
+                continue;
+            }
             if (OrthoSulfurArylEtherStraight(straight) is { } orthoSulfurArylEther)
             {
                 total += orthoSulfurArylEther;
