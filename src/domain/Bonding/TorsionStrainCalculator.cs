@@ -999,6 +999,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FourRingAmideNitrogenBond(molecule, read) is { } fourRingAmideNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddFourRingAmideNitrogenTerm(strains, coordinates, fourRingAmideNitrogen)
+                );
+                continue;
+            }
+
             if (BranchedAnilideNitrogenBond(molecule, read) is { } branchedAnilideNitrogen)
             {
                 readings.Add(

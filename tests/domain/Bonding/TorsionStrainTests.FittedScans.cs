@@ -121,6 +121,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideMethyleneFittedScans))]
     [MemberData(nameof(BenzylAmideFittedScans))]
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
+    [MemberData(nameof(FourRingAmideNitrogenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]

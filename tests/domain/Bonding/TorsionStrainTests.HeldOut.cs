@@ -19968,6 +19968,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzisoxazoleMethylScans))]
     [MemberData(nameof(RingMethineAzoleMethylScans))]
     [MemberData(nameof(BranchedAmideNitrogenScans))]
+    [MemberData(nameof(FourRingAmideNitrogenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]

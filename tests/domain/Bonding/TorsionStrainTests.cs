@@ -3882,6 +3882,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedAmideNitrogen;
                 continue;
             }
+            if (FourRingAmideNitrogenStraight(straight) is { } fourRingAmideNitrogen)
+            {
+                total += fourRingAmideNitrogen;
+                continue;
+            }
             if (BranchedAnilideNitrogenStraight(straight) is { } branchedAnilideNitrogen)
             {
                 total += branchedAnilideNitrogen;
