@@ -91,17 +91,18 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out ring–O bonds of such ethers, their columns the rigid turn's torsion terms and whole field with
     /// RDKit's MMFF94, held against the whole field. 2-Ethoxypyridine's, 2-ethoxy-1H-imidazole's,
-    /// 2-propoxy-1H-benzimidazole's, 2-ethoxythiazole's and 2-ethoxybenzothiazole's, the two of
-    /// 4,6-dimethoxy-2-methylsulfonylpyrimidine and dimethyl 4-methoxypyrimidin-2-ylphosphonate's were held beside their
-    /// torsion terms, which the whole field contradicts (r −0.18 to 0.75) as relaxed scans do (each 30° point minimised
-    /// with the dihedral held, from the record and sixteen embedded conformers, swept both ways until nothing changes:
-    /// r of the terms against them 0.25 to 0.49 on the first five), with no clash beyond the bond's own atoms (the
-    /// whole field 6.3 to 19.1 kcal/mol); against the whole field they read −0.18 to 0.75 before the form, 0.89 to 0.98
-    /// after, and 0.97 to 1.00 against those relaxed scans. 2-Ethoxyquinoline, 2-methoxypyrazine, 3-methoxypyridazine,
-    /// 4-ethoxypyrimidine, 5-chloro-2-propoxypyridine, 2-methoxy-1H-imidazole, 2-ethoxy-4-methylthiazole,
-    /// 6-chloro-2-ethoxybenzothiazole and 2-methoxy-1,3,4-thiadiazole were added for the form, nothing shaped on them
-    /// (r −0.19 to 0.20 before it). 2-Ethoxypyrimidine's bond, with a nitrogen on both sides, and 2-ethoxybenzoxazole's,
-    /// with the ring's oxygen across, keep the twofold term, which their whole fields and relaxed scans follow.
+    /// 2-propoxy-1H-benzimidazole's, 2-ethoxythiazole's and 2-ethoxybenzothiazole's, 4,6-dimethoxy-2-methylsulfonyl-
+    /// pyrimidine's two and dimethyl 4-methoxypyrimidin-2-ylphosphonate's were held beside their torsion terms, which
+    /// the whole field contradicts (r −0.18 to 0.75) as relaxed scans do (each 30° point minimised with the dihedral
+    /// held, from the record and sixteen embedded conformers, swept both ways until nothing changes: r of the terms
+    /// against them 0.25 to 0.49), with no clash beyond the bond's own atoms (the whole field 6.3 to 19.1 kcal/mol);
+    /// against the whole field they read −0.18 to 0.75 before the form and 0.89 to 0.98 after, and 0.95 to 1.00
+    /// against those relaxed scans. 2-Ethoxyquinoline, 2-methoxypyrazine, 3-methoxypyridazine, 4-ethoxypyrimidine,
+    /// 5-chloro-2-propoxypyridine, 2-methoxy-1H-imidazole, 2-ethoxy-4-methylthiazole, 6-chloro-2-ethoxybenzothiazole
+    /// and 2-methoxy-1,3,4-thiadiazole were added for the form, nothing shaped on them (r −0.19 to 0.20 before it, and
+    /// 0.96 to 1.00 after against such relaxed scans). 2-Ethoxypyrimidine's bond, with a nitrogen on both sides, and
+    /// 2-ethoxybenzoxazole's, with the ring's oxygen across, keep the twofold term, which their whole fields and
+    /// relaxed scans follow.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> AzaarylEtherRingScans =>
         new()
