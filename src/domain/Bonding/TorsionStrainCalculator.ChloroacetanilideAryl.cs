@@ -3,13 +3,15 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// An aromatic carbon's bond to the flat nitrogen of an open-chain chloroacetanilide whose nitrogen carries a methyl
-/// or a straight chain's CH2, as 2-chloro-N-methyl-N-phenylacetamide's, on a six-ring with a hydrogen on both carbons
-/// beside the nitrogen. The ring leaves the amide's plane, where its ortho hydrogen meets the CH2Cl across the
-/// nitrogen, and rests 30° to 40° out of it; perpendicular, where the conjugation is lost, it stands about as high as in
-/// the plane, lower than an N-methylacetanilide's ring stands there. Read on the dihedral from the acyl carbon
-/// to either ring neighbour, the two alike half a turn apart. A branched carbon on the nitrogen, as propachlor's, is
-/// read with the branched anilides.
+/// An aromatic carbon's bond to the flat nitrogen of an open-chain chloroacetanilide, acetanilide or alkanoyl anilide
+/// whose nitrogen carries a methyl or a straight chain's CH2, as 2-chloro-N-methyl-N-phenylacetamide's and
+/// N-methylacetanilide's, on a six-ring with a hydrogen on both carbons beside the nitrogen. With the ring across the
+/// amide from the oxygen, as these anilides rest, it leaves the amide's plane, where its ortho hydrogens meet the acyl
+/// carbon's CH2Cl, methyl or CH2 on one side and the N-alkyl carbon on the other, and rests 30° to 40° out of it;
+/// perpendicular, where the conjugation is lost, it stands about as high as in the plane. With the ring on the
+/// oxygen's side it meets no acyl carbon, lies in the plane and is read by the bond's torsion term as before. Read on
+/// the dihedral from the acyl carbon to either ring neighbour, the two alike half a turn apart. A branched carbon on
+/// the nitrogen, as propachlor's, is read with the branched anilides.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -31,11 +33,16 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// An aromatic carbon whose two heavy ring neighbours are carbons that carry no third heavy atom, on one ring of
     /// six, against a flat nitrogen whose other two ends are a carbon with a double bond to an oxygen and, besides the
-    /// nitrogen, a carbon that carries a chlorine and no other heavy atom, and a tetrahedral carbon with at most one
-    /// heavy neighbour besides the nitrogen, a tetrahedral carbon, the two on no ring with the nitrogen: the dihedral
-    /// from the acyl carbon across the nitrogen and the aromatic carbon to one of its ring neighbours; else null.
+    /// nitrogen, a carbon that carries a chlorine and no other heavy atom, or a tetrahedral carbon with at most one
+    /// heavy neighbour besides it, a tetrahedral carbon, and a tetrahedral carbon with at most one heavy neighbour
+    /// besides the nitrogen, a tetrahedral carbon (carrying carbons alone where the acyl carbon carries no chlorine),
+    /// the two on no ring with the nitrogen: the dihedral from the acyl carbon across the nitrogen and the aromatic
+    /// carbon to one of its ring neighbours, and the acyl carbon's oxygen; else null.
     /// </summary>
-    private static (int, int, int, int)? ChloroacetanilideArylBond(PerceivedMolecule molecule, BondEnds bond)
+    private static ((int, int, int, int) Dihedral, int Oxygen)? ChloroacetanilideArylBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
@@ -61,23 +68,44 @@ public static partial class TorsionStrainCalculator
                 && HeavyOthers(alkyl, nitrogen, out var beyond) is 0 or 1
                 && (beyond < 0 || kinds[beyond] == EndKind.Alkyl)
                 && HeavyOthers(acyl, nitrogen, out _) == 2
-                && CarriesChloromethyl(acyl, nitrogen, partners[acyl])
+                && AcylCarbonEnd(acyl, nitrogen, partners[acyl]) is var end
+                && (end == AcylEnd.Chloromethyl || end == AcylEnd.Chain && (beyond < 0 || CarbonsOnly(beyond, alkyl)))
                 && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
             )
-                return (acyl, nitrogen, ring, first);
+                return ((acyl, nitrogen, ring, first), partners[acyl]);
         }
 
         return null;
 
-        bool CarriesChloromethyl(int acyl, int excluded, int partner)
+        // What the acyl carbon carries besides the oxygen and the nitrogen: a CH2Cl, or a methyl or a straight chain's
+        // CH2.
+        AcylEnd AcylCarbonEnd(int acyl, int excluded, int partner)
         {
             foreach (var neighbour in adjacency[acyl])
             {
                 if (neighbour == excluded || neighbour == partner || elements[neighbour] != AtomicNumber.Carbon)
                     continue;
-                return HeavyOthers(neighbour, acyl, out var halogen) == 1 && elements[halogen] == AtomicNumber.Chlorine;
+                var others = HeavyOthers(neighbour, acyl, out var next);
+                if (others == 1 && elements[next] == AtomicNumber.Chlorine)
+                    return AcylEnd.Chloromethyl;
+                return kinds[neighbour] == EndKind.Alkyl && (others == 0 || others == 1 && kinds[next] == EndKind.Alkyl)
+                    ? AcylEnd.Chain
+                    : AcylEnd.Other;
             }
-            return false;
+            return AcylEnd.Other;
+        }
+
+        // Whether the chain's second carbon carries carbons alone: a hydroxy or an ether on it can reach the amide.
+        bool CarbonsOnly(int atom, int excluded)
+        {
+            foreach (var neighbour in adjacency[atom])
+                if (
+                    neighbour != excluded
+                    && elements[neighbour] != AtomicNumber.Hydrogen
+                    && elements[neighbour] != AtomicNumber.Carbon
+                )
+                    return false;
+            return true;
         }
 
         // The heavy neighbours of the atom besides the excluded one, and the last of them, or −1.
@@ -93,5 +121,12 @@ public static partial class TorsionStrainCalculator
                 }
             return count;
         }
+    }
+
+    private enum AcylEnd
+    {
+        Other,
+        Chloromethyl,
+        Chain,
     }
 }

@@ -928,11 +928,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (ChloroacetanilideArylBond(molecule, read) is { } chloroacetanilideAryl)
+            if (ChloroacetanilideArylBond(molecule, read) is var (chloroacetanilideAryl, acylOxygen))
             {
+                // With the ring on the oxygen's side of the amide it meets no acyl carbon and is read as before.
+                var ringByOxygen = BondTermReading(molecule, TermOf(molecule, read), read, [], 0, 0);
+                var (acylCarbon, amideNitrogen, ringCarbon, _) = chloroacetanilideAryl;
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, chloroacetanilideAryl, ChloroacetanilideAryl)
+                    {
+                        if (
+                            Math.Abs(DihedralRadians(coordinates, (acylOxygen, acylCarbon, amideNitrogen, ringCarbon)))
+                            < Math.PI / 2
+                        )
+                            ringByOxygen(strains, coordinates);
+                        else
+                            AddDihedralForm(strains, coordinates, chloroacetanilideAryl, ChloroacetanilideAryl);
+                    }
                 );
                 continue;
             }

@@ -116,7 +116,8 @@ public sealed partial class TorsionStrainTests
     /// C–N, the C–C bonds of an N-propyl phthalimide and lactam, alkyl nitrates' and nitrites' O–N and C–C and a
     /// nitrate's C–O (its torsion terms span 0.15 kcal/mol, less than RT, so it is held against the whole field
     /// as an ester's oxygen is), alkanesulfonyl fluorides, a semicarbazone, a 2,2,2-trifluoroethyl amine and ester,
-    /// cyclobutyl and cyclopentyl ethers and amides, N-methyl and ortho-methyl anilides, an enamine
+    /// cyclobutyl and cyclopentyl ethers and amides, N-methyl and ortho-methyl anilides (N-methylacetanilide's N–aryl bond
+    /// is held below, against relaxed scans), an enamine
     /// and an enamide, aldoximes and ketoximes on an aryl ring and an O-methyl aldoxime, a hydroxamic acid, an aryl
     /// hydrazide, nitrobenzene, N,N-dimethylaniline, benzyl alcohol, an S-aryl thioester, benzoic acid and an
     /// isopropyl ester; and an aryl ketone's aryl–C(=O) bond where the carbonyl carries a tert-butyl group, and
@@ -12930,13 +12931,6 @@ public sealed partial class TorsionStrainTests
                 [8.44, 13.02, 19.01, 22.38, 15.88, 4.72, 0.00, 6.02, 17.17, 22.23, 17.47, 11.16]
             },
             {
-                "N-methylacetanilide",
-                "aryl amide",
-                [1, 3, 5, 6],
-                [0.00, 6.70, 18.63, 23.85, 17.15, 5.23, 0.00, 6.70, 18.63, 23.85, 17.15, 5.23],
-                [88.43, 65.08, 0.11, 0.00, 0.23, 50.42, 84.29, 62.26, 0.16, 0.02, 0.38, 53.30]
-            },
-            {
                 "2'-methylacetanilide",
                 "amide C–N",
                 [0, 1, 3, 4],
@@ -19979,6 +19973,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedCarbamateArylScans))]
     [MemberData(nameof(DiorthoUreaArylScans))]
     [MemberData(nameof(ChloroacetanilideArylScans))]
+    [MemberData(nameof(AcetanilideArylScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneScans))]
     [MemberData(nameof(TertiaryChloroacetamideScans))]
     [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]
