@@ -19940,6 +19940,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(ArylAlkylEtherScans))]
     [MemberData(nameof(DiorthoAryloxyAcetylScans))]
+    [MemberData(nameof(OrthoHeteroatomAryloxyAcetylScans))]
     [MemberData(nameof(OrthoAlkylArylEtherScans))]
     [MemberData(nameof(OrthoRingArylEtherScans))]
     [MemberData(nameof(OrthoAcylArylEtherScans))]
