@@ -392,6 +392,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoHeteroatomAryloxyAcetylBond(molecule, read) is { } orthoHeteroatomAryloxyAcetyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, orthoHeteroatomAryloxyAcetyl, ArylAlkylEther)
+                );
+                continue;
+            }
+
             if (DiorthoAryloxyAcetylBond(molecule, read) is { } diorthoAryloxyAcetyl)
             {
                 readings.Add(

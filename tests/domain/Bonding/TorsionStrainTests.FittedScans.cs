@@ -270,6 +270,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzaarylAlkylEtherFittedScans))]
     [MemberData(nameof(ArylAlkylEtherFittedScans))]
     [MemberData(nameof(DiorthoAryloxyAcetylFittedScans))]
+    [MemberData(nameof(OrthoHeteroatomAryloxyAcetylFittedScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneFittedScans))]
     [MemberData(nameof(GlycolicEsterOxygenFittedScans))]
     [MemberData(nameof(MethoxyBranchedMethyleneFittedScans))]

@@ -19927,6 +19927,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AzaarylAlkylEtherScans))]
     [MemberData(nameof(ArylAlkylEtherScans))]
     [MemberData(nameof(DiorthoAryloxyAcetylScans))]
+    [MemberData(nameof(OrthoHeteroatomAryloxyAcetylScans))]
     [MemberData(nameof(OrthoAlkylArylEtherScans))]
     [MemberData(nameof(OrthoRingArylEtherScans))]
     [MemberData(nameof(OrthoAcylArylEtherScans))]

@@ -3547,6 +3547,11 @@ public sealed partial class TorsionStrainTests
                 total += azaarylAlkylEther;
                 continue;
             }
+            if (OrthoHeteroatomAryloxyAcetylStraight(straight) is { } orthoHeteroatomAryloxyAcetyl)
+            {
+                total += orthoHeteroatomAryloxyAcetyl;
+                continue;
+            }
             if (DiorthoAryloxyAcetylStraight(straight) is { } diorthoAryloxyAcetyl)
             {
                 total += diorthoAryloxyAcetyl;
