@@ -16,8 +16,12 @@ namespace Tavrel.Domain.Bonding;
 /// their benzo rings' C2, the hydrogen rests towards the nitrogen; a sulfur beside it holds the oxygens less than a
 /// nitrogen does, so that a thiazole's hydrogen turned towards the sulfur rests 1.3 to 1.5 kcal/mol higher, while an oxygen
 /// holds them as the nitrogen does, the hydrogen resting towards either; a nitrogen bonded to a second ring nitrogen,
-/// as a 1,3,4-oxadiazole's, holds them harder still. A benzene ring's acetal bond keeps its own
-/// term; so does a ring carbon beside a substituted ring nitrogen, whose substituent meets the oxygens.
+/// as a 1,3,4-oxadiazole's, holds them harder still. Beside a ring nitrogen that carries a substituent, as a
+/// 1-methylpyrrole's or -indole's C2, the acetal's groups stagger with the ring's plane: the reading is highest with
+/// the hydrogen turned towards the substituent, which then meets the oxygens, and lowest with it turned away, the
+/// two oxygens either side of the substituent; a rigid turn there drives an alkoxy carbon into the substituent (the
+/// whole field 405 to 16,500 kcal/mol), while relaxed scans rise 3.5 to 5.1 kcal/mol. A benzene ring's acetal bond
+/// keeps its own term; so does an imidazole's C2 between a substituted nitrogen and another.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -50,6 +54,13 @@ public static partial class TorsionStrainCalculator
     private static readonly SideChainForm AzoleAcetalDiazaNitrogen = new(2.07, 0.03, 0.02);
 
     /// <summary>
+    /// In kcal/mol, from each of the acetal's oxygens to a ring nitrogen beside the bond that carries a substituent, as
+    /// a 1-methylpyrrole's: −0.44 cos θ + 0.28 cos 2θ + 0.64 cos 3θ. Fitted to a relaxed MMFF94 scan of
+    /// 1-methyl-2-(dimethoxymethyl)pyrrole's acetal CH–C bond, its own mirror image.
+    /// </summary>
+    private static readonly SideChainForm AcetalSubstitutedNitrogen = new(-0.44, 0.28, 0.64);
+
+    /// <summary>
     /// A heteroaryl acetal's CH–C bond: the acetal carbon and the ring's carbon, the acetal's two oxygens, and the ring
     /// heteroatoms beside the bond, one or two, each with the form from each oxygen to it.
     /// </summary>
@@ -64,7 +75,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon with one hydrogen whose two other heavy neighbours are oxygens, each bonded to it and to one
     /// other tetrahedral carbon, against an aryl ring's carbon whose ring neighbours are a carbon and a nitrogen with
-    /// two neighbours, an oxygen or a sulfur, two such nitrogens, or such a nitrogen and an oxygen or a sulfur with two
+    /// two neighbours, an oxygen or a sulfur, or a nitrogen with three neighbours and no hydrogen, or whose ring
+    /// neighbours are two such nitrogens with two neighbours, or such a nitrogen and an oxygen or a sulfur with two
     /// neighbours; else null.
     /// </summary>
     private static HeteroarylAcetal? HeteroarylAcetalBond(PerceivedMolecule molecule, BondEnds bond)
@@ -89,10 +101,14 @@ public static partial class TorsionStrainCalculator
                     (elements[atom] == AtomicNumber.Oxygen || elements[atom] == AtomicNumber.Sulfur)
                     && adjacency[atom].Distinct().Count() == 2
                 );
+            bool SubstitutedNitrogen(int atom) =>
+                elements[atom] == AtomicNumber.Nitrogen
+                && adjacency[atom].Distinct().Count() == 3
+                && !adjacency[atom].Exists(neighbour => elements[neighbour] == AtomicNumber.Hydrogen);
             int[]? heteroatoms = (elements[one] == AtomicNumber.Carbon, elements[other] == AtomicNumber.Carbon) switch
             {
-                (true, false) when Heteroatom(other) => [other],
-                (false, true) when Heteroatom(one) => [one],
+                (true, false) when Heteroatom(other) || SubstitutedNitrogen(other) => [other],
+                (false, true) when Heteroatom(one) || SubstitutedNitrogen(one) => [one],
                 (false, false) when IsRingNitrogen(molecule, one) && IsRingNitrogen(molecule, other) => [one, other],
                 (false, false) when IsRingNitrogen(molecule, one) && Heteroatom(other) => [one, other],
                 (false, false) when IsRingNitrogen(molecule, other) && Heteroatom(one) => [other, one],
@@ -109,7 +125,8 @@ public static partial class TorsionStrainCalculator
                             : HeteroarylAcetalHeteroatom,
                         elements[across] == AtomicNumber.Sulfur ? AzoleAcetalSulfur : AzoleAcetalOxygen,
                     ]
-                    : [HeteroarylAcetalHeteroatom, HeteroarylAcetalHeteroatom];
+                : heteroatoms is [var single] && SubstitutedNitrogen(single) ? [AcetalSubstitutedNitrogen]
+                : [HeteroarylAcetalHeteroatom, HeteroarylAcetalHeteroatom];
             return new(acetal, ring, (first, second), heteroatoms, forms);
         }
 

@@ -7,11 +7,12 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and four neighbours, two of them oxygens each
     /// bonded to it and to one other carbon with single bonds only, the rest hydrogen but the bond's other atom, an
-    /// aromatic ring's carbon whose two other neighbours are a carbon and a nitrogen with two neighbours, an oxygen or a
-    /// sulfur, two such nitrogens, or such a nitrogen and an oxygen or a sulfur: the sum of 1.67 cos θ + 0.12 cos 2θ +
+    /// aromatic ring's carbon whose two other neighbours are a carbon and a nitrogen with two neighbours, an oxygen, a
+    /// sulfur or a nitrogen with three and no hydrogen, two nitrogens with two, or such a nitrogen and an oxygen or a sulfur: the sum of 1.67 cos θ + 0.12 cos 2θ +
     /// 0.01 cos 3θ from each oxygen to each of those heteroatoms, but to a sulfur beside such a nitrogen 1.32 cos θ +
     /// 0.65 cos 2θ + 0.18 cos 3θ, to an oxygen beside one 1.72 cos θ + 0.36 cos 2θ + 0.06 cos 3θ, and to that
-    /// nitrogen, where it is bonded to another such nitrogen, 2.07 cos θ + 0.03 cos 2θ + 0.02 cos 3θ, read from its
+    /// nitrogen, where it is bonded to another such nitrogen, 2.07 cos θ + 0.03 cos 2θ + 0.02 cos 3θ; beside a nitrogen
+    /// with three neighbours and no hydrogen, the one form −0.44 cos θ + 0.28 cos 2θ + 0.64 cos 3θ to it, read from its
     /// least to its most over a whole turn in steps of a degree. Null for any other bond.
     /// </summary>
     internal static double? HeteroarylAcetalCarbonStraight(StraightBond read)
@@ -23,6 +24,10 @@ public sealed partial class TorsionStrainTests
             && graph.Around(atom) is { Count: 2 } around
             && around.All(graph.Alkyl);
         bool Nitrogen(int atom) => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2;
+        bool Substituted(int atom) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && graph.Around(atom) is { Count: 3 } around
+            && around.All(neighbour => elements[neighbour] != AtomicNumber.Hydrogen);
         bool Heteroatom(int atom) =>
             Nitrogen(atom)
             || (
@@ -47,8 +52,8 @@ public sealed partial class TorsionStrainTests
                 elements[other] == AtomicNumber.Carbon
             ) switch
             {
-                (true, false) when Heteroatom(other) => [other],
-                (false, true) when Heteroatom(one) => [one],
+                (true, false) when Heteroatom(other) || Substituted(other) => [other],
+                (false, true) when Heteroatom(one) || Substituted(one) => [one],
                 (false, false) when Nitrogen(one) && Nitrogen(other) => [one, other],
                 (false, false) when Nitrogen(one) && Heteroatom(other) => [one, other],
                 (false, false) when Nitrogen(other) && Heteroatom(one) => [other, one],
@@ -59,7 +64,8 @@ public sealed partial class TorsionStrainTests
             var besideNitrogen = heteroatoms.Count == 2 && !Nitrogen(heteroatoms[1]);
             var diaza = besideNitrogen && graph.Around(heteroatoms[0]).Any(atom => atom != ring && Nitrogen(atom));
             double[] Form(int atom) =>
-                !besideNitrogen ? [1.67, 0.12, 0.01]
+                Substituted(atom) ? [-0.44, 0.28, 0.64]
+                : !besideNitrogen ? [1.67, 0.12, 0.01]
                 : atom == heteroatoms[0] ? (diaza ? [2.07, 0.03, 0.02] : [1.67, 0.12, 0.01])
                 : elements[atom] == AtomicNumber.Sulfur ? [1.32, 0.65, 0.18]
                 : [1.72, 0.36, 0.06];
@@ -82,6 +88,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("2-(dimethoxymethyl)benzothiazole", new[] { 1, 2, 5, 6 })]
     [InlineData("2-(dimethoxymethyl)-4,5-dimethyloxazole", new[] { 1, 2, 5, 6 })]
     [InlineData("2-(dimethoxymethyl)-1,3,4-oxadiazole", new[] { 1, 2, 5, 6 })]
+    [InlineData("2-(dimethoxymethyl)-1-methylindole", new[] { 1, 2, 5, 6 })]
     public void A_heteroaryl_acetal_carbon_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
@@ -144,19 +151,46 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// Beside a ring nitrogen that carries a methyl the acetal's hydrogen rests turned away from it and reads highest
+    /// turned towards it, where the methyl meets the oxygens.
+    /// </summary>
+    [Fact]
+    public void An_acetal_beside_a_substituted_ring_nitrogen_reads_highest_with_its_hydrogen_towards_the_substituent()
+    {
+        var (coordinates, bonds, elements) = HeldOut
+            .Single(scan => scan.Name == "2-(dimethoxymethyl)-1-methylindole")
+            .Molecule;
+        // The acetal carbon 2, its hydrogen, the ring's carbon 5 and its nitrogen 6.
+        var hydrogen = bonds
+            .Where(bond => bond.Contains(2))
+            .Select(bond => bond.GetOtherAtom(2))
+            .Single(atom => elements[atom] == AtomicNumber.Hydrogen);
+        var readings = Enumerable
+            .Range(0, 36)
+            .ToDictionary(
+                step => step * 10,
+                step => Strain(Turned((coordinates, bonds, elements), [hydrogen, 2, 5, 6], step * 10)).Total
+            );
+        Assert.Equal(AtomicNumber.Nitrogen, elements[6]);
+        Assert.Contains(readings.MaxBy(pair => pair.Value).Key, new[] { 350, 0, 10 });
+        Assert.Contains(readings.MinBy(pair => pair.Value).Key, new[] { 170, 180, 190 });
+    }
+
+    /// <summary>
     /// The bonds that the forms were shaped on: the acetal CH–C bonds of 2-(dimethoxymethyl)furan,
     /// 2-(diethoxymethyl)thiophene and 2-(diethoxymethyl)pyridine, the dihedral running from an acetal oxygen to the
     /// ring's carbon away from the heteroatom, and of 2-(dimethoxymethyl)thiazole, -oxazole and
-    /// -5-methyl-1,3,4-oxadiazole, the dihedral running from an acetal oxygen to the ring's nitrogen, beside relaxed
-    /// scans with RDKit's MMFF94, each 30° point minimised with
+    /// -5-methyl-1,3,4-oxadiazole and of 1-methyl-2-(dimethoxymethyl)pyrrole, the dihedral running from an acetal
+    /// oxygen to the ring's nitrogen, beside relaxed scans with RDKit's MMFF94, each 30° point minimised with
     /// the dihedral held by a torsion constraint, from the record, sixteen embedded conformers and every staggered
     /// start of the alkoxy groups' own bonds, swept both ways and again from each point's best until nothing changed,
     /// the lowest kept, in kcal/mol above the lowest point. Each molecule is its own mirror image, and the mirror of a
-    /// point, with the two oxygens' parts exchanged, is taken where it lies lower. The azoles' scans are the lowest of
-    /// five such scans from 16 to 48 embedded conformers each, of either hand of the acetal carbon's two oxygens, since
+    /// point, with the two oxygens' parts exchanged, is taken where it lies lower. The azoles' and the pyrrole's scans
+    /// are the lowest of five such scans from 16 to 48 embedded conformers each, of either hand of the acetal carbon's two oxygens, since
     /// one alone can miss the low turn of the alkoxy groups with the hydrogen towards the sulfur or the oxygen by up to
-    /// 0.6 kcal/mol; the last two of the five changed nothing. Before the forms the first three read r −0.09 to −0.02
-    /// beside them, the azoles −0.92 to −0.72.
+    /// 0.6 kcal/mol, the pyrrole's turn with a methoxy group over the ring's C3 by 0.7; the last changed nothing.
+    /// Before the forms the first three read r −0.09 to −0.02 beside them, the azoles −0.92 to −0.72 and the pyrrole
+    /// −0.19.
     /// </summary>
     public static TheoryData<string, int[], double[]> HeteroarylAcetalCarbonFittedScans =>
         new()
@@ -191,6 +225,11 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 5, 6],
                 [1.16, 1.15, 0.90, 0.29, 0.00, 0.29, 0.90, 1.15, 1.16, 0.78, 0.97, 0.78]
             },
+            {
+                "1-methyl-2-(dimethoxymethyl)pyrrole",
+                [1, 2, 5, 6],
+                [2.84, 2.74, 0.96, 2.05, 3.92, 2.05, 0.96, 2.74, 2.84, 1.68, 0.00, 1.68]
+            },
         };
 
     /// <summary>
@@ -212,7 +251,13 @@ public sealed partial class TorsionStrainTests
     /// 2.3 Å of the ring's nitrogen, oxygen or sulfur (the whole field 4.5 to 21 kcal/mol), while the relaxed scans
     /// rise 0.75 to 2.4 kcal/mol, lowest with the hydrogen towards the nitrogen, an oxazole's and a 1,2,4-oxadiazole's
     /// as low with it towards the ring's oxygen. Before the forms they read r −0.94 to
-    /// −0.58.
+    /// −0.58. Last the CH–C bonds beside a ring nitrogen that carries a substituent, a 1-methylindole's, a 1-ethyl- and
+    /// a 1,5-dimethylpyrrole's C2 and a 1-methylimidazole's C5, against scans made as the fitted pyrrole's (the lowest
+    /// of five, the last changing no point by more than 0.04 kcal/mol): their terms are flat (0 kcal/mol) and a rigid
+    /// turn drives an alkoxy carbon into the substituent (the whole field 405 to 16,530 kcal/mol), while the relaxed
+    /// scans rise 3.5 to 5.1 kcal/mol, highest with the hydrogen towards the substituent. Before the form they read
+    /// r −0.30 to −0.08. A 1-methylpyrazole's C5 is not among them: the last of its five scans lowered a point by 0.83
+    /// kcal/mol, and it has not been seen to settle.
     /// Nothing was shaped on these molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylAcetalCarbonScans =>
@@ -449,6 +494,38 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [16.35, 7.00, 4.33, 3.52, 3.46, 4.69, 3.89, 0.91, 0.00, 2.45, 9.41, 20.24],
                 [1.79, 1.26, 1.53, 1.26, 1.79, 2.04, 2.16, 0.69, 0.00, 0.69, 2.16, 2.04]
+            },
+            {
+                "2-(dimethoxymethyl)-1-methylindole",
+                "heteroaryl acetal CH–C",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [30.58, 223.71, 14498.36, 17.79, 4.17, 3.51, 3.82, 13.22, 19.48, 10.00, 0.00, 2.39],
+                [3.07, 2.64, 0.67, 1.89, 3.83, 1.89, 0.67, 2.64, 3.07, 1.41, 0.00, 1.41]
+            },
+            {
+                "1-ethyl-2-(dimethoxymethyl)pyrrole",
+                "heteroaryl acetal CH–C",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [109.29, 306.92, 5080.26, 12.12, 4.54, 3.65, 4.06, 14.46, 22.66, 9.78, 0.00, 6.11],
+                [3.36, 3.00, 0.75, 1.65, 3.54, 1.65, 0.75, 3.00, 3.36, 2.07, 0.00, 2.07]
+            },
+            {
+                "2-(dimethoxymethyl)-1,5-dimethylpyrrole",
+                "heteroaryl acetal CH–C",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [17.98, 19.48, 5.08, 3.26, 4.35, 12.90, 194.99, 16530.19, 74.45, 8.07, 0.00, 3.38],
+                [3.03, 2.70, 0.71, 1.88, 3.86, 1.88, 0.71, 2.70, 3.03, 1.49, 0.00, 1.49]
+            },
+            {
+                "5-(dimethoxymethyl)-1-methylimidazole",
+                "heteroaryl acetal CH–C",
+                [1, 2, 5, 6],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [10.43, 3.40, 0.00, 3.77, 37.85, 404.96, 356.05, 16.19, 5.29, 4.38, 4.66, 10.49],
+                [2.90, 1.61, 0.00, 1.61, 2.90, 2.96, 1.70, 3.01, 5.07, 3.01, 1.70, 2.96]
             },
         };
 }
