@@ -16610,6 +16610,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideAlkoxymethylScans))]
     [MemberData(nameof(HeteroarylPhenoxymethylWholeFieldScans))]
     [MemberData(nameof(BenzylicEtherChainScans))]
+    [MemberData(nameof(SulfinylImineWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16652,6 +16653,7 @@ public sealed partial class TorsionStrainTests
                     or "small-ring nitrile arene"
                     or "peri five-ring alkyl CH2–C"
                     or "isoindolinone aryl–C"
+                    or "sulfinyl imine S–N"
                 ? wholeField
                 : torsionTerms
         );
@@ -19999,6 +20001,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
     [MemberData(nameof(ArylAllylEtherScans))]
     [MemberData(nameof(BenzylicEtherMethineScans))]
+    [MemberData(nameof(SulfinylImineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
