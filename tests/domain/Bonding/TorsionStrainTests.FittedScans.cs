@@ -291,6 +291,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylicEtherMethineFittedScans))]
     [MemberData(nameof(BenzylicEtherChainFittedScans))]
     [MemberData(nameof(SulfinylImineFittedScans))]
+    [MemberData(nameof(TertiaryAlkylSulfinamideFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -20002,6 +20002,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAllylEtherScans))]
     [MemberData(nameof(BenzylicEtherMethineScans))]
     [MemberData(nameof(SulfinylImineScans))]
+    [MemberData(nameof(TertiaryAlkylSulfinamideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,
