@@ -299,6 +299,23 @@ public static partial class TorsionStrainCalculator
                 continue;
             var read = new BondEnds(j, k, ends1, ends2);
 
+            if (TertiaryAlkylSulfinamideDihedral(molecule, read) is { } tertiaryAlkylSulfinamide)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, tertiaryAlkylSulfinamide, TertiaryAlkylSulfinamideCarbon)
+                );
+                continue;
+            }
+
+            if (SulfinylImineDihedral(molecule, read) is { } sulfinylImine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, sulfinylImine, SulfinylImineCarbon)
+                );
+                continue;
+            }
+
             if (PeriCrowdedAzinylMethyl(molecule, read) is { } periCrowdedAzinylMethyl)
             {
                 readings.Add(

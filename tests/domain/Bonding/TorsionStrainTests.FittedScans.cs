@@ -298,6 +298,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylAcetalAlkoxyFittedScans))]
     [MemberData(nameof(PhthalideOxyAreneFittedScans))]
     [MemberData(nameof(CyclopropylAmideAreneFittedScans))]
+    [MemberData(nameof(SulfinylImineFittedScans))]
+    [MemberData(nameof(TertiaryAlkylSulfinamideFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -16598,6 +16598,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideAlkoxymethylScans))]
     [MemberData(nameof(HeteroarylPhenoxymethylWholeFieldScans))]
     [MemberData(nameof(BenzylicEtherChainScans))]
+    [MemberData(nameof(SulfinylImineWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16641,6 +16642,7 @@ public sealed partial class TorsionStrainTests
                     or "peri five-ring alkyl CH2–C"
                     or "isoindolinone aryl–C"
                     or "phthalide aryl–C"
+                    or "sulfinyl imine S–N"
                 ? wholeField
                 : torsionTerms
         );
@@ -19998,6 +20000,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PhthalideOxyAreneRelaxedScans))]
     [MemberData(nameof(CyclopropylAmideAreneScans))]
     [MemberData(nameof(ChainKetoneSilylEnolEtherScans))]
+    [MemberData(nameof(SulfinylImineScans))]
+    [MemberData(nameof(TertiaryAlkylSulfinamideScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

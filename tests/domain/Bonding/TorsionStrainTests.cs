@@ -3492,6 +3492,16 @@ public sealed partial class TorsionStrainTests
             var straight = new StraightBond(new StraightGraph(coordinates, elements, bonds), j, k, atJ, atK);
             if (!IsPlain(bond) || atJ.Count == 0 || atK.Count == 0 || Joined(j, k) || Linear(j) || Linear(k))
                 continue;
+            if (TertiaryAlkylSulfinamideStraight(straight) is { } tertiaryAlkylSulfinamide)
+            {
+                total += tertiaryAlkylSulfinamide;
+                continue;
+            }
+            if (SulfinylImineStraight(straight) is { } sulfinylImine)
+            {
+                total += sulfinylImine;
+                continue;
+            }
             if (PeriCrowdedAzinylMethylStraight(straight) is { } periCrowdedAzinylMethyl)
             {
                 total += periCrowdedAzinylMethyl;
