@@ -1038,6 +1038,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (AzolylOxyMethineKetoneBond(molecule, read) is { } azolylOxyMethineKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAzolylOxyMethineKetoneTerm(strains, coordinates, azolylOxyMethineKetone)
+                );
+                continue;
+            }
+
             if (OxyMethineKetoneBond(molecule, read) is { } oxyMethineKetone)
             {
                 readings.Add((strains, coordinates) => AddOxyMethineKetoneTerm(strains, coordinates, oxyMethineKetone));

@@ -3907,6 +3907,11 @@ public sealed partial class TorsionStrainTests
                 total += carbonylOxyMethine;
                 continue;
             }
+            if (AzolylOxyMethineKetoneStraight(straight) is { } azolylOxyMethineKetone)
+            {
+                total += azolylOxyMethineKetone;
+                continue;
+            }
             if (OxyMethineKetoneStraight(straight) is { } oxyMethineKetone)
             {
                 total += oxyMethineKetone;
