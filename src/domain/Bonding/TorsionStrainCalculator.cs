@@ -371,6 +371,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylRingEsterOxygenBond(molecule, read) is { } arylRingEster)
+            {
+                readings.Add((strains, coordinates) => AddArylRingEsterTerm(strains, coordinates, arylRingEster));
+                continue;
+            }
+
             if (CrowdedRingEsterOxygen(molecule, read) is { } crowdedRingEster)
             {
                 readings.Add((strains, coordinates) => AddCrowdedRingEsterTerm(strains, coordinates, crowdedRingEster));

@@ -19975,6 +19975,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(FourRingAmideNitrogenScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
+    [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]

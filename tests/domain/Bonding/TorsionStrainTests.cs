@@ -3527,6 +3527,11 @@ public sealed partial class TorsionStrainTests
                 total += glycolicEsterOxygen;
                 continue;
             }
+            if (ArylRingEsterOxygenStraight(straight) is { } arylRingEster)
+            {
+                total += arylRingEster;
+                continue;
+            }
             if (CrowdedRingEsterOxygenStraight(straight) is { } crowdedRingEster)
             {
                 total += crowdedRingEster;
