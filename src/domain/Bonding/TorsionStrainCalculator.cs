@@ -388,6 +388,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylRingEsterOxygenBond(molecule, read) is { } arylRingEster)
+            {
+                readings.Add((strains, coordinates) => AddArylRingEsterTerm(strains, coordinates, arylRingEster));
+                continue;
+            }
+
             if (CrowdedRingEsterOxygen(molecule, read) is { } crowdedRingEster)
             {
                 readings.Add((strains, coordinates) => AddCrowdedRingEsterTerm(strains, coordinates, crowdedRingEster));
@@ -1088,6 +1094,15 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) => AddCarbonylOxyMethineTerm(strains, coordinates, carbonylOxyMethine)
+                );
+                continue;
+            }
+
+            if (AzolylOxyMethineKetoneBond(molecule, read) is { } azolylOxyMethineKetone)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddAzolylOxyMethineKetoneTerm(strains, coordinates, azolylOxyMethineKetone)
                 );
                 continue;
             }

@@ -122,6 +122,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAmideFittedScans))]
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(FourRingAmideNitrogenFittedScans))]
+    [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
+    [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]

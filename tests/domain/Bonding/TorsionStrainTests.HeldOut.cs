@@ -19966,6 +19966,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingMethineAzoleMethylScans))]
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(FourRingAmideNitrogenScans))]
+    [MemberData(nameof(AzolylOxyMethineKetoneScans))]
+    [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]

@@ -3537,6 +3537,11 @@ public sealed partial class TorsionStrainTests
                 total += glycolicEsterOxygen;
                 continue;
             }
+            if (ArylRingEsterOxygenStraight(straight) is { } arylRingEster)
+            {
+                total += arylRingEster;
+                continue;
+            }
             if (CrowdedRingEsterOxygenStraight(straight) is { } crowdedRingEster)
             {
                 total += crowdedRingEster;
@@ -3930,6 +3935,11 @@ public sealed partial class TorsionStrainTests
             if (CarbonylOxyMethineStraight(straight) is { } carbonylOxyMethine)
             {
                 total += carbonylOxyMethine;
+                continue;
+            }
+            if (AzolylOxyMethineKetoneStraight(straight) is { } azolylOxyMethineKetone)
+            {
+                total += azolylOxyMethineKetone;
                 continue;
             }
             if (OxyMethineKetoneStraight(straight) is { } oxyMethineKetone)
