@@ -24,10 +24,12 @@ public sealed class FakeClockTests
                 () =>
                 {
                     go.SignalAndWait();
-                    // 30 s of grace and a millisecond more a slice: once the clock has moved, every slice is late.
+                    // 30 s of grace and a millisecond more a slice, never past 130 s, so that once the clock has
+                    // moved every slice is late, and a deadline set by the last slice before the advance, should the
+                    // slices run out while this machine keeps the advancing thread waiting, still falls inside it.
                     for (var slice = 1; slice < 1_000_000 && !deadline.IsCancellationRequested; slice++)
                     {
-                        var allowed = TimeSpan.FromSeconds(30 + slice / 1000.0);
+                        var allowed = TimeSpan.FromSeconds(30 + Math.Min(slice, 100_000) / 1000.0);
                         deadline.CancelAfter(
                             TimeSpan.FromTicks(Math.Max(0, (allowed - time.GetElapsedTime(start)).Ticks))
                         );
