@@ -935,6 +935,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiorthoArylLactamNitrogenBond(molecule, read) is { } diorthoArylLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDiorthoArylLactamTerm(strains, coordinates, diorthoArylLactam, OrthoAnilideAryl)
+                );
+                continue;
+            }
+
             if (OrthoAnilideArylBond(molecule, read) is { } orthoAnilideAryl)
             {
                 readings.Add(

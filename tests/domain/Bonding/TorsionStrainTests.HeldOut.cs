@@ -19973,6 +19973,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]
     [MemberData(nameof(DibranchedUreaNitrogenScans))]
     [MemberData(nameof(OrthoAnilideArylScans))]
+    [MemberData(nameof(DiorthoArylLactamNitrogenScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
     [MemberData(nameof(BranchedAnilideArylScans))]
     [MemberData(nameof(BranchedCarbamateArylScans))]

@@ -3857,6 +3857,11 @@ public sealed partial class TorsionStrainTests
                 total += anilideAlkoxyethyl;
                 continue;
             }
+            if (DiorthoArylLactamNitrogenStraight(straight) is { } diorthoArylLactamNitrogen)
+            {
+                total += diorthoArylLactamNitrogen;
+                continue;
+            }
             if (OrthoAnilideArylStraight(straight) is { } orthoAnilideAryl)
             {
                 total += orthoAnilideAryl;
