@@ -61,7 +61,9 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the hydroxymethyl form was shaped on: the CH2–C bonds to the ring of
     /// (thiophen-3-yl)methanol, (1-methylindol-3-yl)methanol, (1-methylindol-2-yl)methanol and
     /// (1-methylpyrazol-4-yl)methanol against their relaxed scans, made as the held-out ones are (MMFF94 gives these
-    /// bonds no torsion terms).
+    /// bonds no torsion terms). The scan of (1-methylindol-3-yl)methanol was made again from the record and sixteen
+    /// embedded starts, and each angle holds the lower of the two scans: the first had missed a basin, 1.15 kcal/mol
+    /// too high at 0°.
     /// </summary>
     public static TheoryData<string, int[], double[]> HeteroarylHydroxymethylFittedScans =>
         new()
@@ -74,7 +76,7 @@ public sealed partial class TorsionStrainTests
             {
                 "(1-methylindol-3-yl)methanol",
                 [0, 1, 2, 3],
-                [1.98, 0.38, 0.00, 0.06, 0.18, 1.13, 3.23, 1.13, 0.18, 0.06, 0.00, 0.38]
+                [0.83, 0.18, 0.00, 0.04, 0.17, 1.13, 3.23, 1.13, 0.17, 0.04, 0.00, 0.18]
             },
             {
                 "(1-methylindol-2-yl)methanol",
@@ -99,7 +101,9 @@ public sealed partial class TorsionStrainTests
     /// (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and eight to twelve
     /// embedded ones, then from the neighbouring points' minima swept both ways, the lowest kept, the lower of each
     /// angle and its mirror, in kcal/mol above the lowest; the columns are the rigid turn's torsion terms and whole
-    /// field, then that scan.
+    /// field, then that scan. The scans of the benzothiophene's and the 1-methylpyrrole's C3 methanols were made again
+    /// from the record and sixteen embedded starts, and each angle holds the lower of the two scans: the first had
+    /// missed a basin, 0.9 and 1.2 kcal/mol too high at 0°.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> HeteroarylHydroxymethylScans =>
         new()
@@ -142,7 +146,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [0.00, 0.14, 0.55, 0.40, 0.52, 2.51, 5.36, 2.43, 0.63, 0.52, 0.59, 0.11],
-                [2.08, 0.79, 0.19, 0.02, 0.00, 2.11, 3.71, 2.11, 0.00, 0.02, 0.19, 0.79]
+                [1.14, 0.61, 0.11, 0.02, 0.00, 1.21, 3.71, 1.21, 0.00, 0.02, 0.11, 0.61]
             },
             {
                 "(benzofuran-3-yl)methanol",
@@ -166,7 +170,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [2.92, 0.84, 0.08, 0.07, 0.71, 2.26, 1.98, 0.45, 0.00, 0.22, 1.15, 3.23],
-                [2.74, 0.82, 0.10, 0.10, 0.00, 0.31, 1.08, 0.31, 0.00, 0.10, 0.10, 0.82]
+                [1.56, 0.61, 0.09, 0.10, 0.00, 0.31, 1.08, 0.31, 0.00, 0.10, 0.09, 0.61]
             },
             {
                 "(1-methylpyrazol-5-yl)methanol",

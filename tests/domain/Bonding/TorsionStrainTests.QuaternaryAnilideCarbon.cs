@@ -58,7 +58,7 @@ public sealed partial class TorsionStrainTests
             {
                 "N-phenyl-N-[4-(methoxymethyl)piperidin-4-yl]propanamide",
                 [2, 4, 11, 12],
-                [12.08, 5.02, 0.00, 5.36, 10.00, 9.22, 6.13, 9.22, 10.00, 5.36, 0.00, 5.02]
+                [12.08, 5.02, 0.00, 5.36, 9.91, 8.76, 4.97, 8.76, 9.91, 5.36, 0.00, 5.02]
             },
             {
                 "N-phenyl-N-(4-methylpiperidin-4-yl)propanamide",
@@ -79,9 +79,14 @@ public sealed partial class TorsionStrainTests
     /// third to a half of their height up. So these are held against relaxed scans: each 30° point minimised in the
     /// MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 5,000 kcal/mol/rad²) from twelve and
     /// twenty embedded starts of two seeds and the record, then twice swept from the neighbouring points' minima both
-    /// ways, the lowest energy kept, and the lower of each angle and its mirror. The columns are the rigid turn's
-    /// torsion terms and whole field, then the relaxed scan. N-tert-butyl-N-phenylpropanamide, whose three methyls are
-    /// alike, is held with the tert-butyl amides instead. The other bonds of these molecules are not among these rows.
+    /// ways, the lowest energy kept, and the lower of each angle and its mirror. The scans of the methyl ester, of
+    /// sufentanil and of its core with a methyl on the ring's nitrogen, and the fitted methoxymethyl piperidine's, were
+    /// made again from sixteen starts with the amide's rotamer kept as the record has it, and each angle holds the
+    /// lower of the two scans: the first had missed basins at eclipsed and anti angles, up to 1.5 kcal/mol too high.
+    /// The dihedral runs to the one substituent outside the ring, so the mirror is the same molecule turned the other
+    /// way with its two ring carbons swapped, which are alike. The columns are the rigid turn's torsion terms and whole
+    /// field, then the relaxed scan. N-tert-butyl-N-phenylpropanamide, whose three methyls are alike, is held with the
+    /// tert-butyl amides instead. The other bonds of these molecules are not among these rows.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> QuaternaryAnilideCarbonScans =>
         new()
@@ -92,7 +97,7 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 11, 12],
                 [6.58, 4.10, 0.55, 0.09, 1.09, 0.65, 0.00, 0.76, 1.06, 0.00, 0.72, 4.41],
                 [85.32, 112.03, 23.11, 15.46, 12.64, 14.10, 15.89, 60.22, 63.02, 8.53, 0.00, 14.73],
-                [14.66, 6.94, 0.00, 3.35, 8.26, 7.15, 5.12, 7.15, 8.26, 3.35, 0.00, 6.94]
+                [14.66, 6.94, 0.00, 2.28, 7.65, 6.53, 5.12, 6.53, 7.65, 2.28, 0.00, 6.94]
             },
             {
                 "N-[4-(methoxymethyl)-1-methylpiperidin-4-yl]-N-phenylpropanamide",
@@ -100,7 +105,7 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 11, 12],
                 [2.08, 1.22, 0.04, 0.91, 2.09, 1.21, 0.00, 0.87, 2.09, 1.26, 0.08, 0.92],
                 [19.76, 9.24, 0.00, 9.97, 27.79, 29.37, 8.31, 16.43, 16.13, 11.60, 5.78, 21.20],
-                [12.06, 5.01, 0.00, 5.38, 9.98, 9.18, 6.10, 9.18, 9.98, 5.38, 0.00, 5.01]
+                [11.36, 5.01, 0.00, 5.38, 9.16, 9.18, 6.10, 9.18, 9.16, 5.38, 0.00, 5.01]
             },
             {
                 "N-[1-(methoxymethyl)cyclohexyl]-N-phenylpropanamide",
@@ -124,7 +129,7 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 11, 12],
                 [2.01, 0.86, 0.03, 1.19, 2.02, 0.85, 0.00, 1.16, 2.02, 0.88, 0.05, 1.19],
                 [27.87, 12.45, 0.00, 12.13, 29.82, 29.82, 12.18, 14.46, 12.71, 11.77, 22.28, 53.76],
-                [12.62, 5.60, 0.00, 5.83, 9.37, 9.89, 6.70, 9.89, 9.37, 5.83, 0.00, 5.60]
+                [11.11, 5.57, 0.00, 5.82, 8.96, 9.89, 6.26, 9.89, 8.96, 5.82, 0.00, 5.57]
             },
             {
                 "remifentanil",

@@ -194,7 +194,10 @@ public sealed partial class TorsionStrainTests
     /// were shaped on the 1-aminoethyl groups of the same two, and those that the weights of a fluorine were
     /// shaped on: the 1-fluoroethyl groups of thiophene's, furan's, 1-methylpyrrole's, thiazole's and oxazole's C2 and
     /// 1-methylpyrazole's C4, against their relaxed scans, made as the held-out ones are (MMFF94 gives these bonds no
-    /// torsion terms).
+    /// torsion terms). The scans of the 1-chloroethyl group on thiophene's C2, the 1-aminoethyl group on
+    /// benzothiophene's C3 and the 1-fluoroethyl group on 1-methylpyrrole's C2 were made again from the record and
+    /// sixteen embedded starts of its hand, and each angle holds the lower of the two scans, where the first had missed
+    /// a basin by up to 2.1 kcal/mol.
     /// </summary>
     public static TheoryData<string, int[], double[]> SecondaryHeteroarylMethineFittedScans =>
         new()
@@ -232,7 +235,7 @@ public sealed partial class TorsionStrainTests
             {
                 "2-(1-chloroethyl)thiophene",
                 [0, 1, 3, 4],
-                [3.19, 5.84, 4.86, 2.77, 1.60, 2.03, 3.03, 3.32, 1.99, 0.58, 0.00, 1.11]
+                [2.54, 4.78, 4.86, 2.77, 1.59, 2.03, 3.03, 3.32, 1.99, 0.40, 0.00, 0.88]
             },
             {
                 "1-(thiophen-2-yl)ethanamine",
@@ -242,7 +245,7 @@ public sealed partial class TorsionStrainTests
             {
                 "1-(benzothiophen-3-yl)ethanamine",
                 [0, 1, 3, 4],
-                [5.01, 0.36, 0.08, 0.00, 1.99, 5.32, 6.65, 2.56, 1.28, 2.57, 5.41, 6.37]
+                [2.91, 0.36, 0.08, 0.00, 1.99, 5.32, 6.65, 2.56, 1.05, 2.57, 5.41, 6.37]
             },
             {
                 "1-(1-methylpyrazol-4-yl)ethanamine",
@@ -282,7 +285,7 @@ public sealed partial class TorsionStrainTests
             {
                 "2-(1-fluoroethyl)-1-methylpyrrole",
                 [0, 1, 3, 7],
-                [0.72, 0.00, 1.77, 5.53, 8.36, 6.73, 3.37, 2.10, 2.63, 2.85, 1.85, 1.04]
+                [0.72, 0.00, 1.77, 5.53, 8.36, 6.73, 3.37, 2.10, 2.63, 2.51, 1.51, 1.04]
             },
             {
                 "2-(1-fluoroethyl)thiazole",
@@ -361,7 +364,9 @@ public sealed partial class TorsionStrainTests
     /// with RDKit (2022.09) with the dihedral held by a stiff restraint, from the record's own conformation and sixteen
     /// to forty-eight embedded ones of the same handedness, then from the neighbouring points' minima swept both ways, the
     /// lowest kept, in kcal/mol above the lowest; the columns are the rigid turn's torsion terms and whole field, then
-    /// that scan.
+    /// that scan. The scan of the 1-chloroethyl group on the 1-methylpyrrole's C2 was made again from the record and
+    /// sixteen embedded starts of its hand, and each angle holds the lower of the two scans, where the first had missed
+    /// a basin by up to 1.3 kcal/mol.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryHeteroarylMethineScans =>
         new()
@@ -380,7 +385,7 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [4.30, 0.00, 0.40, 1.26, 6.75, 20.18, 31.71, 18.51, 7.38, 13.88, 33.19, 26.27],
-                [2.18, 0.00, 0.25, 0.82, 3.05, 6.38, 6.72, 3.30, 1.36, 1.86, 5.87, 4.22]
+                [0.90, 0.00, 0.25, 0.82, 3.05, 6.38, 6.72, 3.30, 1.36, 1.86, 5.87, 4.21]
             },
             {
                 "4-(1-chloroethyl)-1-methylpyrazole",
@@ -670,7 +675,10 @@ public sealed partial class TorsionStrainTests
     /// 1-methylpyrazole's C5, thiazole's C4 and 1-methylindole's C3, and those that its weights beside a substituted
     /// ring nitrogen were shaped on, 1-methylimidazole's C2 and C5, against their relaxed scans, made as the held-out
     /// ones are. Their CH3O–CH bonds (0, 1, 2, 3) are left out: beside their torsion terms (2.4 kcal/mol about each)
-    /// the ether's term at a branched benzylic carbon reads them at 0.77.
+    /// the ether's term at a branched benzylic carbon reads them at 0.77. The scans of the 1-methoxyethyl groups on
+    /// 1-methylindole's C3 and 1-methylimidazole's C2 were made again from the record and sixteen embedded starts of
+    /// its hand, and each angle holds the lower of the two scans, where the first had missed a basin by up to 2.0
+    /// kcal/mol.
     /// </summary>
     public static TheoryData<string, int[], double[]> SecondaryHeteroarylEtherFittedScans =>
         new()
@@ -703,12 +711,12 @@ public sealed partial class TorsionStrainTests
             {
                 "3-(1-methoxyethyl)-1-methylindole",
                 [1, 2, 4, 5],
-                [1.69, 0.00, 0.29, 2.07, 3.84, 4.10, 3.51, 0.69, 0.78, 4.52, 6.24, 5.65]
+                [1.69, 0.00, 0.29, 2.07, 3.84, 4.10, 3.51, 0.69, 0.78, 4.11, 6.24, 5.65]
             },
             {
                 "2-(1-methoxyethyl)-1-methylimidazole",
                 [1, 2, 4, 5],
-                [8.34, 5.12, 5.12, 3.04, 1.38, 2.38, 2.55, 0.00, 0.39, 3.79, 9.39, 9.13]
+                [6.38, 5.09, 5.12, 3.04, 1.38, 2.38, 2.55, 0.00, 0.39, 3.79, 9.39, 9.13]
             },
             {
                 "5-(1-methoxyethyl)-1-methylimidazole",
@@ -732,7 +740,10 @@ public sealed partial class TorsionStrainTests
     /// lowest kept, in kcal/mol above the lowest; the columns are the rigid turn's torsion terms and whole field, then
     /// that scan. Their ether oxygens' bonds to the CH are left out as the fitted ones' (r 0.76 to 0.78 beside their
     /// torsion terms; the ethoxyethyl group's CH2–O and O–CH, 1, 2, 3, 4 and 0, 1, 2, 3, read −0.23 and 0.17, and on
-    /// the imidazole, 0, 1, 2, 3 and 1, 2, 3, 5, −0.39 and 0.35).
+    /// the imidazole, 0, 1, 2, 3 and 1, 2, 3, 5, −0.39 and 0.35). The scans of the 1-methylindole's 1-methoxyethyl and
+    /// the 1-methylimidazole's 1-ethoxyethyl group on C2 were made again from the record and sixteen embedded starts of
+    /// its hand, and each angle holds the lower of the two scans, where the first had missed a basin by up to 1.9
+    /// kcal/mol.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryHeteroarylEtherScans =>
         new()
@@ -823,7 +834,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [15.38, 0.98, 2.01, 1.51, 0.00, 3.73, 16.43, 10.41, 1.73, 25.50, 50.37, 75.13],
-                [2.82, 1.06, 1.76, 3.28, 1.85, 2.98, 3.57, 0.00, 0.44, 4.46, 8.93, 7.08]
+                [2.82, 1.06, 1.52, 2.21, 1.85, 2.98, 3.57, 0.00, 0.44, 4.46, 8.93, 7.08]
             },
             {
                 "4-(1-methoxyethyl)-1-methylpyrazole",
@@ -919,7 +930,7 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 5, 6],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [8.82, 29.08, 37.18, 17.95, 0.46, 1.72, 495.13, 1225.68, 1625.58, 6.65, 0.07, 0.00],
-                [8.44, 9.23, 9.53, 3.94, 0.43, 0.00, 2.53, 2.36, 1.42, 3.22, 5.32, 5.25]
+                [6.50, 9.23, 9.53, 3.94, 0.43, 0.00, 2.53, 2.36, 1.42, 3.22, 5.25, 5.22]
             },
         };
 
@@ -940,7 +951,10 @@ public sealed partial class TorsionStrainTests
     /// The bonds of the molecules that the weights of a CH carrying a methyl and a secondary amine's nitrogen against a
     /// ring of five were shaped on: the CH–C bonds of the 1-(methylamino)ethyl groups of furan's C3, thiophene's C2,
     /// thiazole's C5, 1-methylpyrrole's C2 and 1-methylindole's C3, against their relaxed scans, made as the held-out
-    /// ones are, and their CH3–NH bonds against their torsion terms, as the other amines' C–N.
+    /// ones are, and their CH3–NH bonds against their torsion terms, as the other amines' C–N. The scan of the
+    /// 1-(methylamino)ethyl group on 1-methylpyrrole's C2 was made again from the record and sixteen embedded starts
+    /// of its hand, and each angle holds the lower of the two scans, where the first had missed a basin by up to 1.5
+    /// kcal/mol.
     /// </summary>
     public static TheoryData<string, int[], double[]> SecondaryHeteroarylAmineFittedScans =>
         new()
@@ -963,7 +977,7 @@ public sealed partial class TorsionStrainTests
             {
                 "N-methyl-1-(1-methylpyrrol-2-yl)ethanamine",
                 [1, 2, 4, 5],
-                [4.71, 1.16, 0.00, 1.17, 1.37, 3.81, 6.12, 1.29, 0.82, 4.34, 8.17, 7.76]
+                [3.47, 0.81, 0.00, 1.17, 1.37, 3.81, 6.12, 1.29, 0.82, 2.85, 7.49, 7.76]
             },
             {
                 "N-methyl-1-(1-methylindol-3-yl)ethanamine",
@@ -1006,7 +1020,9 @@ public sealed partial class TorsionStrainTests
     /// and a rigid turn drives the methyl or the amine into the ring's neighbour, its substituent or the peri hydrogen;
     /// so each is held against its relaxed scan, made as the 1-methoxyethyl groups' above, from the record's own
     /// conformation and eighteen to forty-eight embedded ones of the same handedness; the columns are the rigid turn's
-    /// torsion terms and whole field, then that scan.
+    /// torsion terms and whole field, then that scan. The scans of the 1-(methylamino)ethyl groups on the benzofuran's
+    /// C3 and the 2-methylthiazole's C5 were made again from the record and sixteen embedded starts of its hand, and
+    /// each angle holds the lower of the two scans, where the first had missed a basin by up to 1.2 kcal/mol.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> SecondaryHeteroarylAmineScans =>
         new()
@@ -1065,7 +1081,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [6.37, 1.46, 0.00, 1.45, 48.21, 3191.65, 28.86, 9.40, 0.75, 7.80, 14.70, 27.75],
-                [3.94, 0.39, 0.00, 0.72, 2.32, 3.85, 4.66, 1.43, 0.41, 2.26, 3.75, 4.61]
+                [2.73, 0.39, 0.00, 0.72, 2.32, 3.85, 4.66, 1.43, 0.24, 2.26, 3.75, 4.61]
             },
             {
                 "N-methyl-1-(1-methylpyrrol-3-yl)ethanamine",
@@ -1113,7 +1129,7 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [6.89, 0.99, 0.00, 0.67, 9.10, 20.52, 11.12, 2.96, 0.42, 0.19, 6.30, 32.12],
-                [2.20, 4.86, 4.41, 2.69, 0.28, 1.59, 3.29, 3.87, 2.36, 1.29, 0.00, 0.12]
+                [2.20, 3.86, 3.76, 2.58, 0.28, 1.59, 3.29, 3.87, 2.36, 1.26, 0.00, 0.01]
             },
         };
 
