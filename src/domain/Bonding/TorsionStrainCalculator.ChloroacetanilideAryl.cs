@@ -37,7 +37,7 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? ChloroacetanilideArylBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
             if (
@@ -49,20 +49,14 @@ public static partial class TorsionStrainCalculator
                 || HeavyOthers(second, ring, out _) != 1
                 || !ClosesRingWithout(adjacency, first, second, ring, 4)
                 || ClosesRingWithout(adjacency, first, second, ring, 3)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var one, var other]
+                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;
             if (
-                AcylOrThioacylAndOther(molecule, one, other) is var (acyl, alkyl)
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
-                && kinds[alkyl] == EndKind.Alkyl
-                && HeavyOthers(alkyl, nitrogen, out var beyond) is 0 or 1
+                HeavyOthers(alkyl, nitrogen, out var beyond) is 0 or 1
                 && (beyond < 0 || kinds[beyond] == EndKind.Alkyl)
                 && HeavyOthers(acyl, nitrogen, out _) == 2
                 && CarriesChloromethyl(acyl, nitrogen, partners[acyl])
-                && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
             )
                 return (acyl, nitrogen, ring, first);
         }

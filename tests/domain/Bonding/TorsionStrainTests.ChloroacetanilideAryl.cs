@@ -29,24 +29,13 @@ public sealed partial class TorsionStrainTests
                 || AromaticPath(bonds, first, second, ring) != 4
                 || Heavy(first, ring).Count != 1
                 || Heavy(second, ring).Count != 1
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var one, var two]
-            )
-                continue;
-            var (acyl, alkyl) = graph.DoubleOxygenOrSulfur(one) >= 0 ? (one, two) : (two, one);
-            if (
-                elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygenOrSulfur(acyl) is not (>= 0 and var partner)
-                || elements[partner] != AtomicNumber.Oxygen
+                || StraightArylAmideNitrogen(graph, nitrogen, across) is not (var acyl, var partner, var alkyl)
                 || Heavy(acyl, nitrogen).Where(atom => atom != partner).ToList() is not [var methylene]
                 || elements[methylene] != AtomicNumber.Carbon
                 || Heavy(methylene, acyl) is not [var chlorine]
                 || elements[chlorine] != AtomicNumber.Chlorine
-                || !graph.Alkyl(alkyl)
                 || Heavy(alkyl, nitrogen) is not ([] or [_])
                 || Heavy(alkyl, nitrogen) is [var beyond] && !graph.Alkyl(beyond)
-                || StraightOnOneRing(graph, alkyl, acyl, nitrogen)
             )
                 continue;
 
