@@ -69,12 +69,7 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[ring] != EndKind.Aryl
                 || neighbours is not [var first, var second]
-                || elements[first] != AtomicNumber.Carbon
-                || elements[second] != AtomicNumber.Carbon
-                || HeavyBeyond(adjacency, elements, first, ring).Length != 1
-                || HeavyBeyond(adjacency, elements, second, ring).Length != 1
-                || !ClosesRingWithout(adjacency, first, second, ring, 4)
-                || ClosesRingWithout(adjacency, first, second, ring, 3)
+                || !AreBareSixRingCarbons(molecule, ring, first, second)
                 || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;
@@ -112,5 +107,20 @@ public static partial class TorsionStrainCalculator
                     return BranchedCarbamateAryl;
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether <paramref name="first" /> and <paramref name="second" />, the two heavy ring neighbours of the aromatic
+    /// carbon <paramref name="ring" />, are carbons that carry no third heavy atom, on one ring of six with it.
+    /// </summary>
+    private static bool AreBareSixRingCarbons(PerceivedMolecule molecule, int ring, int first, int second)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        return elements[first] == AtomicNumber.Carbon
+            && elements[second] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, first, ring).Length == 1
+            && HeavyBeyond(adjacency, elements, second, ring).Length == 1
+            && ClosesRingWithout(adjacency, first, second, ring, 4)
+            && !ClosesRingWithout(adjacency, first, second, ring, 3);
     }
 }

@@ -43,12 +43,7 @@ public static partial class TorsionStrainCalculator
             if (
                 kinds[ring] != EndKind.Aryl
                 || neighbours is not [var first, var second]
-                || elements[first] != AtomicNumber.Carbon
-                || elements[second] != AtomicNumber.Carbon
-                || HeavyOthers(first, ring, out _) != 1
-                || HeavyOthers(second, ring, out _) != 1
-                || !ClosesRingWithout(adjacency, first, second, ring, 4)
-                || ClosesRingWithout(adjacency, first, second, ring, 3)
+                || !AreBareSixRingCarbons(molecule, ring, first, second)
                 || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;

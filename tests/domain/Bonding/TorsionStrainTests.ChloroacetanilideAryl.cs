@@ -16,7 +16,7 @@ public sealed partial class TorsionStrainTests
     internal static double? ChloroacetanilideArylStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
+        var elements = graph.Elements;
         List<int> Heavy(int atom, int excluded) =>
             [.. graph.Around(atom).Where(other => other != excluded && elements[other] != AtomicNumber.Hydrogen)];
         foreach (var (ring, nitrogen, onRing, across) in read.BothWays)
@@ -24,11 +24,7 @@ public sealed partial class TorsionStrainTests
             if (
                 elements[ring] != AtomicNumber.Carbon
                 || onRing is not [var first, var second]
-                || elements[first] != AtomicNumber.Carbon
-                || elements[second] != AtomicNumber.Carbon
-                || AromaticPath(bonds, first, second, ring) != 4
-                || Heavy(first, ring).Count != 1
-                || Heavy(second, ring).Count != 1
+                || !StraightBareSixRingCarbons(graph, ring, first, second)
                 || StraightArylAmideNitrogen(graph, nitrogen, across) is not (var acyl, var partner, var alkyl)
                 || Heavy(acyl, nitrogen).Where(atom => atom != partner).ToList() is not [var methylene]
                 || elements[methylene] != AtomicNumber.Carbon
