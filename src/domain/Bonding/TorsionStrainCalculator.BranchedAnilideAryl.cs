@@ -63,31 +63,20 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
             if (
                 kinds[ring] != EndKind.Aryl
                 || neighbours is not [var first, var second]
-                || elements[first] != AtomicNumber.Carbon
-                || elements[second] != AtomicNumber.Carbon
-                || HeavyOthers(first, ring) != 1
-                || HeavyOthers(second, ring) != 1
-                || !ClosesRingWithout(adjacency, first, second, ring, 4)
-                || ClosesRingWithout(adjacency, first, second, ring, 3)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var one, var other]
+                || !AreBareSixRingCarbons(molecule, ring, first, second)
+                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;
             if (
-                AcylOrThioacylAndOther(molecule, one, other) is var (acyl, alkyl)
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
-                && kinds[alkyl] == EndKind.Alkyl
-                && HeavyOthers(alkyl, nitrogen) == 2
+                HeavyBeyond(adjacency, elements, alkyl, nitrogen).Length == 2
                 && !InThreeRing(adjacency, alkyl)
                 && AcylForm(acyl, nitrogen, partners[acyl]) is { } form
-                && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
             )
                 return ((acyl, nitrogen, ring, first), form);
         }
@@ -118,14 +107,20 @@ public static partial class TorsionStrainCalculator
                     return BranchedCarbamateAryl;
             return null;
         }
+    }
 
-        int HeavyOthers(int atom, int excluded)
-        {
-            var count = 0;
-            foreach (var neighbour in adjacency[atom].Distinct())
-                if (neighbour != excluded && elements[neighbour] != AtomicNumber.Hydrogen)
-                    count++;
-            return count;
-        }
+    /// <summary>
+    /// Whether <paramref name="first" /> and <paramref name="second" />, the two heavy ring neighbours of the aromatic
+    /// carbon <paramref name="ring" />, are carbons that carry no third heavy atom, on one ring of six with it.
+    /// </summary>
+    private static bool AreBareSixRingCarbons(PerceivedMolecule molecule, int ring, int first, int second)
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        return elements[first] == AtomicNumber.Carbon
+            && elements[second] == AtomicNumber.Carbon
+            && HeavyBeyond(adjacency, elements, first, ring).Length == 1
+            && HeavyBeyond(adjacency, elements, second, ring).Length == 1
+            && ClosesRingWithout(adjacency, first, second, ring, 4)
+            && !ClosesRingWithout(adjacency, first, second, ring, 3);
     }
 }

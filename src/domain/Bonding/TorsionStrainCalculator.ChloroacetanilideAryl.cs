@@ -44,33 +44,22 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
             if (
                 kinds[ring] != EndKind.Aryl
                 || neighbours is not [var first, var second]
-                || elements[first] != AtomicNumber.Carbon
-                || elements[second] != AtomicNumber.Carbon
-                || HeavyOthers(first, ring, out _) != 1
-                || HeavyOthers(second, ring, out _) != 1
-                || !ClosesRingWithout(adjacency, first, second, ring, 4)
-                || ClosesRingWithout(adjacency, first, second, ring, 3)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var one, var other]
+                || !AreBareSixRingCarbons(molecule, ring, first, second)
+                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;
             if (
-                AcylOrThioacylAndOther(molecule, one, other) is var (acyl, alkyl)
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
-                && kinds[alkyl] == EndKind.Alkyl
-                && HeavyOthers(alkyl, nitrogen, out var beyond) is 0 or 1
+                HeavyOthers(alkyl, nitrogen, out var beyond) is 0 or 1
                 && (beyond < 0 || kinds[beyond] == EndKind.Alkyl)
                 && HeavyOthers(acyl, nitrogen, out _) == 2
                 && AcylCarbonEnd(acyl, nitrogen, partners[acyl]) is var end
                 && (end == AcylEnd.Chloromethyl || end == AcylEnd.Chain && (beyond < 0 || CarbonsOnly(beyond, alkyl)))
-                && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
             )
                 return ((acyl, nitrogen, ring, first), partners[acyl]);
         }

@@ -36,28 +36,20 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? DiorthoUreaArylBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
             if (
                 kinds[ring] != EndKind.Aryl
                 || neighbours is not [var first, var second]
-                || HeavyCount(first) < 3
-                || HeavyCount(second) < 3
+                || HeavyBeyond(adjacency, elements, first, ring).Length < 2
+                || HeavyBeyond(adjacency, elements, second, ring).Length < 2
                 || !ClosesRingWithout(adjacency, first, second, ring, 4)
                 || ClosesRingWithout(adjacency, first, second, ring, 3)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var one, var other]
+                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;
-            if (
-                AcylOrThioacylAndOther(molecule, one, other) is var (acyl, alkyl)
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
-                && kinds[alkyl] == EndKind.Alkyl
-                && CarriesDialkylNitrogenBeside(acyl, nitrogen)
-                && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
-            )
+            if (CarriesDialkylNitrogenBeside(acyl, nitrogen))
                 return (acyl, nitrogen, ring, first);
         }
 
@@ -76,15 +68,6 @@ public static partial class TorsionStrainCalculator
                 return carbons == 2;
             }
             return false;
-        }
-
-        int HeavyCount(int atom)
-        {
-            var count = 0;
-            foreach (var neighbour in adjacency[atom].Distinct())
-                if (elements[neighbour] != AtomicNumber.Hydrogen)
-                    count++;
-            return count;
         }
     }
 }

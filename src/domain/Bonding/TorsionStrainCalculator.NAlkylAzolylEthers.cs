@@ -29,23 +29,15 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? NAlkylAzolylEther(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, oxygen, _, _) in bond.BothWays)
         {
-            if (
-                elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || HeavyBeyond(adjacency, elements, oxygen, ring) is not [var ether]
-                || elements[ether] != AtomicNumber.Carbon
-                || kinds[ether] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, ring, oxygen) is not [var first, var second]
-                || !ClosesRingWithout(adjacency, first, second, ring, FiveRingBonds)
-                || ClosesRingWithout(adjacency, first, second, ring, FiveRingBonds - 1)
-            )
+            if (AlkylEtherRingCarbon(molecule, ring, oxygen, FiveRingBonds) is not (var ether, var first, var second))
                 continue;
             foreach (var (nitrogen, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-                if (IsAlkylatedRingNitrogen(molecule, nitrogen, ring) && IsBareOrNitrogenBeside(molecule, other, ring))
+                if (
+                    IsAlkylatedRingNitrogen(molecule, nitrogen, ring)
+                    && OrthoEtherNeighbour(molecule, other, ring) == false
+                )
                     return (nitrogen, ring, oxygen, ether);
         }
 

@@ -23,23 +23,12 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? OrthoAcylArylEther(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (aryl, oxygen, _, _) in bond.BothWays)
         {
-            if (
-                elements[aryl] != AtomicNumber.Carbon
-                || kinds[aryl] != EndKind.Aryl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || HeavyBeyond(adjacency, elements, oxygen, aryl) is not [var ether]
-                || elements[ether] != AtomicNumber.Carbon
-                || kinds[ether] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, aryl, oxygen) is not [var first, var second]
-                || !ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds)
-                || ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds - 1)
-            )
+            if (AlkylEtherRingCarbon(molecule, aryl, oxygen, SixRingBonds) is not (var ether, var first, var second))
                 continue;
             foreach (var (ortho, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
-                if (CarriesOrthoAcyl(molecule, ortho, aryl) && IsBareOrNitrogenBeside(molecule, other, aryl))
+                if (CarriesOrthoAcyl(molecule, ortho, aryl) && OrthoEtherNeighbour(molecule, other, aryl) == false)
                     return (ortho, aryl, oxygen, ether);
         }
 
@@ -83,19 +72,5 @@ public static partial class TorsionStrainCalculator
         }
 
         return false;
-    }
-
-    /// <summary>
-    /// Whether a ring atom beside an aryl ether's ring carbon is an aromatic carbon with no heavy substituent or a ring
-    /// nitrogen with two neighbours.
-    /// </summary>
-    private static bool IsBareOrNitrogenBeside(PerceivedMolecule molecule, int atom, int aryl)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        return elements[atom] == AtomicNumber.Nitrogen
-            ? adjacency[atom].Distinct().Count() == 2
-            : elements[atom] == AtomicNumber.Carbon
-                && kinds[atom] == EndKind.Aryl
-                && HeavyBeyond(adjacency, elements, atom, aryl) is [_];
     }
 }

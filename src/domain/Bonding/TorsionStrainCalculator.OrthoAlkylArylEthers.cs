@@ -41,20 +41,9 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (aryl, oxygen, _, _) in bond.BothWays)
         {
-            if (
-                elements[aryl] != AtomicNumber.Carbon
-                || kinds[aryl] != EndKind.Aryl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || HeavyBeyond(adjacency, elements, oxygen, aryl) is not [var ether]
-                || elements[ether] != AtomicNumber.Carbon
-                || kinds[ether] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, aryl, oxygen) is not [var first, var second]
-                || !ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds)
-                || ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds - 1)
-            )
+            if (AlkylEtherRingCarbon(molecule, aryl, oxygen, SixRingBonds) is not (var ether, var first, var second))
                 continue;
             var onFirst = OrthoEtherNeighbour(molecule, first, aryl);
             var onSecond = OrthoEtherNeighbour(molecule, second, aryl);
@@ -70,6 +59,34 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="ring" /> is an aromatic carbon of a ring of <paramref name="ringBonds" /> on
+    /// <paramref name="oxygen" />, an ether's oxygen whose other neighbour is a tetrahedral carbon: that carbon and the
+    /// ring carbon's two ring neighbours; else null.
+    /// </summary>
+    private static (int Ether, int First, int Second)? AlkylEtherRingCarbon(
+        PerceivedMolecule molecule,
+        int ring,
+        int oxygen,
+        int ringBonds
+    )
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        if (
+            elements[ring] != AtomicNumber.Carbon
+            || kinds[ring] != EndKind.Aryl
+            || elements[oxygen] != AtomicNumber.Oxygen
+            || HeavyBeyond(adjacency, elements, oxygen, ring) is not [var ether]
+            || elements[ether] != AtomicNumber.Carbon
+            || kinds[ether] != EndKind.Alkyl
+            || HeavyBeyond(adjacency, elements, ring, oxygen) is not [var first, var second]
+            || !ClosesRingWithout(adjacency, first, second, ring, ringBonds)
+            || ClosesRingWithout(adjacency, first, second, ring, ringBonds - 1)
+        )
+            return null;
+        return (ether, first, second);
     }
 
     /// <summary>

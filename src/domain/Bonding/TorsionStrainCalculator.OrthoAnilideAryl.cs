@@ -42,26 +42,19 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? OrthoAnilideArylBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
             if (
                 kinds[ring] != EndKind.Aryl
                 || neighbours is not [var first, var second]
-                || HeavyCount(first) < 3 && HeavyCount(second) < 3
+                || HeavyBeyond(adjacency, elements, first, ring).Length < 2
+                    && HeavyBeyond(adjacency, elements, second, ring).Length < 2
                 || !ClosesRingWithout(adjacency, first, second, ring, 4)
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || shapes[nitrogen] != TorsionShape.Conjugated
-                || across is not [var one, var other]
+                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;
-            if (
-                AcylOrThioacylAndOther(molecule, one, other) is var (acyl, alkyl)
-                && elements[partners[acyl]] == AtomicNumber.Oxygen
-                && kinds[alkyl] == EndKind.Alkyl
-                && !CarriesNitrogenBeside(acyl, nitrogen)
-                && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
-            )
+            if (!CarriesNitrogenBeside(acyl, nitrogen))
                 return (acyl, nitrogen, ring, first);
         }
 
@@ -74,14 +67,26 @@ public static partial class TorsionStrainCalculator
                     return true;
             return false;
         }
+    }
 
-        int HeavyCount(int atom)
-        {
-            var count = 0;
-            foreach (var neighbour in adjacency[atom].Distinct())
-                if (elements[neighbour] != AtomicNumber.Hydrogen)
-                    count++;
-            return count;
-        }
+    /// <summary>
+    /// Whether <paramref name="nitrogen" /> is a flat nitrogen whose two ends <paramref name="across" /> are a carbon
+    /// with a double bond to an oxygen and a tetrahedral carbon, the two on no ring with the nitrogen, as an N-aryl
+    /// amide's, a carbamate's or a urea's: the carbonyl carbon and the tetrahedral one; else null.
+    /// </summary>
+    private static (int Acyl, int Alkyl)? ArylAmideNitrogenEnds(PerceivedMolecule molecule, int nitrogen, int[] across)
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        if (
+            elements[nitrogen] != AtomicNumber.Nitrogen
+            || shapes[nitrogen] != TorsionShape.Conjugated
+            || across is not [var one, var other]
+            || AcylOrThioacylAndOther(molecule, one, other) is not (var acyl, var alkyl)
+            || elements[partners[acyl]] != AtomicNumber.Oxygen
+            || kinds[alkyl] != EndKind.Alkyl
+            || ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
+        )
+            return null;
+        return (acyl, alkyl);
     }
 }

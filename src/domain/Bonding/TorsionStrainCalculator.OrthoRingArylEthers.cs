@@ -38,36 +38,18 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        var elements = molecule.Elements;
         foreach (var (aryl, oxygen, _, _) in bond.BothWays)
         {
-            if (
-                elements[aryl] != AtomicNumber.Carbon
-                || kinds[aryl] != EndKind.Aryl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || HeavyBeyond(adjacency, elements, oxygen, aryl) is not [var ether]
-                || elements[ether] != AtomicNumber.Carbon
-                || kinds[ether] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, aryl, oxygen) is not [var first, var second]
-                || !ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds)
-                || ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds - 1)
-            )
+            if (AlkylEtherRingCarbon(molecule, aryl, oxygen, SixRingBonds) is not (var ether, var first, var second))
                 continue;
             foreach (var (ortho, other) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
             {
-                if (!CarriesOrthoRing(molecule, ortho, aryl))
-                    continue;
-                if (elements[other] == AtomicNumber.Nitrogen)
-                {
-                    if (adjacency[other].Distinct().Count() == 2)
-                        return ((ortho, aryl, oxygen, ether), OrthoAlkylArylEtherForm);
-                }
-                else if (
-                    elements[other] == AtomicNumber.Carbon
-                    && kinds[other] == EndKind.Aryl
-                    && HeavyBeyond(adjacency, elements, other, aryl) is [_]
-                )
-                    return ((ortho, aryl, oxygen, ether), OrthoRingArylEtherForm);
+                if (CarriesOrthoRing(molecule, ortho, aryl) && OrthoEtherNeighbour(molecule, other, aryl) == false)
+                    return (
+                        (ortho, aryl, oxygen, ether),
+                        elements[other] == AtomicNumber.Nitrogen ? OrthoAlkylArylEtherForm : OrthoRingArylEtherForm
+                    );
             }
         }
 

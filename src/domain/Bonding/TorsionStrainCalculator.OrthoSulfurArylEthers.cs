@@ -44,20 +44,9 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
         foreach (var (aryl, oxygen, _, _) in bond.BothWays)
         {
-            if (
-                elements[aryl] != AtomicNumber.Carbon
-                || kinds[aryl] != EndKind.Aryl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || HeavyBeyond(adjacency, elements, oxygen, aryl) is not [var ether]
-                || elements[ether] != AtomicNumber.Carbon
-                || kinds[ether] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, aryl, oxygen) is not [var first, var second]
-                || !ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds)
-                || ClosesRingWithout(adjacency, first, second, aryl, SixRingBonds - 1)
-            )
+            if (AlkylEtherRingCarbon(molecule, aryl, oxygen, SixRingBonds) is not (var ether, var first, var second))
                 continue;
             foreach (var (near, far) in (ReadOnlySpan<(int, int)>)[(first, second), (second, first)])
             {

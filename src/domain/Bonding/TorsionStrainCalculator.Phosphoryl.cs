@@ -76,7 +76,10 @@ public static partial class TorsionStrainCalculator
     /// aryl ring's carbon, as a benzyl's or pyridoxal phosphate's CH2, to an ester's oxygen on a phosphoryl group:
     /// decided by the dihedral from that substituent to the phosphorus, with the ether term, lowest anti and highest
     /// syn, as relaxed scans of the MMFF94 force field about ethyl dimethyl phosphate's CH2–O bond put them, and those
-    /// of benzyl phosphates' and pyridoxal phosphate's CH2–O bonds too. Else none.
+    /// of benzyl phosphates' and pyridoxal phosphate's CH2–O bonds too. A thiophosphoryl group, whose phosphorus
+    /// carries a sulfur bonded to it alone in place of the oxygen, as parathion's, diazinon's or phorate's, rests the
+    /// same way and takes the same term, as MMFF94's whole field and relaxed scans put it; its torsion terms alone are
+    /// a threefold rotor's of 0.3 kcal/mol, blind to the substituent's clash with the phosphorus. Else none.
     /// </summary>
     private static DecidingDihedral? PhosphorylEsterCarbon(PerceivedMolecule molecule, BondEnds bond)
     {
@@ -89,7 +92,10 @@ public static partial class TorsionStrainCalculator
                 && elements[oxygen] == AtomicNumber.Oxygen
                 && adjacency[oxygen].Distinct().Count() == 2
                 && across is [var phosphorus]
-                && IsPhosphoryl(elements, adjacency, phosphorus)
+                && (
+                    IsPhosphoryl(elements, adjacency, phosphorus)
+                    || IsPhosphoryl(elements, adjacency, phosphorus, AtomicNumber.Sulfur)
+                )
             )
                 return new(substituent, carbon, oxygen, phosphorus, TorsionTerm.Ether);
 
@@ -132,8 +138,16 @@ public static partial class TorsionStrainCalculator
         return null;
     }
 
-    /// <summary>A phosphorus with four substituents, one or more of them terminal oxygens.</summary>
-    private static bool IsPhosphoryl(IReadOnlyList<AtomicNumber> elements, IReadOnlyList<List<int>> adjacency, int atom)
+    /// <summary>
+    /// A phosphorus with four substituents, one or more of them terminal oxygens, or, with
+    /// <paramref name="terminal" /> a sulfur, terminal sulfurs.
+    /// </summary>
+    private static bool IsPhosphoryl(
+        IReadOnlyList<AtomicNumber> elements,
+        IReadOnlyList<List<int>> adjacency,
+        int atom,
+        AtomicNumber? terminal = null
+    )
     {
         if (elements[atom] != AtomicNumber.Phosphorus)
             return false;
@@ -141,7 +155,8 @@ public static partial class TorsionStrainCalculator
         return around.Length == 4
             && Array.Exists(
                 around,
-                other => elements[other] == AtomicNumber.Oxygen && adjacency[other].Distinct().Count() == 1
+                other =>
+                    elements[other] == (terminal ?? AtomicNumber.Oxygen) && adjacency[other].Distinct().Count() == 1
             );
     }
 

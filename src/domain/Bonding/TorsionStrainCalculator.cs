@@ -2086,14 +2086,6 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
-            if (ThiophosphorylEsterCarbon(molecule, read) is { } thiophosphorylEsterCarbon)
-            {
-                readings.Add(
-                    (strains, coordinates) => AddDecidingDihedral(strains, coordinates, thiophosphorylEsterCarbon)
-                );
-                continue;
-            }
-
             if (SecondaryPhosphorylEsterBond(molecule, read) is { } secondaryEsterCarbon)
             {
                 readings.Add(

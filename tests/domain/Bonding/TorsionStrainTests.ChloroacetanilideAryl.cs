@@ -18,7 +18,7 @@ public sealed partial class TorsionStrainTests
     internal static double? ChloroacetanilideArylStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
+        var elements = graph.Elements;
         List<int> Heavy(int atom, int excluded) =>
             [.. graph.Around(atom).Where(other => other != excluded && elements[other] != AtomicNumber.Hydrogen)];
         foreach (var (ring, nitrogen, onRing, across) in read.BothWays)
@@ -26,27 +26,12 @@ public sealed partial class TorsionStrainTests
             if (
                 elements[ring] != AtomicNumber.Carbon
                 || onRing is not [var first, var second]
-                || elements[first] != AtomicNumber.Carbon
-                || elements[second] != AtomicNumber.Carbon
-                || AromaticPath(bonds, first, second, ring) != 4
-                || Heavy(first, ring).Count != 1
-                || Heavy(second, ring).Count != 1
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var one, var two]
-            )
-                continue;
-            var (acyl, alkyl) = graph.DoubleOxygenOrSulfur(one) >= 0 ? (one, two) : (two, one);
-            if (
-                elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygenOrSulfur(acyl) is not (>= 0 and var partner)
-                || elements[partner] != AtomicNumber.Oxygen
+                || !StraightBareSixRingCarbons(graph, ring, first, second)
+                || StraightArylAmideNitrogen(graph, nitrogen, across) is not (var acyl, var partner, var alkyl)
                 || Heavy(acyl, nitrogen).Where(atom => atom != partner).ToList() is not [var methylene]
                 || elements[methylene] != AtomicNumber.Carbon
-                || !graph.Alkyl(alkyl)
                 || Heavy(alkyl, nitrogen) is not ([] or [_])
                 || Heavy(alkyl, nitrogen) is [var beyond] && !graph.Alkyl(beyond)
-                || StraightOnOneRing(graph, alkyl, acyl, nitrogen)
             )
                 continue;
             var chloromethyl = Heavy(methylene, acyl) is [var chlorine] && elements[chlorine] == AtomicNumber.Chlorine;

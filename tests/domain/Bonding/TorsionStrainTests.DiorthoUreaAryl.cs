@@ -26,24 +26,13 @@ public sealed partial class TorsionStrainTests
                 || AromaticPath(bonds, first, second, ring) != 4
                 || Heavy(first) < 3
                 || Heavy(second) < 3
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var one, var two]
-            )
-                continue;
-            var (acyl, alkyl) = graph.DoubleOxygenOrSulfur(one) >= 0 ? (one, two) : (two, one);
-            if (
-                elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygenOrSulfur(acyl) is not (>= 0 and var partner)
-                || elements[partner] != AtomicNumber.Oxygen
+                || StraightArylAmideNitrogen(graph, nitrogen, across) is not (var acyl, _, var alkyl)
                 || graph
                     .Around(acyl)
                     .Where(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
                     .ToList()
                     is not [var amine]
                 || graph.Around(amine).Count(atom => atom != acyl && graph.Alkyl(atom)) != 2
-                || !graph.Alkyl(alkyl)
-                || StraightOnOneRing(graph, alkyl, acyl, nitrogen)
             )
                 continue;
 

@@ -19,10 +19,6 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        bool AlkylEther(int atom) =>
-            elements[atom] == AtomicNumber.Oxygen
-            && graph.Around(atom) is { Count: 2 } around
-            && around.All(graph.Alkyl);
         bool Nitrogen(int atom) => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 2;
         bool Substituted(int atom) =>
             elements[atom] == AtomicNumber.Nitrogen
@@ -42,8 +38,8 @@ public sealed partial class TorsionStrainTests
                 || graph.Around(acetal).Count != 4
                 || !graph.ArylCarbon(ring)
                 || atAcetal is not [var first, var second]
-                || !AlkylEther(first)
-                || !AlkylEther(second)
+                || !StraightDialkylEther(graph, first)
+                || !StraightDialkylEther(graph, second)
                 || atRing is not [var one, var other]
             )
                 continue;

@@ -16,14 +16,8 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (ring, oxygen, _, _) in read.BothWays)
         {
-            if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(ring))
-                continue;
-            var onOxygen = graph.Around(oxygen).Where(atom => atom != ring && elements[atom] != AtomicNumber.Hydrogen);
-            var beside = graph.Around(ring).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
             if (
-                onOxygen.ToList() is not [var ether]
-                || !graph.Alkyl(ether)
-                || beside.ToList() is not [var first, var second]
+                StraightAlkylEtherRingCarbon(graph, ring, oxygen) is not (var ether, var first, var second)
                 || !Reaches(graph, first, second, ring, 3)
                 || Reaches(graph, first, second, ring, 2)
             )
@@ -36,14 +30,7 @@ public sealed partial class TorsionStrainTests
                     && onNitrogen.Count == 2
                     && onNitrogen.Count(graph.Alkyl) == 1
                     && onNitrogen.Count(graph.Unsaturated) == 1;
-                var bare =
-                    elements[other] == AtomicNumber.Nitrogen
-                        ? graph.Around(other).Count == 2
-                        : graph.ArylCarbon(other)
-                            && graph
-                                .Around(other)
-                                .Count(atom => atom != ring && elements[atom] != AtomicNumber.Hydrogen) == 1;
-                if (alkylated && bare)
+                if (alkylated && StraightOrthoEtherAlkyl(graph, other, ring) == false)
                     return (1 + Math.Cos(StraightDihedral(graph, nitrogen, ring, oxygen, ether))) / 2;
             }
         }

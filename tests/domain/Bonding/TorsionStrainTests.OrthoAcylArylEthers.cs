@@ -15,30 +15,16 @@ public sealed partial class TorsionStrainTests
     internal static double? OrthoAcylArylEtherStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
         foreach (var (aryl, oxygen, _, _) in read.BothWays)
         {
-            if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(aryl))
-                continue;
-            var onOxygen = graph.Around(oxygen).Where(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen);
-            var beside = graph.Around(aryl).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
             if (
-                onOxygen.ToList() is not [var ether]
-                || !graph.Alkyl(ether)
-                || beside.ToList() is not [var first, var second]
+                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
                 || !InSixRing(graph, aryl, first, second)
             )
                 continue;
             foreach (var (ortho, other) in new[] { (first, second), (second, first) })
             {
-                var bare =
-                    elements[other] == AtomicNumber.Nitrogen
-                        ? graph.Around(other).Count == 2
-                        : graph.ArylCarbon(other)
-                            && graph
-                                .Around(other)
-                                .Count(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen) == 1;
-                if (bare && StraightOrthoAcyl(graph, ortho, aryl))
+                if (StraightOrthoEtherAlkyl(graph, other, aryl) == false && StraightOrthoAcyl(graph, ortho, aryl))
                     return Math.Pow((1 + Math.Cos(StraightDihedral(graph, ortho, aryl, oxygen, ether))) / 2, 2);
             }
         }

@@ -17,14 +17,8 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (aryl, oxygen, _, _) in read.BothWays)
         {
-            if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(aryl))
-                continue;
-            var onOxygen = graph.Around(oxygen).Where(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen);
-            var beside = graph.Around(aryl).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
             if (
-                onOxygen.ToList() is not [var ether]
-                || !graph.Alkyl(ether)
-                || beside.ToList() is not [var first, var second]
+                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
                 || !InSixRing(graph, aryl, first, second)
             )
                 continue;
@@ -41,6 +35,26 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="ring" /> is an aromatic carbon on <paramref name="oxygen" />, an oxygen whose other
+    /// neighbour is a carbon with single bonds only: that carbon and the ring carbon's two heavy neighbours; else null.
+    /// </summary>
+    private static (int Ether, int First, int Second)? StraightAlkylEtherRingCarbon(
+        StraightGraph graph,
+        int ring,
+        int oxygen
+    )
+    {
+        var elements = graph.Elements;
+        if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(ring))
+            return null;
+        var onOxygen = graph.Around(oxygen).Where(atom => atom != ring && elements[atom] != AtomicNumber.Hydrogen);
+        var beside = graph.Around(ring).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
+        return onOxygen.ToList() is [var ether] && graph.Alkyl(ether) && beside.ToList() is [var first, var second]
+            ? (ether, first, second)
+            : null;
     }
 
     /// <summary>

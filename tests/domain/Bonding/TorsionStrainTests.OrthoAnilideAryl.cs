@@ -24,19 +24,8 @@ public sealed partial class TorsionStrainTests
                 || onRing is not [var first, var second]
                 || AromaticPath(bonds, first, second, ring) is not (3 or 4)
                 || Heavy(first) < 3 && Heavy(second) < 3
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || across is not [var one, var two]
-            )
-                continue;
-            var (acyl, alkyl) = graph.DoubleOxygenOrSulfur(one) >= 0 ? (one, two) : (two, one);
-            if (
-                elements[acyl] != AtomicNumber.Carbon
-                || graph.DoubleOxygenOrSulfur(acyl) is not (>= 0 and var partner)
-                || elements[partner] != AtomicNumber.Oxygen
+                || StraightArylAmideNitrogen(graph, nitrogen, across) is not (var acyl, _, var alkyl)
                 || graph.Around(acyl).Any(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
-                || !graph.Alkyl(alkyl)
-                || StraightOnOneRing(graph, alkyl, acyl, nitrogen)
             )
                 continue;
 
@@ -45,6 +34,36 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="nitrogen" /> is a nitrogen with three neighbours and no double bond whose two ends
+    /// <paramref name="across" /> are a carbon with a double bond to an oxygen and a carbon with single bonds only, the
+    /// two joined by no path of six bonds or fewer that leaves the nitrogen out: the carbonyl carbon, its oxygen and the
+    /// other carbon; else null.
+    /// </summary>
+    private static (int Acyl, int Partner, int Alkyl)? StraightArylAmideNitrogen(
+        StraightGraph graph,
+        int nitrogen,
+        List<int> across
+    )
+    {
+        var elements = graph.Elements;
+        if (
+            elements[nitrogen] != AtomicNumber.Nitrogen
+            || !graph.SingleBondedNitrogen(nitrogen)
+            || across is not [var one, var two]
+        )
+            return null;
+        var (acyl, alkyl) = graph.DoubleOxygenOrSulfur(one) >= 0 ? (one, two) : (two, one);
+        return
+            elements[acyl] == AtomicNumber.Carbon
+            && graph.DoubleOxygenOrSulfur(acyl) is >= 0 and var partner
+            && elements[partner] == AtomicNumber.Oxygen
+            && graph.Alkyl(alkyl)
+            && !StraightOnOneRing(graph, alkyl, acyl, nitrogen)
+            ? (acyl, partner, alkyl)
+            : null;
     }
 
     /// <summary>

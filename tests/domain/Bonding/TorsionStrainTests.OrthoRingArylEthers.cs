@@ -19,32 +19,20 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (aryl, oxygen, _, _) in read.BothWays)
         {
-            if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(aryl))
-                continue;
-            var onOxygen = graph.Around(oxygen).Where(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen);
-            var beside = graph.Around(aryl).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
             if (
-                onOxygen.ToList() is not [var ether]
-                || !graph.Alkyl(ether)
-                || beside.ToList() is not [var first, var second]
+                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
                 || !InSixRing(graph, aryl, first, second)
             )
                 continue;
             foreach (var (ortho, other) in new[] { (first, second), (second, first) })
             {
-                if (!StraightOrthoRing(graph, ortho, aryl))
+                if (!StraightOrthoRing(graph, ortho, aryl) || StraightOrthoEtherAlkyl(graph, other, aryl) != false)
                     continue;
                 var theta = StraightDihedral(graph, ortho, aryl, oxygen, ether);
-                if (elements[other] == AtomicNumber.Nitrogen && graph.Around(other).Count == 2)
+                if (elements[other] == AtomicNumber.Nitrogen)
                     return Math.Pow((1 + Math.Cos(theta)) / 2, 2);
-                var heavy = graph.Around(other).Count(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen);
-                if (graph.ArylCarbon(other) && heavy == 1)
-                    return (
-                            0.311 * Math.Cos(theta)
-                            + 0.257 * Math.Cos(2 * theta)
-                            + 0.128 * Math.Cos(3 * theta)
-                            + 0.259433
-                        ) / (0.696 + 0.259433);
+                return (0.311 * Math.Cos(theta) + 0.257 * Math.Cos(2 * theta) + 0.128 * Math.Cos(3 * theta) + 0.259433)
+                    / (0.696 + 0.259433);
             }
         }
 

@@ -15,17 +15,10 @@ public sealed partial class TorsionStrainTests
     internal static double? OrthoSulfurArylEtherStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var elements = graph.Elements;
         foreach (var (aryl, oxygen, _, _) in read.BothWays)
         {
-            if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(aryl))
-                continue;
-            var onOxygen = graph.Around(oxygen).Where(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen);
-            var beside = graph.Around(aryl).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
             if (
-                onOxygen.ToList() is not [var ether]
-                || !graph.Alkyl(ether)
-                || beside.ToList() is not [var first, var second]
+                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
                 || !InSixRing(graph, aryl, first, second)
             )
                 continue;
