@@ -3549,7 +3549,10 @@ public static partial class TorsionStrainCalculator
             var beyond = HeavyBeyond(adjacency, elements, end, near);
             foreach (var far in beyond)
             {
-                if (beyond.Length < 2 && !Polar.Contains(elements[far]))
+                if (
+                    beyond.Length < 2
+                    && (!Polar.Contains(elements[far]) || IsCarbonylNitrogenBeyond(molecule, bond, far))
+                )
                     continue;
                 foreach (var other in across)
                     if (elements[other] != AtomicNumber.Hydrogen)

@@ -20005,6 +20005,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ChainKetoneSilylEnolEtherScans))]
     [MemberData(nameof(SulfinylImineScans))]
     [MemberData(nameof(TertiaryAlkylSulfinamideScans))]
+    [MemberData(nameof(AlkoxyethylCarbonylNitrogenScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

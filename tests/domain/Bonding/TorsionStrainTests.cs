@@ -5650,6 +5650,18 @@ public sealed partial class TorsionStrainTests
             // beyond it an oxygen or a nitrogen, touch from 0.88 of the sum of their van der Waals radii in, fully
             // from 0.79 of it, and the closest touch is 0.8 of the term.
             // At a branched carbon, the closest pair of hydrogens on the end atoms across the bond is 0.4 of it.
+            // Beyond an oxygen's bond, a nitrogen bonded to a carbon with a double bond to an oxygen is no such atom.
+            bool OxygenEtherCarbonylNitrogen(int nitrogen) =>
+                (elements[j] == AtomicNumber.Oxygen || elements[k] == AtomicNumber.Oxygen)
+                && BondsOf(nitrogen)
+                    .Select(b => b.GetOtherAtom(nitrogen))
+                    .Any(carbon =>
+                        elements[carbon] == AtomicNumber.Carbon
+                        && BondsOf(carbon)
+                            .Any(b =>
+                                b.Type == BondType.Double && elements[b.GetOtherAtom(carbon)] == AtomicNumber.Oxygen
+                            )
+                    );
             var branchedEther = ether && atJ.Count + atK.Count > 2;
             var contactPairs =
                 branchedEther
@@ -5677,7 +5689,7 @@ public sealed partial class TorsionStrainTests
                                     .Where(far =>
                                         beyond.Count >= 2
                                         || elements[far] == AtomicNumber.Oxygen
-                                        || elements[far] == AtomicNumber.Nitrogen
+                                        || elements[far] == AtomicNumber.Nitrogen && !OxygenEtherCarbonylNitrogen(far)
                                     )
                                     .SelectMany(far => side.Across.Select(other => (Far: far, Other: other)));
                             })
