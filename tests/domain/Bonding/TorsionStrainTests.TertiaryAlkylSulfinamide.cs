@@ -77,7 +77,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out S–N bonds of N-alkyl tert-butanesulfinamides, an N-isopropyl, an N-methyl, an N-cyclohexyl, an
-    /// N-ethyl and an N-(diphenylmethyl), beside relaxed scans made as the fitted ones': the
+    /// N-ethyl, an N-(diphenylmethyl) and an N-(2-phenylethyl), beside relaxed scans made as the fitted ones': the
     /// torsion terms (1.07 to 1.32 kcal/mol) are contradicted (r 0.14 to 0.18) and a rigid turn drives the
     /// tert-butyl into the nitrogen's carbon (the whole field 782 to 39,632 kcal/mol). The relaxed scans rest that carbon
     /// 120° to 150° from the tert-butyl and rise to 14 to 17 kcal/mol syn. Before the form the bond read a secondary
@@ -125,6 +125,14 @@ public sealed partial class TorsionStrainTests
                 [0.86, 0.33, 0.00, 0.21, 0.74, 1.07, 0.86, 0.33, 0.00, 0.21, 0.74, 1.07],
                 [13602.31, 2321.63, 8944.30, 535.14, 16.17, 0.00, 2.08, 5.33, 8.55, 22.52, 462.90, 1106.46],
                 [17.12, 14.21, 8.99, 3.37, 1.22, 0.00, 1.57, 1.95, 2.09, 4.62, 11.61, 15.05]
+            },
+            {
+                "N-(2-phenylethyl)-tert-butanesulfinamide",
+                "tert-alkyl sulfinamide S–N",
+                [1, 4, 6, 7],
+                [0.95, 0.33, 0.00, 0.30, 0.92, 1.25, 0.95, 0.33, 0.00, 0.30, 0.92, 1.25],
+                [921.70, 115.01, 355.64, 8.47, 0.00, 0.73, 2.74, 5.02, 5.39, 14.75, 345.27, 131.89],
+                [14.50, 11.36, 7.53, 2.65, 0.00, 0.47, 1.10, 1.37, 1.40, 4.05, 8.53, 12.31]
             },
         };
 }
