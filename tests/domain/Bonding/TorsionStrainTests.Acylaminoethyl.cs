@@ -34,6 +34,7 @@ public sealed partial class TorsionStrainTests
                 || onC is not [var substituent]
                 || !graph.Alkyl(substituent)
                 || across is not [var acyl]
+                || elements[acyl] != AtomicNumber.Carbon
                 || graph.DoubleOxygen(acyl) < 0
             )
                 continue;

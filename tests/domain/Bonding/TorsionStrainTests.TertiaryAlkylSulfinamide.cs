@@ -77,11 +77,14 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out S–N bonds of N-alkyl tert-butanesulfinamides, an N-isopropyl, an N-methyl, an N-cyclohexyl, an
-    /// N-ethyl and an N-(diphenylmethyl), beside relaxed scans made as the fitted ones': the
-    /// torsion terms (1.07 to 1.32 kcal/mol) are contradicted (r 0.14 to 0.18) and a rigid turn drives the
+    /// N-ethyl, an N-(diphenylmethyl), and N-(2-arylethyl) ones (phenyl, 4-methoxyphenyl, thiophen-2-yl and
+    /// pyridin-3-yl) and an N-[2-(methylthio)ethyl], beside relaxed scans made as the fitted ones': the
+    /// torsion terms (1.07 to 1.36 kcal/mol) are contradicted (r −0.28 to 0.18) and a rigid turn drives the
     /// tert-butyl into the nitrogen's carbon (the whole field 782 to 39,632 kcal/mol). The relaxed scans rest that carbon
     /// 120° to 150° from the tert-butyl and rise to 14 to 17 kcal/mol syn. Before the form the bond read a secondary
-    /// sulfinamide's in-plane term, lowest syn and anti, at r −0.37 to −0.28. Nothing was shaped on these molecules.
+    /// sulfinamide's in-plane term, lowest syn and anti, at r −0.37 to −0.28. The N-(2-arylethyl) and
+    /// N-[2-(methylthio)ethyl] ones also carry an NH–CH2 bond that reads a plain chain's term, not an acylaminoethyl
+    /// chain's: the nitrogen's other neighbour is a sulfinyl sulfur, not a carbonyl carbon. Nothing was shaped on these molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> TertiaryAlkylSulfinamideScans =>
         new()
@@ -125,6 +128,46 @@ public sealed partial class TorsionStrainTests
                 [0.86, 0.33, 0.00, 0.21, 0.74, 1.07, 0.86, 0.33, 0.00, 0.21, 0.74, 1.07],
                 [13602.31, 2321.63, 8944.30, 535.14, 16.17, 0.00, 2.08, 5.33, 8.55, 22.52, 462.90, 1106.46],
                 [17.12, 14.21, 8.99, 3.37, 1.22, 0.00, 1.57, 1.95, 2.09, 4.62, 11.61, 15.05]
+            },
+            {
+                "N-(2-phenylethyl)-tert-butanesulfinamide",
+                "tert-alkyl sulfinamide S–N",
+                [1, 4, 6, 7],
+                [0.95, 0.33, 0.00, 0.30, 0.92, 1.25, 0.95, 0.33, 0.00, 0.30, 0.92, 1.25],
+                [921.70, 115.01, 355.64, 8.47, 0.00, 0.73, 2.74, 5.02, 5.39, 14.75, 345.27, 131.89],
+                [14.50, 11.36, 7.53, 2.65, 0.00, 0.47, 1.10, 1.37, 1.40, 4.05, 8.53, 12.31]
+            },
+            {
+                "N-[2-(thiophen-2-yl)ethyl]-tert-butanesulfinamide",
+                "tert-alkyl sulfinamide S–N",
+                [1, 4, 6, 7],
+                [0.96, 0.33, 0.00, 0.30, 0.93, 1.26, 0.96, 0.33, 0.00, 0.30, 0.93, 1.26],
+                [939.42, 116.57, 365.47, 8.36, 0.00, 0.75, 2.78, 5.09, 5.58, 15.20, 335.37, 132.79],
+                [14.57, 11.37, 7.46, 2.60, 0.00, 0.63, 1.80, 1.33, 1.33, 3.76, 8.43, 12.35]
+            },
+            {
+                "N-[2-(4-methoxyphenyl)ethyl]-tert-butanesulfinamide",
+                "tert-alkyl sulfinamide S–N",
+                [1, 4, 6, 7],
+                [0.96, 0.33, 0.00, 0.30, 0.93, 1.25, 0.96, 0.33, 0.00, 0.30, 0.93, 1.25],
+                [921.23, 115.06, 355.41, 8.53, 0.00, 0.71, 2.72, 5.03, 5.46, 14.88, 347.57, 132.15],
+                [14.50, 11.38, 7.53, 2.67, 0.00, 0.61, 1.17, 1.35, 1.30, 3.96, 8.46, 12.29]
+            },
+            {
+                "N-[2-(pyridin-3-yl)ethyl]-tert-butanesulfinamide",
+                "tert-alkyl sulfinamide S–N",
+                [1, 4, 6, 7],
+                [0.95, 0.33, 0.00, 0.30, 0.92, 1.25, 0.95, 0.33, 0.00, 0.30, 0.92, 1.25],
+                [922.53, 115.19, 357.18, 8.64, 0.00, 0.66, 2.63, 4.94, 5.37, 14.83, 346.84, 132.21],
+                [14.53, 11.46, 7.64, 2.70, 0.00, 0.05, 0.70, 1.31, 1.30, 3.76, 8.42, 12.29]
+            },
+            {
+                "N-[2-(methylthio)ethyl]-tert-butanesulfinamide",
+                "tert-alkyl sulfinamide S–N",
+                [1, 4, 6, 7],
+                [0.00, 0.13, 0.81, 1.36, 1.22, 0.54, 0.00, 0.13, 0.81, 1.36, 1.22, 0.54],
+                [793.65, 120.13, 354.61, 19.80, 6.31, 4.25, 2.04, 0.12, 0.00, 9.20, 296.82, 118.46],
+                [14.90, 11.76, 7.90, 3.52, 0.16, 0.00, 0.45, 0.22, 0.12, 3.33, 7.19, 12.02]
             },
         };
 }
