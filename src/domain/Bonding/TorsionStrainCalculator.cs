@@ -886,6 +886,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BranchedArylamineNitrogenBond(molecule, read) is { } branchedArylamine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, branchedArylamine, BranchedArylamineNitrogen)
+                );
+                continue;
+            }
+
             if (CyclopropylAzoleNitrogen(molecule, read) is { } cyclopropylAzole)
             {
                 readings.Add((strains, coordinates) => AddCyclopropylAzoleTerm(strains, coordinates, cyclopropylAzole));

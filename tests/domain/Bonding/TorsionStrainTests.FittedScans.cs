@@ -144,6 +144,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAnilideNitrogenFittedScans))]
     [MemberData(nameof(AnilideAlkoxymethylFittedScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenFittedScans))]
+    [MemberData(nameof(BranchedArylamineNitrogenFittedScans))]
     [MemberData(nameof(ArylPhosphorylFittedScans))]
     [MemberData(nameof(ArylTertiaryAmideFittedScans))]
     [MemberData(nameof(BranchedNitriteFittedScans))]

@@ -1424,13 +1424,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "N-isopropylaniline",
-                "aniline N",
-                [0, 1, 3, 4],
-                [1.32, 0.94, 0.08, 0.50, 1.35, 0.89, 0.00, 0.47, 1.40, 0.98, 0.04, 0.42],
-                [198.06, 27.75, 0.34, 0.00, 0.54, 0.06, 36.71, 62.42, 230.24, 26.26, 69.82, 107.24]
-            },
-            {
-                "N-isopropylaniline",
                 "aniline",
                 [1, 3, 4, 5],
                 [0.78, 0.00, 5.00, 9.92, 9.70, 5.44, 1.56, 1.06, 4.26, 8.83, 10.34, 6.39],
@@ -19990,6 +19983,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(IsoindolinoneOxyAreneRelaxedScans))]
     [MemberData(nameof(BranchedAnilideNitrogenScans))]
     [MemberData(nameof(CyclopropylArylamineNitrogenScans))]
+    [MemberData(nameof(BranchedArylamineNitrogenScans))]
     [MemberData(nameof(ArylBenzylEtherScans))]
     [MemberData(nameof(PolarSecondaryAlkylScans))]
     [MemberData(nameof(ArylSilylEtherScans))]

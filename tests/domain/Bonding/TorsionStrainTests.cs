@@ -3822,6 +3822,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclopropylArylamine;
                 continue;
             }
+            if (BranchedArylamineNitrogenStraight(straight) is { } branchedArylamine)
+            {
+                total += branchedArylamine;
+                continue;
+            }
             if (CyclopropylAzoleNitrogenStraight(straight) is { } cyclopropylAzole)
             {
                 total += cyclopropylAzole;

@@ -1,0 +1,59 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// A secondary carbon's bond to the NH of an aryl or azinyl amine, as N-isopropylaniline's, an
+/// N-cyclopentylpyrimidin-4-amine's or an N-(1-phenylethyl)pyridin-2-amine's. The nitrogen lends its lone pair to the
+/// ring and stands flat, and the carbon turns its hydrogen towards the ring: the hydrogen rests some 45° from the ring's
+/// carbon, both of the carbon's own carbons clear of the ring's atom beside the nitrogen, rises a little syn to the
+/// ring's carbon, and most where one of the carbon's carbons eclipses it, with a lesser dip with the hydrogen anti,
+/// both carbons then flanking the ring's carbon. The ring nitrogens beside the ring's carbon change little: a pyridine's
+/// and a pyrimidine's amines rest as an aniline's. Read for the hydrogen, placed opposite the mean of the carbon's two
+/// carbons. A cyclopropyl is read by its own form, and a carbon whose carbons close a four-membered ring is left out.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// From the direction opposite the carbon's two carbons to the aryl carbon: −3.121 cos θ − 0.48 cos 2θ + 1.782 cos 3θ,
+    /// lowest near ±47°, highest near ±126°, the hydrogen anti standing some three fifths of the way up and syn a
+    /// quarter. Shaped on the relaxed scans of the MMFF94 force field about the N–CH bonds of N-isopropylpyridin-2-amine,
+    /// N-isopropylpyrimidin-2-amine and N-cyclopentylpyridin-2-amine.
+    /// </summary>
+    private static readonly DihedralForm BranchedArylamineNitrogen = new(-3.121, -0.48, 1.782, -3.4804382, 3.677634);
+
+    /// <summary>
+    /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons, or a tetrahedral carbon and an aryl
+    /// ring's carbon, that close no ring of three or four with it, against a flat nitrogen whose one other heavy
+    /// neighbour is the carbon of a six-membered aromatic ring: the carbon, the nitrogen, its two substituents and the
+    /// aryl carbon; else null.
+    /// </summary>
+    private static (int Carbon, int Nitrogen, int[] Substituents, int Aryl)? BranchedArylamineNitrogenBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, _, kinds, adjacency) = molecule;
+        foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
+        {
+            if (
+                kinds[carbon] != EndKind.Alkyl
+                || substituents is not [var left, var right]
+                || kinds[left] != EndKind.Alkyl && kinds[left] != EndKind.Aryl
+                || kinds[right] != EndKind.Alkyl && kinds[right] != EndKind.Aryl
+                || kinds[left] == EndKind.Aryl && kinds[right] == EndKind.Aryl
+                || adjacency[left].Contains(right)
+                || CloseFourRing(adjacency, carbon, left, right)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || across is not [var aryl]
+                || ArylCarbonSides(molecule, aryl, nitrogen) is not var (first, second)
+                || !InSixRing(molecule, aryl, first, second)
+            )
+                continue;
+            return (carbon, nitrogen, substituents, aryl);
+        }
+
+        return null;
+    }
+}
