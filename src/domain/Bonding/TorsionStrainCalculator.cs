@@ -2206,6 +2206,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FiveRingAcetalBond(molecule, read) is var (fiveRingAcetal, fiveRingAcetalForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, fiveRingAcetal, fiveRingAcetalForm)
+                );
+                continue;
+            }
+
             if (ArylAcetalAlkoxyDihedral(molecule, read) is { } arylAcetalAlkoxy)
             {
                 readings.Add(

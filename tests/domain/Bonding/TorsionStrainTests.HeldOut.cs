@@ -19989,6 +19989,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylSilylEtherScans))]
     [MemberData(nameof(ThiophosphorylEsterCarbonScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
+    [MemberData(nameof(FiveRingAcetalCarbonScans))]
     [MemberData(nameof(SilylEnolEtherScans))]
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
     [MemberData(nameof(ArylAllylEtherScans))]

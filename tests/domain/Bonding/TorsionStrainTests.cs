@@ -4570,6 +4570,11 @@ public sealed partial class TorsionStrainTests
                 total += heteroarylAcetalCarbon;
                 continue;
             }
+            if (FiveRingAcetalCarbonStraight(straight) is { } fiveRingAcetalCarbon)
+            {
+                total += fiveRingAcetalCarbon;
+                continue;
+            }
             if (ArylAcetalAlkoxyStraight(straight) is { } arylAcetalAlkoxy)
             {
                 total += arylAcetalAlkoxy;
