@@ -11,9 +11,9 @@ namespace Tavrel.Domain.Bonding;
 /// carbon's own carbon, the ring carbons crowd it when the hydrogen turns towards the nitrogen's other carbon, the
 /// bond's highest point; beside the carbonyl's oxygen, which crowds them less, the bond rises least and dips again with
 /// the hydrogen turned fully to the other carbon. Read from the direction opposite the two ring carbons, where the
-/// hydrogen stands, to the acyl carbon, so a file that leaves hydrogens out reads the same. A formamide, a carbamate or
-/// a urea is left out: what stands beside the ring on the acyl carbon's side is then no carbon, and their scans follow
-/// neither form.
+/// hydrogen stands, to the acyl carbon, so a file that leaves hydrogens out reads the same. A formamide's or a
+/// carbamate's, where what stands beside the ring on the acyl carbon's side is no carbon, is read by a class of its
+/// own; a urea is left out.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

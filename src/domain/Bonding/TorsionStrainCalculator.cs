@@ -1068,6 +1068,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FourRingFormamideCarbamateNitrogenBond(molecule, read) is { } fourRingFormamideCarbamate)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddFourRingFormamideCarbamateTerm(strains, coordinates, fourRingFormamideCarbamate)
+                );
+                continue;
+            }
+
             if (BranchedAnilideNitrogenBond(molecule, read) is { } branchedAnilideNitrogen)
             {
                 readings.Add(

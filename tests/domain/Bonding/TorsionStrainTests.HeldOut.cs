@@ -19959,6 +19959,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingMethineAzoleMethylScans))]
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(FourRingAmideNitrogenScans))]
+    [MemberData(nameof(FourRingFormamideCarbamateNitrogenScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
     [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]

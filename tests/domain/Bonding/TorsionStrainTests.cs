@@ -3917,6 +3917,11 @@ public sealed partial class TorsionStrainTests
                 total += fourRingAmideNitrogen;
                 continue;
             }
+            if (FourRingFormamideCarbamateNitrogenStraight(straight) is { } fourRingFormamideCarbamate)
+            {
+                total += fourRingFormamideCarbamate;
+                continue;
+            }
             if (BranchedAnilideNitrogenStraight(straight) is { } branchedAnilideNitrogen)
             {
                 total += branchedAnilideNitrogen;
