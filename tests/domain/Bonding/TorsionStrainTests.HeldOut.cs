@@ -19738,6 +19738,7 @@ public sealed partial class TorsionStrainTests
 
     [Theory]
     [MemberData(nameof(RelaxedScans))]
+    [MemberData(nameof(GlycosideLowestHydroxylScans))]
     [MemberData(nameof(FormalScans))]
     [MemberData(nameof(ArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylSulfoximineScans))]
@@ -19933,6 +19934,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAlkylArylEtherScans))]
     [MemberData(nameof(OrthoRingArylEtherScans))]
     [MemberData(nameof(OrthoAcylArylEtherScans))]
+    [MemberData(nameof(OrthoCarboxylArylEsterScans))]
     [MemberData(nameof(NAlkylAzolylEtherScans))]
     [MemberData(nameof(OrthoSulfurArylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]

@@ -158,19 +158,4 @@ public sealed partial class TorsionStrainTests
         int[] dihedral,
         double[] relaxed
     ) => AssertFollows(Fitted, name, dihedral, relaxed);
-
-    [Theory]
-    [MemberData(nameof(OrthoCarboxylArylEsterScans))]
-    public void A_held_out_ortho_carboxyl_aryl_ester_bond_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 }
