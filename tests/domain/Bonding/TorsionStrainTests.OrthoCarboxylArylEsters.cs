@@ -17,14 +17,9 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (ring, oxygen, _, _) in read.BothWays)
         {
-            if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(ring))
-                continue;
-            var onOxygen = graph.Around(oxygen).Where(atom => atom != ring && elements[atom] != AtomicNumber.Hydrogen);
-            var beside = graph.Around(ring).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
             if (
-                onOxygen.ToList() is not [var carbonyl]
+                StraightArylOxygenEnds(graph, ring, oxygen) is not (var carbonyl, var first, var second)
                 || !StraightCarboxyl(graph, carbonyl, oxygen, false)
-                || beside.ToList() is not [var first, var second]
                 || !Reaches(graph, first, second, ring, 4)
                 || Reaches(graph, first, second, ring, 3)
             )
