@@ -1,5 +1,3 @@
-using Tavrel.Domain.Atoms;
-
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
@@ -28,16 +26,11 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? ArylAcetalAlkoxyDihedral(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        var (elements, _, _, _, adjacency) = molecule;
         foreach (var (methylene, oxygen, onMethylene, onOxygen) in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || kinds[methylene] != EndKind.Alkyl
-                || adjacency[methylene].Distinct().Count() != 4
-                || onMethylene is not [var beyond]
-                || elements[beyond] != AtomicNumber.Carbon
-                || kinds[beyond] != EndKind.Alkyl
+                ChainMethyleneBeyond(molecule, methylene, onMethylene) is not (>= 0 and var beyond)
                 || !IsAlkylEther(molecule, oxygen)
                 || onOxygen is not [var acetal]
             )

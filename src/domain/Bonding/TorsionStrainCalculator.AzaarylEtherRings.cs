@@ -40,18 +40,10 @@ public static partial class TorsionStrainCalculator
         BondEnds bond
     )
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        var (elements, _, _, _, adjacency) = molecule;
         foreach (var (ring, oxygen, _, _) in bond.BothWays)
         {
-            if (
-                elements[ring] != AtomicNumber.Carbon
-                || kinds[ring] != EndKind.Aryl
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || HeavyBeyond(adjacency, elements, oxygen, ring) is not [var ether]
-                || elements[ether] != AtomicNumber.Carbon
-                || kinds[ether] != EndKind.Alkyl
-                || HeavyBeyond(adjacency, elements, ring, oxygen) is not [var first, var second]
-            )
+            if (AlkylEtherEnds(molecule, ring, oxygen) is not (var ether, var first, var second))
                 continue;
             var sixRing =
                 ClosesRingWithout(adjacency, first, second, ring, SixRingBonds)

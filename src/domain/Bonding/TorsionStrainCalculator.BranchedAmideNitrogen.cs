@@ -61,7 +61,7 @@ public static partial class TorsionStrainCalculator
                 || shapes[nitrogen] != TorsionShape.Conjugated
                 || !IsAcylAcross(molecule, across, out var acyl, out var other)
                 || kinds[other] != EndKind.Alkyl
-                || HeavyNeighbours(other, nitrogen) > 1
+                || HeavyBeyond(adjacency, elements, other, nitrogen).Length > 1
                 || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
             )
                 continue;
@@ -69,15 +69,6 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
-
-        int HeavyNeighbours(int atom, int excluded)
-        {
-            var count = 0;
-            foreach (var neighbour in adjacency[atom].Distinct())
-                if (neighbour != excluded && elements[neighbour] != AtomicNumber.Hydrogen)
-                    count++;
-            return count;
-        }
     }
 
     /// <summary>

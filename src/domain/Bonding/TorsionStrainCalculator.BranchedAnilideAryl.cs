@@ -66,12 +66,7 @@ public static partial class TorsionStrainCalculator
         var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !AreBareSixRingCarbons(molecule, ring, first, second)
-                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
-            )
+            if (BareAnilideEnds(molecule, ring, neighbours, nitrogen, across) is not (var first, var acyl, var alkyl))
                 continue;
             if (
                 HeavyBeyond(adjacency, elements, alkyl, nitrogen).Length == 2
@@ -110,17 +105,29 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Whether <paramref name="first" /> and <paramref name="second" />, the two heavy ring neighbours of the aromatic
-    /// carbon <paramref name="ring" />, are carbons that carry no third heavy atom, on one ring of six with it.
+    /// Whether <paramref name="ring" /> and <paramref name="nitrogen" /> are an N-aryl amide's ends as
+    /// <see cref="ArylAmideEnds" /> finds them, with the aromatic carbon's two heavy ring neighbours carbons that carry
+    /// no third heavy atom, on one ring of six with it: the first of those, the carbonyl carbon and the tetrahedral one;
+    /// else null.
     /// </summary>
-    private static bool AreBareSixRingCarbons(PerceivedMolecule molecule, int ring, int first, int second)
+    private static (int First, int Acyl, int Alkyl)? BareAnilideEnds(
+        PerceivedMolecule molecule,
+        int ring,
+        int[] neighbours,
+        int nitrogen,
+        int[] across
+    )
     {
         var (elements, _, _, _, adjacency) = molecule;
-        return elements[first] == AtomicNumber.Carbon
+        return
+            ArylAmideEnds(molecule, ring, neighbours, nitrogen, across) is (var first, var second, var acyl, var alkyl)
+            && elements[first] == AtomicNumber.Carbon
             && elements[second] == AtomicNumber.Carbon
             && HeavyBeyond(adjacency, elements, first, ring).Length == 1
             && HeavyBeyond(adjacency, elements, second, ring).Length == 1
             && ClosesRingWithout(adjacency, first, second, ring, 4)
-            && !ClosesRingWithout(adjacency, first, second, ring, 3);
+            && !ClosesRingWithout(adjacency, first, second, ring, 3)
+            ? (first, acyl, alkyl)
+            : null;
     }
 }

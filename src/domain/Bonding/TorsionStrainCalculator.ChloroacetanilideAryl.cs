@@ -47,12 +47,7 @@ public static partial class TorsionStrainCalculator
         var (elements, _, partners, kinds, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
-            if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
-                || !AreBareSixRingCarbons(molecule, ring, first, second)
-                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
-            )
+            if (BareAnilideEnds(molecule, ring, neighbours, nitrogen, across) is not (var first, var acyl, var alkyl))
                 continue;
             if (
                 HeavyOthers(alkyl, nitrogen, out var beyond) is 0 or 1

@@ -40,13 +40,11 @@ public static partial class TorsionStrainCalculator
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
             if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
+                ArylAmideEnds(molecule, ring, neighbours, nitrogen, across) is not (var first, var second, var acyl, _)
                 || HeavyBeyond(adjacency, elements, first, ring).Length < 2
                 || HeavyBeyond(adjacency, elements, second, ring).Length < 2
                 || !ClosesRingWithout(adjacency, first, second, ring, 4)
                 || ClosesRingWithout(adjacency, first, second, ring, 3)
-                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;
             if (CarriesDialkylNitrogenBeside(acyl, nitrogen))

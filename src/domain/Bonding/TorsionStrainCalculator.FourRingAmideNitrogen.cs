@@ -63,19 +63,15 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
-                || adjacency[left].Contains(right)
-                || !CloseFourRing(adjacency, carbon, left, right)
+                BranchedCarbonEnds(molecule, carbon, substituents) is not (var left, var right)
+                || SubstituentRingOf(adjacency, carbon, left, right) != SubstituentRing.Four
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Conjugated
                 || !IsAcylAcross(molecule, across, out var acyl, out var other)
                 || partners[acyl] is var oxygen && (oxygen < 0 || elements[oxygen] != AtomicNumber.Oxygen)
                 || !CarriesOnlyCarbon(acyl, nitrogen, oxygen)
                 || kinds[other] != EndKind.Alkyl
-                || HeavyNeighbours(other, nitrogen) > 1
+                || HeavyBeyond(adjacency, elements, other, nitrogen).Length > 1
                 || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
             )
                 continue;
@@ -83,15 +79,6 @@ public static partial class TorsionStrainCalculator
         }
 
         return null;
-
-        int HeavyNeighbours(int atom, int excluded)
-        {
-            var count = 0;
-            foreach (var neighbour in adjacency[atom].Distinct())
-                if (neighbour != excluded && elements[neighbour] != AtomicNumber.Hydrogen)
-                    count++;
-            return count;
-        }
 
         // The acyl carbon's third neighbour, besides the nitrogen and the oxygen, is a carbon.
         bool CarriesOnlyCarbon(int acyl, int nitrogen, int oxygen)

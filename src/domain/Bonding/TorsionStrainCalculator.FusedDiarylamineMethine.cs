@@ -33,12 +33,8 @@ public static partial class TorsionStrainCalculator
         foreach (var (carbon, nitrogen, substituents, across) in bond.BothWays)
         {
             if (
-                kinds[carbon] != EndKind.Alkyl
-                || substituents is not [var left, var right]
-                || kinds[left] != EndKind.Alkyl
-                || kinds[right] != EndKind.Alkyl
-                || adjacency[left].Contains(right)
-                || CloseFourRing(adjacency, carbon, left, right)
+                BranchedCarbonEnds(molecule, carbon, substituents) is not (var left, var right)
+                || SubstituentRingOf(adjacency, carbon, left, right) != SubstituentRing.Open
                 || !IsThreeNeighbourSingleBondedNitrogen(molecule, nitrogen)
                 || across is not [var one, var other]
                 || kinds[one] != EndKind.Aryl

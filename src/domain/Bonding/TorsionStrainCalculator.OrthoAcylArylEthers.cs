@@ -43,34 +43,35 @@ public static partial class TorsionStrainCalculator
     private static bool CarriesOrthoAcyl(PerceivedMolecule molecule, int ortho, int aryl)
     {
         var (elements, _, _, kinds, adjacency) = molecule;
+        if (OrthoCarbonyl(molecule, ortho, aryl) is not (>= 0 and var acyl))
+            return false;
+        var (lone, substituent, others) = CarbonylNeighbours(molecule, acyl, ortho);
+        if (lone != 1 || others > 1)
+            return false;
+        return others == 0
+            || kinds[substituent] is EndKind.Alkyl or EndKind.Aryl
+            || kinds[substituent] == EndKind.Oxygen
+                && HeavyBeyond(adjacency, elements, substituent, acyl) is [var esterCarbon]
+                && kinds[esterCarbon] == EndKind.Alkyl;
+    }
+
+    /// <summary>
+    /// The carbonyl carbon that the aromatic ring carbon <paramref name="ortho" />, beside <paramref name="aryl" /> on
+    /// their ring, carries by a bond in no ring; else −1. Its other heavy neighbour beyond the aryl carbon is the next
+    /// ring atom, so there is at most one.
+    /// </summary>
+    private static int OrthoCarbonyl(PerceivedMolecule molecule, int ortho, int aryl)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
         if (
             elements[ortho] != AtomicNumber.Carbon
             || kinds[ortho] != EndKind.Aryl
             || HeavyBeyond(adjacency, elements, ortho, aryl) is not [var one, var two]
         )
-            return false;
+            return -1;
         foreach (var acyl in (ReadOnlySpan<int>)[one, two])
-        {
-            if (kinds[acyl] != EndKind.Carbonyl || ClosesRingWithout(adjacency, acyl, aryl, ortho, adjacency.Count))
-                continue;
-            var (lone, substituent, others) = (0, -1, 0);
-            foreach (var next in HeavyBeyond(adjacency, elements, acyl, ortho))
-                if (elements[next] == AtomicNumber.Oxygen && adjacency[next].Distinct().Count() == 1)
-                    lone++;
-                else
-                    (substituent, others) = (next, others + 1);
-            if (lone != 1 || others > 1)
-                continue;
-            if (
-                others == 0
-                || kinds[substituent] is EndKind.Alkyl or EndKind.Aryl
-                || kinds[substituent] == EndKind.Oxygen
-                    && HeavyBeyond(adjacency, elements, substituent, acyl) is [var esterCarbon]
-                    && kinds[esterCarbon] == EndKind.Alkyl
-            )
-                return true;
-        }
-
-        return false;
+            if (kinds[acyl] == EndKind.Carbonyl && !ClosesRingWithout(adjacency, acyl, aryl, ortho, adjacency.Count))
+                return acyl;
+        return -1;
     }
 }

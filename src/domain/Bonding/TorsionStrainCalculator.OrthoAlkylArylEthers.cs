@@ -73,6 +73,22 @@ public static partial class TorsionStrainCalculator
         int ringBonds
     )
     {
+        var adjacency = molecule.Adjacency;
+        if (
+            AlkylEtherEnds(molecule, ring, oxygen) is not (var ether, var first, var second)
+            || !ClosesRingWithout(adjacency, first, second, ring, ringBonds)
+            || ClosesRingWithout(adjacency, first, second, ring, ringBonds - 1)
+        )
+            return null;
+        return (ether, first, second);
+    }
+
+    /// <summary>
+    /// Whether <paramref name="ring" /> is an aromatic carbon on <paramref name="oxygen" />, an ether's oxygen whose
+    /// other neighbour is a tetrahedral carbon: that carbon and the ring carbon's two heavy neighbours; else null.
+    /// </summary>
+    private static (int Ether, int First, int Second)? AlkylEtherEnds(PerceivedMolecule molecule, int ring, int oxygen)
+    {
         var (elements, _, _, kinds, adjacency) = molecule;
         if (
             elements[ring] != AtomicNumber.Carbon
@@ -82,8 +98,6 @@ public static partial class TorsionStrainCalculator
             || elements[ether] != AtomicNumber.Carbon
             || kinds[ether] != EndKind.Alkyl
             || HeavyBeyond(adjacency, elements, ring, oxygen) is not [var first, var second]
-            || !ClosesRingWithout(adjacency, first, second, ring, ringBonds)
-            || ClosesRingWithout(adjacency, first, second, ring, ringBonds - 1)
         )
             return null;
         return (ether, first, second);

@@ -42,16 +42,14 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static (int, int, int, int)? OrthoAnilideArylBond(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, _, _, kinds, adjacency) = molecule;
+        var (elements, _, _, _, adjacency) = molecule;
         foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
         {
             if (
-                kinds[ring] != EndKind.Aryl
-                || neighbours is not [var first, var second]
+                ArylAmideEnds(molecule, ring, neighbours, nitrogen, across) is not (var first, var second, var acyl, _)
                 || HeavyBeyond(adjacency, elements, first, ring).Length < 2
                     && HeavyBeyond(adjacency, elements, second, ring).Length < 2
                 || !ClosesRingWithout(adjacency, first, second, ring, 4)
-                || ArylAmideNitrogenEnds(molecule, nitrogen, across) is not (var acyl, var alkyl)
             )
                 continue;
             if (!CarriesNitrogenBeside(acyl, nitrogen))
@@ -70,15 +68,25 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Whether <paramref name="nitrogen" /> is a flat nitrogen whose two ends <paramref name="across" /> are a carbon
+    /// Whether <paramref name="ring" /> is an aromatic carbon with two heavy ring neighbours
+    /// <paramref name="neighbours" /> against a flat nitrogen whose two ends <paramref name="across" /> are a carbon
     /// with a double bond to an oxygen and a tetrahedral carbon, the two on no ring with the nitrogen, as an N-aryl
-    /// amide's, a carbamate's or a urea's: the carbonyl carbon and the tetrahedral one; else null.
+    /// amide's, a carbamate's or a urea's: the two ring neighbours, the carbonyl carbon and the tetrahedral one; else
+    /// null.
     /// </summary>
-    private static (int Acyl, int Alkyl)? ArylAmideNitrogenEnds(PerceivedMolecule molecule, int nitrogen, int[] across)
+    private static (int First, int Second, int Acyl, int Alkyl)? ArylAmideEnds(
+        PerceivedMolecule molecule,
+        int ring,
+        int[] neighbours,
+        int nitrogen,
+        int[] across
+    )
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
         if (
-            elements[nitrogen] != AtomicNumber.Nitrogen
+            kinds[ring] != EndKind.Aryl
+            || neighbours is not [var first, var second]
+            || elements[nitrogen] != AtomicNumber.Nitrogen
             || shapes[nitrogen] != TorsionShape.Conjugated
             || across is not [var one, var other]
             || AcylOrThioacylAndOther(molecule, one, other) is not (var acyl, var alkyl)
@@ -87,6 +95,6 @@ public static partial class TorsionStrainCalculator
             || ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, LactamRingBonds)
         )
             return null;
-        return (acyl, alkyl);
+        return (first, second, acyl, alkyl);
     }
 }

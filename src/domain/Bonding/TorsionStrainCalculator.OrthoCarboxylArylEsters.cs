@@ -53,24 +53,9 @@ public static partial class TorsionStrainCalculator
     /// Whether the aromatic ring carbon <paramref name="ortho" /> carries, by a bond in no ring, a carbonyl carbon with
     /// a hydroxyl or an oxygen that carries a tetrahedral carbon, as a carboxylic acid's or an ester's.
     /// </summary>
-    private static bool CarriesOrthoCarboxyl(PerceivedMolecule molecule, int ortho, int aryl)
-    {
-        var (elements, _, _, kinds, adjacency) = molecule;
-        if (
-            elements[ortho] != AtomicNumber.Carbon
-            || kinds[ortho] != EndKind.Aryl
-            || HeavyBeyond(adjacency, elements, ortho, aryl) is not [var one, var two]
-        )
-            return false;
-        foreach (var acyl in (ReadOnlySpan<int>)[one, two])
-            if (
-                kinds[acyl] == EndKind.Carbonyl
-                && !ClosesRingWithout(adjacency, acyl, aryl, ortho, adjacency.Count)
-                && IsCarboxylCarbon(molecule, acyl, ortho, requireAcidOrEster: true)
-            )
-                return true;
-        return false;
-    }
+    private static bool CarriesOrthoCarboxyl(PerceivedMolecule molecule, int ortho, int aryl) =>
+        OrthoCarbonyl(molecule, ortho, aryl) is >= 0 and var acyl
+        && IsCarboxylCarbon(molecule, acyl, ortho, requireAcidOrEster: true);
 
     /// <summary>
     /// Whether <paramref name="carbon" /> is a carbonyl carbon with one lone oxygen and, beyond <paramref name="from" />,
@@ -82,12 +67,7 @@ public static partial class TorsionStrainCalculator
         var (elements, _, _, kinds, adjacency) = molecule;
         if (elements[carbon] != AtomicNumber.Carbon || kinds[carbon] != EndKind.Carbonyl)
             return false;
-        var (lone, substituent, others) = (0, -1, 0);
-        foreach (var next in HeavyBeyond(adjacency, elements, carbon, from))
-            if (elements[next] == AtomicNumber.Oxygen && adjacency[next].Distinct().Count() == 1)
-                lone++;
-            else
-                (substituent, others) = (next, others + 1);
+        var (lone, substituent, others) = CarbonylNeighbours(molecule, carbon, from);
         if (lone != 1 || others > 1)
             return false;
         if (!requireAcidOrEster)
@@ -100,5 +80,25 @@ public static partial class TorsionStrainCalculator
                 [var esterCarbon] => kinds[esterCarbon] == EndKind.Alkyl,
                 _ => false,
             };
+    }
+
+    /// <summary>
+    /// The heavy neighbours of <paramref name="carbon" /> beyond <paramref name="from" />: how many are oxygens with no
+    /// other neighbour, and the last of the others and how many there are.
+    /// </summary>
+    private static (int Lone, int Substituent, int Others) CarbonylNeighbours(
+        PerceivedMolecule molecule,
+        int carbon,
+        int from
+    )
+    {
+        var (elements, _, _, _, adjacency) = molecule;
+        var (lone, substituent, others) = (0, -1, 0);
+        foreach (var next in HeavyBeyond(adjacency, elements, carbon, from))
+            if (elements[next] == AtomicNumber.Oxygen && adjacency[next].Distinct().Count() == 1)
+                lone++;
+            else
+                (substituent, others) = (next, others + 1);
+        return (lone, substituent, others);
     }
 }

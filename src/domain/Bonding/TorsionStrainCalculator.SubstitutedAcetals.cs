@@ -211,15 +211,11 @@ public static partial class TorsionStrainCalculator
     /// </summary>
     private static AcetalEtherBond? AcetalEther(PerceivedMolecule molecule, BondEnds bond)
     {
-        var (elements, shapes, _, kinds, adjacency) = molecule;
+        var (elements, shapes, _, _, adjacency) = molecule;
         foreach (var (methylene, oxygen, onMethylene, onOxygen) in bond.BothWays)
         {
             if (
-                elements[methylene] != AtomicNumber.Carbon
-                || kinds[methylene] != EndKind.Alkyl
-                || adjacency[methylene].Distinct().Count() != 4
-                || onMethylene is not [var beyond]
-                || kinds[beyond] != EndKind.Alkyl
+                ChainMethyleneBeyond(molecule, methylene, onMethylene) is not (>= 0 and var beyond)
                 || elements[oxygen] != AtomicNumber.Oxygen
                 || onOxygen is not [var acetal]
                 || elements[acetal] != AtomicNumber.Carbon
@@ -235,6 +231,18 @@ public static partial class TorsionStrainCalculator
 
         return null;
     }
+
+    /// <summary>
+    /// The one heavy end <paramref name="onMethylene" /> beyond <paramref name="methylene" />, a tetrahedral carbon with
+    /// four neighbours, where that end is a tetrahedral carbon, as an ethyl's or a longer chain's CH2 has; else −1.
+    /// </summary>
+    private static int ChainMethyleneBeyond(PerceivedMolecule molecule, int methylene, int[] onMethylene) =>
+        molecule.Kinds[methylene] == EndKind.Alkyl
+        && molecule.Adjacency[methylene].Distinct().Count() == 4
+        && onMethylene is [var beyond]
+        && molecule.Kinds[beyond] == EndKind.Alkyl
+            ? beyond
+            : -1;
 
     /// <summary>An oxygen with two neighbours, both tetrahedral carbons.</summary>
     private static bool IsAlkylEther(PerceivedMolecule molecule, int atom) =>

@@ -21,14 +21,7 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
         {
-            if (
-                !graph.Alkyl(carbon)
-                || graph.Around(carbon).Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 2
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || onCarbon is not [var acyl]
-                || onOxygen is not [var ring]
-                || !graph.ArylCarbon(ring)
-            )
+            if (StraightAryloxyMethylene(graph, carbon, oxygen, onCarbon, onOxygen) is not (var acyl, var ring))
                 continue;
             var aza = graph
                 .Around(ring)
@@ -39,29 +32,12 @@ public sealed partial class TorsionStrainTests
             if (graph.NitrileCarbon(acyl))
                 form = anti;
             else if (graph.DoubleOxygen(acyl) is >= 0 and var carbonyl)
-            {
-                var beyond = graph.Around(acyl).Where(atom => atom != carbon && atom != carbonyl).ToList();
-                if (
-                    beyond.Any(atom =>
-                        elements[atom] == AtomicNumber.Oxygen
-                        && graph.Around(atom).Where(other => other != acyl).ToList() is [var alkyl]
-                        && graph.Alkyl(alkyl)
-                    )
-                )
-                    form = aza ? gaucheOrAnti : anti;
-                else if (
-                    beyond.Any(atom =>
-                        elements[atom] == AtomicNumber.Carbon
-                        || (
-                            elements[atom] == AtomicNumber.Nitrogen
-                            && graph.Around(atom).Where(other => other != acyl).ToList() is [var first, var second]
-                            && graph.Alkyl(first)
-                            && graph.Alkyl(second)
-                        )
-                    )
-                )
-                    form = gaucheOrAnti;
-            }
+                form = StraightAcetylEster(graph, carbon, acyl, carbonyl) switch
+                {
+                    true => aza ? gaucheOrAnti : anti,
+                    false => gaucheOrAnti,
+                    null => null,
+                };
 
             if (form is not var (onefold, twofold, threefold))
                 continue;
@@ -75,6 +51,59 @@ public sealed partial class TorsionStrainTests
 
         return null;
     }
+
+    /// <summary>
+    /// What the carbonyl carbon <paramref name="acyl" /> carries besides <paramref name="carbon" /> and its oxygen
+    /// <paramref name="carbonyl" />: true where it carries an oxygen whose other neighbour is a carbon with single bonds
+    /// only, as an ester's; else false where it carries a carbon or a nitrogen whose two other neighbours are such
+    /// carbons; else null.
+    /// </summary>
+    private static bool? StraightAcetylEster(StraightGraph graph, int carbon, int acyl, int carbonyl)
+    {
+        var elements = graph.Elements;
+        var beyond = graph.Around(acyl).Where(atom => atom != carbon && atom != carbonyl).ToList();
+        if (
+            beyond.Any(atom =>
+                elements[atom] == AtomicNumber.Oxygen
+                && graph.Around(atom).Where(other => other != acyl).ToList() is [var alkyl]
+                && graph.Alkyl(alkyl)
+            )
+        )
+            return true;
+        return beyond.Any(atom =>
+            elements[atom] == AtomicNumber.Carbon
+            || (
+                elements[atom] == AtomicNumber.Nitrogen
+                && graph.Around(atom).Where(other => other != acyl).ToList() is [var first, var second]
+                && graph.Alkyl(first)
+                && graph.Alkyl(second)
+            )
+        )
+            ? false
+            : null;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="carbon" /> is a carbon with single bonds only and two hydrogens whose one heavy
+    /// neighbour beyond the bond, <paramref name="onCarbon" />, stands across it from an oxygen whose one neighbour
+    /// beyond, <paramref name="onOxygen" />, is an aromatic carbon: that heavy neighbour and the aromatic carbon; else
+    /// null.
+    /// </summary>
+    private static (int Acyl, int Ring)? StraightAryloxyMethylene(
+        StraightGraph graph,
+        int carbon,
+        int oxygen,
+        List<int> onCarbon,
+        List<int> onOxygen
+    ) =>
+        graph.Alkyl(carbon)
+        && graph.Around(carbon).Count(atom => graph.Elements[atom] == AtomicNumber.Hydrogen) == 2
+        && graph.Elements[oxygen] == AtomicNumber.Oxygen
+        && onCarbon is [var acyl]
+        && onOxygen is [var ring]
+        && graph.ArylCarbon(ring)
+            ? (acyl, ring)
+            : null;
 
     /// <summary>
     /// The bonds that the azaaryl ether acetate's form was shaped on: methyl 2-(pyridin-2-yloxy)acetate's and methyl

@@ -17,15 +17,7 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (ring, oxygen, _, _) in read.BothWays)
         {
-            if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(ring))
-                continue;
-            var onOxygen = graph.Around(oxygen).Where(atom => atom != ring && elements[atom] != AtomicNumber.Hydrogen);
-            var beside = graph.Around(ring).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
-            if (
-                onOxygen.ToList() is not [var ether]
-                || !graph.Alkyl(ether)
-                || beside.ToList() is not [var first, var second]
-            )
+            if (StraightAlkylEtherRingCarbon(graph, ring, oxygen) is not (var ether, var first, var second))
                 continue;
             var six = Reaches(graph, first, second, ring, 4) && !Reaches(graph, first, second, ring, 3);
             var five = Reaches(graph, first, second, ring, 3) && !Reaches(graph, first, second, ring, 2);

@@ -24,10 +24,9 @@ public sealed partial class TorsionStrainTests
         foreach (var (ring, nitrogen, onRing, across) in read.BothWays)
         {
             if (
-                elements[ring] != AtomicNumber.Carbon
-                || onRing is not [var first, var second]
-                || !StraightBareSixRingCarbons(graph, ring, first, second)
-                || StraightArylAmideNitrogen(graph, nitrogen, across) is not (var acyl, var partner, var alkyl)
+                StraightBareAnilide(graph, ring, nitrogen, onRing, across)
+                    is not
+                    (var first, var acyl, var partner, var alkyl)
                 || Heavy(acyl, nitrogen).Where(atom => atom != partner).ToList() is not [var methylene]
                 || elements[methylene] != AtomicNumber.Carbon
                 || Heavy(alkyl, nitrogen) is not ([] or [_])

@@ -16,16 +16,11 @@ public sealed partial class TorsionStrainTests
     internal static double? DiorthoUreaArylStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-        int Heavy(int atom) => graph.Around(atom).Count(other => elements[other] != AtomicNumber.Hydrogen);
+        var elements = graph.Elements;
         foreach (var (ring, nitrogen, onRing, across) in read.BothWays)
         {
             if (
-                elements[ring] != AtomicNumber.Carbon
-                || onRing is not [var first, var second]
-                || AromaticPath(bonds, first, second, ring) != 4
-                || Heavy(first) < 3
-                || Heavy(second) < 3
+                StraightRingNeighbours(graph, ring, onRing) is not (var first, 4, 2)
                 || StraightArylAmideNitrogen(graph, nitrogen, across) is not (var acyl, _, var alkyl)
                 || graph
                     .Around(acyl)

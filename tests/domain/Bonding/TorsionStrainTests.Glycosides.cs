@@ -37,19 +37,4 @@ public sealed partial class TorsionStrainTests
                 [4.94, 4.35, 4.76, 7.77, 11.36, 10.45, 7.15, 5.48, 3.90, 1.22, 0.00, 2.63]
             },
         };
-
-    [Theory]
-    [MemberData(nameof(GlycosideLowestHydroxylScans))]
-    public void A_glycoside_with_its_hydroxyls_lowest_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 }

@@ -19731,6 +19731,7 @@ public sealed partial class TorsionStrainTests
 
     [Theory]
     [MemberData(nameof(RelaxedScans))]
+    [MemberData(nameof(GlycosideLowestHydroxylScans))]
     [MemberData(nameof(FormalScans))]
     [MemberData(nameof(ArylSulfoximineScans))]
     [MemberData(nameof(HeteroarylSulfoximineScans))]
@@ -19926,6 +19927,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OrthoAlkylArylEtherScans))]
     [MemberData(nameof(OrthoRingArylEtherScans))]
     [MemberData(nameof(OrthoAcylArylEtherScans))]
+    [MemberData(nameof(OrthoCarboxylArylEsterScans))]
     [MemberData(nameof(NAlkylAzolylEtherScans))]
     [MemberData(nameof(OrthoSulfurArylEtherScans))]
     [MemberData(nameof(TertiaryAlkylEtherMethyleneScans))]

@@ -90,28 +90,26 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// Beside a ring heteroatom the acetal's hydrogen rests towards it and the reading is highest with the hydrogen
-    /// turned away, both oxygens then a sixth of a turn from the heteroatom, as the relaxed scans have it.
+    /// turned away, both oxygens then a sixth of a turn from the heteroatom, as the relaxed scans have it. Beside a ring
+    /// nitrogen that carries a methyl the hydrogen rests turned away from it and reads highest turned towards it, where
+    /// the methyl meets the oxygens. Each row: the ring atom that the hydrogen is turned against, its atomic number, and
+    /// the angles from it where the reading may be lowest and highest.
     /// </summary>
-    [Fact]
-    public void A_heteroaryl_acetal_reads_lowest_with_its_hydrogen_towards_the_ring_heteroatom()
+    [Theory]
+    [InlineData("2-(dimethoxymethyl)thiophene", 9, 16, new[] { 0, 10, 350 }, new[] { 170, 180, 190 })]
+    [InlineData("2-(dimethoxymethyl)-1-methylindole", 6, 7, new[] { 170, 180, 190 }, new[] { 350, 0, 10 })]
+    public void A_heteroaryl_acetal_reads_lowest_and_highest_where_its_hydrogen_meets_the_ring_atom(
+        string name,
+        int ringAtom,
+        int element,
+        int[] lowest,
+        int[] highest
+    )
     {
-        var (coordinates, bonds, elements) = HeldOut
-            .Single(scan => scan.Name == "2-(dimethoxymethyl)thiophene")
-            .Molecule;
-        // The acetal carbon 2, its hydrogen, the ring's carbon 5 and the sulfur 9.
-        var hydrogen = bonds
-            .Where(bond => bond.Contains(2))
-            .Select(bond => bond.GetOtherAtom(2))
-            .Single(atom => elements[atom] == AtomicNumber.Hydrogen);
-        var readings = Enumerable
-            .Range(0, 36)
-            .ToDictionary(
-                step => step * 10,
-                step => Strain(Turned((coordinates, bonds, elements), [hydrogen, 2, 5, 9], step * 10)).Total
-            );
-        Assert.Equal(AtomicNumber.Sulfur, elements[9]);
-        Assert.Contains(readings.MinBy(pair => pair.Value).Key, new[] { 0, 10, 350 });
-        Assert.Contains(readings.MaxBy(pair => pair.Value).Key, new[] { 170, 180, 190 });
+        var (ringElement, readings) = AcetalHydrogenTurn(name, ringAtom);
+        Assert.Equal(AtomicNumber.FromInt(element), ringElement);
+        Assert.Contains(Array.IndexOf(readings, readings.Min()) * 10, lowest);
+        Assert.Contains(Array.IndexOf(readings, readings.Max()) * 10, highest);
     }
 
     /// <summary>
@@ -127,8 +125,23 @@ public sealed partial class TorsionStrainTests
         double mostTowardsOther
     )
     {
+        // The ring's nitrogen 6.
+        var (ringElement, readings) = AcetalHydrogenTurn(name, 6);
+        var (least, most) = (readings.Min(), readings.Max());
+        var towardsOther = (readings[18] - least) / (most - least);
+        Assert.Equal(AtomicNumber.Nitrogen, ringElement);
+        Assert.True(readings[0] - least < 0.05 * (most - least), $"{readings[0]} against {least}..{most}");
+        Assert.InRange(towardsOther, leastTowardsOther, mostTowardsOther);
+    }
+
+    /// <summary>
+    /// The totals of a held-out heteroaryl acetal over a whole turn in steps of 10°, turned on the dihedral from the
+    /// hydrogen of its acetal carbon 2 over that carbon and the ring's carbon 5 to the ring atom given, and that atom's
+    /// element.
+    /// </summary>
+    private static (AtomicNumber Element, double[] Readings) AcetalHydrogenTurn(string name, int ringAtom)
+    {
         var (coordinates, bonds, elements) = HeldOut.Single(scan => scan.Name == name).Molecule;
-        // The acetal carbon 2, its hydrogen, the ring's carbon 5 and its nitrogen 6.
         var hydrogen = bonds
             .Where(bond => bond.Contains(2))
             .Select(bond => bond.GetOtherAtom(2))
@@ -136,40 +149,10 @@ public sealed partial class TorsionStrainTests
         var readings = Enumerable
             .Range(0, 36)
             .Select(step =>
-                (double)Strain(Turned((coordinates, bonds, elements), [hydrogen, 2, 5, 6], step * 10)).Total
+                (double)Strain(Turned((coordinates, bonds, elements), [hydrogen, 2, 5, ringAtom], step * 10)).Total
             )
             .ToArray();
-        var (least, most) = (readings.Min(), readings.Max());
-        var towardsOther = (readings[18] - least) / (most - least);
-        Assert.Equal(AtomicNumber.Nitrogen, elements[6]);
-        Assert.True(readings[0] - least < 0.05 * (most - least), $"{readings[0]} against {least}..{most}");
-        Assert.InRange(towardsOther, leastTowardsOther, mostTowardsOther);
-    }
-
-    /// <summary>
-    /// Beside a ring nitrogen that carries a methyl the acetal's hydrogen rests turned away from it and reads highest
-    /// turned towards it, where the methyl meets the oxygens.
-    /// </summary>
-    [Fact]
-    public void An_acetal_beside_a_substituted_ring_nitrogen_reads_highest_with_its_hydrogen_towards_the_substituent()
-    {
-        var (coordinates, bonds, elements) = HeldOut
-            .Single(scan => scan.Name == "2-(dimethoxymethyl)-1-methylindole")
-            .Molecule;
-        // The acetal carbon 2, its hydrogen, the ring's carbon 5 and its nitrogen 6.
-        var hydrogen = bonds
-            .Where(bond => bond.Contains(2))
-            .Select(bond => bond.GetOtherAtom(2))
-            .Single(atom => elements[atom] == AtomicNumber.Hydrogen);
-        var readings = Enumerable
-            .Range(0, 36)
-            .ToDictionary(
-                step => step * 10,
-                step => Strain(Turned((coordinates, bonds, elements), [hydrogen, 2, 5, 6], step * 10)).Total
-            );
-        Assert.Equal(AtomicNumber.Nitrogen, elements[6]);
-        Assert.Contains(readings.MaxBy(pair => pair.Value).Key, new[] { 350, 0, 10 });
-        Assert.Contains(readings.MinBy(pair => pair.Value).Key, new[] { 170, 180, 190 });
+        return (elements[ringAtom], readings);
     }
 
     /// <summary>

@@ -15,19 +15,9 @@ public sealed partial class TorsionStrainTests
     internal static double? OrthoAcylArylEtherStraight(StraightBond read)
     {
         var graph = read.Graph;
-        foreach (var (aryl, oxygen, _, _) in read.BothWays)
-        {
-            if (
-                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
-                || !InSixRing(graph, aryl, first, second)
-            )
-                continue;
-            foreach (var (ortho, other) in new[] { (first, second), (second, first) })
-            {
-                if (StraightOrthoEtherAlkyl(graph, other, aryl) == false && StraightOrthoAcyl(graph, ortho, aryl))
-                    return Math.Pow((1 + Math.Cos(StraightDihedral(graph, ortho, aryl, oxygen, ether))) / 2, 2);
-            }
-        }
+        foreach (var (aryl, oxygen, ether, ortho, other) in StraightSixRingEtherSides(read))
+            if (StraightOrthoEtherAlkyl(graph, other, aryl) == false && StraightOrthoAcyl(graph, ortho, aryl))
+                return Math.Pow((1 + Math.Cos(StraightDihedral(graph, ortho, aryl, oxygen, ether))) / 2, 2);
 
         return null;
     }
@@ -39,28 +29,22 @@ public sealed partial class TorsionStrainTests
     private static bool StraightOrthoAcyl(StraightGraph graph, int ortho, int aryl)
     {
         var elements = graph.Elements;
-        if (!graph.ArylCarbon(ortho))
-            return false;
-        var heavy = graph.Around(ortho).Where(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen).ToList();
-        return heavy.Count == 2
-            && heavy.Any(acyl =>
-                graph.Carbonyl(acyl)
-                && !Reaches(graph, acyl, aryl, ortho, graph.Elements.Count)
-                && graph
-                    .Around(acyl)
-                    .Where(atom =>
-                        atom != ortho && atom != graph.DoubleOxygen(acyl) && elements[atom] != AtomicNumber.Hydrogen
-                    )
-                    .ToList()
-                    is var substituents
-                && substituents.Count <= 1
-                && substituents.All(substituent =>
-                    graph.Alkyl(substituent)
-                    || graph.ArylCarbon(substituent)
-                    || elements[substituent] == AtomicNumber.Oxygen
-                        && graph.Around(substituent).Where(atom => atom != acyl).ToList() is [var esterCarbon]
-                        && graph.Alkyl(esterCarbon)
+        return StraightOrthoGroup(graph, ortho, aryl) is >= 0 and var acyl
+            && graph.Carbonyl(acyl)
+            && graph
+                .Around(acyl)
+                .Where(atom =>
+                    atom != ortho && atom != graph.DoubleOxygen(acyl) && elements[atom] != AtomicNumber.Hydrogen
                 )
+                .ToList()
+                is var substituents
+            && substituents.Count <= 1
+            && substituents.All(substituent =>
+                graph.Alkyl(substituent)
+                || graph.ArylCarbon(substituent)
+                || elements[substituent] == AtomicNumber.Oxygen
+                    && graph.Around(substituent).Where(atom => atom != acyl).ToList() is [var esterCarbon]
+                    && graph.Alkyl(esterCarbon)
             );
     }
 

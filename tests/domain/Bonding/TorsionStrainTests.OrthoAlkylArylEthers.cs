@@ -15,19 +15,15 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        foreach (var (aryl, oxygen, _, _) in read.BothWays)
+        foreach (var (aryl, oxygen, ether, near, far) in StraightSixRingEtherSides(read))
         {
             if (
-                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
-                || !InSixRing(graph, aryl, first, second)
+                StraightOrthoEtherAlkyl(graph, near, aryl) != true
+                || StraightOrthoEtherAlkyl(graph, far, aryl) is not { } alkylFar
             )
                 continue;
-            var alkylFirst = StraightOrthoEtherAlkyl(graph, first, aryl);
-            var alkylSecond = StraightOrthoEtherAlkyl(graph, second, aryl);
-            if (alkylFirst is null || alkylSecond is null || alkylFirst == false && alkylSecond == false)
-                continue;
-            var theta = StraightDihedral(graph, alkylFirst == true ? first : second, aryl, oxygen, ether);
-            if (alkylFirst == true && alkylSecond == true)
+            var theta = StraightDihedral(graph, near, aryl, oxygen, ether);
+            if (alkylFar)
                 return Math.Cos(theta) * Math.Cos(theta);
             return graph.Around(ether).Any(atom => elements[atom] == AtomicNumber.Fluorine)
                 ? StraightFlatWell(theta)
@@ -38,6 +34,44 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
+    /// Each way of reading the bond as an aromatic carbon of a ring of six against an oxygen whose other neighbour is a
+    /// carbon with single bonds only: the ring carbon, the oxygen, that carbon, and each of the ring carbon's two heavy
+    /// neighbours with the other, the first before the second.
+    /// </summary>
+    private static IEnumerable<(int Aryl, int Oxygen, int Ether, int Near, int Far)> StraightSixRingEtherSides(
+        StraightBond read
+    )
+    {
+        var graph = read.Graph;
+        foreach (var (aryl, oxygen, _, _) in read.BothWays)
+        {
+            if (
+                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
+                || !InSixRing(graph, aryl, first, second)
+            )
+                continue;
+            yield return (aryl, oxygen, ether, first, second);
+            yield return (aryl, oxygen, ether, second, first);
+        }
+    }
+
+    /// <summary>
+    /// The heavy substituent of the aromatic ring carbon <paramref name="ortho" />, beside <paramref name="aryl" />,
+    /// from which no path leads back to the ether's ring, where the ring carbon has two heavy neighbours besides
+    /// <paramref name="aryl" />; else −1.
+    /// </summary>
+    private static int StraightOrthoGroup(StraightGraph graph, int ortho, int aryl)
+    {
+        var elements = graph.Elements;
+        if (!graph.ArylCarbon(ortho))
+            return -1;
+        var heavy = graph.Around(ortho).Where(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen).ToList();
+        return heavy.Count == 2
+            ? heavy.FirstOrDefault(group => !Reaches(graph, group, aryl, ortho, graph.Elements.Count), -1)
+            : -1;
+    }
+
+    /// <summary>
     /// Whether <paramref name="ring" /> is an aromatic carbon on <paramref name="oxygen" />, an oxygen whose other
     /// neighbour is a carbon with single bonds only: that carbon and the ring carbon's two heavy neighbours; else null.
     /// </summary>
@@ -45,15 +79,21 @@ public sealed partial class TorsionStrainTests
         StraightGraph graph,
         int ring,
         int oxygen
-    )
+    ) => StraightArylOxygenEnds(graph, ring, oxygen) is { } ends && graph.Alkyl(ends.Other) ? ends : null;
+
+    /// <summary>
+    /// Whether <paramref name="ring" /> is an aromatic carbon on <paramref name="oxygen" />, an oxygen with one heavy
+    /// neighbour besides: that neighbour and the ring carbon's two heavy neighbours; else null.
+    /// </summary>
+    private static (int Other, int First, int Second)? StraightArylOxygenEnds(StraightGraph graph, int ring, int oxygen)
     {
         var elements = graph.Elements;
         if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(ring))
             return null;
         var onOxygen = graph.Around(oxygen).Where(atom => atom != ring && elements[atom] != AtomicNumber.Hydrogen);
         var beside = graph.Around(ring).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
-        return onOxygen.ToList() is [var ether] && graph.Alkyl(ether) && beside.ToList() is [var first, var second]
-            ? (ether, first, second)
+        return onOxygen.ToList() is [var other] && beside.ToList() is [var first, var second]
+            ? (other, first, second)
             : null;
     }
 

@@ -15,15 +15,11 @@ public sealed partial class TorsionStrainTests
     internal static double? OrthoAnilideArylStraight(StraightBond read)
     {
         var graph = read.Graph;
-        var (_, elements, bonds) = graph;
-        int Heavy(int atom) => graph.Around(atom).Count(other => elements[other] != AtomicNumber.Hydrogen);
+        var elements = graph.Elements;
         foreach (var (ring, nitrogen, onRing, across) in read.BothWays)
         {
             if (
-                elements[ring] != AtomicNumber.Carbon
-                || onRing is not [var first, var second]
-                || AromaticPath(bonds, first, second, ring) is not (3 or 4)
-                || Heavy(first) < 3 && Heavy(second) < 3
+                StraightRingNeighbours(graph, ring, onRing) is not (var first, 3 or 4, 1 or 2)
                 || StraightArylAmideNitrogen(graph, nitrogen, across) is not (var acyl, _, var alkyl)
                 || graph.Around(acyl).Any(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
             )
@@ -34,6 +30,27 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="ring" /> is a carbon with two heavy neighbours <paramref name="onRing" /> besides the
+    /// bond's other atom: the first of them, the bonds of the shortest aromatic path that joins the two without the
+    /// carbon, and how many of the two have a third heavy neighbour; else null.
+    /// </summary>
+    private static (int First, int Path, int Crowded)? StraightRingNeighbours(
+        StraightGraph graph,
+        int ring,
+        List<int> onRing
+    )
+    {
+        var (_, elements, bonds) = graph;
+        if (elements[ring] != AtomicNumber.Carbon || onRing is not [var first, var second])
+            return null;
+        var crowded = 0;
+        foreach (var atom in onRing)
+            if (graph.Around(atom).Count(other => elements[other] != AtomicNumber.Hydrogen) >= 3)
+                crowded++;
+        return (first, AromaticPath(bonds, first, second, ring), crowded);
     }
 
     /// <summary>

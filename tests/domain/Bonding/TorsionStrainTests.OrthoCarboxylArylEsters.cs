@@ -17,14 +17,9 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         foreach (var (ring, oxygen, _, _) in read.BothWays)
         {
-            if (elements[oxygen] != AtomicNumber.Oxygen || !graph.ArylCarbon(ring))
-                continue;
-            var onOxygen = graph.Around(oxygen).Where(atom => atom != ring && elements[atom] != AtomicNumber.Hydrogen);
-            var beside = graph.Around(ring).Where(atom => atom != oxygen && elements[atom] != AtomicNumber.Hydrogen);
             if (
-                onOxygen.ToList() is not [var carbonyl]
+                StraightArylOxygenEnds(graph, ring, oxygen) is not (var carbonyl, var first, var second)
                 || !StraightCarboxyl(graph, carbonyl, oxygen, false)
-                || beside.ToList() is not [var first, var second]
                 || !Reaches(graph, first, second, ring, 4)
                 || Reaches(graph, first, second, ring, 3)
             )
@@ -158,19 +153,4 @@ public sealed partial class TorsionStrainTests
         int[] dihedral,
         double[] relaxed
     ) => AssertFollows(Fitted, name, dihedral, relaxed);
-
-    [Theory]
-    [MemberData(nameof(OrthoCarboxylArylEsterScans))]
-    public void A_held_out_ortho_carboxyl_aryl_ester_bond_follows_its_relaxed_scan(
-        string name,
-        string bondClass,
-        int[] dihedral,
-        double[] torsionTerms,
-        double[] wholeField,
-        double[] relaxed
-    )
-    {
-        _ = (bondClass, torsionTerms, wholeField);
-        AssertFollows(HeldOut, name, dihedral, relaxed);
-    }
 }

@@ -36,12 +36,7 @@ public sealed partial class TorsionStrainTests
         foreach (var (carbon, oxygen, onCarbon, onOxygen) in read.BothWays)
         {
             if (
-                !graph.Alkyl(carbon)
-                || graph.Around(carbon).Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 2
-                || elements[oxygen] != AtomicNumber.Oxygen
-                || onCarbon is not [var acyl]
-                || onOxygen is not [var ring]
-                || !graph.ArylCarbon(ring)
+                StraightAryloxyMethylene(graph, carbon, oxygen, onCarbon, onOxygen) is not (var acyl, var ring)
                 || graph.DoubleOxygen(acyl) is not (>= 0 and var carbonyl)
                 || graph
                     .Around(ring)
@@ -49,23 +44,7 @@ public sealed partial class TorsionStrainTests
                 || !graph.Around(ring).Any(ortho => ortho != oxygen && Heteroatom(ortho, ring))
             )
                 continue;
-            var beyond = graph.Around(acyl).Where(atom => atom != carbon && atom != carbonyl).ToList();
-            if (
-                beyond.Any(atom =>
-                    (
-                        elements[atom] == AtomicNumber.Oxygen
-                        && graph.Around(atom).Where(other => other != acyl).ToList() is [var alkyl]
-                        && graph.Alkyl(alkyl)
-                    )
-                    || elements[atom] == AtomicNumber.Carbon
-                    || (
-                        elements[atom] == AtomicNumber.Nitrogen
-                        && graph.Around(atom).Where(other => other != acyl).ToList() is [var first, var second]
-                        && graph.Alkyl(first)
-                        && graph.Alkyl(second)
-                    )
-                )
-            )
+            if (StraightAcetylEster(graph, carbon, acyl, carbonyl) is not null)
                 return ReadPairsOverTurn([(AngleAcross(graph, ring, oxygen, carbon, acyl), [3.40, 1.18, 1.33])]);
         }
 

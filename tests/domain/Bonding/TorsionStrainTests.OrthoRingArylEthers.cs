@@ -17,23 +17,15 @@ public sealed partial class TorsionStrainTests
     {
         var graph = read.Graph;
         var elements = graph.Elements;
-        foreach (var (aryl, oxygen, _, _) in read.BothWays)
+        foreach (var (aryl, oxygen, ether, ortho, other) in StraightSixRingEtherSides(read))
         {
-            if (
-                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
-                || !InSixRing(graph, aryl, first, second)
-            )
+            if (!StraightOrthoRing(graph, ortho, aryl) || StraightOrthoEtherAlkyl(graph, other, aryl) != false)
                 continue;
-            foreach (var (ortho, other) in new[] { (first, second), (second, first) })
-            {
-                if (!StraightOrthoRing(graph, ortho, aryl) || StraightOrthoEtherAlkyl(graph, other, aryl) != false)
-                    continue;
-                var theta = StraightDihedral(graph, ortho, aryl, oxygen, ether);
-                if (elements[other] == AtomicNumber.Nitrogen)
-                    return Math.Pow((1 + Math.Cos(theta)) / 2, 2);
-                return (0.311 * Math.Cos(theta) + 0.257 * Math.Cos(2 * theta) + 0.128 * Math.Cos(3 * theta) + 0.259433)
-                    / (0.696 + 0.259433);
-            }
+            var theta = StraightDihedral(graph, ortho, aryl, oxygen, ether);
+            if (elements[other] == AtomicNumber.Nitrogen)
+                return Math.Pow((1 + Math.Cos(theta)) / 2, 2);
+            return (0.311 * Math.Cos(theta) + 0.257 * Math.Cos(2 * theta) + 0.128 * Math.Cos(3 * theta) + 0.259433)
+                / (0.696 + 0.259433);
         }
 
         return null;
@@ -47,13 +39,7 @@ public sealed partial class TorsionStrainTests
     private static bool StraightOrthoRing(StraightGraph graph, int ortho, int aryl)
     {
         var elements = graph.Elements;
-        if (!graph.ArylCarbon(ortho))
-            return false;
-        var heavy = graph.Around(ortho).Where(atom => atom != aryl && elements[atom] != AtomicNumber.Hydrogen).ToList();
-        if (heavy.Count != 2)
-            return false;
-        return heavy.Any(group =>
-            !Reaches(graph, group, aryl, ortho, graph.Elements.Count)
+        return StraightOrthoGroup(graph, ortho, aryl) is >= 0 and var group
             && (
                 elements[group] == AtomicNumber.Carbon && graph.Unsaturated(group)
                 || elements[group] == AtomicNumber.Nitrogen && graph.Around(group).Count == 3
@@ -62,8 +48,7 @@ public sealed partial class TorsionStrainTests
                 is [var near, var far]
             && graph.Unsaturated(near)
             && graph.Unsaturated(far)
-            && Reaches(graph, near, far, group, 4)
-        );
+            && Reaches(graph, near, far, group, 4);
     }
 
     /// <summary>

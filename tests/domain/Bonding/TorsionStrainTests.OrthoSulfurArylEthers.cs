@@ -15,23 +15,15 @@ public sealed partial class TorsionStrainTests
     internal static double? OrthoSulfurArylEtherStraight(StraightBond read)
     {
         var graph = read.Graph;
-        foreach (var (aryl, oxygen, _, _) in read.BothWays)
+        foreach (var (aryl, oxygen, ether, near, far) in StraightSixRingEtherSides(read))
         {
-            if (
-                StraightAlkylEtherRingCarbon(graph, aryl, oxygen) is not (var ether, var first, var second)
-                || !InSixRing(graph, aryl, first, second)
-            )
+            if (!StraightOrthoEtherSulfur(graph, near, aryl))
                 continue;
-            foreach (var (near, far) in new[] { (first, second), (second, first) })
-            {
-                if (!StraightOrthoEtherSulfur(graph, near, aryl))
-                    continue;
-                var theta = StraightDihedral(graph, near, aryl, oxygen, ether);
-                if (StraightOrthoEtherAlkyl(graph, far, aryl) == false)
-                    return StraightFlatWell(theta);
-                if (StraightOrthoEtherAlkyl(graph, far, aryl) == true || StraightOrthoEtherSulfur(graph, far, aryl))
-                    return Math.Cos(theta) * Math.Cos(theta);
-            }
+            var theta = StraightDihedral(graph, near, aryl, oxygen, ether);
+            if (StraightOrthoEtherAlkyl(graph, far, aryl) == false)
+                return StraightFlatWell(theta);
+            if (StraightOrthoEtherAlkyl(graph, far, aryl) == true || StraightOrthoEtherSulfur(graph, far, aryl))
+                return Math.Cos(theta) * Math.Cos(theta);
         }
 
         return null;

@@ -23,20 +23,29 @@ public sealed partial class TorsionStrainTests
                 || atNitrogen is not [var imine]
                 || elements[imine] != AtomicNumber.Carbon
                 || !graph.BondsOf(nitrogen).Any(bond => bond.Contains(imine) && StraightGraph.PlainDouble(bond))
-                || graph.Around(sulfur).Count != 3
+                || StraightSulfinylCarbon(graph, sulfur, nitrogen) is not (>= 0 and var carbon)
             )
-                continue;
-            var oxygens = graph
-                .Around(sulfur)
-                .Where(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
-                .ToList();
-            var carbons = graph.Around(sulfur).Where(atom => atom != nitrogen && !oxygens.Contains(atom)).ToList();
-            if (oxygens.Count != 1 || carbons is not [var carbon] || !graph.Alkyl(carbon))
                 continue;
             return DihedralFormStraight(graph, carbon, sulfur, nitrogen, imine, (0.43, 0.16, 0.08, -0.35, 0.67));
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="sulfur" /> has three neighbours, <paramref name="nitrogen" />, one oxygen with no other
+    /// neighbour and a carbon with single bonds only, as a sulfinyl group's: that carbon; else −1.
+    /// </summary>
+    private static int StraightSulfinylCarbon(StraightGraph graph, int sulfur, int nitrogen)
+    {
+        if (graph.Around(sulfur).Count != 3)
+            return -1;
+        var oxygens = graph
+            .Around(sulfur)
+            .Where(atom => graph.Elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
+            .ToList();
+        var carbons = graph.Around(sulfur).Where(atom => atom != nitrogen && !oxygens.Contains(atom)).ToList();
+        return oxygens.Count == 1 && carbons is [var carbon] && graph.Alkyl(carbon) ? carbon : -1;
     }
 
     /// <summary>

@@ -23,18 +23,7 @@ public sealed partial class TorsionStrainTests
                 || graph.Around(nitrogen).Count(atom => elements[atom] == AtomicNumber.Hydrogen) != 1
                 || atNitrogen is not [var onNitrogen]
                 || !graph.Alkyl(onNitrogen)
-                || graph.Around(sulfur).Count != 3
-            )
-                continue;
-            var oxygens = graph
-                .Around(sulfur)
-                .Where(atom => elements[atom] == AtomicNumber.Oxygen && graph.Around(atom).Count == 1)
-                .ToList();
-            var carbons = graph.Around(sulfur).Where(atom => atom != nitrogen && !oxygens.Contains(atom)).ToList();
-            if (
-                oxygens.Count != 1
-                || carbons is not [var carbon]
-                || !graph.Alkyl(carbon)
+                || StraightSulfinylCarbon(graph, sulfur, nitrogen) is not (>= 0 and var carbon)
                 || graph.Around(carbon).Count(atom => elements[atom] != AtomicNumber.Hydrogen) != 4
             )
                 continue;
