@@ -104,8 +104,10 @@ public static partial class TorsionStrainCalculator
     /// The form cos 2θ + f cos 4θ + s cos 6θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ of a dihedral from a CH2's group to the first of
     /// a ring of five's atoms beside the bond, with its least and most over a turn, where a and b are what each ring
     /// atom adds: a nitrogen with two neighbours, a nitrogen with a substituent, a carbon with three heavy neighbours,
-    /// a carbon with a hydrogen beside a ring nitrogen with two neighbours where the form tells it, and nothing for any
-    /// other that carries a hydrogen, and a part s of cos 6θ where the group's form has one.
+    /// a carbon with a hydrogen beside a ring nitrogen with two neighbours where the form tells it (beside such a
+    /// nitrogen bonded to the ring's oxygen, as an isoxazole's C3, its own part where the form gives one), a carbon
+    /// with a hydrogen beside the ring's oxygen where the form tells it, and nothing for any other that carries a
+    /// hydrogen, and a part s of cos 6θ where the group's form has one.
     /// </summary>
     private static DihedralForm FiveRingMethylGroupForm(
         PerceivedMolecule molecule,
@@ -117,7 +119,9 @@ public static partial class TorsionStrainCalculator
         (double Onefold, double Threefold) crowdedCarbon,
         double fourfold,
         (double Onefold, double Threefold) azoleCarbon = default,
-        double sixfold = 0
+        double sixfold = 0,
+        (double Onefold, double Threefold) oxygenCarbon = default,
+        (double Onefold, double Threefold)? oxazoleCarbon = null
     )
     {
         var (elements, _, _, _, adjacency) = molecule;
@@ -141,10 +145,20 @@ public static partial class TorsionStrainCalculator
             if (IsPlanarRingNitrogen(molecule, atom))
                 return lonePair;
             var beyond = HeavyBeyond(adjacency, elements, atom, ring);
-            if (beyond is [var next])
-                return elements[atom] == AtomicNumber.Carbon && IsPlanarRingNitrogen(molecule, next)
-                    ? azoleCarbon
-                    : (0, 0);
+            if (beyond is [var next] && elements[atom] == AtomicNumber.Carbon)
+            {
+                if (elements[next] == AtomicNumber.Oxygen)
+                    return oxygenCarbon;
+                if (!IsPlanarRingNitrogen(molecule, next))
+                    return (0, 0);
+                return
+                    oxazoleCarbon is { } besideOxygen
+                    && adjacency[next].Exists(other => other != atom && elements[other] == AtomicNumber.Oxygen)
+                    ? besideOxygen
+                    : azoleCarbon;
+            }
+            if (beyond is [_])
+                return (0, 0);
             if (beyond.Length != 2)
                 return (0, 0);
             return elements[atom] == AtomicNumber.Nitrogen ? substitutedNitrogen : crowdedCarbon;

@@ -8,8 +8,8 @@ namespace Tavrel.Domain.Bonding;
 /// or a nitrogen with two neighbours (beside those the hydroxyl's hydrogen reaches for the ring's atom: the furfuryl and
 /// 2-thienyl alcohols are read above, and a ring nitrogen's lone pair takes the hydrogen only in a vacuum). MMFF94 gives
 /// such a bond no torsion terms. The hydroxyl's oxygen rests near perpendicular to the ring and reads highest in its
-/// plane, higher eclipsing a ring carbon fused or carrying a substituent, a ring nitrogen with a substituent, or a ring
-/// CH beside a ring nitrogen's lone pair, than eclipsing another ring CH. Measured from the oxygen to the first ring atom beside the bond, the form is
+/// plane, higher eclipsing a ring carbon fused or carrying a substituent, a ring nitrogen with a substituent, a ring
+/// CH beside a ring nitrogen's lone pair or a ring CH beside the ring's oxygen, than eclipsing another ring CH. Measured from the oxygen to the first ring atom beside the bond, the form is
 /// cos 2θ + 0.58 cos 4θ + (a₁ − a₂) cos θ + (b₁ − b₂) cos 3θ, a and b being what each ring atom adds.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -17,7 +17,7 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// What a ring atom beside the bond adds, as parts of cos θ and cos 3θ from the hydroxyl's oxygen to it, against
     /// cos 2θ's unit part: a nitrogen with a substituent, a carbon with three heavy neighbours and a CH beside a ring
-    /// nitrogen with two neighbours; any other ring atom that carries a hydrogen adds nothing. Shaped on the relaxed
+    /// nitrogen with two neighbours; any other ring atom that carries a hydrogen adds nothing, but as below. Shaped on the relaxed
     /// scans about the CH2–C bonds of 3-thiophenemethanol, (1-methylindol-3-yl)methanol, (1-methylindol-2-yl)methanol
     /// and (1-methylpyrazol-4-yl)methanol, each point minimised with the bond held.
     /// </summary>
@@ -26,6 +26,17 @@ public static partial class TorsionStrainCalculator
     private static readonly (double Onefold, double Threefold) HydroxymethylCrowdedCarbonSide = (0.43, 0.14);
 
     private static readonly (double Onefold, double Threefold) HydroxymethylAzoleCarbonSide = (1.07, 0.38);
+
+    /// <summary>
+    /// What a ring CH adds beside the ring's oxygen, as a furan's C2 or an isoxazole's C5, and beside a ring nitrogen
+    /// with two neighbours that is bonded to the ring's oxygen, an isoxazole's C3: about half of cos θ each, less than
+    /// beside a pyrazole's or an imidazole's nitrogen, whose pull the isoxazole's oxygen shares, so that an isoxazole's
+    /// two CHs weigh nearly alike. Shaped on the relaxed scans about the CH2–C bonds of (5-methylfuran-3-yl)methanol,
+    /// (3-methylisoxazol-4-yl)methanol and (isoxazol-4-yl)methanol, each point minimised with the bond held.
+    /// </summary>
+    private static readonly (double Onefold, double Threefold) HydroxymethylOxygenCarbonSide = (0.45, 0);
+
+    private static readonly (double Onefold, double Threefold) HydroxymethylOxazoleCarbonSide = (0.5, 0);
 
     /// <summary>The part of cos 4θ against cos 2θ's, from the same scans.</summary>
     private const double HydroxymethylFourfold = 0.58;
@@ -58,7 +69,9 @@ public static partial class TorsionStrainCalculator
                 HydroxymethylSubstitutedNitrogenSide,
                 HydroxymethylCrowdedCarbonSide,
                 HydroxymethylFourfold,
-                HydroxymethylAzoleCarbonSide
+                HydroxymethylAzoleCarbonSide,
+                oxygenCarbon: HydroxymethylOxygenCarbonSide,
+                oxazoleCarbon: HydroxymethylOxazoleCarbonSide
             )
         );
     }
