@@ -2212,6 +2212,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylGlycosideBond(molecule, read) is { } arylGlycoside)
+            {
+                readings.Add((strains, coordinates) => AddArylGlycosideTerm(strains, coordinates, arylGlycoside));
+                continue;
+            }
+
             if (SubstitutedAcetal(molecule, read) is { } substitutedAcetal)
             {
                 readings.Add(

@@ -122,6 +122,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylAmideFittedScans))]
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(FourRingAmideNitrogenFittedScans))]
+    [MemberData(nameof(ArylGlycosideFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
     [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]

@@ -19966,6 +19966,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(RingMethineAzoleMethylScans))]
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(FourRingAmideNitrogenScans))]
+    [MemberData(nameof(ArylGlycosideScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
     [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
