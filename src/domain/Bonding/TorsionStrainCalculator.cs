@@ -2239,6 +2239,12 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylGlycosideBond(molecule, read) is { } arylGlycoside)
+            {
+                readings.Add((strains, coordinates) => AddArylGlycosideTerm(strains, coordinates, arylGlycoside));
+                continue;
+            }
+
             if (SubstitutedAcetal(molecule, read) is { } substitutedAcetal)
             {
                 readings.Add(

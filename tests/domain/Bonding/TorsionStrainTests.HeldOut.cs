@@ -19962,6 +19962,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(FourRingAmideNitrogenScans))]
     [MemberData(nameof(FourRingFormamideCarbamateNitrogenScans))]
+    [MemberData(nameof(ArylGlycosideScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
     [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]

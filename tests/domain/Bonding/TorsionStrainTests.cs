@@ -4590,6 +4590,11 @@ public sealed partial class TorsionStrainTests
                 total += arylAcetal;
                 continue;
             }
+            if (ArylGlycosideStraight(straight) is { } arylGlycoside)
+            {
+                total += arylGlycoside;
+                continue;
+            }
             if (SubstitutedAcetal(j, k, atJ, atK) is { } substitutedAcetal)
             {
                 total += substitutedAcetal;
