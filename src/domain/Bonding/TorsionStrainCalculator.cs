@@ -316,6 +316,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OximeEtherDihedral(molecule, read) is { } oximeEther)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, oximeEther, OximeEtherCarbon)
+                );
+                continue;
+            }
+
             if (PeriCrowdedAzinylMethyl(molecule, read) is { } periCrowdedAzinylMethyl)
             {
                 readings.Add(

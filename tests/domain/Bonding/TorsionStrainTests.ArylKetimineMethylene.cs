@@ -71,8 +71,8 @@ public sealed partial class TorsionStrainTests
     /// The bonds beside which the aryl ketimine CH2's and CH's forms were chosen, the CH–C(=N) bonds of isobutyrophenone's
     /// E-oxime and Z-oxime and the CH2–C(=N) bonds of propiophenone's O-methyl E-oxime and Z-oxime, against their
     /// relaxed scans, made as the held-out ones are (the E-oxime's and the Z-oxime ether's remade as theirs are); and
-    /// their other bonds, the oxime ether's N–O and the ring's bond to the imine's carbon, against the torsion terms
-    /// about them.
+    /// their other bonds: the ring's bond to the imine's carbon against the torsion terms about it, and the oxime
+    /// ether's N–O against its relaxed scan, made as the held-out oxime ethers' are, which those terms contradict.
     /// </summary>
     public static TheoryData<string, int[], double[]> ArylKetimineMethyleneFittedScans =>
         new()
@@ -105,7 +105,7 @@ public sealed partial class TorsionStrainTests
             {
                 "propiophenone-E-O-methyloxime",
                 [2, 3, 4, 5],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90]
+                [30.71, 25.16, 16.39, 7.90, 3.60, 0.97, 0.00, 0.97, 3.60, 7.90, 16.39, 25.16]
             },
             {
                 "propiophenone-E-O-methyloxime",
@@ -301,7 +301,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The other rotatable bonds of the held-out aryl ketimines, CH2 and CH, against the torsion terms about them: the chains'
-    /// C–C bonds, the oxime ethers' N–O, the hydrazone's N–N, the benzyl oxime's O-benzyl CH2–ring bond and each
+    /// C–C bonds, the hydrazone's N–N, the benzyl oxime's O-benzyl CH2–ring bond and each
     /// ring's bond to the imine's carbon.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[]> ArylKetimineMethyleneOtherScans =>
@@ -309,24 +309,10 @@ public sealed partial class TorsionStrainTests
         {
             {
                 "isobutyrophenone-E-O-methyloxime",
-                "oxime ether N–O",
-                [3, 4, 5, 6],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [4577.30, 859.22, 3605.37, 50.79, 4.07, 0.98, 0.00, 1.10, 4.45, 51.47, 2359.65, 1108.29]
-            },
-            {
-                "isobutyrophenone-E-O-methyloxime",
                 "aryl imine carbon",
                 [1, 3, 7, 8],
                 [0.00, 2.40, 7.33, 9.85, 7.45, 2.52, 0.00, 2.40, 7.33, 9.85, 7.45, 2.52],
                 [9.48, 2.15, 0.97, 2.26, 0.84, 0.00, 5.01, 1.19, 0.90, 2.32, 1.09, 1.23]
-            },
-            {
-                "isobutyrophenone-Z-O-methyloxime",
-                "oxime ether N–O",
-                [3, 4, 5, 6],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [1101.32, 283.99, 38.02, 6.89, 3.16, 0.93, 0.00, 1.18, 5.00, 96.24, 794.07, 810.88]
             },
             {
                 "isobutyrophenone-Z-O-methyloxime",
@@ -348,13 +334,6 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 7, 8],
                 [0.00, 2.50, 7.43, 9.85, 7.35, 2.42, 0.00, 2.50, 7.43, 9.85, 7.35, 2.42],
                 [9.59, 1.28, 0.84, 2.60, 2.17, 1.31, 5.17, 0.00, 0.62, 2.83, 3.03, 2.55]
-            },
-            {
-                "4-fluoroisobutyrophenone-E-O-methyloxime",
-                "oxime ether N–O",
-                [3, 4, 5, 6],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [4582.23, 857.43, 3619.23, 50.86, 4.10, 0.99, 0.00, 1.11, 4.47, 51.36, 2360.70, 1106.14]
             },
             {
                 "4-fluoroisobutyrophenone-E-O-methyloxime",
@@ -386,13 +365,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "butyrophenone-E-O-methyloxime",
-                "oxime ether N–O",
-                [3, 4, 5, 6],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [4095.21, 1107.83, 1130.93, 106.95, 4.28, 0.96, 0.00, 1.11, 3.61, 10.56, 482.64, 2483.87]
-            },
-            {
-                "butyrophenone-E-O-methyloxime",
                 "aryl imine carbon",
                 [2, 3, 7, 8],
                 [0.00, 2.52, 7.44, 9.85, 7.34, 2.41, 0.00, 2.52, 7.44, 9.85, 7.34, 2.41],
@@ -411,13 +383,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.47, 1.37, 0.01, 0.74, 1.92, 1.38, 0.59, 1.32, 1.94, 0.82, 0.00, 1.29],
                 [10.48, 10.56, 10.53, 9.78, 4.69, 1.08, 0.00, 1.12, 2.30, 5.71, 7.60, 12.24]
-            },
-            {
-                "4-chlorovalerophenone-E-O-ethyloxime",
-                "oxime ether N–O",
-                [4, 5, 6, 7],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [4725.12, 2474.11, 504.25, 10.60, 3.59, 1.12, 0.00, 0.91, 4.15, 109.01, 1234.42, 1161.03]
             },
             {
                 "4-chlorovalerophenone-E-O-ethyloxime",
@@ -449,13 +414,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "propiophenone-Z-O-methyloxime",
-                "oxime ether N–O",
-                [2, 3, 4, 5],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [1032.59, 279.68, 38.23, 6.98, 3.21, 0.95, 0.00, 1.17, 4.87, 87.70, 736.53, 760.45]
-            },
-            {
-                "propiophenone-Z-O-methyloxime",
                 "aryl imine carbon",
                 [1, 2, 6, 7],
                 [0.00, 2.48, 7.41, 9.85, 7.37, 2.44, 0.00, 2.48, 7.41, 9.85, 7.37, 2.44],
@@ -474,13 +432,6 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 6, 7],
                 [0.00, 2.56, 7.48, 9.85, 7.29, 2.37, 0.00, 2.56, 7.48, 9.85, 7.29, 2.37],
                 [31.22, 8.30, 2.17, 1.60, 0.00, 7.51, 31.39, 8.48, 2.28, 1.70, 0.15, 7.68]
-            },
-            {
-                "4-fluoropropiophenone-Z-O-ethyloxime",
-                "oxime ether N–O",
-                [2, 3, 4, 5],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [1360.12, 291.04, 36.50, 6.82, 3.17, 0.92, 0.00, 1.20, 5.45, 133.02, 1081.92, 1073.72]
             },
             {
                 "4-fluoropropiophenone-Z-O-ethyloxime",
@@ -505,13 +456,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "1-pyridin-3-ylbutan-1-one-E-O-methyloxime",
-                "oxime ether N–O",
-                [3, 4, 5, 6],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [4079.09, 2802.99, 472.73, 10.70, 3.69, 1.12, 0.00, 1.00, 4.30, 98.11, 926.03, 1062.25]
-            },
-            {
-                "1-pyridin-3-ylbutan-1-one-E-O-methyloxime",
                 "aryl imine carbon",
                 [2, 3, 7, 8],
                 [0.00, 2.43, 7.36, 9.86, 7.42, 2.50, 0.00, 2.43, 7.36, 9.86, 7.42, 2.50],
@@ -530,13 +474,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [2.47, 1.38, 0.01, 0.74, 1.92, 1.39, 0.59, 1.32, 1.94, 0.83, 0.00, 1.28],
                 [10.47, 10.25, 10.11, 9.34, 4.62, 1.14, 0.00, 0.92, 2.76, 10.54, 12.26, 14.80]
-            },
-            {
-                "1-phenylpentan-1-one-E-O-benzyloxime",
-                "oxime ether N–O",
-                [4, 5, 6, 7],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [8297.38, 1626.67, 579.78, 11.28, 3.74, 1.21, 0.00, 1.04, 5.95, 107.91, 1765.37, 1146.98]
             },
             {
                 "1-phenylpentan-1-one-E-O-benzyloxime",
@@ -572,13 +509,6 @@ public sealed partial class TorsionStrainTests
                 [3, 4, 5, 6],
                 [2.47, 1.39, 0.02, 0.74, 1.92, 1.38, 0.59, 1.32, 1.94, 0.83, 0.00, 1.28],
                 [11.15, 12.46, 13.06, 12.89, 5.69, 1.24, 0.00, 1.06, 4.90, 12.58, 15.56, 14.60]
-            },
-            {
-                "fluvoxamine",
-                "oxime ether N–O",
-                [6, 7, 8, 9],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [9076.15, 1485.99, 597.51, 11.39, 3.70, 1.16, 0.00, 0.92, 4.60, 91.40, 1618.85, 1055.29]
             },
             {
                 "fluvoxamine",

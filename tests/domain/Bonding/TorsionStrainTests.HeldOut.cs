@@ -33,7 +33,7 @@ public sealed partial class TorsionStrainTests
     /// carboxylate, as a zwitterion draws them, and its CA–CB bond to a side chain's carbon, oxygen, sulfur or planar
     /// carbon, with the side chains' own bonds; a tetrahedral carbon against a carboxylate's carbon across a C–C bond;
     /// an oxime ether's
-    /// N–O; an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
+    /// N–O (below, against relaxed scans); an enol ether's C–O and O–C bonds and a diaryl ether's aryl–O; a thioester's, a thiocarbamate's and a dithiocarbamate's C–S and
     /// S–CH2, a thiono ester's C–O, a thiourea's C–N, an N-ethyl urea's and carbamate's NH–CH2, and the other bonds of
     /// N,N-dialkyl amides, thioamides, ureas, carbamates and dithiocarbamates, and of silyl ethers; an alkyl ester's O–P bond to a phosphonate, a phosphonate monoester's anion or a phosphoramidate, an aryl ring's bond to such an anion's phosphorus,
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
@@ -3171,13 +3171,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.88, 0.51, 0.24, 0.63, 0.87, 0.37, 0.00, 0.43, 0.86, 0.56, 0.26, 0.60],
                 [27.25, 4.99, 0.00, 0.18, 3.79, 8.06, 4.71, 1.44, 0.55, 0.31, 14.57, 274.30]
-            },
-            {
-                "2-pentanone-O-methyloxime",
-                "oxime ether N–O",
-                [3, 5, 6, 7],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [1711.80, 576.95, 285.59, 10.30, 3.69, 1.11, 0.00, 1.06, 3.57, 10.08, 266.22, 533.99]
             },
             {
                 "3-pentanone-oxime",
@@ -12960,13 +12953,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "benzaldehyde-O-methyloxime",
-                "oxime ether N–O",
-                [0, 1, 2, 3],
-                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
-                [73.03, 98.69, 19.00, 7.06, 3.64, 1.09, 0.00, 1.09, 3.63, 6.93, 17.62, 59.89]
-            },
-            {
-                "benzaldehyde-O-methyloxime",
                 "aryl aldoxime",
                 [2, 3, 4, 5],
                 [0.00, 2.50, 7.50, 10.00, 7.50, 2.50, 0.00, 2.50, 7.50, 10.00, 7.50, 2.50],
@@ -20005,6 +19991,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(SulfinylImineScans))]
     [MemberData(nameof(TertiaryAlkylSulfinamideScans))]
     [MemberData(nameof(AlkoxyethylCarbonylNitrogenScans))]
+    [MemberData(nameof(OximeEtherScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

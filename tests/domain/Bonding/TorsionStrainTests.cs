@@ -3502,6 +3502,11 @@ public sealed partial class TorsionStrainTests
                 total += sulfinylImine;
                 continue;
             }
+            if (OximeEtherStraight(straight) is { } oximeEther)
+            {
+                total += oximeEther;
+                continue;
+            }
             if (PeriCrowdedAzinylMethylStraight(straight) is { } periCrowdedAzinylMethyl)
             {
                 total += periCrowdedAzinylMethyl;
