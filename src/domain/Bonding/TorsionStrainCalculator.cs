@@ -986,6 +986,28 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OneOrthoUreaArylBond(molecule, read) is var (oneOrthoUreaAryl, ureaOxygen))
+            {
+                // With the ring on the oxygen's side of the urea it meets no carbonyl carbon and is read as before.
+                var ureaRingByOxygen = BondTermReading(molecule, TermOf(molecule, read), read, [], 0, 0);
+                var (ureaCarbon, ureaNitrogen, ureaRingCarbon, _) = oneOrthoUreaAryl;
+                readings.Add(
+                    (strains, coordinates) =>
+                    {
+                        if (
+                            Math.Abs(
+                                DihedralRadians(coordinates, (ureaOxygen, ureaCarbon, ureaNitrogen, ureaRingCarbon))
+                            )
+                            < Math.PI / 2
+                        )
+                            ureaRingByOxygen(strains, coordinates);
+                        else
+                            AddDihedralForm(strains, coordinates, oneOrthoUreaAryl, OneOrthoUreaAryl);
+                    }
+                );
+                continue;
+            }
+
             if (ChloroacetanilideArylBond(molecule, read) is var (chloroacetanilideAryl, acylOxygen))
             {
                 // With the ring on the oxygen's side of the amide it meets no acyl carbon and is read as before.

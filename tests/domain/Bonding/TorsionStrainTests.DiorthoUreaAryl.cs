@@ -71,7 +71,7 @@ public sealed partial class TorsionStrainTests
     /// scans again to the hundredth, and three seeds give 1-(2,6-dimethylphenyl)-1,3,3-trimethylurea's. The columns
     /// are the rigid turn's torsion terms and whole field, then the relaxed scan. Before the form, the reading followed
     /// the torsion terms and read these scans at r −0.49 to −0.14. A urea's ring with one ortho group, as 1,1,3-trimethyl-3-(2-methylphenyl)urea's,
-    /// rests 30° out of the plane and stands highest perpendicular, and is read as before.
+    /// rests 30° out of the plane and stands highest perpendicular, and is read with a form of its own.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiorthoUreaArylScans =>
         new()

@@ -19961,6 +19961,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAnilideArylScans))]
     [MemberData(nameof(BranchedCarbamateArylScans))]
     [MemberData(nameof(DiorthoUreaArylScans))]
+    [MemberData(nameof(OneOrthoUreaArylScans))]
     [MemberData(nameof(ChloroacetanilideArylScans))]
     [MemberData(nameof(AcetanilideArylScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneScans))]

@@ -3887,6 +3887,11 @@ public sealed partial class TorsionStrainTests
                 total += diorthoUreaAryl;
                 continue;
             }
+            if (OneOrthoUreaArylStraight(straight) is { } oneOrthoUreaAryl)
+            {
+                total += oneOrthoUreaAryl;
+                continue;
+            }
             if (ChloroacetanilideArylStraight(straight) is { } chloroacetanilideAryl)
             {
                 total += chloroacetanilideAryl;
