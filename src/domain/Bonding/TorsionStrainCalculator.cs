@@ -944,6 +944,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OneOrthoArylLactamNitrogenBond(molecule, read) is { } oneOrthoArylLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, oneOrthoArylLactam.Dihedral, oneOrthoArylLactam.Form)
+                );
+                continue;
+            }
+
             if (OrthoAnilideArylBond(molecule, read) is { } orthoAnilideAryl)
             {
                 readings.Add(

@@ -123,6 +123,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(FourRingAmideNitrogenFittedScans))]
     [MemberData(nameof(FourRingFormamideNitrogenFittedScans))]
+    [MemberData(nameof(OneOrthoArylLactamNitrogenFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
     [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]

@@ -19975,6 +19975,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DibranchedUreaNitrogenScans))]
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(DiorthoArylLactamNitrogenScans))]
+    [MemberData(nameof(OneOrthoArylLactamNitrogenScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]
     [MemberData(nameof(BranchedAnilideArylScans))]
     [MemberData(nameof(BranchedCarbamateArylScans))]

@@ -3862,6 +3862,11 @@ public sealed partial class TorsionStrainTests
                 total += diorthoArylLactamNitrogen;
                 continue;
             }
+            if (OneOrthoArylLactamNitrogenStraight(straight) is { } oneOrthoArylLactamNitrogen)
+            {
+                total += oneOrthoArylLactamNitrogen;
+                continue;
+            }
             if (OrthoAnilideArylStraight(straight) is { } orthoAnilideAryl)
             {
                 total += orthoAnilideAryl;
