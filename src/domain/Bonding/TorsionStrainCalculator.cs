@@ -926,6 +926,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FormanilideHeteroethylBond(molecule, read) is { } formanilideHeteroethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, formanilideHeteroethyl, FormanilideHeteroethyl)
+                );
+                continue;
+            }
+
             if (AnilideAlkoxyethylBond(molecule, read) is { } anilideAlkoxyethyl)
             {
                 readings.Add(

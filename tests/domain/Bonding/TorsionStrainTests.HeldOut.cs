@@ -19987,6 +19987,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AnilideAlkoxymethylOxygenScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylScans))]
     [MemberData(nameof(AnilideAlkoxyethylScans))]
+    [MemberData(nameof(FormanilideHeteroethylScans))]
     [MemberData(nameof(QuaternaryAnilideCarbonScans))]
     [MemberData(nameof(AnilideRingEsterScans))]
     [MemberData(nameof(IsoindolinoneOxyAreneRelaxedScans))]

@@ -3847,6 +3847,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryChloroacetamide;
                 continue;
             }
+            if (FormanilideHeteroethylStraight(straight) is { } formanilideHeteroethyl)
+            {
+                total += formanilideHeteroethyl;
+                continue;
+            }
             if (DiorthoAnilideAlkoxyethylStraight(straight) is { } diorthoAnilideAlkoxyethyl)
             {
                 total += diorthoAnilideAlkoxyethyl;
