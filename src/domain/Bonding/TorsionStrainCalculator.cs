@@ -943,6 +943,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FormanilideHeteroethylBond(molecule, read) is { } formanilideHeteroethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, formanilideHeteroethyl, FormanilideHeteroethyl)
+                );
+                continue;
+            }
+
             if (AnilideAlkoxyethylBond(molecule, read) is { } anilideAlkoxyethyl)
             {
                 readings.Add(
@@ -957,6 +966,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDiorthoArylLactamTerm(strains, coordinates, diorthoArylLactam, OrthoAnilideAryl)
+                );
+                continue;
+            }
+
+            if (OneOrthoArylLactamNitrogenBond(molecule, read) is { } oneOrthoArylLactam)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, oneOrthoArylLactam.Dihedral, oneOrthoArylLactam.Form)
                 );
                 continue;
             }

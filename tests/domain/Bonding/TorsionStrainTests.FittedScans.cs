@@ -124,6 +124,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAmideNitrogenFittedScans))]
     [MemberData(nameof(FourRingFormamideNitrogenFittedScans))]
     [MemberData(nameof(ArylGlycosideFittedScans))]
+    [MemberData(nameof(OneOrthoArylLactamNitrogenFittedScans))]
+    [MemberData(nameof(FormanilideHeteroethylFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
     [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]

@@ -115,7 +115,7 @@ public sealed partial class TorsionStrainTests
     /// Before this form they fell to the amide nitrogen's general term and read r −0.05 to 0.28 beside them. Not among
     /// them, as they read below the figure: N-methyl-N-(oxetan-3-yl)formamide beside the formyl's hydrogen, whose scan
     /// rests lowest with the ring carbons towards that hydrogen (0.41; converged, alike from 73 starts),
-    /// N-benzyl-N-cyclobutylformamide beside it (0.81), and ethyl N-(1-methylazetidin-3-yl)-N- methylcarbamate beside
+    /// N-benzyl-N-cyclobutylformamide beside it (0.81), and ethyl N-(1-methylazetidin-3-yl)-N-methylcarbamate beside
     /// the carbonyl's oxygen (0.72, from 73 starts).
     /// </summary>
     public static TheoryData<

@@ -3857,6 +3857,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryChloroacetamide;
                 continue;
             }
+            if (FormanilideHeteroethylStraight(straight) is { } formanilideHeteroethyl)
+            {
+                total += formanilideHeteroethyl;
+                continue;
+            }
             if (DiorthoAnilideAlkoxyethylStraight(straight) is { } diorthoAnilideAlkoxyethyl)
             {
                 total += diorthoAnilideAlkoxyethyl;
@@ -3870,6 +3875,11 @@ public sealed partial class TorsionStrainTests
             if (DiorthoArylLactamNitrogenStraight(straight) is { } diorthoArylLactamNitrogen)
             {
                 total += diorthoArylLactamNitrogen;
+                continue;
+            }
+            if (OneOrthoArylLactamNitrogenStraight(straight) is { } oneOrthoArylLactamNitrogen)
+            {
+                total += oneOrthoArylLactamNitrogen;
                 continue;
             }
             if (OrthoAnilideArylStraight(straight) is { } orthoAnilideAryl)

@@ -1,0 +1,125 @@
+using Tavrel.Domain.Atoms;
+
+namespace Tavrel.Domain.Bonding;
+
+/// <summary>
+/// An aromatic carbon's bond to the nitrogen of a six-membered lactam whose benzene or azine ring carries a carbon, a
+/// chlorine or a bromine on one carbon beside the nitrogen and a hydrogen on the other, as
+/// 1-(2-methylphenyl)piperidin-2-one's, 1-(2-chlorophenyl)piperidin-2-one's or 4-(2-methylphenyl)morpholin-3-one's.
+/// A five-membered lactam's ring holds its carbonyl and its CH2 back, and such a ring lies nearly in its plane with the
+/// ortho group by the CH2; a six-membered one's CH2 and carbonyl stand nearer the ortho group on either side, so that
+/// the ring turns some 40° out of the lactam's plane, its ortho group beside the carbonyl or, nearly as low, beside the
+/// CH2. It rises highest in the plane, where the group meets one or the other, and a little at a quarter turn, where
+/// the conjugation of the two planar ends is lost. MMFF94's terms about the bond keep only that conjugation, lowest in
+/// the plane. Read from the ortho carbon that carries the group to the ring's CH2.
+/// </summary>
+public static partial class TorsionStrainCalculator
+{
+    /// <summary>
+    /// A six-membered lactam's, from the ortho carbon that carries the group to the lactam ring's CH2:
+    /// 0.117 cos θ + 0.135 cos 2θ + 1.564 cos 4θ + 0.761 cos 6θ, lowest near ±142° with the group beside the carbonyl
+    /// and nearly as low near ±38°, highest in the plane, with a lesser rise at a quarter turn. Shaped on the relaxed
+    /// scans of the MMFF94 force field about the N–aryl bonds of 1-(2-methylphenyl)piperidin-2-one and
+    /// 1-(2-chlorophenyl)piperidin-2-one.
+    /// </summary>
+    private static readonly DihedralForm OneOrthoArylSixRingLactam = new(
+        0.117,
+        0.135,
+        0,
+        -1.9500767,
+        2.5765259,
+        Fourfold: 1.564,
+        Sixfold: 0.761
+    );
+
+    /// <summary>
+    /// A seven-membered lactam's, from the ortho carbon that carries the group to the lactam ring's CH2:
+    /// −0.196 cos θ + 2.174 cos 2θ + 2.517 cos 4θ + 0.360 cos 6θ, lowest near ±48° and nearly as low near ±132°,
+    /// highest in the plane, with a lesser rise at a quarter turn. Shaped on the relaxed scans of the MMFF94 force field
+    /// about the N–aryl bonds of 1-(2-methylphenyl)azepan-2-one and 1-(2-chlorophenyl)azepan-2-one.
+    /// </summary>
+    private static readonly DihedralForm OneOrthoArylSevenRingLactam = new(
+        -0.196,
+        2.174,
+        0,
+        -2.7093731,
+        5.2477084,
+        Fourfold: 2.517,
+        Sixfold: 0.36
+    );
+
+    /// <summary>
+    /// An aromatic carbon of a ring of six whose one heavy ring neighbour carries a carbon, a chlorine or a bromine and
+    /// whose other carries no third heavy atom, against a flat nitrogen whose other two ends are a carbon with a double
+    /// bond to an oxygen and no second nitrogen, and a tetrahedral carbon, the two on one ring of six or seven with the
+    /// nitrogen: the dihedral from the ortho carbon that carries the group through the aromatic carbon and the nitrogen
+    /// to the ring's carbon on it, with the form of the lactam's ring; else null.
+    /// </summary>
+    private static ((int, int, int, int) Dihedral, DihedralForm Form)? OneOrthoArylLactamNitrogenBond(
+        PerceivedMolecule molecule,
+        BondEnds bond
+    )
+    {
+        var (elements, shapes, partners, kinds, adjacency) = molecule;
+        foreach (var (ring, nitrogen, neighbours, across) in bond.BothWays)
+        {
+            if (
+                kinds[ring] != EndKind.Aryl
+                || neighbours is not [var first, var second]
+                || !ClosesRingWithout(adjacency, first, second, ring, 4)
+                || ClosesRingWithout(adjacency, first, second, ring, 3)
+                || elements[nitrogen] != AtomicNumber.Nitrogen
+                || shapes[nitrogen] != TorsionShape.Conjugated
+                || across is not [var one, var other]
+            )
+                continue;
+            var crowded = (HeavyNeighbourCount(molecule, first), HeavyNeighbourCount(molecule, second)) switch
+            {
+                (3, 2) => first,
+                (2, 3) => second,
+                _ => -1,
+            };
+            if (crowded < 0 || !CarriesOrthoGroup(crowded, ring))
+                continue;
+            if (
+                AcylOrThioacylAndOther(molecule, one, other) is var (acyl, alkyl)
+                && elements[partners[acyl]] == AtomicNumber.Oxygen
+                && kinds[alkyl] == EndKind.Alkyl
+                && !CarriesNitrogenOtherThan(molecule, acyl, nitrogen)
+                && ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, 5)
+                && !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, 3)
+            )
+                return (
+                    (crowded, ring, nitrogen, alkyl),
+                    ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, 4)
+                        ? OneOrthoArylSixRingLactam
+                        : OneOrthoArylSevenRingLactam
+                );
+        }
+
+        return null;
+
+        // The ortho carbon's one substituent off the aryl ring is a tetrahedral carbon, a chlorine or a bromine.
+        bool CarriesOrthoGroup(int ortho, int ring)
+        {
+            var groups = 0;
+            foreach (var neighbour in adjacency[ortho])
+            {
+                if (
+                    neighbour == ring
+                    || elements[neighbour] == AtomicNumber.Hydrogen
+                    || ClosesRingWithout(adjacency, neighbour, ring, ortho, 4)
+                )
+                    continue;
+                if (
+                    kinds[neighbour] != EndKind.Alkyl
+                    && elements[neighbour] != AtomicNumber.Chlorine
+                    && elements[neighbour] != AtomicNumber.Bromine
+                )
+                    return false;
+                groups++;
+            }
+            return groups == 1;
+        }
+    }
+}
