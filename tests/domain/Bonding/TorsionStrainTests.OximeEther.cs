@@ -68,9 +68,9 @@ public sealed partial class TorsionStrainTests
     /// The held-out N–O bonds of O-alkyl oximes: O-ethyl benzaldoximes E and Z, an O-methyl thiophene-2-carbaldoxime and
     /// propanal oxime, O-ethyl and O-benzyl acetophenone oximes, O-ethyl, O-benzyl and O-isopropyl acetone oximes, an
     /// O-methyl cyclohexanone oxime, an O-allyl cyclopentanone oxime, methyl pyruvate's O-methyl oxime, an O-methyl
-    /// benzamidoxime and an O-(tetrahydropyran-2-yl) benzaldoxime, whose acetal carbon's hand the scan keeps; and, moved here from beside the torsion terms, which they contradict, the O-methyl
-    /// benzaldoxime and 2-pentanone oxime, the aryl ketimines' O-methyl, O-ethyl and O-benzyl oximes E and Z and
-    /// fluvoxamine. They are held beside relaxed scans made as the fitted ones' (the committed records of the moved
+    /// benzamidoxime and an O-(tetrahydropyran-2-yl) benzaldoxime, whose acetal carbon's hand the scan keeps; and,
+    /// moved here from beside the torsion terms, which they contradict, the O-methyl benzaldoxime and 2-pentanone
+    /// oxime, the aryl ketimines' O-methyl, O-ethyl and O-benzyl oximes E and Z and fluvoxamine. They are held beside relaxed scans made as the fitted ones' (the committed records of the moved
     /// ones scanned as they stand): MMFF94's terms about these bonds are the fitted ones' and are contradicted
     /// (r −0.29 to −0.09), and a rigid turn drives the oxygen's carbon into the imine carbon's substituent (the whole
     /// field tops at 74 to 300,672 kcal/mol). The scans rest the oxygen's carbon anti to the imine's carbon and rise
