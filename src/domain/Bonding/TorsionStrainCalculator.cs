@@ -324,6 +324,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylHydrazoneDihedral(molecule, read) is { } arylHydrazone)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, arylHydrazone, ArylHydrazoneRing)
+                );
+                continue;
+            }
+
             if (PeriCrowdedAzinylMethyl(molecule, read) is { } periCrowdedAzinylMethyl)
             {
                 readings.Add(

@@ -19995,6 +19995,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(TertiaryAlkylSulfinamideScans))]
     [MemberData(nameof(AlkoxyethylCarbonylNitrogenScans))]
     [MemberData(nameof(OximeEtherScans))]
+    [MemberData(nameof(ArylHydrazoneScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -66,15 +66,16 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out N–O bonds of O-alkyl oximes: O-ethyl benzaldoximes E and Z, an O-methyl thiophene-2-carbaldoxime and
-    /// propanal oxime, O-ethyl and O-benzyl acetophenone oximes, O-ethyl, O-benzyl and O-isopropyl acetone oximes and an
-    /// O-methyl cyclohexanone oxime; and, moved here from beside the torsion terms, which they contradict, the O-methyl
-    /// benzaldoxime and 2-pentanone oxime, the aryl ketimines' O-methyl, O-ethyl and O-benzyl oximes E and Z and
-    /// fluvoxamine. They are held beside relaxed scans made as the fitted ones' (the committed records of the moved
+    /// propanal oxime, O-ethyl and O-benzyl acetophenone oximes, O-ethyl, O-benzyl and O-isopropyl acetone oximes, an
+    /// O-methyl cyclohexanone oxime, an O-allyl cyclopentanone oxime, methyl pyruvate's O-methyl oxime, an O-methyl
+    /// benzamidoxime and an O-(tetrahydropyran-2-yl) benzaldoxime, whose acetal carbon's hand the scan keeps; and,
+    /// moved here from beside the torsion terms, which they contradict, the O-methyl benzaldoxime and 2-pentanone
+    /// oxime, the aryl ketimines' O-methyl, O-ethyl and O-benzyl oximes E and Z and fluvoxamine. They are held beside relaxed scans made as the fitted ones' (the committed records of the moved
     /// ones scanned as they stand): MMFF94's terms about these bonds are the fitted ones' and are contradicted
-    /// (r −0.29 to −0.11), and a rigid turn drives the oxygen's carbon into the imine carbon's substituent (the whole
-    /// field tops at 74 to 120,913 kcal/mol). The scans rest the oxygen's carbon anti to the imine's carbon and rise
-    /// steadily to the syn form, 17 kcal/mol in an E aldoxime, whose carbon holds a hydrogen on the oxygen's side, and
-    /// 25 to 31 in a ketoxime or a Z aldoxime. Before the form the bond read as low syn as anti, at r −0.29 to −0.11.
+    /// (r −0.29 to −0.09), and a rigid turn drives the oxygen's carbon into the imine carbon's substituent (the whole
+    /// field tops at 74 to 300,672 kcal/mol). The scans rest the oxygen's carbon anti to the imine's carbon and rise
+    /// steadily to the syn form, 14 to 17 kcal/mol in an E aldoxime, whose carbon holds a hydrogen on the oxygen's side, and
+    /// 24 to 31 in a ketoxime, a Z aldoxime or an amidoxime. Before the form the bond read as low syn as anti, at r −0.29 to −0.09.
     /// Nothing was shaped on these molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OximeEtherScans =>
@@ -159,6 +160,38 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
                 [830.88, 30206.96, 55.77, 7.81, 3.63, 1.10, 0.00, 1.07, 3.55, 8.04, 76.49, 92301.00],
                 [29.42, 23.83, 14.45, 7.13, 3.53, 1.07, 0.00, 1.07, 3.53, 7.13, 14.45, 23.83]
+            },
+            {
+                "cyclopentanone-O-allyloxime",
+                "oxime ether N–O",
+                [5, 4, 3, 2],
+                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
+                [1263.46, 806.66, 260.34, 9.82, 3.78, 1.16, 0.00, 1.01, 3.47, 8.51, 101.30, 382.54],
+                [25.78, 21.77, 14.23, 7.12, 3.43, 1.01, 0.00, 1.01, 3.43, 7.12, 14.23, 21.77]
+            },
+            {
+                "methyl-(E)-2-(methoxyimino)propanoate",
+                "oxime ether N–O",
+                [3, 2, 1, 0],
+                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
+                [372.92, 369.33, 123.52, 11.46, 3.79, 1.19, 0.00, 0.94, 3.26, 7.80, 66.70, 346.85],
+                [24.46, 20.55, 13.21, 6.77, 3.14, 0.93, 0.00, 0.93, 3.14, 6.77, 13.21, 20.55]
+            },
+            {
+                "(Z)-N-methoxybenzamidine",
+                "oxime ether N–O",
+                [3, 2, 1, 0],
+                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
+                [1471.48, 19111.65, 53.93, 7.21, 2.98, 0.78, 0.00, 1.36, 4.26, 10.13, 113.30, 300671.68],
+                [28.19, 21.58, 12.82, 6.14, 2.93, 0.77, 0.00, 0.77, 2.93, 6.14, 12.82, 21.58]
+            },
+            {
+                "(E)-benzaldehyde-O-(tetrahydropyran-2-yl)oxime",
+                "oxime ether N–O",
+                [8, 7, 6, 4],
+                [0.00, 0.90, 2.70, 3.60, 2.70, 0.90, 0.00, 0.90, 2.70, 3.60, 2.70, 0.90],
+                [98.62, 446.96, 203.51, 13.72, 4.26, 1.26, 0.00, 0.83, 3.06, 6.19, 18.23, 131.71],
+                [14.47, 13.01, 10.10, 7.13, 4.26, 1.26, 0.00, 0.83, 3.06, 4.90, 8.23, 12.68]
             },
             {
                 "benzaldehyde-O-methyloxime",

@@ -3507,6 +3507,11 @@ public sealed partial class TorsionStrainTests
                 total += oximeEther;
                 continue;
             }
+            if (ArylHydrazoneStraight(straight) is { } arylHydrazone)
+            {
+                total += arylHydrazone;
+                continue;
+            }
             if (PeriCrowdedAzinylMethylStraight(straight) is { } periCrowdedAzinylMethyl)
             {
                 total += periCrowdedAzinylMethyl;
