@@ -3,13 +3,13 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A secondary carbon's bond to the NH of an aryl or azinyl amine, as N-isopropylaniline's, an
-/// N-cyclopentylpyrimidin-4-amine's or an N-(1-phenylethyl)pyridin-2-amine's. The nitrogen lends its lone pair to the
+/// A secondary carbon's bond to the NH of an aryl, azinyl or azolyl amine, as N-isopropylaniline's, an
+/// N-cyclopentylpyrimidin-4-amine's, an N-(1-phenylethyl)pyridin-2-amine's or an N-isopropylthiazol-2-amine's. The nitrogen lends its lone pair to the
 /// ring and stands flat, and the carbon turns its hydrogen towards the ring: the hydrogen rests some 45° from the ring's
 /// carbon, both of the carbon's own carbons clear of the ring's atom beside the nitrogen, rises a little syn to the
 /// ring's carbon, and most where one of the carbon's carbons eclipses it, with a lesser dip with the hydrogen anti,
-/// both carbons then flanking the ring's carbon. The ring nitrogens beside the ring's carbon change little: a pyridine's
-/// and a pyrimidine's amines rest as an aniline's. Read for the hydrogen, placed opposite the mean of the carbon's two
+/// both carbons then flanking the ring's carbon. What stands beside the ring's carbon changes little: a pyridine's and
+/// a pyrimidine's amines, an ortho-substituted aniline's and a five-membered azole's rest as an aniline's. Read for the hydrogen, placed opposite the mean of the carbon's two
 /// carbons. A cyclopropyl is read by its own form, and a carbon whose carbons close a four-membered ring is left out.
 /// </summary>
 public static partial class TorsionStrainCalculator
@@ -25,8 +25,8 @@ public static partial class TorsionStrainCalculator
     /// <summary>
     /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons, or a tetrahedral carbon and an aryl
     /// ring's carbon, that close no ring of three or four with it, against a flat nitrogen whose one other heavy
-    /// neighbour is the carbon of a six-membered aromatic ring: the carbon, the nitrogen, its two substituents and the
-    /// aryl carbon; else null.
+    /// neighbour is an aromatic ring's carbon: the carbon, the nitrogen, its two substituents and the aryl carbon;
+    /// else null.
     /// </summary>
     private static (int Carbon, int Nitrogen, int[] Substituents, int Aryl)? BranchedArylamineNitrogenBond(
         PerceivedMolecule molecule,
@@ -47,8 +47,7 @@ public static partial class TorsionStrainCalculator
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Conjugated
                 || across is not [var aryl]
-                || ArylCarbonSides(molecule, aryl, nitrogen) is not var (first, second)
-                || !InSixRing(molecule, aryl, first, second)
+                || ArylCarbonSides(molecule, aryl, nitrogen) is null
             )
                 continue;
             return (carbon, nitrogen, substituents, aryl);
