@@ -4,10 +4,12 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours besides the nitrogen
-    /// are carbons with single bonds only, or one such carbon and an aromatic carbon, that are not bonded to each other
-    /// and share no neighbour besides it, against a nitrogen with three neighbours and no double bond whose one other
-    /// heavy neighbour is an aromatic carbon with two neighbours besides it: from the direction opposite the carbon's two heavy neighbours to the aromatic carbon,
-    /// −3.121 cos θ − 0.48 cos 2θ + 1.782 cos 3θ, from its least to its most. Null for any other bond.
+    /// are carbons with single bonds only, or one such carbon and an aromatic carbon, that are not bonded to each other,
+    /// against a nitrogen with three neighbours and no double bond whose one other heavy neighbour is an aromatic carbon
+    /// with two neighbours besides it: from the direction opposite the carbon's two heavy neighbours to the aromatic
+    /// carbon, −3.121 cos θ − 0.48 cos 2θ + 1.782 cos 3θ where the two share no neighbour besides the carbon, and
+    /// −3.378 cos θ + 0.962 cos 2θ + 1.14 cos 3θ where they share one and both are carbons with single bonds only, each
+    /// from its least to its most. Null for any other bond.
     /// </summary>
     internal static double? BranchedArylamineNitrogenStraight(StraightBond read)
     {
@@ -21,7 +23,6 @@ public sealed partial class TorsionStrainTests
                 || !graph.Alkyl(right) && !graph.ArylCarbon(right)
                 || graph.ArylCarbon(left) && graph.ArylCarbon(right)
                 || graph.Around(left).Contains(right)
-                || graph.Around(left).Any(atom => atom != carbon && graph.Around(right).Contains(atom))
                 || !graph.SingleBondedNitrogen(nitrogen)
                 || across is not [var aryl]
                 || !graph.ArylCarbon(aryl)
@@ -36,16 +37,21 @@ public sealed partial class TorsionStrainTests
                 (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
             }
             var c = Math.Cos(Math.Atan2(-sin, -cos));
-            var value = -3.121 * c - 0.48 * (2 * c * c - 1) + 1.782 * (4 * c * c * c - 3 * c);
-            return Math.Clamp((value + 3.4804382) / (3.677634 + 3.4804382), 0, 1);
+            var (cos2, cos3) = (2 * c * c - 1, 4 * c * c * c - 3 * c);
+            if (!graph.Around(left).Any(atom => atom != carbon && graph.Around(right).Contains(atom)))
+                return Math.Clamp((-3.121 * c - 0.48 * cos2 + 1.782 * cos3 + 3.4804382) / (3.677634 + 3.4804382), 0, 1);
+            if (!graph.Alkyl(left) || !graph.Alkyl(right))
+                continue;
+            return Math.Clamp((-3.378 * c + 0.962 * cos2 + 1.14 * cos3 + 3.3682042) / (3.4072605 + 3.3682042), 0, 1);
         }
 
         return null;
     }
 
     /// <summary>
-    /// The bonds that the form of a secondary carbon on an aryl amine's NH was shaped on: the N–CH bonds of
-    /// N-isopropylpyridin-2-amine, N-isopropylpyrimidin-2-amine and N-cyclopentylpyridin-2-amine, against relaxed scans
+    /// The bonds that the forms of a secondary carbon on an aryl amine's NH were shaped on: the N–CH bonds of
+    /// N-isopropylpyridin-2-amine, N-isopropylpyrimidin-2-amine and N-cyclopentylpyridin-2-amine for an open carbon's,
+    /// and of N-cyclobutylaniline and N-cyclobutylpyrimidin-2-amine for a four-membered ring's, against relaxed scans
     /// made as the held-out ones below.
     /// </summary>
     public static TheoryData<string, int[], double[]> BranchedArylamineNitrogenFittedScans =>
@@ -65,6 +71,16 @@ public sealed partial class TorsionStrainTests
                 "N-cyclopentylpyridin-2-amine",
                 [18, 3, 5, 6],
                 [1.03, 0.64, 0.00, 2.85, 7.35, 5.83, 6.68, 5.83, 7.35, 2.85, 0.00, 0.64]
+            },
+            {
+                "N-cyclobutylaniline",
+                [15, 2, 4, 5],
+                [2.27, 0.75, 0.00, 2.37, 5.84, 8.06, 7.02, 8.06, 5.84, 2.37, 0.00, 0.75]
+            },
+            {
+                "N-cyclobutylpyrimidin-2-amine",
+                [15, 2, 4, 5],
+                [1.74, 0.54, 0.00, 2.05, 4.86, 6.00, 4.71, 6.00, 4.86, 2.05, 0.00, 0.54]
             },
         };
 
@@ -92,10 +108,13 @@ public sealed partial class TorsionStrainTests
     /// record and starts, the record's hand kept, each angle the lower of the two; they moved by 0.32 kcal/mol at
     /// most). The columns are the rigid turn's torsion terms and whole field, then the relaxed scan. The hydrogen
     /// rests 30° to 60° from the aryl carbon and stands highest 120° to 150° from it, where one of the carbon's
-    /// carbons eclipses the aryl carbon. Before the form, the reading followed these scans at r 0.23 to 0.58. A
-    /// cyclobutyl or an oxetan-3-yl, whose carbons close a ring of four, is not among them: their scans stand highest
-    /// with the hydrogen anti (N-cyclobutylaniline's, -pyridin-2-amine's and -pyrimidin-2-amine's and
-    /// N-(oxetan-3-yl)pyrimidin-2-amine's read r 0.18 to 0.41 as before).
+    /// carbons eclipses the aryl carbon. Before the form, the reading followed these scans at r 0.23 to 0.58. The last
+    /// rows are a cyclobutyl, a 3,3-difluorocyclobutyl, an oxetan-3-yl and a 1-methylazetidin-3-yl, whose carbons close
+    /// a ring of four, on an aniline, a pyridin-2-amine, a pyrimidin-2- or 4-amine, a quinazolin-4-amine and a
+    /// thiazol-2-amine, turned and held as the rest (the whole field tops at 30 to 591 kcal/mol, the torsion terms
+    /// span 0.75 to 1.48 and follow the scans at r 0.09 to 0.54): the hydrogen rests some 55° from the aryl carbon and
+    /// stands highest from 150° to anti, 5.1 to 7.3 kcal/mol up, most often with a lesser dip anti. Before their form they read r 0.09
+    /// to 0.55.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> BranchedArylamineNitrogenScans =>
         new()
@@ -539,6 +558,86 @@ public sealed partial class TorsionStrainTests
                 [1.00, 0.83, 0.00, 0.16, 1.02, 0.91, 0.06, 0.14, 0.94, 0.85, 0.08, 0.22],
                 [1.20, 0.00, 3.48, 17.02, 25.58, 21.08, 76.31, 101.68, 46.59, 18.19, 4.40, 1.05],
                 [0.68, 0.00, 0.94, 4.26, 5.85, 4.73, 4.24, 7.73, 11.29, 6.74, 2.05, 0.37]
+            },
+            {
+                "N-cyclobutylpyridin-2-amine",
+                "four-ring arylamine NH–CH",
+                [15, 2, 4, 5],
+                [1.32, 0.93, 0.00, 0.40, 1.32, 0.93, 0.00, 0.40, 1.32, 0.93, 0.00, 0.40],
+                [1.95, 0.77, 2.51, 31.57, 165.84, 20.60, 103.82, 56.68, 11.00, 2.24, 0.00, 1.09],
+                [1.61, 0.71, 0.00, 1.72, 4.77, 6.57, 7.16, 6.57, 4.77, 1.72, 0.00, 0.71]
+            },
+            {
+                "N-(oxetan-3-yl)pyrimidin-2-amine",
+                "four-ring arylamine NH–CH",
+                [15, 3, 4, 5],
+                [1.36, 0.89, 0.00, 0.47, 1.36, 0.89, 0.00, 0.47, 1.36, 0.89, 0.00, 0.47],
+                [3.45, 2.59, 2.15, 17.80, 48.02, 18.15, 13.19, 36.34, 23.33, 3.50, 0.00, 1.41],
+                [2.09, 0.92, 0.00, 2.05, 4.79, 5.74, 4.44, 5.74, 4.79, 2.05, 0.00, 0.92]
+            },
+            {
+                "N-cyclobutylpyrimidin-4-amine",
+                "four-ring arylamine NH–CH",
+                [15, 2, 4, 5],
+                [1.26, 0.34, 0.00, 0.92, 1.26, 0.34, 0.00, 0.92, 1.26, 0.34, 0.00, 0.92],
+                [1.92, 1.01, 0.00, 2.32, 11.52, 62.83, 92.47, 21.38, 175.21, 27.79, 2.22, 0.78],
+                [1.48, 0.70, 0.00, 1.75, 4.78, 6.56, 6.20, 6.56, 4.78, 1.75, 0.00, 0.70]
+            },
+            {
+                "N-(3,3-difluorocyclobutyl)pyridin-2-amine",
+                "four-ring arylamine NH–CH",
+                [15, 4, 6, 7],
+                [1.29, 0.93, 0.00, 0.36, 1.29, 0.93, 0.00, 0.36, 1.29, 0.93, 0.00, 0.36],
+                [1.80, 0.55, 2.14, 29.56, 160.51, 19.68, 92.47, 58.81, 11.16, 2.25, 0.00, 1.03],
+                [1.55, 0.45, 0.00, 1.72, 4.66, 5.94, 5.69, 5.94, 4.66, 1.72, 0.00, 0.45]
+            },
+            {
+                "N-(oxetan-3-yl)aniline",
+                "four-ring arylamine NH–CH",
+                [15, 3, 4, 5],
+                [1.20, 0.32, 0.00, 0.88, 1.20, 0.32, 0.00, 0.88, 1.20, 0.32, 0.00, 0.88],
+                [3.48, 1.22, 0.00, 5.91, 75.32, 433.65, 27.37, 33.52, 531.51, 67.08, 3.70, 2.62],
+                [1.79, 0.65, 0.00, 2.80, 6.60, 7.32, 5.96, 7.32, 6.60, 2.80, 0.00, 0.65]
+            },
+            {
+                "N-cyclobutylthiazol-2-amine",
+                "four-ring arylamine NH–CH",
+                [14, 2, 4, 5],
+                [0.74, 0.00, 0.02, 0.75, 0.74, 0.00, 0.02, 0.75, 0.74, 0.00, 0.02, 0.75],
+                [1.25, 0.06, 0.00, 2.86, 13.06, 30.42, 10.64, 23.04, 23.98, 4.18, 0.01, 0.78],
+                [0.64, 0.09, 0.00, 1.38, 4.20, 5.67, 4.21, 5.67, 4.20, 1.38, 0.00, 0.09]
+            },
+            {
+                "N-(1-methylazetidin-3-yl)pyrimidin-2-amine",
+                "four-ring arylamine NH–CH",
+                [17, 3, 5, 6],
+                [1.42, 0.55, 0.00, 0.87, 1.42, 0.55, 0.00, 0.87, 1.42, 0.55, 0.00, 0.87],
+                [4.53, 1.72, 0.00, 4.32, 24.36, 31.38, 29.73, 32.12, 40.29, 25.01, 5.42, 4.51],
+                [3.33, 1.72, 0.00, 2.09, 4.82, 5.35, 4.16, 5.35, 4.82, 2.09, 0.00, 1.72]
+            },
+            {
+                "4-chloro-N-cyclobutylaniline",
+                "four-ring arylamine NH–CH",
+                [15, 6, 5, 4],
+                [1.07, 0.88, 0.00, 0.19, 1.07, 0.88, 0.00, 0.19, 1.07, 0.88, 0.00, 0.19],
+                [2.85, 1.08, 1.10, 17.90, 347.95, 103.22, 41.54, 591.32, 32.39, 4.90, 0.00, 1.18],
+                [1.79, 0.70, 0.00, 2.34, 5.77, 8.01, 6.96, 8.01, 5.77, 2.34, 0.00, 0.70]
+            },
+            {
+                "N-cyclobutylquinazolin-4-amine",
+                "four-ring arylamine NH–CH",
+                [19, 2, 4, 5],
+                [1.48, 0.94, 0.00, 0.54, 1.48, 0.94, 0.00, 0.54, 1.48, 0.94, 0.00, 0.54],
+                [3.35, 1.65, 0.00, 4.47, 28.77, 60.05, 16.67, 62.07, 42.89, 8.16, 0.81, 1.53],
+                [1.03, 0.59, 0.00, 1.06, 3.30, 5.01, 6.01, 5.01, 3.30, 1.06, 0.00, 0.59]
+            },
+            {
+                "N-(oxetan-3-yl)pyridin-2-amine",
+                "four-ring arylamine NH–CH",
+                [15, 3, 4, 5],
+                [1.42, 0.54, 0.00, 0.89, 1.42, 0.54, 0.00, 0.89, 1.42, 0.54, 0.00, 0.89],
+                [2.54, 1.28, 0.00, 2.47, 11.13, 58.40, 71.29, 12.59, 66.27, 75.04, 4.12, 1.73],
+                [1.85, 0.89, 0.00, 1.82, 5.09, 4.93, 4.66, 4.93, 5.09, 1.82, 0.00, 0.89]
             },
         };
 }
