@@ -906,7 +906,7 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddOppositeToOxygenTerm(strains, coordinates, branchedArylamine, BranchedArylamineNitrogen)
+                        AddOppositeToOxygenTerm(strains, coordinates, branchedArylamine.Bond, branchedArylamine.Form)
                 );
                 continue;
             }

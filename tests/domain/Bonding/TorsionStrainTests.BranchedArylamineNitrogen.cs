@@ -4,11 +4,12 @@ public sealed partial class TorsionStrainTests
 {
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose two heavy neighbours besides the nitrogen
-    /// are carbons with single bonds only, or one such carbon and an aromatic carbon, that are not bonded to each other
-    /// and share no neighbour besides it, against a nitrogen with three neighbours and no double bond whose one other
-    /// heavy neighbour is an aromatic carbon whose two ring neighbours are joined by an aromatic path of four bonds that
-    /// keeps off it: from the direction opposite the carbon's two heavy neighbours to the aromatic carbon,
-    /// −3.121 cos θ − 0.48 cos 2θ + 1.782 cos 3θ, from its least to its most. Null for any other bond.
+    /// are carbons with single bonds only, or one such carbon and an aromatic carbon, that are not bonded to each other,
+    /// against a nitrogen with three neighbours and no double bond whose one other heavy neighbour is an aromatic carbon
+    /// with two neighbours besides it: from the direction opposite the carbon's two heavy neighbours to the aromatic
+    /// carbon, −3.121 cos θ − 0.48 cos 2θ + 1.782 cos 3θ where the two share no neighbour besides the carbon, and
+    /// −3.378 cos θ + 0.962 cos 2θ + 1.14 cos 3θ where they share one and both are carbons with single bonds only, each
+    /// from its least to its most. Null for any other bond.
     /// </summary>
     internal static double? BranchedArylamineNitrogenStraight(StraightBond read)
     {
@@ -22,12 +23,10 @@ public sealed partial class TorsionStrainTests
                 || !graph.Alkyl(right) && !graph.ArylCarbon(right)
                 || graph.ArylCarbon(left) && graph.ArylCarbon(right)
                 || graph.Around(left).Contains(right)
-                || graph.Around(left).Any(atom => atom != carbon && graph.Around(right).Contains(atom))
                 || !graph.SingleBondedNitrogen(nitrogen)
                 || across is not [var aryl]
                 || !graph.ArylCarbon(aryl)
-                || graph.Around(aryl).Where(atom => atom != nitrogen).ToList() is not [var first, var second]
-                || AromaticPath(graph.Bonds, first, second, aryl) != 4
+                || graph.Around(aryl).Count(atom => atom != nitrogen) != 2
             )
                 continue;
 
@@ -38,16 +37,21 @@ public sealed partial class TorsionStrainTests
                 (sin, cos) = (sin + Math.Sin(theta), cos + Math.Cos(theta));
             }
             var c = Math.Cos(Math.Atan2(-sin, -cos));
-            var value = -3.121 * c - 0.48 * (2 * c * c - 1) + 1.782 * (4 * c * c * c - 3 * c);
-            return Math.Clamp((value + 3.4804382) / (3.677634 + 3.4804382), 0, 1);
+            var (cos2, cos3) = (2 * c * c - 1, 4 * c * c * c - 3 * c);
+            if (!graph.Around(left).Any(atom => atom != carbon && graph.Around(right).Contains(atom)))
+                return Math.Clamp((-3.121 * c - 0.48 * cos2 + 1.782 * cos3 + 3.4804382) / (3.677634 + 3.4804382), 0, 1);
+            if (!graph.Alkyl(left) || !graph.Alkyl(right))
+                continue;
+            return Math.Clamp((-3.378 * c + 0.962 * cos2 + 1.14 * cos3 + 3.3682042) / (3.4072605 + 3.3682042), 0, 1);
         }
 
         return null;
     }
 
     /// <summary>
-    /// The bonds that the form of a secondary carbon on an aryl amine's NH was shaped on: the N–CH bonds of
-    /// N-isopropylpyridin-2-amine, N-isopropylpyrimidin-2-amine and N-cyclopentylpyridin-2-amine, against relaxed scans
+    /// The bonds that the forms of a secondary carbon on an aryl amine's NH were shaped on: the N–CH bonds of
+    /// N-isopropylpyridin-2-amine, N-isopropylpyrimidin-2-amine and N-cyclopentylpyridin-2-amine for an open carbon's,
+    /// and of N-cyclobutylaniline and N-cyclobutylpyrimidin-2-amine for a four-membered ring's, against relaxed scans
     /// made as the held-out ones below.
     /// </summary>
     public static TheoryData<string, int[], double[]> BranchedArylamineNitrogenFittedScans =>
@@ -68,19 +72,32 @@ public sealed partial class TorsionStrainTests
                 [18, 3, 5, 6],
                 [1.03, 0.64, 0.00, 2.85, 7.35, 5.83, 6.68, 5.83, 7.35, 2.85, 0.00, 0.64]
             },
+            {
+                "N-cyclobutylaniline",
+                [15, 2, 4, 5],
+                [2.27, 0.75, 0.00, 2.37, 5.84, 8.06, 7.02, 8.06, 5.84, 2.37, 0.00, 0.75]
+            },
+            {
+                "N-cyclobutylpyrimidin-2-amine",
+                [15, 2, 4, 5],
+                [1.74, 0.54, 0.00, 2.05, 4.86, 6.00, 4.71, 6.00, 4.86, 2.05, 0.00, 0.54]
+            },
         };
 
     /// <summary>
-    /// The held-out bonds from a secondary carbon to the NH of an aryl or azinyl amine: an isopropyl, a sec-butyl, a
-    /// pentan-3-yl, a 3-methylbutan-2-yl, a 1-cyclopropylethyl, a 1-phenylethyl, a cyclopentyl, a cyclohexyl, an
-    /// oxan-4-yl or a 1-methylpiperidin-4-yl on an aniline, a pyridin-2-, 3- or 4-amine, a pyrimidin-2- or 4-amine, a
-    /// pyrazin-2-amine, a pyridazin-3-amine, a 1,3,5-triazin-2-amine, a quinolin-2-amine, an isoquinolin-1-amine or a
-    /// quinazolin-2- or 4-amine, with no, one or two ring nitrogens beside the amine's carbon, among them
-    /// N-isopropylaniline (held before against its torsion terms). Each is turned by the secondary carbon's hydrogen's
-    /// dihedral to the aryl carbon, the one atom on the carbon that has no twin. A rigid turn drives one of the
-    /// carbon's carbons into the ring's atom beside the nitrogen (the whole field tops at 41 to 6,614 kcal/mol), and
-    /// the torsion terms, which span 1.2 to 1.6 kcal/mol, are threefold and run against the relaxed scans (r 0.35 to
-    /// 0.59): they put a low point with the hydrogen anti to the aryl carbon, where the scans stand 3.2 to 6.7
+    /// The held-out bonds from a secondary carbon to the NH of an aryl, azinyl or azolyl amine: an isopropyl, a
+    /// sec-butyl, a pentan-3-yl, a 3-methylbutan-2-yl, a 1-cyclopropylethyl, a 1-phenylethyl, a cyclopentyl, a
+    /// cyclohexyl, an oxan-4-yl or a 1-methylpiperidin-4-yl on an aniline (with a methyl, a chlorine, a fluorine or a
+    /// methoxy beside the nitrogen's carbon, two methyls, or a nitro across the ring), a pyridin-2-, 3- or 4-amine, a
+    /// pyrimidin-2- or 4-amine, a pyrazin-2-amine, a pyridazin-3-amine, a 1,3,5-triazin-2-amine, a quinolin-2-amine,
+    /// an isoquinolin-1-amine, a quinazolin-2- or 4-amine, a thiazol-2-, benzothiazol-2-, oxazol-2-, benzoxazol-2-,
+    /// 1,3,4-thiadiazol-2-, 1-methylimidazol-2-, 1-methylbenzimidazol-2- or 1-methylpyrazol-5-amine, with no, one or
+    /// two ring nitrogens beside the amine's carbon, among them N-isopropylaniline (held before against its torsion
+    /// terms). Each is turned by the secondary carbon's hydrogen's dihedral to the aryl carbon, the one atom on the
+    /// carbon that has no twin. A rigid turn drives one of the carbon's carbons into the ring's atom beside the
+    /// nitrogen (the whole field tops at 22 to 21,655 kcal/mol, where the relaxed scans top at 5.9 to 11.3), and the
+    /// torsion terms, which span 0.7 to 1.6 kcal/mol, are threefold and run against the relaxed scans (r 0.22 to
+    /// 0.59): they put a low point with the hydrogen anti to the aryl carbon, where the scans stand 2.6 to 6.7
     /// kcal/mol above their least, and their highest with the hydrogen syn to it, where the scans rise 0.6 to 2.4.
     /// So these are held against relaxed scans: each 30° point minimised in the MMFF94 force field (RDKit, the
     /// hydrogen's dihedral held by a torsion constraint of 10⁴ kcal/mol/rad²) from the record and 24 embedded starts,
@@ -90,9 +107,14 @@ public sealed partial class TorsionStrainTests
     /// these, of N-cyclopentylquinazolin-4-amine and of N-isopropylpyridin-2-amine was made again from a second seed's
     /// record and starts, the record's hand kept, each angle the lower of the two; they moved by 0.32 kcal/mol at
     /// most). The columns are the rigid turn's torsion terms and whole field, then the relaxed scan. The hydrogen
-    /// rests 30° to 60° from the aryl carbon and stands highest 120° to 150° from it, 6.6 to 11.3 kcal/mol up, where
-    /// one of the carbon's carbons eclipses the aryl carbon. Before the form, the reading followed these scans at r
-    /// 0.35 to 0.58. A cyclobutyl, whose carbons close a ring of four, is not among them.
+    /// rests 30° to 60° from the aryl carbon and stands highest 120° to 150° from it, where one of the carbon's
+    /// carbons eclipses the aryl carbon. Before the form, the reading followed these scans at r 0.23 to 0.58. The last
+    /// rows are a cyclobutyl, a 3,3-difluorocyclobutyl, an oxetan-3-yl and a 1-methylazetidin-3-yl, whose carbons close
+    /// a ring of four, on an aniline, a pyridin-2-amine, a pyrimidin-2- or 4-amine, a quinazolin-4-amine and a
+    /// thiazol-2-amine, turned and held as the rest (the whole field tops at 30 to 591 kcal/mol, the torsion terms
+    /// span 0.75 to 1.48 and follow the scans at r 0.09 to 0.54): the hydrogen rests some 55° from the aryl carbon and
+    /// stands highest from 150° to anti, 5.1 to 7.3 kcal/mol up, most often with a lesser dip anti. Before their form they read r 0.09
+    /// to 0.55.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> BranchedArylamineNitrogenScans =>
         new()
@@ -392,6 +414,230 @@ public sealed partial class TorsionStrainTests
                 [1.49, 0.81, 0.00, 0.68, 1.54, 0.90, 0.03, 0.63, 1.46, 0.87, 0.08, 0.71],
                 [1.85, 0.72, 13.34, 71.06, 83.81, 184.34, 203.95, 70.95, 45.06, 10.27, 0.00, 0.77],
                 [1.57, 0.34, 0.00, 3.82, 8.18, 5.59, 4.34, 5.59, 8.18, 3.82, 0.00, 0.34]
+            },
+            {
+                "N-isopropyl-2-methylaniline",
+                "branched arylamine NH–CH",
+                [14, 1, 3, 4],
+                [1.32, 0.49, 0.08, 0.91, 1.27, 0.41, 0.05, 0.96, 1.36, 0.44, 0.00, 0.87],
+                [1.63, 0.24, 0.00, 35.11, 148.40, 170.01, 53.33, 45.97, 272.57, 210.45, 72.80, 1.08],
+                [1.18, 0.29, 0.00, 4.25, 7.18, 5.72, 4.82, 5.72, 7.18, 4.25, 0.00, 0.29]
+            },
+            {
+                "2-chloro-N-isopropylaniline",
+                "branched arylamine NH–CH",
+                [14, 1, 3, 4],
+                [1.43, 0.87, 0.00, 0.57, 1.48, 0.95, 0.04, 0.52, 1.39, 0.91, 0.08, 0.60],
+                [1.29, 4.67, 124.19, 76.77, 129.80, 17.79, 88.24, 60.42, 79.34, 11.14, 0.00, 0.69],
+                [0.99, 0.43, 0.00, 3.73, 7.12, 5.19, 5.06, 5.19, 7.12, 3.73, 0.00, 0.43]
+            },
+            {
+                "N-isopropyl-4-nitroaniline",
+                "branched arylamine NH–CH",
+                [16, 1, 3, 4],
+                [1.27, 0.87, 0.00, 0.39, 1.30, 0.96, 0.06, 0.36, 1.22, 0.90, 0.08, 0.44],
+                [1.34, 0.93, 61.69, 170.04, 215.32, 39.87, 45.68, 141.01, 124.73, 31.47, 0.00, 0.02],
+                [1.15, 0.17, 0.00, 4.46, 7.85, 5.43, 4.49, 5.43, 7.85, 4.46, 0.00, 0.17]
+            },
+            {
+                "N-isopropyl-3-methylpyridin-2-amine",
+                "branched arylamine NH–CH",
+                [14, 1, 3, 4],
+                [1.52, 0.80, 0.00, 0.73, 1.57, 0.88, 0.02, 0.67, 1.49, 0.86, 0.08, 0.75],
+                [2.05, 0.64, 11.33, 72.21, 66.34, 52.54, 13.68, 50.71, 46.33, 32.89, 2.28, 0.00],
+                [1.65, 0.00, 0.09, 2.47, 6.51, 6.17, 4.69, 6.17, 6.51, 2.47, 0.09, 0.00]
+            },
+            {
+                "2-fluoro-N-cyclopentylaniline",
+                "branched arylamine NH–CH",
+                [18, 8, 7, 6],
+                [1.38, 0.56, 0.08, 0.90, 1.34, 0.48, 0.04, 0.95, 1.42, 0.52, 0.00, 0.86],
+                [1.99, 1.36, 0.00, 10.02, 146.96, 130.26, 21654.71, 372.08, 842.46, 348.60, 63.00, 1.27],
+                [1.39, 0.60, 0.00, 3.45, 8.11, 6.45, 5.74, 6.45, 8.11, 3.45, 0.00, 0.60]
+            },
+            {
+                "2,6-dimethyl-N-isopropylaniline",
+                "branched arylamine NH–CH",
+                [15, 1, 3, 4],
+                [1.53, 0.79, 0.00, 0.76, 1.60, 0.86, 0.00, 0.69, 1.53, 0.86, 0.07, 0.76],
+                [3.66, 0.00, 0.52, 4.46, 14.47, 59.84, 49.61, 58.58, 23.43, 104.54, 52.66, 61.54],
+                [2.13, 0.00, 0.59, 2.88, 5.34, 7.06, 6.50, 7.06, 5.34, 2.88, 0.59, 0.00]
+            },
+            {
+                "N-isopropyl-2-methoxyaniline",
+                "branched arylamine NH–CH",
+                [15, 1, 3, 4],
+                [1.52, 0.81, 0.00, 0.72, 1.58, 0.89, 0.02, 0.66, 1.50, 0.87, 0.08, 0.74],
+                [1.16, 7.91, 87.44, 64.15, 62.20, 16.06, 65.55, 45.09, 41.60, 7.57, 0.00, 0.59],
+                [0.97, 0.40, 0.00, 3.54, 7.01, 4.99, 4.70, 4.99, 7.01, 3.54, 0.00, 0.40]
+            },
+            {
+                "N-isopropylthiazol-2-amine",
+                "branched arylamine NH–CH",
+                [12, 1, 3, 4],
+                [0.89, 0.76, 0.00, 0.10, 0.89, 0.83, 0.07, 0.10, 0.81, 0.76, 0.07, 0.17],
+                [1.13, 1.01, 7.03, 26.20, 27.24, 17.14, 7.63, 22.01, 22.34, 14.20, 1.45, 0.00],
+                [0.64, 0.00, 0.83, 5.17, 6.58, 4.79, 2.81, 4.79, 6.58, 5.17, 0.83, 0.00]
+            },
+            {
+                "N-isopropylbenzothiazol-2-amine",
+                "branched arylamine NH–CH",
+                [16, 1, 3, 4],
+                [0.88, 0.76, 0.00, 0.10, 0.88, 0.83, 0.07, 0.10, 0.81, 0.76, 0.07, 0.17],
+                [1.14, 1.00, 7.04, 26.37, 27.34, 17.16, 7.58, 22.13, 22.41, 14.24, 1.43, 0.00],
+                [0.64, 0.00, 0.81, 5.15, 6.55, 4.74, 2.76, 4.74, 6.55, 5.15, 0.81, 0.00]
+            },
+            {
+                "N-isopropyl-1,3,4-thiadiazol-2-amine",
+                "branched arylamine NH–CH",
+                [12, 1, 3, 4],
+                [0.87, 0.17, 0.07, 0.75, 0.80, 0.09, 0.07, 0.83, 0.87, 0.09, 0.00, 0.75],
+                [1.11, 0.00, 1.49, 13.74, 21.22, 20.66, 7.19, 16.44, 25.67, 24.50, 6.48, 1.02],
+                [0.96, 0.00, 0.87, 5.03, 6.41, 4.73, 2.76, 4.73, 6.41, 5.03, 0.87, 0.00]
+            },
+            {
+                "N-isopropyloxazol-2-amine",
+                "branched arylamine NH–CH",
+                [12, 1, 3, 4],
+                [0.95, 0.79, 0.00, 0.14, 0.96, 0.86, 0.07, 0.13, 0.88, 0.79, 0.08, 0.21],
+                [1.09, 1.00, 5.61, 20.53, 22.19, 14.18, 6.36, 17.18, 18.25, 11.75, 1.34, 0.00],
+                [0.65, 0.00, 0.82, 4.59, 5.92, 4.40, 2.56, 4.40, 5.92, 4.59, 0.82, 0.00]
+            },
+            {
+                "N-isopropyl-1-methylbenzimidazol-2-amine",
+                "branched arylamine NH–CH",
+                [17, 1, 3, 4],
+                [0.80, 0.72, 0.00, 0.06, 0.80, 0.79, 0.08, 0.06, 0.73, 0.72, 0.07, 0.13],
+                [1.18, 1.08, 6.11, 26.93, 28.19, 19.89, 7.40, 22.63, 23.54, 16.60, 2.01, 0.00],
+                [1.02, 0.00, 1.12, 4.54, 6.74, 4.85, 2.86, 4.85, 6.74, 4.54, 1.12, 0.00]
+            },
+            {
+                "N-isopropyl-1-methylimidazol-2-amine",
+                "branched arylamine NH–CH",
+                [13, 1, 3, 4],
+                [0.79, 0.12, 0.07, 0.71, 0.72, 0.05, 0.08, 0.78, 0.78, 0.05, 0.00, 0.72],
+                [1.14, 0.00, 2.01, 16.28, 23.15, 22.19, 7.38, 19.47, 27.65, 26.32, 6.07, 1.07],
+                [0.99, 0.00, 1.13, 4.76, 6.70, 4.85, 2.89, 4.85, 6.70, 4.76, 1.13, 0.00]
+            },
+            {
+                "N-cyclopentylthiazol-2-amine",
+                "branched arylamine NH–CH",
+                [17, 3, 5, 6],
+                [0.90, 0.19, 0.07, 0.76, 0.82, 0.11, 0.07, 0.83, 0.90, 0.12, 0.00, 0.76],
+                [1.22, 0.00, 0.52, 13.31, 35.28, 90.55, 113.15, 113.78, 42.57, 38.11, 4.43, 0.65],
+                [0.75, 0.00, 0.32, 4.36, 6.94, 5.54, 3.54, 5.54, 6.94, 4.36, 0.32, 0.00]
+            },
+            {
+                "N-isopropyl-4-methylthiazol-2-amine",
+                "branched arylamine NH–CH",
+                [13, 1, 3, 4],
+                [0.90, 0.76, 0.00, 0.11, 0.90, 0.84, 0.07, 0.11, 0.83, 0.77, 0.07, 0.18],
+                [1.14, 1.00, 7.05, 26.37, 27.36, 17.15, 7.59, 22.09, 22.35, 14.16, 1.41, 0.00],
+                [0.65, 0.00, 0.81, 5.14, 6.54, 4.75, 2.76, 4.75, 6.54, 5.14, 0.81, 0.00]
+            },
+            {
+                "N-cyclohexylbenzoxazol-2-amine",
+                "branched arylamine NH–CH",
+                [22, 3, 6, 7],
+                [0.85, 0.78, 0.00, 0.05, 0.86, 0.86, 0.07, 0.05, 0.78, 0.79, 0.08, 0.12],
+                [1.06, 0.56, 3.30, 19.08, 69.93, 513.41, 97.53, 483.47, 39.21, 18.74, 2.30, 0.00],
+                [0.68, 0.00, 0.81, 4.98, 6.53, 5.37, 3.23, 5.37, 6.53, 4.98, 0.81, 0.00]
+            },
+            {
+                "N-isopropyl-1-methylpyrazol-5-amine",
+                "branched arylamine NH–CH",
+                [13, 1, 3, 4],
+                [0.63, 0.08, 0.10, 0.62, 0.55, 0.02, 0.12, 0.70, 0.61, 0.00, 0.04, 0.64],
+                [1.00, 0.00, 2.24, 31.57, 43.74, 63.82, 12.08, 34.66, 53.30, 71.32, 12.02, 0.99],
+                [0.85, 0.00, 1.10, 5.65, 8.20, 5.38, 3.49, 5.38, 8.20, 5.65, 1.10, 0.00]
+            },
+            {
+                "N-(1-phenylethyl)thiazol-2-amine",
+                "branched arylamine NH–CH",
+                [17, 1, 2, 3],
+                [1.00, 0.83, 0.00, 0.16, 1.02, 0.91, 0.06, 0.14, 0.94, 0.85, 0.08, 0.22],
+                [1.20, 0.00, 3.48, 17.02, 25.58, 21.08, 76.31, 101.68, 46.59, 18.19, 4.40, 1.05],
+                [0.68, 0.00, 0.94, 4.26, 5.85, 4.73, 4.24, 7.73, 11.29, 6.74, 2.05, 0.37]
+            },
+            {
+                "N-cyclobutylpyridin-2-amine",
+                "four-ring arylamine NH–CH",
+                [15, 2, 4, 5],
+                [1.32, 0.93, 0.00, 0.40, 1.32, 0.93, 0.00, 0.40, 1.32, 0.93, 0.00, 0.40],
+                [1.95, 0.77, 2.51, 31.57, 165.84, 20.60, 103.82, 56.68, 11.00, 2.24, 0.00, 1.09],
+                [1.61, 0.71, 0.00, 1.72, 4.77, 6.57, 7.16, 6.57, 4.77, 1.72, 0.00, 0.71]
+            },
+            {
+                "N-(oxetan-3-yl)pyrimidin-2-amine",
+                "four-ring arylamine NH–CH",
+                [15, 3, 4, 5],
+                [1.36, 0.89, 0.00, 0.47, 1.36, 0.89, 0.00, 0.47, 1.36, 0.89, 0.00, 0.47],
+                [3.45, 2.59, 2.15, 17.80, 48.02, 18.15, 13.19, 36.34, 23.33, 3.50, 0.00, 1.41],
+                [2.09, 0.92, 0.00, 2.05, 4.79, 5.74, 4.44, 5.74, 4.79, 2.05, 0.00, 0.92]
+            },
+            {
+                "N-cyclobutylpyrimidin-4-amine",
+                "four-ring arylamine NH–CH",
+                [15, 2, 4, 5],
+                [1.26, 0.34, 0.00, 0.92, 1.26, 0.34, 0.00, 0.92, 1.26, 0.34, 0.00, 0.92],
+                [1.92, 1.01, 0.00, 2.32, 11.52, 62.83, 92.47, 21.38, 175.21, 27.79, 2.22, 0.78],
+                [1.48, 0.70, 0.00, 1.75, 4.78, 6.56, 6.20, 6.56, 4.78, 1.75, 0.00, 0.70]
+            },
+            {
+                "N-(3,3-difluorocyclobutyl)pyridin-2-amine",
+                "four-ring arylamine NH–CH",
+                [15, 4, 6, 7],
+                [1.29, 0.93, 0.00, 0.36, 1.29, 0.93, 0.00, 0.36, 1.29, 0.93, 0.00, 0.36],
+                [1.80, 0.55, 2.14, 29.56, 160.51, 19.68, 92.47, 58.81, 11.16, 2.25, 0.00, 1.03],
+                [1.55, 0.45, 0.00, 1.72, 4.66, 5.94, 5.69, 5.94, 4.66, 1.72, 0.00, 0.45]
+            },
+            {
+                "N-(oxetan-3-yl)aniline",
+                "four-ring arylamine NH–CH",
+                [15, 3, 4, 5],
+                [1.20, 0.32, 0.00, 0.88, 1.20, 0.32, 0.00, 0.88, 1.20, 0.32, 0.00, 0.88],
+                [3.48, 1.22, 0.00, 5.91, 75.32, 433.65, 27.37, 33.52, 531.51, 67.08, 3.70, 2.62],
+                [1.79, 0.65, 0.00, 2.80, 6.60, 7.32, 5.96, 7.32, 6.60, 2.80, 0.00, 0.65]
+            },
+            {
+                "N-cyclobutylthiazol-2-amine",
+                "four-ring arylamine NH–CH",
+                [14, 2, 4, 5],
+                [0.74, 0.00, 0.02, 0.75, 0.74, 0.00, 0.02, 0.75, 0.74, 0.00, 0.02, 0.75],
+                [1.25, 0.06, 0.00, 2.86, 13.06, 30.42, 10.64, 23.04, 23.98, 4.18, 0.01, 0.78],
+                [0.64, 0.09, 0.00, 1.38, 4.20, 5.67, 4.21, 5.67, 4.20, 1.38, 0.00, 0.09]
+            },
+            {
+                "N-(1-methylazetidin-3-yl)pyrimidin-2-amine",
+                "four-ring arylamine NH–CH",
+                [17, 3, 5, 6],
+                [1.42, 0.55, 0.00, 0.87, 1.42, 0.55, 0.00, 0.87, 1.42, 0.55, 0.00, 0.87],
+                [4.53, 1.72, 0.00, 4.32, 24.36, 31.38, 29.73, 32.12, 40.29, 25.01, 5.42, 4.51],
+                [3.33, 1.72, 0.00, 2.09, 4.82, 5.35, 4.16, 5.35, 4.82, 2.09, 0.00, 1.72]
+            },
+            {
+                "4-chloro-N-cyclobutylaniline",
+                "four-ring arylamine NH–CH",
+                [15, 6, 5, 4],
+                [1.07, 0.88, 0.00, 0.19, 1.07, 0.88, 0.00, 0.19, 1.07, 0.88, 0.00, 0.19],
+                [2.85, 1.08, 1.10, 17.90, 347.95, 103.22, 41.54, 591.32, 32.39, 4.90, 0.00, 1.18],
+                [1.79, 0.70, 0.00, 2.34, 5.77, 8.01, 6.96, 8.01, 5.77, 2.34, 0.00, 0.70]
+            },
+            {
+                "N-cyclobutylquinazolin-4-amine",
+                "four-ring arylamine NH–CH",
+                [19, 2, 4, 5],
+                [1.48, 0.94, 0.00, 0.54, 1.48, 0.94, 0.00, 0.54, 1.48, 0.94, 0.00, 0.54],
+                [3.35, 1.65, 0.00, 4.47, 28.77, 60.05, 16.67, 62.07, 42.89, 8.16, 0.81, 1.53],
+                [1.03, 0.59, 0.00, 1.06, 3.30, 5.01, 6.01, 5.01, 3.30, 1.06, 0.00, 0.59]
+            },
+            {
+                "N-(oxetan-3-yl)pyridin-2-amine",
+                "four-ring arylamine NH–CH",
+                [15, 3, 4, 5],
+                [1.42, 0.54, 0.00, 0.89, 1.42, 0.54, 0.00, 0.89, 1.42, 0.54, 0.00, 0.89],
+                [2.54, 1.28, 0.00, 2.47, 11.13, 58.40, 71.29, 12.59, 66.27, 75.04, 4.12, 1.73],
+                [1.85, 0.89, 0.00, 1.82, 5.09, 4.93, 4.66, 4.93, 5.09, 1.82, 0.00, 0.89]
             },
         };
 }
