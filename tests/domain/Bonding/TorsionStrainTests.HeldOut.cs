@@ -44,7 +44,7 @@ public sealed partial class TorsionStrainTests
     /// and protonated, the benzylic bonds of azines, a cyclohexyl amide, a tetrahedral carbon
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
     /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
-    /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
+    /// an amide's carbonyl, with a cyclohexyl ester beside them, and a CH2 that carries a nitrogen, an
     /// oxygen, a sulfoxide's or a sulfone's sulfur (omeprazole's methoxy-dimethylpyridine and its sulfinyl among them)
     /// or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
     /// a CH2 that carries a carbon against a five-membered heteroaryl ring's carbon beside a ring heteroatom or a
@@ -5481,13 +5481,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.34, 1.34, 1.84, 1.23, 0.28, 0.05, 0.67, 1.48, 1.85, 1.50, 0.63, 0.00],
                 [2.42, 2.17, 1.01, 1.74, 2.33, 1.47, 0.24, 0.16, 0.41, 0.16, 0.00, 1.14]
-            },
-            {
-                "cyclohexyl-methyl-ketone",
-                "ketone",
-                [0, 1, 3, 4],
-                [0.72, 1.20, 1.37, 1.38, 0.86, 0.00, 0.01, 1.19, 2.00, 1.31, 0.17, 0.05],
-                [5.00, 3.38, 2.09, 2.46, 3.83, 2.33, 0.73, 0.23, 0.45, 0.00, 0.65, 2.81]
             },
             {
                 "2-pyridinemethanol",
@@ -16599,6 +16592,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylPhenoxymethylWholeFieldScans))]
     [MemberData(nameof(BenzylicEtherChainScans))]
     [MemberData(nameof(SulfinylImineWholeFieldScans))]
+    [MemberData(nameof(CycloalkylKetoneWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16643,6 +16637,7 @@ public sealed partial class TorsionStrainTests
                     or "isoindolinone aryl–C"
                     or "phthalide aryl–C"
                     or "sulfinyl imine S–N"
+                    or "cycloalkyl ketone CH–C(=O)"
                 ? wholeField
                 : torsionTerms
         );
@@ -19996,6 +19991,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThiophosphorylEsterCarbonScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
     [MemberData(nameof(FiveRingAcetalCarbonScans))]
+    [MemberData(nameof(CycloalkylKetoneScans))]
     [MemberData(nameof(SilylEnolEtherScans))]
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
     [MemberData(nameof(ArylAllylEtherScans))]

@@ -4805,6 +4805,11 @@ public sealed partial class TorsionStrainTests
                 total += cyclobutylMethine;
                 continue;
             }
+            if (CycloalkylKetoneStraight(straight) is { } cycloalkylKetone)
+            {
+                total += cycloalkylKetone;
+                continue;
+            }
             if (CyclopropylAlkeneStraight(straight) is { } cyclopropylAlkene)
             {
                 total += cyclopropylAlkene;

@@ -1,0 +1,282 @@
+using System.Numerics;
+using Tavrel.Domain.Atoms;
+using Tavrel.Domain.Bonding;
+
+namespace Tavrel.Domain.Tests.Bonding;
+
+public sealed partial class TorsionStrainTests
+{
+    /// <summary>
+    /// The formula read straight for a carbon with single bonds only whose only two heavy neighbours beyond the bond
+    /// are carbons with single bonds only, each with one heavy neighbour besides it, joined by a path of three or four
+    /// bonds that leaves it out, against a carbon with a double bond to an oxygen whose other neighbour is an aromatic
+    /// carbon, or a carbon with single bonds only and at most one heavy neighbour besides it, a carbon: from the
+    /// direction opposite the two ring carbons, seen along the bond, to the oxygen, 2.65 cos θ − 0.02 cos 2θ − 0.91 cos
+    /// 3θ beside the aromatic carbon, else 1.02 cos θ − 0.31 cos 2θ − 0.58 cos 3θ, each from its least to its most over
+    /// a whole turn in steps of a hundredth of a degree, from the polynomial of that direction's cosine. Null for any
+    /// other bond.
+    /// </summary>
+    internal static double? CycloalkylKetoneStraight(StraightBond read)
+    {
+        var graph = read.Graph;
+        var elements = graph.Elements;
+        int HeavyBeyond(int atom, int besides) =>
+            graph.Around(atom).Count(other => other != besides && elements[other] != AtomicNumber.Hydrogen);
+        foreach (var (carbon, carbonyl, onCarbon, across) in read.BothWays)
+        {
+            var oxygen = graph.DoubleOxygen(carbonyl);
+            if (
+                !graph.Alkyl(carbon)
+                || onCarbon is not [var first, var second]
+                || !graph.Alkyl(first)
+                || !graph.Alkyl(second)
+                || HeavyBeyond(first, carbon) != 1
+                || HeavyBeyond(second, carbon) != 1
+                || elements[carbonyl] != AtomicNumber.Carbon
+                || oxygen < 0
+                || across.Where(atom => atom != oxygen).ToList() is not [var substituent]
+            )
+                continue;
+            // The ring closes through the two carbons' other neighbours: bonded to each other in a ring of five,
+            // sharing a neighbour in a ring of six.
+            var (nextFirst, nextSecond) = (
+                graph.Around(first).Single(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen),
+                graph.Around(second).Single(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen)
+            );
+            var closed =
+                nextFirst != second
+                && nextFirst != nextSecond
+                && (
+                    graph.Around(nextFirst).Contains(nextSecond)
+                    || graph
+                        .Around(nextFirst)
+                        .Any(atom => atom != first && atom != second && graph.Around(atom).Contains(nextSecond))
+                );
+            if (!closed)
+                continue;
+            double[] form;
+            if (graph.ArylCarbon(substituent))
+                form = [2.65, -0.02, -0.91];
+            else if (
+                graph.Alkyl(substituent)
+                && graph
+                    .Around(substituent)
+                    .Where(atom => atom != carbonyl && elements[atom] != AtomicNumber.Hydrogen)
+                    .ToList()
+                    is []
+                        or [_]
+                && graph
+                    .Around(substituent)
+                    .All(atom => elements[atom] == AtomicNumber.Carbon || elements[atom] == AtomicNumber.Hydrogen)
+            )
+                form = [1.02, -0.31, -0.58];
+            else
+                continue;
+
+            var axis = Vector3.Normalize(graph.P(carbonyl) - graph.P(carbon));
+            Vector3 Across(Vector3 v) => Vector3.Normalize(v - Vector3.Dot(v, axis) * axis);
+            var opposite = -(Across(graph.P(first) - graph.P(carbon)) + Across(graph.P(second) - graph.P(carbon)));
+            var c = Math.Clamp(
+                Vector3.Dot(Vector3.Normalize(opposite), Across(graph.P(oxygen) - graph.P(carbonyl))),
+                -1,
+                1
+            );
+            double Value(double x, double y, double z) => form[0] * x + form[1] * y + form[2] * z;
+            var (least, most) = (double.MaxValue, double.MinValue);
+            for (var step = 0; step < 36000; step++)
+            {
+                var t = step * Math.PI / 18000;
+                var turned = Value(Math.Cos(t), Math.Cos(2 * t), Math.Cos(3 * t));
+                (least, most) = (Math.Min(least, turned), Math.Max(most, turned));
+            }
+
+            return Math.Clamp((Value(c, 2 * c * c - 1, 4 * c * c * c - 3 * c) - least) / (most - least), 0, 1);
+        }
+
+        return null;
+    }
+
+    [Theory]
+    [InlineData("cyclohexyl-methyl-ketone", new[] { 0, 1, 3, 4 })]
+    [InlineData("1-(oxan-4-yl)ethanone", new[] { 4, 3, 1, 0 })]
+    [InlineData("cyclopentyl-phenyl-ketone", new[] { 9, 8, 1, 0 })]
+    [InlineData("cyclohexyl(pyridin-3-yl)methanone", new[] { 9, 8, 1, 0 })]
+    public void A_cycloalkyl_ketone_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
+        AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
+
+    /// <summary>
+    /// A cyclohexyl or cyclopentyl ketone, turned from the acyl carbon's substituent syn to the ring's hydrogen, reads
+    /// lowest with the substituent between the hydrogen and a ring carbon and highest with it near eclipsing a ring
+    /// carbon; anti to the hydrogen, between the ring's carbons, a methyl reads about halfway up, a phenyl near the top.
+    /// </summary>
+    [Theory]
+    [InlineData("cyclohexyl-methyl-ketone", 0.3, 0.7)]
+    [InlineData("1-cyclopentylpropan-1-one", 0.3, 0.7)]
+    [InlineData("cyclopentyl-phenyl-ketone", 0.7, 1.0)]
+    public void A_cycloalkyl_ketone_reads_highest_with_its_substituent_eclipsing_a_ring_carbon(
+        string name,
+        double leastAnti,
+        double mostAnti
+    )
+    {
+        var (coordinates, bonds, elements) = HeldOut.Single(scan => scan.Name == name).Molecule;
+        int[] Around(int atom) => [.. bonds.Where(bond => bond.Contains(atom)).Select(bond => bond.GetOtherAtom(atom))];
+        bool Carbonyl(int atom) =>
+            bonds.Any(bond =>
+                bond.Contains(atom)
+                && bond.Type == BondType.Double
+                && elements[bond.GetOtherAtom(atom)] == AtomicNumber.Oxygen
+            );
+        // The ring's CH: a carbon with one hydrogen whose three heavy neighbours include the carbonyl carbon.
+        var ring = Enumerable
+            .Range(0, elements.Length)
+            .Single(atom =>
+                elements[atom] == AtomicNumber.Carbon
+                && Around(atom).Length == 4
+                && Around(atom).Count(other => elements[other] == AtomicNumber.Hydrogen) == 1
+                && Around(atom).Any(Carbonyl)
+            );
+        var carbonyl = Around(ring).Single(Carbonyl);
+        var substituent = Around(carbonyl).Single(atom => atom != ring && elements[atom] != AtomicNumber.Oxygen);
+        var hydrogen = Around(ring).Single(atom => elements[atom] == AtomicNumber.Hydrogen);
+        var readings = Enumerable
+            .Range(0, 36)
+            .Select(step =>
+                (double)
+                    Strain(
+                        Turned((coordinates, bonds, elements), [hydrogen, ring, carbonyl, substituent], step * 10)
+                    ).Total
+            )
+            .ToArray();
+        var (least, most) = (readings.Min(), readings.Max());
+        int FromHydrogen(double reading) =>
+            Array.IndexOf(readings, reading) is var step && step > 18 ? 36 - step : step;
+
+        Assert.InRange(FromHydrogen(most) * 10, 110, 150);
+        Assert.InRange(FromHydrogen(least) * 10, 20, 70);
+        Assert.InRange((readings[18] - least) / (most - least), leastAnti, mostAnti);
+    }
+
+    /// <summary>
+    /// The bonds that the cycloalkyl ketone's two forms were shaped on: the CH–C(=O) bonds of cyclopentyl methyl ketone
+    /// and cyclohexyl phenyl ketone, against relaxed scans made as the held-out ones below.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> CycloalkylKetoneFittedScans =>
+        new()
+        {
+            {
+                "cyclopentyl-methyl-ketone",
+                [4, 3, 1, 0],
+                [2.44, 1.49, 0.26, 0.00, 0.54, 0.04, 0.22, 1.49, 2.44, 1.74, 1.47, 1.75]
+            },
+            {
+                "cyclohexyl-phenyl-ketone",
+                [9, 8, 1, 0],
+                [0.29, 2.57, 4.83, 4.25, 4.67, 4.20, 4.93, 2.11, 0.12, 0.01, 0.76, 0.00]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH–C(=O) bonds from a cyclopentyl or an oxan-4-yl to a methyl or an ethyl ketone's carbonyl, and
+    /// from a cyclopentyl, a cyclohexyl or an oxan-4-yl to a phenyl, a 4-fluorophenyl, a pyridin-3-yl or a
+    /// thiophen-2-yl ketone's, against relaxed scans with RDKit's MMFF94: each 30° point minimised with the dihedral
+    /// held by a torsion constraint, from the record, 32 embedded conformers and every staggered start of the
+    /// molecule's other bonds, swept both ways and again from each point's best until nothing changed, the lowest of
+    /// five such scans of five seeds kept (the last two moved no point by more than 0.01 kcal/mol), the record's
+    /// arrangement of the ring's two carbons about the bond kept, in kcal/mol above the lowest point. MMFF94's torsion
+    /// terms about these bonds span 1.7 to 2.2 kcal/mol but run against the relaxed scans (r −0.28 to 0.09): they are
+    /// contradicted, and a rigid turn brings a hydrogen of an alkyl substituent within 1.5 to 1.6 Å of a ring hydrogen
+    /// (the whole field 13 to 23 kcal/mol) or drives the aryl ring into the ring's hydrogens (277 to 257,090),
+    /// which the molecule takes away by turning its ring and its aryl bond, while the relaxed scans rise 2.7 to 7.8
+    /// kcal/mol, lowest with the substituent between the ring's hydrogen and a ring carbon. Before the forms they read
+    /// the ketone's eclipsing term, as the torsion terms have it, at r −0.19 to 0.17 beside them. Nothing was shaped on
+    /// these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> CycloalkylKetoneScans =>
+        new()
+        {
+            {
+                "1-(oxan-4-yl)ethanone",
+                "cycloalkyl ketone CH–C(=O)",
+                [4, 3, 1, 0],
+                [0.79, 0.00, 0.21, 1.44, 2.05, 1.19, 0.12, 0.17, 0.90, 1.35, 1.47, 1.40],
+                [10.83, 4.27, 1.39, 0.52, 0.63, 0.00, 1.38, 4.92, 14.68, 13.76, 22.56, 11.67],
+                [4.01, 1.81, 0.18, 0.05, 0.42, 0.00, 0.29, 2.23, 3.99, 3.34, 3.36, 3.44]
+            },
+            {
+                "1-cyclopentylpropan-1-one",
+                "cycloalkyl ketone CH–C(=O)",
+                [5, 4, 2, 1],
+                [0.80, 0.10, 0.12, 1.22, 2.01, 1.32, 0.14, 0.00, 0.77, 1.29, 1.34, 1.23],
+                [12.70, 10.53, 0.90, 0.00, 0.76, 1.17, 2.34, 5.71, 6.62, 5.50, 3.71, 12.56],
+                [2.67, 1.68, 0.37, 0.00, 0.54, 0.04, 0.33, 1.68, 2.67, 1.90, 1.62, 1.92]
+            },
+            {
+                "cyclopentyl-phenyl-ketone",
+                "cycloalkyl ketone CH–C(=O)",
+                [9, 8, 1, 0],
+                [0.67, 0.05, 0.40, 1.45, 2.02, 1.42, 0.34, 0.00, 0.67, 1.62, 2.02, 1.59],
+                [1.57, 49.30, 4587.76, 80.32, 518.25, 197.57, 1118.84, 117.11, 3.07, 1.64, 2.89, 0.00],
+                [0.21, 2.27, 5.36, 4.75, 5.21, 4.75, 5.32, 2.34, 0.29, 0.00, 1.25, 0.05]
+            },
+            {
+                "cyclohexyl(4-fluorophenyl)methanone",
+                "cycloalkyl ketone CH–C(=O)",
+                [10, 9, 1, 0],
+                [0.59, 0.02, 0.48, 1.60, 2.12, 1.41, 0.30, 0.00, 0.74, 1.70, 2.05, 1.55],
+                [15.29, 307.48, 139.08, 183.85, 16.17, 355.43, 103.13, 178.53, 4.96, 1.07, 2.13, 0.00],
+                [0.28, 2.54, 4.82, 4.24, 4.66, 4.18, 4.93, 2.09, 0.11, 0.01, 0.77, 0.00]
+            },
+            {
+                "cyclopentyl(thiophen-2-yl)methanone",
+                "cycloalkyl ketone CH–C(=O)",
+                [8, 7, 1, 0],
+                [0.47, 1.33, 1.68, 1.16, 0.38, 0.08, 0.47, 1.11, 1.39, 1.05, 0.34, 0.00],
+                [4.00, 1.73, 1.89, 0.00, 3.03, 48.09, 277.32, 61.45, 114.18, 87.12, 144.67, 52.56],
+                [0.64, 0.07, 1.27, 0.00, 0.83, 4.23, 7.69, 5.99, 4.98, 5.70, 7.75, 4.03]
+            },
+            {
+                "cyclohexyl(pyridin-3-yl)methanone",
+                "cycloalkyl ketone CH–C(=O)",
+                [9, 8, 1, 0],
+                [0.54, 0.00, 0.57, 1.74, 2.19, 1.40, 0.28, 0.03, 0.80, 1.76, 2.09, 1.54],
+                [6.85, 332.19, 137.30, 257090.34, 178.56, 132451.14, 120.64, 349.36, 7.31, 1.08, 2.50, 0.00],
+                [0.41, 2.87, 5.24, 4.31, 4.51, 4.40, 5.39, 2.41, 0.21, 0.03, 0.90, 0.00]
+            },
+            {
+                "(oxan-4-yl)(phenyl)methanone",
+                "cycloalkyl ketone CH–C(=O)",
+                [9, 8, 1, 0],
+                [0.55, 1.53, 2.07, 1.73, 0.76, 0.00, 0.27, 1.40, 2.15, 1.66, 0.52, 0.00],
+                [9.51, 0.00, 2.70, 1.26, 5.47, 319.81, 156.11, 16834.00, 256.19, 146059.56, 148.27, 545.98],
+                [0.52, 0.00, 1.00, 0.06, 0.36, 2.93, 6.33, 6.36, 6.76, 6.41, 6.87, 3.24]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH–C(=O) bonds from a cyclohexyl to a methyl or an ethyl ketone's carbonyl, against the whole field
+    /// of a rigid turn (RDKit's MMFF94): their torsion terms span 2.0 kcal/mol but run against both the whole field and
+    /// relaxed scans made as the ones above (r 0.00 and 0.07 beside the relaxed scans), which agree with each other
+    /// (r 0.93 and 0.95), and the turn meets nothing closer than 2.0 Å (the whole field tops at 5.0 and 5.7 kcal/mol).
+    /// Before the form they read the ketone's eclipsing term at r −0.30 and −0.28 beside it (cyclohexyl methyl ketone's
+    /// row was held beside the torsion terms, which it followed at 0.92).
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[]> CycloalkylKetoneWholeFieldScans =>
+        new()
+        {
+            {
+                "cyclohexyl-methyl-ketone",
+                "cycloalkyl ketone CH–C(=O)",
+                [0, 1, 3, 4],
+                [0.72, 1.20, 1.37, 1.38, 0.86, 0.00, 0.01, 1.19, 2.00, 1.31, 0.17, 0.05],
+                [5.00, 3.38, 2.09, 2.46, 3.83, 2.33, 0.73, 0.23, 0.45, 0.00, 0.65, 2.81]
+            },
+            {
+                "1-cyclohexylpropan-1-one",
+                "cycloalkyl ketone CH–C(=O)",
+                [5, 4, 2, 1],
+                [0.79, 1.38, 1.43, 1.31, 0.86, 0.14, 0.13, 1.21, 2.04, 1.39, 0.17, 0.00],
+                [4.65, 2.99, 2.56, 3.99, 5.72, 3.34, 0.89, 0.00, 0.42, 0.28, 0.90, 2.71]
+            },
+        };
+}
