@@ -5,13 +5,17 @@ namespace Tavrel.Domain.Bonding;
 /// <summary>
 /// A five- or six-membered ring's CH against a ketone's carbonyl carbon whose other substituent is a methyl or a
 /// straight chain's CH2, or an aryl ring's carbon, as cyclohexyl methyl ketone's, 1-cyclopentylpropan-1-one's or
-/// cyclohexyl phenyl ketone's: the acyl carbon's substituent rests between the ring's hydrogen and a ring carbon, the
-/// oxygen then near the other ring carbon's bond, and the reading is highest with the substituent eclipsing a ring
-/// carbon, where it meets that carbon's hydrogens. With the oxygen over the ring's hydrogen the substituent stands
-/// between the two ring carbons; a methyl there reads halfway up, an aryl ring, whose ortho hydrogen meets both ring
-/// carbons' hydrogens, near the top. MMFF94's torsion terms about the bond span about 2 kcal/mol and rest the
-/// substituent elsewhere; the whole field of a rigid turn and relaxed scans run against them (r −0.28 to 0.09 beside
-/// the relaxed scans), and rest it where this term does. A three- or four-membered ring's CH keeps its own term.
+/// cyclohexyl phenyl ketone's, or against an amide's carbonyl carbon whose nitrogen carries tetrahedral carbons, as
+/// cyclohexanecarboxamide's or N,N-dimethylcyclohexanecarboxamide's: the acyl carbon's substituent rests between the
+/// ring's hydrogen and a ring carbon, the oxygen then near the other ring carbon's bond, and the reading is highest
+/// with the substituent eclipsing a ring carbon, where it meets that carbon's hydrogens. With the oxygen over the
+/// ring's hydrogen the substituent stands between the two ring carbons; a methyl or a tertiary amide's nitrogen there
+/// reads halfway up, an aryl ring, whose ortho hydrogen meets both ring carbons' hydrogens, near the top, while an NH
+/// amide's nitrogen rests there nearly as low as beside the hydrogen, its oxygen then over the ring's hydrogen, and
+/// reads higher turned the other way, its oxygen between the ring's carbons. MMFF94's torsion terms about the bond span
+/// 1.7 to 3.7 kcal/mol and rest the substituent elsewhere; the whole field of a rigid turn and relaxed scans run
+/// against them (r −0.28 to 0.50 beside the relaxed scans), and rest it where this term does. A three- or
+/// four-membered ring's CH keeps its own term.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -30,10 +34,19 @@ public static partial class TorsionStrainCalculator
     private static readonly DihedralForm CycloalkylArylKetone = new(2.65, -0.02, -0.91, -2.517318, 2.5179034);
 
     /// <summary>
+    /// The same against a primary or a secondary amide's carbonyl: 0.95 cos θ − 0.18 cos 2θ − 1.69 cos 3θ, lowest near
+    /// ±124°, highest near ±58°. Fitted to a relaxed MMFF94 scan of N-methylcyclohexanecarboxamide's CH–C(=O) bond. A
+    /// tertiary amide's nitrogen, whose two carbons meet the ring's hydrogens as a methyl's hydrogens do, takes the
+    /// methyl ketone's form.
+    /// </summary>
+    private static readonly DihedralForm CycloalkylSecondaryAmide = new(0.95, -0.18, -1.69, -2.117023, 2.263144);
+
+    /// <summary>
     /// A tetrahedral carbon whose only heavy substituents beyond the bond are two tetrahedral carbons of one ring of
-    /// five or six with it, each with no heavy substituent outside the ring, against a ketone's carbonyl carbon whose
-    /// other substituent is an aryl carbon, or a tetrahedral carbon with at most one heavy neighbour besides, a carbon:
-    /// the ring's carbon, the carbonyl's, the ring's two carbons and the oxygen, with the form; else null.
+    /// five or six with it, each with no heavy substituent outside the ring, against a carbonyl carbon whose other
+    /// substituent is an aryl carbon, a tetrahedral carbon with at most one heavy neighbour besides, a carbon, or a
+    /// nitrogen whose other heavy neighbours, none to two, are tetrahedral carbons: the ring's carbon, the carbonyl's,
+    /// the ring's two carbons and the oxygen, with the form; else null.
     /// </summary>
     private static ((int Carbon, int Carbonyl, int[] Ring, int Oxygen) Bond, DihedralForm Form)? CycloalkylKetoneBond(
         PerceivedMolecule molecule,
@@ -58,6 +71,14 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var substituent = across[0] == oxygen ? across[1] : across[0];
+            if (
+                elements[substituent] == AtomicNumber.Nitrogen
+                && AmideNitrogenCarbons(molecule, carbonyl, substituent) is { } carbons
+            )
+                return (
+                    (carbon, carbonyl, [first, second], oxygen),
+                    carbons == 2 ? CycloalkylAlkylKetone : CycloalkylSecondaryAmide
+                );
             if (elements[substituent] != AtomicNumber.Carbon)
                 continue;
             if (kinds[substituent] == EndKind.Aryl)
@@ -90,5 +111,25 @@ public static partial class TorsionStrainCalculator
             if (neighbour != carbon && elements[neighbour] != AtomicNumber.Hydrogen)
                 heavy++;
         return heavy == 1;
+    }
+
+    /// <summary>
+    /// How many heavy neighbours an amide's nitrogen has besides its carbonyl carbon, where all of them are tetrahedral
+    /// carbons; else null.
+    /// </summary>
+    private static int? AmideNitrogenCarbons(PerceivedMolecule molecule, int carbonyl, int nitrogen)
+    {
+        var (elements, _, _, kinds, adjacency) = molecule;
+        var carbons = 0;
+        foreach (var neighbour in adjacency[nitrogen].Distinct())
+        {
+            if (neighbour == carbonyl || elements[neighbour] == AtomicNumber.Hydrogen)
+                continue;
+            if (elements[neighbour] != AtomicNumber.Carbon || kinds[neighbour] != EndKind.Alkyl)
+                return null;
+            carbons++;
+        }
+
+        return carbons;
     }
 }

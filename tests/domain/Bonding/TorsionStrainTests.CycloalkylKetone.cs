@@ -10,9 +10,11 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only whose only two heavy neighbours beyond the bond
     /// are carbons with single bonds only, each with one heavy neighbour besides it, joined by a path of three or four
     /// bonds that leaves it out, against a carbon with a double bond to an oxygen whose other neighbour is an aromatic
-    /// carbon, or a carbon with single bonds only and at most one heavy neighbour besides it, a carbon: from the
-    /// direction opposite the two ring carbons, seen along the bond, to the oxygen, 2.65 cos θ − 0.02 cos 2θ − 0.91 cos
-    /// 3θ beside the aromatic carbon, else 1.02 cos θ − 0.31 cos 2θ − 0.58 cos 3θ, each from its least to its most over
+    /// carbon, a carbon with single bonds only and at most one heavy neighbour besides it, a carbon, or a nitrogen whose
+    /// other heavy neighbours, if any, are carbons with single bonds only: from the direction opposite the two ring
+    /// carbons, seen along the bond, to the oxygen, 2.65 cos θ − 0.02 cos 2θ − 0.91 cos 3θ beside the aromatic carbon,
+    /// 0.95 cos θ − 0.18 cos 2θ − 1.69 cos 3θ beside a nitrogen with fewer than two such carbons, else 1.02 cos θ −
+    /// 0.31 cos 2θ − 0.58 cos 3θ, each from its least to its most over
     /// a whole turn in steps of a hundredth of a degree, from the polynomial of that direction's cosine. Null for any
     /// other bond.
     /// </summary>
@@ -54,17 +56,19 @@ public sealed partial class TorsionStrainTests
                 );
             if (!closed)
                 continue;
+            // An amide's nitrogen counts the tetrahedral carbons it carries, and carries nothing else heavy.
+            var amideCarbons = graph
+                .Around(substituent)
+                .Where(atom => atom != carbonyl && elements[atom] != AtomicNumber.Hydrogen)
+                .ToList();
             double[] form;
             if (graph.ArylCarbon(substituent))
                 form = [2.65, -0.02, -0.91];
+            else if (elements[substituent] == AtomicNumber.Nitrogen && amideCarbons.All(graph.Alkyl))
+                form = amideCarbons.Count == 2 ? [1.02, -0.31, -0.58] : [0.95, -0.18, -1.69];
             else if (
                 graph.Alkyl(substituent)
-                && graph
-                    .Around(substituent)
-                    .Where(atom => atom != carbonyl && elements[atom] != AtomicNumber.Hydrogen)
-                    .ToList()
-                    is []
-                        or [_]
+                && amideCarbons.Count <= 1
                 && graph
                     .Around(substituent)
                     .All(atom => elements[atom] == AtomicNumber.Carbon || elements[atom] == AtomicNumber.Hydrogen)
@@ -101,18 +105,24 @@ public sealed partial class TorsionStrainTests
     [InlineData("1-(oxan-4-yl)ethanone", new[] { 4, 3, 1, 0 })]
     [InlineData("cyclopentyl-phenyl-ketone", new[] { 9, 8, 1, 0 })]
     [InlineData("cyclohexyl(pyridin-3-yl)methanone", new[] { 9, 8, 1, 0 })]
+    [InlineData("cyclohexanecarboxamide", new[] { 0, 1, 3, 4 })]
+    [InlineData("N,N-dimethylcyclohexanecarboxamide", new[] { 1, 3, 5, 6 })]
+    [InlineData("4-(cyclopentanecarbonyl)morpholine", new[] { 3, 2, 1, 0 })]
     public void A_cycloalkyl_ketone_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
     /// <summary>
     /// A cyclohexyl or cyclopentyl ketone, turned from the acyl carbon's substituent syn to the ring's hydrogen, reads
     /// lowest with the substituent between the hydrogen and a ring carbon and highest with it near eclipsing a ring
-    /// carbon; anti to the hydrogen, between the ring's carbons, a methyl reads about halfway up, a phenyl near the top.
+    /// carbon; anti to the hydrogen, between the ring's carbons, a methyl or a tertiary amide's nitrogen reads about
+    /// halfway up, a phenyl near the top, an NH amide's nitrogen, its oxygen then over the hydrogen, low.
     /// </summary>
     [Theory]
     [InlineData("cyclohexyl-methyl-ketone", 0.3, 0.7)]
     [InlineData("1-cyclopentylpropan-1-one", 0.3, 0.7)]
     [InlineData("cyclopentyl-phenyl-ketone", 0.7, 1.0)]
+    [InlineData("N,N-dimethylcyclohexanecarboxamide", 0.3, 0.7)]
+    [InlineData("cyclohexanecarboxamide", 0.1, 0.5)]
     public void A_cycloalkyl_ketone_reads_highest_with_its_substituent_eclipsing_a_ring_carbon(
         string name,
         double leastAnti,
@@ -158,8 +168,10 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds that the cycloalkyl ketone's two forms were shaped on: the CH–C(=O) bonds of cyclopentyl methyl ketone
-    /// and cyclohexyl phenyl ketone, against relaxed scans made as the held-out ones below.
+    /// The bonds that the cycloalkyl ketone's three forms were shaped on: the CH–C(=O) bonds of cyclopentyl methyl
+    /// ketone, cyclohexyl phenyl ketone and N-methylcyclohexanecarboxamide, against relaxed scans made as the held-out
+    /// ones below. N-methylcyclohexanecarboxamide's bond was held beside its torsion terms, which the branched amide's
+    /// form was shaped on; they run against its relaxed scan (r 0.41) and whole field, which agree (r 0.92).
     /// </summary>
     public static TheoryData<string, int[], double[]> CycloalkylKetoneFittedScans =>
         new()
@@ -173,6 +185,11 @@ public sealed partial class TorsionStrainTests
                 "cyclohexyl-phenyl-ketone",
                 [9, 8, 1, 0],
                 [0.29, 2.57, 4.83, 4.25, 4.67, 4.20, 4.93, 2.11, 0.12, 0.01, 0.76, 0.00]
+            },
+            {
+                "N-methylcyclohexanecarboxamide",
+                [1, 2, 4, 5],
+                [4.32, 3.15, 1.29, 2.64, 4.41, 2.73, 0.12, 1.00, 2.80, 1.46, 0.00, 2.15]
             },
         };
 
@@ -250,6 +267,106 @@ public sealed partial class TorsionStrainTests
                 [0.55, 1.53, 2.07, 1.73, 0.76, 0.00, 0.27, 1.40, 2.15, 1.66, 0.52, 0.00],
                 [9.51, 0.00, 2.70, 1.26, 5.47, 319.81, 156.11, 16834.00, 256.19, 146059.56, 148.27, 545.98],
                 [0.52, 0.00, 1.00, 0.06, 0.36, 2.93, 6.33, 6.36, 6.76, 6.41, 6.87, 3.24]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH–C(=O) bonds from a cyclohexyl, a cyclopentyl or an oxan-4-yl to an amide's carbonyl:
+    /// cyclohexane- and cyclopentanecarboxamide, N-ethylcyclohexane-, N-methylcyclopentane- and oxane-4-carboxamide,
+    /// and the tertiary N,N-dimethylcyclohexane- and -cyclopentanecarboxamide, N,N-diethylcyclohexanecarboxamide,
+    /// 1-(cyclohexanecarbonyl)piperidine and 4-(cyclopentanecarbonyl)morpholine, against relaxed scans made as the
+    /// ketones' above, the amide's side of its C–N bond kept as the record has it (the last of five scans moved no
+    /// point by more than 0.19 kcal/mol). MMFF94's torsion terms about these bonds span 3.5 to 3.7 kcal/mol but run
+    /// against the relaxed scans (r 0.34 to 0.50 for the NH amides, −0.07 to 0.24 for the tertiary ones), whose lows
+    /// and highs the whole field shares (r 0.75 to 0.94 for the NH amides), while a rigid turn brings a hydrogen on the
+    /// nitrogen within 1.3 to 1.7 Å of a ring hydrogen (the whole field 7 to 33 kcal/mol) or drives the tertiary
+    /// amide's carbons into the ring's hydrogens (139 to 9,245); the relaxed scans rise 4.0 to 5.3 kcal/mol for the
+    /// NH amides and 10.0 to 11.4 for the tertiary ones. Before the form they read the branched amide's term, shaped
+    /// on the torsion terms, at r −0.08 to 0.49 beside them; the first four and the tertiary cyclohexyl's were held
+    /// beside the torsion terms. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> CycloalkylAmideScans =>
+        new()
+        {
+            {
+                "cyclohexanecarboxamide",
+                "cycloalkyl amide CH–C(=O)",
+                [0, 1, 3, 4],
+                [1.61, 1.73, 1.17, 1.52, 1.63, 0.41, 0.00, 1.98, 3.63, 2.28, 0.07, 0.20],
+                [6.60, 5.98, 1.29, 4.98, 7.21, 4.61, 0.38, 1.04, 2.59, 1.34, 0.00, 3.40],
+                [3.87, 2.88, 1.28, 2.47, 3.96, 2.30, 0.07, 1.06, 2.81, 1.54, 0.00, 1.76]
+            },
+            {
+                "cyclopentanecarboxamide",
+                "cycloalkyl amide CH–C(=O)",
+                [0, 1, 3, 4],
+                [1.75, 1.51, 0.87, 1.36, 1.53, 0.42, 0.27, 2.29, 3.57, 1.95, 0.00, 0.47],
+                [8.48, 7.54, 2.32, 7.58, 6.46, 1.99, 0.34, 2.09, 3.35, 1.73, 0.00, 2.28],
+                [4.11, 2.71, 0.96, 2.16, 4.11, 1.89, 0.00, 1.12, 2.49, 0.97, 0.02, 1.86]
+            },
+            {
+                "N-ethylcyclohexanecarboxamide",
+                "cycloalkyl amide CH–C(=O)",
+                [2, 3, 5, 6],
+                [1.62, 1.74, 1.16, 1.50, 1.62, 0.41, 0.00, 1.97, 3.63, 2.28, 0.06, 0.18],
+                [8.06, 6.99, 1.21, 7.06, 8.94, 5.66, 0.31, 0.92, 2.49, 1.19, 0.00, 4.18],
+                [4.07, 2.88, 0.89, 2.36, 4.08, 2.64, 0.10, 0.89, 2.45, 1.09, 0.00, 2.06]
+            },
+            {
+                "oxane-4-carboxamide",
+                "cycloalkyl amide CH–C(=O)",
+                [4, 3, 1, 0],
+                [1.61, 1.70, 1.23, 1.66, 1.75, 0.44, 0.00, 2.01, 3.69, 2.35, 0.16, 0.27],
+                [11.76, 32.07, 18.90, 33.02, 10.93, 5.53, 0.00, 1.21, 3.08, 1.84, 0.83, 7.05],
+                [5.06, 5.01, 3.42, 4.62, 5.32, 2.68, 0.08, 1.04, 2.72, 1.38, 0.00, 2.25]
+            },
+            {
+                "N-methylcyclopentanecarboxamide",
+                "cycloalkyl amide CH–C(=O)",
+                [5, 4, 2, 1],
+                [1.61, 1.45, 0.92, 1.44, 1.54, 0.30, 0.06, 2.13, 3.55, 2.01, 0.00, 0.35],
+                [33.26, 15.19, 2.79, 5.55, 14.59, 10.30, 1.19, 1.88, 2.94, 1.17, 0.00, 5.65],
+                [4.54, 2.35, 0.99, 2.30, 4.59, 2.13, 0.00, 1.22, 2.53, 0.92, 0.03, 2.08]
+            },
+            {
+                "N,N-dimethylcyclohexanecarboxamide",
+                "cycloalkyl amide CH–C(=O)",
+                [1, 3, 5, 6],
+                [1.64, 1.72, 1.10, 1.44, 1.60, 0.44, 0.07, 2.03, 3.62, 2.21, 0.00, 0.19],
+                [114.32, 106.33, 39.67, 75.76, 138.77, 71.90, 16.84, 0.00, 1.84, 0.94, 22.62, 62.41],
+                [10.75, 7.26, 4.80, 5.90, 9.78, 5.65, 0.39, 0.44, 2.85, 0.68, 0.00, 4.67]
+            },
+            {
+                "N,N-dimethylcyclopentanecarboxamide",
+                "cycloalkyl amide CH–C(=O)",
+                [6, 5, 3, 1],
+                [1.58, 0.37, 0.00, 1.98, 3.54, 2.17, 0.11, 0.32, 1.58, 1.47, 0.90, 1.39],
+                [416.21, 757.76, 5.53, 1.85, 6.01, 1.71, 0.00, 41.84, 3207.56, 274.37, 145.81, 895.41],
+                [10.07, 4.54, 0.17, 0.78, 3.50, 1.05, 0.00, 4.35, 10.12, 6.46, 5.09, 7.16]
+            },
+            {
+                "1-(cyclohexanecarbonyl)piperidine",
+                "cycloalkyl amide CH–C(=O)",
+                [3, 2, 1, 0],
+                [0.00, 2.04, 3.71, 2.36, 0.17, 0.29, 1.66, 1.78, 1.30, 1.69, 1.72, 0.40],
+                [88.93, 1.27, 4.00, 2.29, 0.00, 46.28, 503.94, 685.07, 7246.56, 675.70, 1256.64, 289.64],
+                [0.28, 0.75, 4.06, 1.27, 0.00, 3.86, 10.21, 7.10, 5.14, 6.61, 11.12, 4.61]
+            },
+            {
+                "4-(cyclopentanecarbonyl)morpholine",
+                "cycloalkyl amide CH–C(=O)",
+                [3, 2, 1, 0],
+                [0.10, 2.18, 3.53, 1.95, 0.00, 0.42, 1.64, 1.42, 0.89, 1.42, 1.51, 0.27],
+                [1.25, 1.95, 5.01, 0.00, 1.78, 73.26, 9244.64, 106.28, 374.54, 271.52, 1302.17, 193.91],
+                [0.00, 1.04, 4.29, 0.81, 0.15, 3.98, 9.99, 6.98, 5.06, 6.31, 10.00, 3.77]
+            },
+            {
+                "N,N-diethylcyclohexanecarboxamide",
+                "cycloalkyl amide CH–C(=O)",
+                [8, 7, 5, 2],
+                [1.63, 1.67, 1.07, 1.45, 1.61, 0.43, 0.07, 2.04, 3.62, 2.18, 0.00, 0.21],
+                [153.26, 527.93, 47.77, 223.66, 226.87, 497.90, 20.15, 0.00, 3.74, 6.36, 24.59, 206.06],
+                [11.44, 8.39, 5.52, 6.68, 11.03, 7.09, 1.50, 0.00, 1.92, 0.11, 0.96, 6.07]
             },
         };
 

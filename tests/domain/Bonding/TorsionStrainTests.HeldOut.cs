@@ -5350,32 +5350,11 @@ public sealed partial class TorsionStrainTests
                 [6.79, 3.88, 0.00, 1.27, 2.62, 1.02, 0.51, 6.25, 7.79, 4.97, 1.09, 5.65]
             },
             {
-                "cyclohexanecarboxamide",
-                "branched amide carbonyl",
-                [0, 1, 3, 4],
-                [1.61, 1.73, 1.16, 1.52, 1.64, 0.41, 0.00, 1.98, 3.63, 2.28, 0.07, 0.20],
-                [6.60, 5.98, 1.29, 4.98, 7.21, 4.62, 0.38, 1.04, 2.59, 1.34, 0.00, 3.40]
-            },
-            {
-                "cyclopentanecarboxamide",
-                "branched amide carbonyl",
-                [0, 1, 3, 4],
-                [1.75, 1.50, 0.87, 1.36, 1.53, 0.42, 0.27, 2.29, 3.57, 1.95, 0.00, 0.47],
-                [8.48, 7.54, 2.32, 7.58, 6.47, 1.99, 0.34, 2.09, 3.35, 1.73, 0.00, 2.28]
-            },
-            {
                 "N,N-dimethylcyclohexanecarboxamide",
                 "amide C–N",
                 [0, 1, 3, 4],
                 [0.00, 7.85, 20.12, 24.39, 16.30, 4.10, 0.09, 8.15, 20.16, 24.28, 16.47, 4.38],
                 [0.00, 6.40, 16.69, 22.10, 16.72, 9.04, 4.54, 10.58, 18.52, 21.85, 14.87, 4.71]
-            },
-            {
-                "N,N-dimethylcyclohexanecarboxamide",
-                "branched amide carbonyl",
-                [1, 3, 5, 6],
-                [1.64, 1.72, 1.10, 1.44, 1.60, 0.44, 0.07, 2.03, 3.62, 2.21, 0.00, 0.19],
-                [114.32, 106.35, 39.67, 75.75, 138.75, 71.88, 16.83, 0.00, 1.84, 0.94, 22.62, 62.42]
             },
             {
                 "2-methylbutanamide",
@@ -5446,13 +5425,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [0.00, 6.14, 17.87, 24.17, 18.48, 6.65, 1.61, 8.83, 20.17, 23.59, 15.93, 4.68],
                 [0.00, 5.87, 16.61, 22.41, 18.96, 13.30, 98.30, 70.11, 433.52, 158.24, 16.12, 4.02]
-            },
-            {
-                "N-ethylcyclohexanecarboxamide",
-                "branched amide carbonyl",
-                [2, 3, 5, 6],
-                [1.62, 1.74, 1.16, 1.50, 1.62, 0.41, 0.00, 1.97, 3.63, 2.28, 0.06, 0.18],
-                [8.06, 6.99, 1.21, 7.06, 8.94, 5.66, 0.31, 0.92, 2.49, 1.19, 0.00, 4.18]
             },
             {
                 "1-isobutyrylpiperidine",
@@ -19992,6 +19964,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
     [MemberData(nameof(FiveRingAcetalCarbonScans))]
     [MemberData(nameof(CycloalkylKetoneScans))]
+    [MemberData(nameof(CycloalkylAmideScans))]
     [MemberData(nameof(SilylEnolEtherScans))]
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
     [MemberData(nameof(ArylAllylEtherScans))]
