@@ -14,8 +14,10 @@ namespace Tavrel.Domain.Bonding;
 /// amide's nitrogen rests there nearly as low as beside the hydrogen, its oxygen then over the ring's hydrogen, and
 /// reads higher turned the other way, its oxygen between the ring's carbons. MMFF94's torsion terms about the bond span
 /// 1.7 to 3.7 kcal/mol and rest the substituent elsewhere; the whole field of a rigid turn and relaxed scans run
-/// against them (r −0.28 to 0.50 beside the relaxed scans), and rest it where this term does. A three- or
-/// four-membered ring's CH keeps its own term.
+/// against them (r −0.28 to 0.50 beside the relaxed scans), and rest it where this term does. A four-membered ring's
+/// CH, as cyclobutyl phenyl ketone's or an oxetan-3-yl aryl ketone's, rests its aryl ketone as a larger ring's does,
+/// where the torsion terms are flat (0.1 kcal/mol); its other ketones and amides keep their own term, and so does a
+/// three-membered ring's CH.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -43,7 +45,7 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A tetrahedral carbon whose only heavy substituents beyond the bond are two tetrahedral carbons of one ring of
-    /// five or six with it, each with no heavy substituent outside the ring, against a carbonyl carbon whose other
+    /// five or six with it, or of four against an aryl ketone's carbonyl, each with no heavy substituent outside the ring, against a carbonyl carbon whose other
     /// substituent is an aryl carbon, a tetrahedral carbon with at most one heavy neighbour besides, a carbon, or a
     /// nitrogen whose other heavy neighbours, none to two, are tetrahedral carbons: the ring's carbon, the carbonyl's,
     /// the ring's two carbons and the oxygen, with the form; else null.
@@ -62,7 +64,7 @@ public static partial class TorsionStrainCalculator
                 || ends is not [var first, var second]
                 || !IsPlainRingMethylene(molecule, carbon, first)
                 || !IsPlainRingMethylene(molecule, carbon, second)
-                || StepsAround(adjacency, carbon, first, second) is not (3 or 4)
+                || StepsAround(adjacency, carbon, first, second) is not (2 or 3 or 4)
                 || elements[carbonyl] != AtomicNumber.Carbon
                 || kinds[carbonyl] != EndKind.Carbonyl
                 || partners[carbonyl] is not (>= 0 and var oxygen)
@@ -71,6 +73,14 @@ public static partial class TorsionStrainCalculator
             )
                 continue;
             var substituent = across[0] == oxygen ? across[1] : across[0];
+            // A four-membered ring's CH takes the aryl ketone's form; its other ketones and amides keep their own term.
+            if (StepsAround(adjacency, carbon, first, second) == 2)
+            {
+                if (elements[substituent] == AtomicNumber.Carbon && kinds[substituent] == EndKind.Aryl)
+                    return ((carbon, carbonyl, [first, second], oxygen), CycloalkylArylKetone);
+                continue;
+            }
+
             if (
                 elements[substituent] == AtomicNumber.Nitrogen
                 && AmideNitrogenCarbons(molecule, carbonyl, substituent) is { } carbons

@@ -9,7 +9,7 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only whose only two heavy neighbours beyond the bond
     /// are carbons with single bonds only, each with one heavy neighbour besides it, joined by a path of three or four
-    /// bonds that leaves it out, against a carbon with a double bond to an oxygen whose other neighbour is an aromatic
+    /// bonds that leaves it out, or of two against an aromatic carbon's carbonyl, against a carbon with a double bond to an oxygen whose other neighbour is an aromatic
     /// carbon, a carbon with single bonds only and at most one heavy neighbour besides it, a carbon, or a nitrogen whose
     /// other heavy neighbours, if any, are carbons with single bonds only: from the direction opposite the two ring
     /// carbons, seen along the bond, to the oxygen, 2.65 cos θ − 0.02 cos 2θ − 0.91 cos 3θ beside the aromatic carbon,
@@ -39,12 +39,13 @@ public sealed partial class TorsionStrainTests
                 || across.Where(atom => atom != oxygen).ToList() is not [var substituent]
             )
                 continue;
-            // The ring closes through the two carbons' other neighbours: bonded to each other in a ring of five,
-            // sharing a neighbour in a ring of six.
+            // The ring closes through the two carbons' other neighbours: one atom in a ring of four, which an aryl
+            // ketone alone takes here, bonded to each other in a ring of five, sharing a neighbour in a ring of six.
             var (nextFirst, nextSecond) = (
                 graph.Around(first).Single(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen),
                 graph.Around(second).Single(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen)
             );
+            var fourRing = nextFirst == nextSecond && nextFirst != carbon;
             var closed =
                 nextFirst != second
                 && nextFirst != nextSecond
@@ -54,7 +55,7 @@ public sealed partial class TorsionStrainTests
                         .Around(nextFirst)
                         .Any(atom => atom != first && atom != second && graph.Around(atom).Contains(nextSecond))
                 );
-            if (!closed)
+            if (!closed && !(fourRing && graph.ArylCarbon(substituent)))
                 continue;
             // An amide's nitrogen counts the tetrahedral carbons it carries, and carries nothing else heavy.
             var amideCarbons = graph
@@ -108,6 +109,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("cyclohexanecarboxamide", new[] { 0, 1, 3, 4 })]
     [InlineData("N,N-dimethylcyclohexanecarboxamide", new[] { 1, 3, 5, 6 })]
     [InlineData("4-(cyclopentanecarbonyl)morpholine", new[] { 3, 2, 1, 0 })]
+    [InlineData("(4-fluorophenyl)(oxetan-3-yl)methanone", new[] { 10, 9, 1, 0 })]
     public void A_cycloalkyl_ketone_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
@@ -367,6 +369,60 @@ public sealed partial class TorsionStrainTests
                 [1.63, 1.67, 1.07, 1.45, 1.61, 0.43, 0.07, 2.04, 3.62, 2.18, 0.00, 0.21],
                 [153.26, 527.93, 47.77, 223.66, 226.87, 497.90, 20.15, 0.00, 3.74, 6.36, 24.59, 206.06],
                 [11.44, 8.39, 5.52, 6.68, 11.03, 7.09, 1.50, 0.00, 1.92, 0.11, 0.96, 6.07]
+            },
+        };
+
+    /// <summary>
+    /// The held-out CH–C(=O) bonds from a cyclobutyl or an oxetan-3-yl to a phenyl, a 4-fluorophenyl, a pyridin-3-yl or
+    /// a thiophen-2-yl ketone's carbonyl, against relaxed scans made as the ketones' above (the last of five scans moved
+    /// no point). MMFF94's torsion terms about these bonds are flat (0.10 to 0.12 kcal/mol), and a rigid turn drives
+    /// the aryl ring's ortho hydrogen within 0.8 Å of a ring hydrogen (the whole field 428 to 608 kcal/mol; the
+    /// thiophene's, 1.7 Å and 87), while the relaxed scans rise 4.6 to 7.4 kcal/mol, lowest with the aryl ring between
+    /// the ring's hydrogen and a ring carbon, as a cyclohexyl's. Before the form they read r 0.54 to 0.69
+    /// beside them. Nothing was shaped on these molecules.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> FourRingArylKetoneScans =>
+        new()
+        {
+            {
+                "cyclobutyl-phenyl-ketone",
+                "four-ring aryl ketone CH–C(=O)",
+                [9, 8, 1, 0],
+                [0.00, 0.03, 0.12, 0.09, 0.00, 0.03, 0.12, 0.09, 0.00, 0.03, 0.12, 0.09],
+                [0.00, 3.38, 28.23, 516.52, 54.99, 69.33, 461.03, 24.96, 2.77, 0.48, 3.30, 2.68],
+                [0.00, 0.66, 3.23, 5.59, 5.94, 5.55, 4.84, 2.13, 0.17, 0.20, 2.20, 0.95]
+            },
+            {
+                "cyclobutyl(4-fluorophenyl)methanone",
+                "four-ring aryl ketone CH–C(=O)",
+                [10, 9, 1, 0],
+                [0.00, 0.09, 0.12, 0.03, 0.00, 0.09, 0.12, 0.03, 0.00, 0.09, 0.12, 0.03],
+                [0.00, 2.65, 3.27, 0.48, 2.74, 24.77, 455.40, 69.23, 54.38, 513.65, 28.13, 3.37],
+                [0.00, 0.95, 1.46, 0.20, 0.18, 2.12, 4.82, 5.52, 5.91, 5.57, 3.22, 0.66]
+            },
+            {
+                "cyclobutyl(thiophen-2-yl)methanone",
+                "four-ring aryl ketone CH–C(=O)",
+                [8, 7, 1, 0],
+                [0.00, 0.09, 0.12, 0.04, 0.00, 0.09, 0.12, 0.04, 0.00, 0.09, 0.12, 0.04],
+                [0.00, 1.81, 2.59, 0.64, 1.75, 16.37, 73.66, 48.08, 28.62, 87.28, 25.98, 3.69],
+                [0.00, 1.24, 1.76, 0.24, 0.49, 3.39, 6.93, 6.79, 6.34, 7.42, 4.87, 1.29]
+            },
+            {
+                "(4-fluorophenyl)(oxetan-3-yl)methanone",
+                "four-ring aryl ketone CH–C(=O)",
+                [10, 9, 1, 0],
+                [0.00, 0.09, 0.10, 0.01, 0.00, 0.09, 0.10, 0.01, 0.00, 0.09, 0.10, 0.01],
+                [0.17, 2.01, 3.56, 0.74, 0.00, 10.33, 143.47, 243.66, 16.64, 427.95, 85.74, 6.17],
+                [0.04, 1.29, 1.67, 0.28, 0.00, 1.95, 4.59, 3.35, 3.48, 3.87, 2.90, 0.30]
+            },
+            {
+                "cyclobutyl(pyridin-3-yl)methanone",
+                "four-ring aryl ketone CH–C(=O)",
+                [9, 8, 1, 0],
+                [0.00, 0.09, 0.11, 0.02, 0.00, 0.09, 0.11, 0.02, 0.00, 0.09, 0.11, 0.02],
+                [0.00, 2.07, 3.17, 0.41, 0.73, 15.03, 157.75, 183.65, 24.13, 608.15, 44.61, 6.29],
+                [0.00, 1.02, 1.54, 0.21, 0.23, 2.30, 5.10, 5.56, 5.69, 5.79, 3.44, 0.75]
             },
         };
 

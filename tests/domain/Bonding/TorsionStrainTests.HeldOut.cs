@@ -19965,6 +19965,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FiveRingAcetalCarbonScans))]
     [MemberData(nameof(CycloalkylKetoneScans))]
     [MemberData(nameof(CycloalkylAmideScans))]
+    [MemberData(nameof(FourRingArylKetoneScans))]
     [MemberData(nameof(SilylEnolEtherScans))]
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
     [MemberData(nameof(ArylAllylEtherScans))]
