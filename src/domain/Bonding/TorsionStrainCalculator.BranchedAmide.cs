@@ -3,9 +3,10 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A branched carbon's bond to an amide's carbonyl carbon, as an isobutyramide's or a cyclohexanecarboxamide's: one of
+/// A branched carbon's bond to an amide's carbonyl carbon, as an isobutyramide's: one of
 /// the carbon's two substituents eclipses the carbonyl's oxygen, its hydrogen turned towards the nitrogen's side, and
-/// the form that puts the hydrogen anti to the oxygen, both substituents gauche to it, reads highest.
+/// the form that puts the hydrogen anti to the oxygen, both substituents gauche to it, reads highest. A five- or
+/// six-membered ring's CH, as a cyclohexanecarboxamide's, reads the cycloalkyl ketone's term.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {

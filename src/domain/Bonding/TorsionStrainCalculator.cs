@@ -2464,6 +2464,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (CycloalkylKetoneBond(molecule, read) is var (cycloalkylKetone, cycloalkylKetoneForm))
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOppositeToOxygenTerm(strains, coordinates, cycloalkylKetone, cycloalkylKetoneForm)
+                );
+                continue;
+            }
+
             if (SuccinylBond(molecule, read) is { } succinyl)
             {
                 readings.Add((strains, coordinates) => AddDihedralForm(strains, coordinates, succinyl, Succinyl));

@@ -301,6 +301,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylSilylEtherFittedScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonFittedScans))]
     [MemberData(nameof(FiveRingAcetalCarbonFittedScans))]
+    [MemberData(nameof(CycloalkylKetoneFittedScans))]
     [MemberData(nameof(SilylEnolEtherFittedScans))]
     [MemberData(nameof(BenzylicEtherMethineFittedScans))]
     [MemberData(nameof(BenzylicEtherChainFittedScans))]

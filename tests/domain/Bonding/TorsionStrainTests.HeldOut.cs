@@ -44,7 +44,7 @@ public sealed partial class TorsionStrainTests
     /// and protonated, the benzylic bonds of azines, a cyclohexyl amide, a tetrahedral carbon
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
     /// against a ketone's, an aldehyde's, an acid's, an ester's or an amide's carbonyl, and a branched carbon against
-    /// an amide's carbonyl, with a cyclohexyl ester and ketone beside them, and a CH2 that carries a nitrogen, an
+    /// an amide's carbonyl, with a cyclohexyl ester beside them, and a CH2 that carries a nitrogen, an
     /// oxygen, a sulfoxide's or a sulfone's sulfur (omeprazole's methoxy-dimethylpyridine and its sulfinyl among them)
     /// or an aryl ring against a pyridine's, a quinoline's or a pyrazine's carbon beside its ring nitrogen, and
     /// a CH2 that carries a carbon against a five-membered heteroaryl ring's carbon beside a ring heteroatom or a
@@ -5336,32 +5336,11 @@ public sealed partial class TorsionStrainTests
                 [6.79, 3.88, 0.00, 1.27, 2.62, 1.02, 0.51, 6.25, 7.79, 4.97, 1.09, 5.65]
             },
             {
-                "cyclohexanecarboxamide",
-                "branched amide carbonyl",
-                [0, 1, 3, 4],
-                [1.61, 1.73, 1.16, 1.52, 1.64, 0.41, 0.00, 1.98, 3.63, 2.28, 0.07, 0.20],
-                [6.60, 5.98, 1.29, 4.98, 7.21, 4.62, 0.38, 1.04, 2.59, 1.34, 0.00, 3.40]
-            },
-            {
-                "cyclopentanecarboxamide",
-                "branched amide carbonyl",
-                [0, 1, 3, 4],
-                [1.75, 1.50, 0.87, 1.36, 1.53, 0.42, 0.27, 2.29, 3.57, 1.95, 0.00, 0.47],
-                [8.48, 7.54, 2.32, 7.58, 6.47, 1.99, 0.34, 2.09, 3.35, 1.73, 0.00, 2.28]
-            },
-            {
                 "N,N-dimethylcyclohexanecarboxamide",
                 "amide C–N",
                 [0, 1, 3, 4],
                 [0.00, 7.85, 20.12, 24.39, 16.30, 4.10, 0.09, 8.15, 20.16, 24.28, 16.47, 4.38],
                 [0.00, 6.40, 16.69, 22.10, 16.72, 9.04, 4.54, 10.58, 18.52, 21.85, 14.87, 4.71]
-            },
-            {
-                "N,N-dimethylcyclohexanecarboxamide",
-                "branched amide carbonyl",
-                [1, 3, 5, 6],
-                [1.64, 1.72, 1.10, 1.44, 1.60, 0.44, 0.07, 2.03, 3.62, 2.21, 0.00, 0.19],
-                [114.32, 106.35, 39.67, 75.75, 138.75, 71.88, 16.83, 0.00, 1.84, 0.94, 22.62, 62.42]
             },
             {
                 "2-methylbutanamide",
@@ -5434,13 +5413,6 @@ public sealed partial class TorsionStrainTests
                 [0.00, 5.87, 16.61, 22.41, 18.96, 13.30, 98.30, 70.11, 433.52, 158.24, 16.12, 4.02]
             },
             {
-                "N-ethylcyclohexanecarboxamide",
-                "branched amide carbonyl",
-                [2, 3, 5, 6],
-                [1.62, 1.74, 1.16, 1.50, 1.62, 0.41, 0.00, 1.97, 3.63, 2.28, 0.06, 0.18],
-                [8.06, 6.99, 1.21, 7.06, 8.94, 5.66, 0.31, 0.92, 2.49, 1.19, 0.00, 4.18]
-            },
-            {
                 "1-isobutyrylpiperidine",
                 "branched amide carbonyl",
                 [0, 1, 3, 4],
@@ -5467,13 +5439,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 4, 5],
                 [0.34, 1.34, 1.84, 1.23, 0.28, 0.05, 0.67, 1.48, 1.85, 1.50, 0.63, 0.00],
                 [2.42, 2.17, 1.01, 1.74, 2.33, 1.47, 0.24, 0.16, 0.41, 0.16, 0.00, 1.14]
-            },
-            {
-                "cyclohexyl-methyl-ketone",
-                "ketone",
-                [0, 1, 3, 4],
-                [0.72, 1.20, 1.37, 1.38, 0.86, 0.00, 0.01, 1.19, 2.00, 1.31, 0.17, 0.05],
-                [5.00, 3.38, 2.09, 2.46, 3.83, 2.33, 0.73, 0.23, 0.45, 0.00, 0.65, 2.81]
             },
             {
                 "2-pyridinemethanol",
@@ -16578,6 +16543,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylPhenoxymethylWholeFieldScans))]
     [MemberData(nameof(BenzylicEtherChainScans))]
     [MemberData(nameof(SulfinylImineWholeFieldScans))]
+    [MemberData(nameof(CycloalkylKetoneWholeFieldScans))]
     public void A_held_out_scan_follows_the_force_field(
         string name,
         string bondClass,
@@ -16622,6 +16588,7 @@ public sealed partial class TorsionStrainTests
                     or "isoindolinone aryl–C"
                     or "phthalide aryl–C"
                     or "sulfinyl imine S–N"
+                    or "cycloalkyl ketone CH–C(=O)"
                 ? wholeField
                 : torsionTerms
         );
@@ -19983,6 +19950,9 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ThiophosphorylEsterCarbonScans))]
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
     [MemberData(nameof(FiveRingAcetalCarbonScans))]
+    [MemberData(nameof(CycloalkylKetoneScans))]
+    [MemberData(nameof(CycloalkylAmideScans))]
+    [MemberData(nameof(FourRingArylKetoneScans))]
     [MemberData(nameof(SilylEnolEtherScans))]
     [MemberData(nameof(KetoneSilylEnolEtherScans))]
     [MemberData(nameof(ArylAllylEtherScans))]

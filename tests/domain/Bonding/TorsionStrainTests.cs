@@ -515,7 +515,8 @@ public sealed partial class TorsionStrainTests
     /// aryl sulfonyl's ring carbon against a heteroaryl ring's carbon on a sulfonamide's nitrogen, beside a ring
     /// nitrogen, on N-(2-pyridyl)benzenesulfonamide for a six-membered ring and N-(2-thiazolyl)benzenesulfonamide for a
     /// five-membered one. The cyclopropyl carbonyl's form on cyclopropyl methyl ketone,
-    /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide; the form of a CH2 against a ring
+    /// and the branched amide's on isobutyramide and N-methylcyclohexanecarboxamide (whose CH–C(=O) bond, a ring's CH,
+    /// reads the cycloalkyl ketone's term and is held with it); the form of a CH2 against a ring
     /// nitrogen's neighbour on 2-picolylamine and 2-benzylpyridine, and the same form taken by a sulfinyl's sulfur
     /// on 2-methylsulfinylmethylpyridine; and the weight of a thiophene's sulfur against a CH2's
     /// carbon on 2-ethylthiophene, and which ring atoms crowd it on 2-ethylthiazole and 2-ethyl-1-methylimidazole, held
@@ -1610,11 +1611,6 @@ public sealed partial class TorsionStrainTests
                 "N-methylcyclohexanecarboxamide",
                 [0, 1, 2, 3],
                 [0.00, 5.10, 16.40, 23.68, 19.78, 8.35, 1.58, 7.12, 18.96, 24.15, 17.41, 5.71]
-            },
-            {
-                "N-methylcyclohexanecarboxamide",
-                [1, 2, 4, 5],
-                [1.62, 1.72, 1.13, 1.47, 1.60, 0.40, 0.00, 1.98, 3.61, 2.24, 0.03, 0.18]
             },
             {
                 "2-picolylamine",
@@ -4843,6 +4839,11 @@ public sealed partial class TorsionStrainTests
             if (CyclobutylMethineCarbonylStraight(straight) is { } cyclobutylMethine)
             {
                 total += cyclobutylMethine;
+                continue;
+            }
+            if (CycloalkylKetoneStraight(straight) is { } cycloalkylKetone)
+            {
+                total += cycloalkylKetone;
                 continue;
             }
             if (CyclopropylAlkeneStraight(straight) is { } cyclopropylAlkene)
