@@ -123,6 +123,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAmideNitrogenFittedScans))]
     [MemberData(nameof(FourRingAmideNitrogenFittedScans))]
     [MemberData(nameof(ArylGlycosideFittedScans))]
+    [MemberData(nameof(BridgedCarboxylRingEsterOxygenFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
     [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]

@@ -19967,6 +19967,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedAmideNitrogenScans))]
     [MemberData(nameof(FourRingAmideNitrogenScans))]
     [MemberData(nameof(ArylGlycosideScans))]
+    [MemberData(nameof(BridgedCarboxylRingEsterOxygenScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
     [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]

@@ -3542,6 +3542,11 @@ public sealed partial class TorsionStrainTests
                 total += arylRingEster;
                 continue;
             }
+            if (BridgedCarboxylRingEsterOxygenStraight(straight) is { } bridgedCarboxylRingEster)
+            {
+                total += bridgedCarboxylRingEster;
+                continue;
+            }
             if (CrowdedRingEsterOxygenStraight(straight) is { } crowdedRingEster)
             {
                 total += crowdedRingEster;
