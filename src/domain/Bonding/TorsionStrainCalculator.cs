@@ -1850,6 +1850,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (OrthoSubstitutedArylEster(molecule, read) is { } orthoSubstitutedArylEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOrthoSubstitutedArylEsterTerm(strains, coordinates, orthoSubstitutedArylEster)
+                );
+                continue;
+            }
+
             if (OrthoSulfurArylEther(molecule, read) is { } orthoSulfurArylEther)
             {
                 readings.Add(

@@ -124,6 +124,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAmideNitrogenFittedScans))]
     [MemberData(nameof(ArylGlycosideFittedScans))]
     [MemberData(nameof(BridgedCarboxylRingEsterOxygenFittedScans))]
+    [MemberData(nameof(OrthoSubstitutedArylEsterFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
     [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]

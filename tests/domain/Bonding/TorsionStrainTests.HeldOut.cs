@@ -19968,6 +19968,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FourRingAmideNitrogenScans))]
     [MemberData(nameof(ArylGlycosideScans))]
     [MemberData(nameof(BridgedCarboxylRingEsterOxygenScans))]
+    [MemberData(nameof(OrthoSubstitutedArylEsterScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
     [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]

@@ -4312,6 +4312,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoCarboxylArylEster;
                 continue;
             }
+            if (OrthoSubstitutedArylEsterStraight(straight) is { } orthoSubstitutedArylEster)
+            {
+                total += orthoSubstitutedArylEster;
+                continue;
+            }
             if (OrthoSulfurArylEtherStraight(straight) is { } orthoSulfurArylEther)
             {
                 total += orthoSulfurArylEther;
