@@ -13,8 +13,11 @@ namespace Tavrel.Domain.Bonding;
 /// a little below it. Where it is an open chain's CH2 or a larger ring's, whose hydrogens reach further towards the
 /// silicon, the anti form is the higher and the silicon rests square to the double bond, unless a carbon cis to the
 /// oxygen on the far carbon raises syn again. So the relaxed scans of the MMFF94 force field about these bonds put
-/// them. A five-membered ring's wider angle outside the ring clears both clashes and leaves the turn nearly free, and
-/// a branched carbon or a benzyl beside the oxygen turns its branches or its ring away: neither is read here.
+/// them. An aromatic ring on the oxygen's carbon, as on an acetophenone's silyl enol ether, rests the silicon square
+/// to the double bond as a chain does, with syn and anti nearly level. A five-membered ring's wider angle outside the
+/// ring clears both clashes and leaves the turn nearly free, a ring fused across an aromatic ring and the double bond,
+/// as a tetralone's, holds its peri hydrogen against the silicon at anti, and a branched carbon or a benzyl beside the
+/// oxygen turns its branches or its ring away: none of these is read here.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -42,6 +45,16 @@ public static partial class TorsionStrainCalculator
     /// minimised with the dihedral held.
     /// </summary>
     private static readonly SideChainForm SilylEnolEtherSquare = new(-0.1, 1.2, -0.3);
+
+    /// <summary>
+    /// From the double bond's far carbon to the silicon, where the oxygen's carbon carries an aromatic ring that closes
+    /// no ring with the double bond, as an acetophenone's silyl enol ether: 0.36 cos θ + 0.99 cos 2θ − 0.3 cos 3θ,
+    /// lowest a quarter to a third of a turn from the double bond, syn a little above anti. The flat ring takes the
+    /// methyl's place, and its hydrogens beside the bond reach the silicon's substituents at anti as a chain's CH2
+    /// does. Fitted to relaxed MMFF94 scans about the C–O bonds of the tert-butyldimethylsilyl enol ethers of
+    /// 4′-methoxy- and 4′-chloroacetophenone, each point minimised with the dihedral held.
+    /// </summary>
+    private static readonly SideChainForm SilylEnolEtherAryl = new(0.36, 0.99, -0.3);
 
     /// <summary>
     /// A silyl enol ether's C–O bond: the dihedral from the double bond's far carbon to the silicon, the form it takes,
@@ -99,6 +112,8 @@ public static partial class TorsionStrainCalculator
             var dihedral = (partner, carbon, oxygen, silicon);
             if (elements[other] == AtomicNumber.Hydrogen)
                 return new(dihedral, SilylEnolEtherAnti, SilylEnolEtherAnti, []);
+            if (kinds[other] == EndKind.Aryl && RingThrough(adjacency, other, carbon, partner) == 0)
+                return new(dihedral, SilylEnolEtherAryl, SilylEnolEtherAryl, []);
             if (kinds[other] != EndKind.Alkyl)
                 continue;
             int[] beyond =

@@ -125,6 +125,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylGlycosideFittedScans))]
     [MemberData(nameof(BridgedCarboxylRingEsterOxygenFittedScans))]
     [MemberData(nameof(OrthoSubstitutedArylEsterFittedScans))]
+    [MemberData(nameof(ArylSilylEnolEtherFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
     [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]

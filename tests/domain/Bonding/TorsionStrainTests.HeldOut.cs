@@ -19969,6 +19969,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylGlycosideScans))]
     [MemberData(nameof(BridgedCarboxylRingEsterOxygenScans))]
     [MemberData(nameof(OrthoSubstitutedArylEsterScans))]
+    [MemberData(nameof(ArylSilylEnolEtherScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
     [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
