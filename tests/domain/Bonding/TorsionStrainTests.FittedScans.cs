@@ -126,6 +126,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BridgedCarboxylRingEsterOxygenFittedScans))]
     [MemberData(nameof(OrthoSubstitutedArylEsterFittedScans))]
     [MemberData(nameof(ArylSilylEnolEtherFittedScans))]
+    [MemberData(nameof(FusedArylSilylEnolEtherFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
     [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]

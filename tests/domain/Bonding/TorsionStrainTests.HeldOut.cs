@@ -19970,6 +19970,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BridgedCarboxylRingEsterOxygenScans))]
     [MemberData(nameof(OrthoSubstitutedArylEsterScans))]
     [MemberData(nameof(ArylSilylEnolEtherScans))]
+    [MemberData(nameof(FusedArylSilylEnolEtherScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
     [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]

@@ -13,7 +13,8 @@ public sealed partial class TorsionStrainTests
     /// single bonds only, in no ring or a ring of seven or more, where a heavy atom on the far carbon stands cis to the
     /// oxygen; and
     /// −0.1 cos θ + 1.2 cos 2θ − 0.3 cos 3θ for that last carbon otherwise; 0.36 cos θ + 0.99 cos 2θ − 0.3 cos 3θ where
-    /// it is an aromatic carbon that closes no ring with the double bond. Null for any other bond.
+    /// it is an aromatic carbon that closes no ring with the double bond, and −4.6 cos θ + 3.5 cos 2θ − 1.3 cos 3θ where
+    /// it closes a ring of six with it. Null for any other bond.
     /// </summary>
     internal static double? SilylEnolEtherStraight(StraightBond read)
     {
@@ -51,6 +52,8 @@ public sealed partial class TorsionStrainTests
                 -0.1 * Math.Cos(theta) + 1.2 * Math.Cos(2 * theta) - 0.3 * Math.Cos(3 * theta);
             static double Aryl(double theta) =>
                 0.36 * Math.Cos(theta) + 0.99 * Math.Cos(2 * theta) - 0.3 * Math.Cos(3 * theta);
+            static double FusedAryl(double theta) =>
+                -4.6 * Math.Cos(theta) + 3.5 * Math.Cos(2 * theta) - 1.3 * Math.Cos(3 * theta);
             var beyond = graph
                 .Around(third)
                 .Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen)
@@ -65,7 +68,12 @@ public sealed partial class TorsionStrainTests
                 );
             Func<double, double>? form =
                 elements[third] == AtomicNumber.Hydrogen ? Anti
-                : graph.ArylCarbon(third) ? (ring == 0 ? Aryl : null)
+                : graph.ArylCarbon(third)
+                    ? (
+                        ring == 0 ? Aryl
+                        : ring == 6 ? FusedAryl
+                        : null
+                    )
                 : !graph.Alkyl(third) ? null
                 : ring == 6 || (ring == 0 && beyond.Count == 0) ? Skew
                 : (ring == 0 || ring >= 7) && beyond is [var chain] && graph.Alkyl(chain) ? (cisBranch ? Skew : Square)
@@ -108,6 +116,7 @@ public sealed partial class TorsionStrainTests
     [InlineData("tert-butyl(hex-1-en-2-yloxy)dimethylsilane", new[] { 0, 1, 6, 7 })]
     [InlineData("tert-butyldimethyl(1-phenylvinyloxy)silane", new[] { 0, 1, 2, 3 })]
     [InlineData("(Z)-tert-butyldimethyl(1-phenylprop-1-en-1-yloxy)silane", new[] { 1, 2, 3, 4 })]
+    [InlineData("tert-butyl(3,4-dihydronaphthalen-1-yloxy)dimethylsilane", new[] { 9, 8, 7, 4 })]
     public void A_silyl_enol_ether_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
@@ -465,6 +474,75 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.25, 4.54, 6.58, 5.33, 2.04, 0.00, 1.25, 4.54, 6.58, 5.33, 2.04],
                 [36.63, 55.26, 8.30, 0.73, 0.00, 11.49, 63.97, 208.04, 3747.82, 147.73, 8.96, 11.84],
                 [2.66, 2.48, 1.50, 0.33, 0.00, 0.83, 1.35, 0.83, 0.00, 0.33, 1.50, 2.48]
+            },
+        };
+
+    /// <summary>
+    /// The C–O bonds that the fused aryl silyl enol ether's form was fitted to: the tert-butyldimethylsilyl enol ethers
+    /// of 6-methoxy-1-tetralone and 4-chromanone, from the double bond's far carbon to the silicon, against relaxed
+    /// scans made as the aryl ones' above, from sixteen starts. Their torsion terms are a twofold term (6.6 kcal/mol)
+    /// lowest with the silicon in the double bond's plane, which the scans contradict (r −0.60 and −0.57), and a rigid
+    /// turn drives the silicon's groups into the peri hydrogen (the whole field to 1,367 and 2,424 kcal/mol). The
+    /// scans rest the silicon a quarter of a turn from the double bond, 1.0 to 1.5 kcal/mol below syn and 13.3 to 13.7
+    /// below anti. Before the form each read the enol ether's twofold term.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> FusedArylSilylEnolEtherFittedScans =>
+        new()
+        {
+            {
+                "tert-butyl(6-methoxy-3,4-dihydronaphthalen-1-yloxy)dimethylsilane",
+                [10, 11, 12, 13],
+                [1.47, 1.22, 0.55, 0.00, 2.77, 8.48, 13.72, 8.48, 2.77, 0.00, 0.55, 1.22]
+            },
+            {
+                "tert-butyl(2H-chromen-4-yloxy)dimethylsilane",
+                [9, 8, 7, 4],
+                [1.02, 0.86, 0.39, 0.00, 2.84, 8.42, 13.28, 8.42, 2.84, 0.00, 0.39, 0.86]
+            },
+        };
+
+    /// <summary>
+    /// The held-out C–O bonds of the tert-butyldimethylsilyl enol ethers of 1-tetralone (from its record, thirty-two
+    /// starts), 4,4-dimethyl- and 7-chloro-1-tetralone and 4-thiochromanone, against relaxed scans made as the fitted
+    /// ones', the columns the rigid turn's torsion terms and whole field, then that scan. The terms contradict the scans
+    /// (r −0.67 to −0.60) and a rigid turn clashes (the whole field 1,840 to 3,234 kcal/mol). Before the form each read
+    /// r −0.67 to −0.60; nothing was fitted to these. 1-Benzosuberone's, whose ring of seven lets the aromatic ring
+    /// turn off, rises only 7.3 kcal/mol anti and is not read so.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> FusedArylSilylEnolEtherScans =>
+        new()
+        {
+            {
+                "tert-butyl(3,4-dihydronaphthalen-1-yloxy)dimethylsilane",
+                "fused aryl silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 2.03, 5.33, 6.59, 4.55, 1.26, 0.00, 2.03, 5.33, 6.59, 4.55, 1.26],
+                [17.91, 35.69, 5.56, 22.32, 838.48, 319.99, 2415.41, 797.10, 22.75, 0.00, 2.32, 10.00],
+                [1.54, 1.28, 0.59, 0.00, 2.70, 8.37, 13.63, 8.37, 2.70, 0.00, 0.59, 1.28]
+            },
+            {
+                "tert-butyl(4,4-dimethyl-3,4-dihydronaphthalen-1-yloxy)dimethylsilane",
+                "fused aryl silyl enol ether C–O",
+                [4, 5, 6, 7],
+                [0.00, 2.02, 5.32, 6.60, 4.58, 1.28, 0.00, 2.02, 5.32, 6.60, 4.58, 1.28],
+                [15.64, 31.86, 5.91, 28.01, 916.62, 376.36, 1839.97, 654.42, 20.48, 0.00, 2.86, 12.70],
+                [1.81, 1.46, 0.67, 0.00, 2.74, 8.39, 14.00, 8.39, 2.74, 0.00, 0.67, 1.46]
+            },
+            {
+                "tert-butyl(7-chloro-3,4-dihydronaphthalen-1-yloxy)dimethylsilane",
+                "fused aryl silyl enol ether C–O",
+                [16, 7, 8, 9],
+                [0.00, 2.04, 5.33, 6.58, 4.54, 1.25, 0.00, 2.04, 5.33, 6.58, 4.54, 1.25],
+                [18.76, 36.50, 5.56, 22.22, 827.63, 316.47, 2737.33, 835.60, 23.43, 0.00, 2.17, 9.29],
+                [1.45, 1.21, 0.55, 0.00, 2.81, 8.48, 13.69, 8.48, 2.81, 0.00, 0.55, 1.21]
+            },
+            {
+                "tert-butyl(2H-thiochromen-4-yloxy)dimethylsilane",
+                "fused aryl silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.98, 5.29, 6.62, 4.64, 1.33, 0.00, 1.98, 5.29, 6.62, 4.64, 1.33],
+                [20.38, 39.53, 7.13, 35.57, 1181.90, 322.56, 3234.16, 550.88, 17.19, 0.00, 3.30, 13.09],
+                [2.46, 2.03, 0.96, 0.00, 2.47, 7.83, 13.35, 7.83, 2.47, 0.00, 0.96, 2.03]
             },
         };
 }
