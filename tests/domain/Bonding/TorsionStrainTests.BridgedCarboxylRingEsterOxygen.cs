@@ -74,9 +74,9 @@ public sealed partial class TorsionStrainTests
     /// swept both ways and again from each angle's best until nothing changes, the lowest kept. Their torsion terms
     /// (1.4 kcal/mol) run against the scans (r −0.84 and −0.81) and a rigid turn drives the ester's carbonyl into the
     /// cage (the whole field to 3,286 and 4,611 kcal/mol). The scans rest the carbonyl's carbon some 60° past syn to the
-    /// CH's hydrogen towards the CH2, a little above it on the other side of syn, and highest, 14.6 to 15.1 kcal/mol, a
-    /// twelfth of a turn past the carboxylate's ring carbon. Before the form each read as a secondary ester's anti term
-    /// (r 0.64 and 0.60).
+    /// CH's hydrogen, towards the carboxylate's ring carbon and anti to the CH2, a little above it as far past syn on
+    /// the CH2's side, 1.4 and 2.1 kcal/mol above it syn, and highest, 14.6 to 15.1 kcal/mol, a twelfth of a turn past
+    /// the carboxylate's ring carbon. Before the form each read as a secondary ester's anti term (r 0.64 and 0.60).
     /// </summary>
     public static TheoryData<string, int[], double[]> BridgedCarboxylRingEsterOxygenFittedScans =>
         new()
@@ -94,7 +94,7 @@ public sealed partial class TorsionStrainTests
     /// 3'-chlorococaine, cinnamoylcocaine, isopropylbenzoylecgonine and propionylecgonine methyl ester, against relaxed
     /// scans made as the fitted ones', the columns the rigid turn's torsion terms and whole field, then that scan. The
     /// terms run against the scans (r −0.85 to −0.80) and a rigid turn clashes (the whole field 1,007 to 4,730
-    /// kcal/mol). Before the form each read r 0.62 to 0.71; nothing was shaped on these. Pseudococaine, whose
+    /// kcal/mol). Before the form each read r 0.60 to 0.71; nothing was shaped on these. Pseudococaine, whose
     /// carboxylate stands equatorial, reads the plain anti term as before (r 0.93 beside its scan); the form would read
     /// it at 0.64.
     /// </summary>

@@ -103,12 +103,13 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out aryl–O bonds of aryl esters with one or two groups beside the oxygen: 2-ethylphenyl propanoate,
-    /// 2-isopropylphenyl acetate, 2-methylphenyl benzoate, thymyl and carvacryl acetate, 2-fluoro-,
-    /// 2-bromo- and 2-methoxyphenyl acetate, 2-methoxyphenyl benzoate, 1-naphthyl acetate and benzoate, and the
-    /// 2,6-dimethyl-, 2,4,6-trimethyl-, 2,6-diisopropyl-, 2,6-dichloro-, 2,6-difluoro- and 2-chloro-6-methylphenyl
-    /// acetates, against relaxed scans made as the fitted ones', the columns the rigid turn's torsion terms and whole
-    /// field, then that scan. The terms contradict the scans (r −0.99 to −0.58) and a rigid turn clashes (the whole
-    /// field 156 to 441,832 kcal/mol). Before the form each read the twofold term; nothing was shaped on these.
+    /// 2-isopropylphenyl acetate, 2-methylphenyl benzoate, thymyl and carvacryl acetate, 2-fluoro-, 2-bromo- and
+    /// 2-methoxyphenyl acetate, 2-methoxyphenyl benzoate, 1-naphthyl acetate and benzoate, the 2,6-dimethyl-,
+    /// 2,4,6-trimethyl-, 2,6-diisopropyl-, 2,6-dichloro-, 2,6-difluoro- and 2-chloro-6-methylphenyl acetates, and the
+    /// carbamates 2-methylphenyl and 2,6-dimethylphenyl N,N-dimethylcarbamate and propoxur, against relaxed scans made
+    /// as the fitted ones', the columns the rigid turn's torsion terms and whole field, then that scan. The terms
+    /// contradict the scans (r −0.99 to −0.58) and a rigid turn clashes (the whole field 156 to 441,832 kcal/mol).
+    /// Before the form each read the twofold term; nothing was shaped on these.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OrthoSubstitutedArylEsterScans =>
         new()
@@ -248,6 +249,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.41, 3.98, 5.14, 3.73, 1.16, 0.00, 1.41, 3.98, 5.14, 3.73, 1.16],
                 [2096.03, 775.20, 10.48, 0.68, 9.87, 203.46, 989.96, 83.24, 3.40, 0.00, 12.56, 414.93],
                 [10.33, 7.31, 2.36, 0.00, 1.23, 6.90, 13.30, 6.90, 1.23, 0.00, 2.36, 7.31]
+            },
+            {
+                "2-methylphenyl-N,N-dimethylcarbamate",
+                "ortho substituted aryl ester O–aryl",
+                [11, 6, 5, 3],
+                [0.00, 1.43, 4.00, 5.13, 3.70, 1.13, 0.00, 1.43, 4.00, 5.13, 3.70, 1.13],
+                [1141.56, 748.62, 9.59, 0.56, 1.58, 15.89, 48.92, 9.78, 0.38, 0.00, 9.94, 346.64],
+                [8.83, 5.55, 1.41, 0.00, 0.01, 0.64, 1.47, 0.64, 0.01, 0.00, 1.41, 5.55]
+            },
+            {
+                "propoxur",
+                "ortho substituted aryl ester O–aryl",
+                [10, 5, 4, 2],
+                [0.00, 1.39, 3.96, 5.14, 3.75, 1.18, 0.00, 1.39, 3.96, 5.14, 3.75, 1.18],
+                [345.32, 75.31, 6.33, 2.13, 3.48, 17.06, 63.19, 17.39, 2.16, 0.00, 7.02, 102.91],
+                [10.39, 5.36, 0.83, 0.00, 0.58, 1.70, 2.76, 1.70, 0.58, 0.00, 0.83, 5.36]
+            },
+            {
+                "2,6-dimethylphenyl-N,N-dimethylcarbamate",
+                "ortho substituted aryl ester O–aryl",
+                [7, 6, 5, 3],
+                [0.00, 1.43, 4.00, 5.13, 3.70, 1.13, 0.00, 1.43, 4.00, 5.13, 3.70, 1.13],
+                [1650.02, 909.13, 10.52, 1.01, 16.61, 2001.71, 986.49, 192.85, 5.34, 0.00, 8.92, 274.96],
+                [9.94, 6.16, 1.68, 0.00, 1.22, 5.65, 9.94, 5.65, 1.22, 0.00, 1.68, 6.16]
             },
         };
 
