@@ -13,8 +13,12 @@ namespace Tavrel.Domain.Bonding;
 /// a little below it. Where it is an open chain's CH2 or a larger ring's, whose hydrogens reach further towards the
 /// silicon, the anti form is the higher and the silicon rests square to the double bond, unless a carbon cis to the
 /// oxygen on the far carbon raises syn again. So the relaxed scans of the MMFF94 force field about these bonds put
-/// them. A five-membered ring's wider angle outside the ring clears both clashes and leaves the turn nearly free, and
-/// a branched carbon or a benzyl beside the oxygen turns its branches or its ring away: neither is read here.
+/// them. An aromatic ring on the oxygen's carbon, as on an acetophenone's silyl enol ether, rests the silicon square
+/// to the double bond as a chain does, with syn and anti nearly level. A five-membered ring's wider angle outside the
+/// ring clears both clashes and leaves the turn nearly free, and a branched carbon or a benzyl beside the oxygen turns
+/// its branches or its ring away: neither is read here. A ring of six fused across an aromatic ring and the double
+/// bond, as a tetralone's, holds the aromatic ring's peri hydrogen against the silicon at anti, far the highest form;
+/// a larger ring lets the aromatic ring turn off and is not read so.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -42,6 +46,27 @@ public static partial class TorsionStrainCalculator
     /// minimised with the dihedral held.
     /// </summary>
     private static readonly SideChainForm SilylEnolEtherSquare = new(-0.1, 1.2, -0.3);
+
+    /// <summary>
+    /// From the double bond's far carbon to the silicon, where the oxygen's carbon carries an aromatic ring that closes
+    /// no ring with the double bond, as an acetophenone's silyl enol ether: 0.36 cos θ + 0.99 cos 2θ − 0.3 cos 3θ,
+    /// lowest a quarter to a third of a turn from the double bond, syn a little above anti. The flat ring takes the
+    /// methyl's place, and its hydrogens beside the bond reach the silicon's substituents at anti as a chain's CH2
+    /// does. Fitted to relaxed MMFF94 scans about the C–O bonds of the tert-butyldimethylsilyl enol ethers of
+    /// 4′-methoxy- and 4′-chloroacetophenone, each point minimised with the dihedral held.
+    /// </summary>
+    private static readonly SideChainForm SilylEnolEtherAryl = new(0.36, 0.99, -0.3);
+
+    /// <summary>
+    /// From the double bond's far carbon to the silicon, where the oxygen's carbon is an aromatic ring's neighbour in a
+    /// ring of six that joins that ring to the double bond, as a 1-tetralone's or a 4-chromanone's silyl enol ether:
+    /// −4.6 cos θ + 3.5 cos 2θ − 1.3 cos 3θ, lowest a quarter of a turn from the double bond, a little above it syn and
+    /// steeply highest anti, where the silicon's groups meet the aromatic ring's peri hydrogen, which the fused ring
+    /// holds in the double bond's plane. Fitted to relaxed MMFF94 scans about the C–O bonds of the
+    /// tert-butyldimethylsilyl enol ethers of 6-methoxy-1-tetralone and 4-chromanone, each point minimised with the
+    /// dihedral held.
+    /// </summary>
+    private static readonly SideChainForm SilylEnolEtherFusedAryl = new(-4.6, 3.5, -1.3);
 
     /// <summary>
     /// A silyl enol ether's C–O bond: the dihedral from the double bond's far carbon to the silicon, the form it takes,
@@ -99,6 +124,10 @@ public static partial class TorsionStrainCalculator
             var dihedral = (partner, carbon, oxygen, silicon);
             if (elements[other] == AtomicNumber.Hydrogen)
                 return new(dihedral, SilylEnolEtherAnti, SilylEnolEtherAnti, []);
+            if (kinds[other] == EndKind.Aryl && RingThrough(adjacency, other, carbon, partner) == 0)
+                return new(dihedral, SilylEnolEtherAryl, SilylEnolEtherAryl, []);
+            if (kinds[other] == EndKind.Aryl && RingThrough(adjacency, other, carbon, partner) == 6)
+                return new(dihedral, SilylEnolEtherFusedAryl, SilylEnolEtherFusedAryl, []);
             if (kinds[other] != EndKind.Alkyl)
                 continue;
             int[] beyond =

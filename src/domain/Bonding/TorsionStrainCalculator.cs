@@ -410,6 +410,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BridgedCarboxylRingEsterOxygen(molecule, read) is var (bridgedCarboxylRingEster, carboxyl))
+            {
+                // An equatorial carboxyl leaves the ester to the plain anti term, as the ring would without it.
+                var equatorialCarboxyl = BondTermReading(molecule, TermOf(molecule, read), read, [], 0, 0);
+                readings.Add(
+                    (strains, coordinates) =>
+                    {
+                        if (IsAxialCarboxyl(coordinates, bridgedCarboxylRingEster, carboxyl))
+                            AddCrowdedRingEsterTerm(strains, coordinates, bridgedCarboxylRingEster);
+                        else
+                            equatorialCarboxyl(strains, coordinates);
+                    }
+                );
+                continue;
+            }
+
             if (CrowdedRingEsterOxygen(molecule, read) is { } crowdedRingEster)
             {
                 readings.Add((strains, coordinates) => AddCrowdedRingEsterTerm(strains, coordinates, crowdedRingEster));
@@ -1904,6 +1920,15 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddDihedralForm(strains, coordinates, orthoCarboxylArylEster, OrthoCarboxylArylEsterForm)
+                );
+                continue;
+            }
+
+            if (OrthoSubstitutedArylEster(molecule, read) is { } orthoSubstitutedArylEster)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddOrthoSubstitutedArylEsterTerm(strains, coordinates, orthoSubstitutedArylEster)
                 );
                 continue;
             }

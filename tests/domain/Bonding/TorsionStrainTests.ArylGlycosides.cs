@@ -91,7 +91,7 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out anomeric C–O bonds of aryl glycosides and 2-aryloxy ethers of a ring of five or six: 2-aryloxy-
-    /// tetrahydropyrans with a methyl, chlorine or methyl ortho or para on the ring, a 2-naphthyl, a 3- and a 4-pyridyl,
+    /// tetrahydropyrans with a methyl or a chlorine para or a methyl ortho on the ring, a 2-naphthyl, a 3- and a 4-pyridyl,
     /// a 6-methyl, a trans-3-methyl and a trans-3-methoxy on the sugar's ring, 2-phenoxytetrahydrofuran, and the
     /// methylated aryl β-glucosides of 4-methoxyphenol (arbutin's methyl ether), 4-chloro- and 4-nitrophenol and
     /// o-cresol (salicin's ring), phenyl's β-galactoside, β-mannoside, β-xyloside, 2-deoxy-β-glucoside and

@@ -12,7 +12,9 @@ public sealed partial class TorsionStrainTests
     /// that bears hydrogens alone or closes a ring of six atoms with the double bond, or one that bears one carbon with
     /// single bonds only, in no ring or a ring of seven or more, where a heavy atom on the far carbon stands cis to the
     /// oxygen; and
-    /// −0.1 cos θ + 1.2 cos 2θ − 0.3 cos 3θ for that last carbon otherwise. Null for any other bond.
+    /// −0.1 cos θ + 1.2 cos 2θ − 0.3 cos 3θ for that last carbon otherwise; 0.36 cos θ + 0.99 cos 2θ − 0.3 cos 3θ where
+    /// it is an aromatic carbon that closes no ring with the double bond, and −4.6 cos θ + 3.5 cos 2θ − 1.3 cos 3θ where
+    /// it closes a ring of six with it. Null for any other bond.
     /// </summary>
     internal static double? SilylEnolEtherStraight(StraightBond read)
     {
@@ -48,6 +50,10 @@ public sealed partial class TorsionStrainTests
                 0.5 * Math.Cos(theta) + 0.6 * Math.Cos(2 * theta) - 0.2 * Math.Cos(3 * theta);
             static double Square(double theta) =>
                 -0.1 * Math.Cos(theta) + 1.2 * Math.Cos(2 * theta) - 0.3 * Math.Cos(3 * theta);
+            static double Aryl(double theta) =>
+                0.36 * Math.Cos(theta) + 0.99 * Math.Cos(2 * theta) - 0.3 * Math.Cos(3 * theta);
+            static double FusedAryl(double theta) =>
+                -4.6 * Math.Cos(theta) + 3.5 * Math.Cos(2 * theta) - 1.3 * Math.Cos(3 * theta);
             var beyond = graph
                 .Around(third)
                 .Where(atom => atom != carbon && elements[atom] != AtomicNumber.Hydrogen)
@@ -62,6 +68,12 @@ public sealed partial class TorsionStrainTests
                 );
             Func<double, double>? form =
                 elements[third] == AtomicNumber.Hydrogen ? Anti
+                : graph.ArylCarbon(third)
+                    ? (
+                        ring == 0 ? Aryl
+                        : ring == 6 ? FusedAryl
+                        : null
+                    )
                 : !graph.Alkyl(third) ? null
                 : ring == 6 || (ring == 0 && beyond.Count == 0) ? Skew
                 : (ring == 0 || ring >= 7) && beyond is [var chain] && graph.Alkyl(chain) ? (cisBranch ? Skew : Square)
@@ -102,6 +114,9 @@ public sealed partial class TorsionStrainTests
     [InlineData("(E)-tert-butyldimethyl(pent-2-en-3-yloxy)silane", new[] { 3, 2, 5, 6 })]
     [InlineData("(Z)-tert-butyldimethyl(pent-2-en-3-yloxy)silane", new[] { 3, 2, 5, 6 })]
     [InlineData("tert-butyl(hex-1-en-2-yloxy)dimethylsilane", new[] { 0, 1, 6, 7 })]
+    [InlineData("tert-butyldimethyl(1-phenylvinyloxy)silane", new[] { 0, 1, 2, 3 })]
+    [InlineData("(Z)-tert-butyldimethyl(1-phenylprop-1-en-1-yloxy)silane", new[] { 1, 2, 3, 4 })]
+    [InlineData("tert-butyl(3,4-dihydronaphthalen-1-yloxy)dimethylsilane", new[] { 9, 8, 7, 4 })]
     public void A_silyl_enol_ether_reads_as_the_formula_read_straight(string name, int[] dihedral) =>
         AssertReadsAsIndependentWhenTurned(HeldOut.Single(scan => scan.Name == name).Molecule, dihedral);
 
@@ -349,6 +364,185 @@ public sealed partial class TorsionStrainTests
                 [0.00, 1.29, 4.36, 6.15, 4.86, 1.78, 0.00, 1.29, 4.36, 6.15, 4.86, 1.78],
                 [7226.05, 539.74, 14.40, 0.00, 11.95, 60.43, 362.07, 6788.33, 926.87, 40.46, 37.40, 1607.37],
                 [9.80, 8.10, 3.45, 0.25, 0.00, 1.42, 2.66, 1.42, 0.00, 0.25, 3.45, 8.10]
+            },
+        };
+
+    /// <summary>
+    /// An aromatic ring on the enol's carbon rests the silicon square to the double bond, with syn and anti both well
+    /// above it and within a fifth of the reading's span of each other, where the enol ether's twofold term read both
+    /// planar forms lowest. The dihedrals run from the double bond's far carbon to the silicon.
+    /// </summary>
+    [Theory]
+    [InlineData("tert-butyldimethyl(1-phenylvinyloxy)silane", new[] { 0, 1, 2, 3 })]
+    [InlineData("tert-butyldimethyl(1-(thiophen-2-yl)vinyloxy)silane", new[] { 0, 1, 2, 3 })]
+    public void An_aryl_silyl_enol_ether_reads_lowest_with_the_silicon_square_to_the_double_bond(
+        string name,
+        int[] dihedral
+    )
+    {
+        var molecule = HeldOut.Single(scan => scan.Name == name).Molecule;
+        var readings = Enumerable
+            .Range(0, 36)
+            .Select(step => (double)Strain(Turned(molecule, dihedral, step * 10)).Total)
+            .ToArray();
+        var (least, most) = (readings.Min(), readings.Max());
+        var lowest = Array.IndexOf(readings, least) * 10;
+
+        Assert.Contains(lowest % 180, new[] { 60, 70, 80, 90, 100, 110, 120 });
+        Assert.True(readings[0] - least > 0.7 * (most - least), $"syn {readings[0]} of {least}..{most}");
+        Assert.True(readings[18] - least > 0.7 * (most - least), $"anti {readings[18]} of {least}..{most}");
+        Assert.InRange(Math.Abs(readings[0] - readings[18]), 0, 0.2 * (most - least));
+    }
+
+    /// <summary>
+    /// The C–O bonds that the aryl silyl enol ether's form was fitted to: the tert-butyldimethylsilyl enol ethers of
+    /// 4′-methoxy- and 4′-chloroacetophenone, from the double bond's far carbon to the silicon, against relaxed scans with
+    /// RDKit's MMFF94, each 30° point minimised with the dihedral held by a torsion constraint, from the record and
+    /// sixteen embedded conformers, and again from thirty-two of a second seed, swept both ways and again from each
+    /// angle's best until nothing changes, the lowest kept, each point the lower of the angle and its mirror. Their
+    /// torsion terms are a twofold term (6.6 kcal/mol) lowest with the silicon in the double bond's plane, which the
+    /// scans contradict (r −0.91 and −0.88), and a rigid turn drives the silicon's groups into the ring or the double
+    /// bond (the whole field to 1,019 and 1,767 kcal/mol). The scans rest the silicon a quarter of a turn from the
+    /// double bond, 2.0 to 2.2 kcal/mol below syn and 1.9 to 2.0 below anti. Before the form each read the enol ether's
+    /// twofold term.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> ArylSilylEnolEtherFittedScans =>
+        new()
+        {
+            {
+                "tert-butyl(1-(4-methoxyphenyl)vinyloxy)dimethylsilane",
+                [0, 1, 2, 3],
+                [2.15, 1.96, 1.15, 0.00, 0.13, 1.24, 1.90, 1.24, 0.13, 0.00, 1.15, 1.96]
+            },
+            {
+                "tert-butyl(1-(4-chlorophenyl)vinyloxy)dimethylsilane",
+                [0, 1, 2, 3],
+                [2.00, 1.84, 1.09, 0.00, 0.20, 1.34, 1.99, 1.34, 0.20, 0.00, 1.09, 1.84]
+            },
+        };
+
+    /// <summary>
+    /// The held-out C–O bonds of the tert-butyldimethylsilyl enol ethers of acetophenone, 2-acetonaphthone,
+    /// 2-acetylthiophene and 3-acetylpyridine and of (Z)-propiophenone's, against relaxed scans made as the fitted ones'
+    /// (acetophenone's from its record, thirty-two starts of the second seed; sixteen of the first, from a fresh
+    /// embedding, missed the low anti form by 3.9 kcal/mol), the columns the rigid turn's torsion terms and whole
+    /// field, then that scan. The terms contradict the scans (r −0.96 to −0.65) and a rigid turn clashes (the whole
+    /// field 1,616 to 5,897 kcal/mol). Before the form each read r −0.96 to −0.65; nothing was fitted to these. The
+    /// enol ethers of 1-tetralone and 1-indanone, whose ring joins the aromatic ring to the double bond, rest otherwise
+    /// and are not read so; acetophenone's triisopropylsilyl enol ether, whose isopropyls meet the ring at anti, reads
+    /// the form at r 0.75 beside its scan.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> ArylSilylEnolEtherScans =>
+        new()
+        {
+            {
+                "tert-butyldimethyl(1-phenylvinyloxy)silane",
+                "aryl silyl enol ether C–O",
+                [0, 1, 2, 3],
+                [0.00, 1.23, 4.51, 6.57, 5.34, 2.06, 0.00, 1.23, 4.51, 6.57, 5.34, 2.06],
+                [17.43, 35.90, 5.82, 0.00, 1.39, 55.64, 790.35, 231.47, 2436.37, 144.89, 8.18, 16.32],
+                [2.16, 1.98, 1.18, 0.00, 0.09, 1.15, 1.75, 1.15, 0.09, 0.00, 1.18, 1.98]
+            },
+            {
+                "tert-butyldimethyl(1-(naphthalen-2-yl)vinyloxy)silane",
+                "aryl silyl enol ether C–O",
+                [0, 1, 2, 3],
+                [0.00, 2.06, 5.34, 6.57, 4.51, 1.23, 0.00, 2.06, 5.34, 6.57, 4.51, 1.23],
+                [17.40, 16.29, 8.20, 145.35, 2148.42, 233.33, 713.59, 55.93, 1.22, 0.00, 5.86, 35.78],
+                [2.22, 2.04, 1.21, 0.00, 0.06, 1.09, 1.71, 1.09, 0.06, 0.00, 1.21, 2.04]
+            },
+            {
+                "tert-butyldimethyl(1-(thiophen-2-yl)vinyloxy)silane",
+                "aryl silyl enol ether C–O",
+                [0, 1, 2, 3],
+                [0.00, 2.07, 5.35, 6.56, 4.49, 1.21, 0.00, 2.07, 5.35, 6.56, 4.49, 1.21],
+                [17.05, 29.06, 6.57, 59.43, 4934.33, 179.79, 5896.67, 141.80, 5.03, 0.00, 4.38, 17.02],
+                [2.20, 1.93, 1.05, 0.00, 0.45, 1.95, 2.81, 1.95, 0.45, 0.00, 1.05, 1.93]
+            },
+            {
+                "tert-butyldimethyl(1-(pyridin-3-yl)vinyloxy)silane",
+                "aryl silyl enol ether C–O",
+                [0, 1, 2, 3],
+                [0.00, 2.05, 5.34, 6.57, 4.52, 1.24, 0.00, 2.05, 5.34, 6.57, 4.52, 1.24],
+                [18.06, 31.74, 8.39, 120.80, 761.97, 286.69, 1615.94, 103.74, 4.17, 0.00, 4.07, 14.87],
+                [1.89, 1.72, 0.99, 0.00, 0.41, 1.62, 2.28, 1.62, 0.41, 0.00, 0.99, 1.72]
+            },
+            {
+                "(Z)-tert-butyldimethyl(1-phenylprop-1-en-1-yloxy)silane",
+                "aryl silyl enol ether C–O",
+                [1, 2, 3, 4],
+                [0.00, 1.25, 4.54, 6.58, 5.33, 2.04, 0.00, 1.25, 4.54, 6.58, 5.33, 2.04],
+                [36.63, 55.26, 8.30, 0.73, 0.00, 11.49, 63.97, 208.04, 3747.82, 147.73, 8.96, 11.84],
+                [2.66, 2.48, 1.50, 0.33, 0.00, 0.83, 1.35, 0.83, 0.00, 0.33, 1.50, 2.48]
+            },
+        };
+
+    /// <summary>
+    /// The C–O bonds that the fused aryl silyl enol ether's form was fitted to: the tert-butyldimethylsilyl enol ethers
+    /// of 6-methoxy-1-tetralone and 4-chromanone, from the double bond's far carbon to the silicon, against relaxed
+    /// scans made as the aryl ones' above, from sixteen starts. Their torsion terms are a twofold term (6.6 kcal/mol)
+    /// lowest with the silicon in the double bond's plane, which the scans contradict (r −0.60 and −0.57), and a rigid
+    /// turn drives the silicon's groups into the peri hydrogen (the whole field to 1,367 and 2,424 kcal/mol). The
+    /// scans rest the silicon a quarter of a turn from the double bond, 1.0 to 1.5 kcal/mol below syn and 13.3 to 13.7
+    /// below anti. Before the form each read the enol ether's twofold term.
+    /// </summary>
+    public static TheoryData<string, int[], double[]> FusedArylSilylEnolEtherFittedScans =>
+        new()
+        {
+            {
+                "tert-butyl(6-methoxy-3,4-dihydronaphthalen-1-yloxy)dimethylsilane",
+                [10, 11, 12, 13],
+                [1.47, 1.22, 0.55, 0.00, 2.77, 8.48, 13.72, 8.48, 2.77, 0.00, 0.55, 1.22]
+            },
+            {
+                "tert-butyl(2H-chromen-4-yloxy)dimethylsilane",
+                [9, 8, 7, 4],
+                [1.02, 0.86, 0.39, 0.00, 2.84, 8.42, 13.28, 8.42, 2.84, 0.00, 0.39, 0.86]
+            },
+        };
+
+    /// <summary>
+    /// The held-out C–O bonds of the tert-butyldimethylsilyl enol ethers of 1-tetralone (from its record, thirty-two
+    /// starts), 4,4-dimethyl- and 7-chloro-1-tetralone and 4-thiochromanone, against relaxed scans made as the fitted
+    /// ones', the columns the rigid turn's torsion terms and whole field, then that scan. The terms contradict the scans
+    /// (r −0.67 to −0.60) and a rigid turn clashes (the whole field 1,840 to 3,234 kcal/mol). Before the form each read
+    /// r −0.67 to −0.60; nothing was fitted to these. 1-Benzosuberone's, whose ring of seven lets the aromatic ring
+    /// turn off, rises only 7.3 kcal/mol anti and is not read so.
+    /// </summary>
+    public static TheoryData<string, string, int[], double[], double[], double[]> FusedArylSilylEnolEtherScans =>
+        new()
+        {
+            {
+                "tert-butyl(3,4-dihydronaphthalen-1-yloxy)dimethylsilane",
+                "fused aryl silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 2.03, 5.33, 6.59, 4.55, 1.26, 0.00, 2.03, 5.33, 6.59, 4.55, 1.26],
+                [17.91, 35.69, 5.56, 22.32, 838.48, 319.99, 2415.41, 797.10, 22.75, 0.00, 2.32, 10.00],
+                [1.54, 1.28, 0.59, 0.00, 2.70, 8.37, 13.63, 8.37, 2.70, 0.00, 0.59, 1.28]
+            },
+            {
+                "tert-butyl(4,4-dimethyl-3,4-dihydronaphthalen-1-yloxy)dimethylsilane",
+                "fused aryl silyl enol ether C–O",
+                [4, 5, 6, 7],
+                [0.00, 2.02, 5.32, 6.60, 4.58, 1.28, 0.00, 2.02, 5.32, 6.60, 4.58, 1.28],
+                [15.64, 31.86, 5.91, 28.01, 916.62, 376.36, 1839.97, 654.42, 20.48, 0.00, 2.86, 12.70],
+                [1.81, 1.46, 0.67, 0.00, 2.74, 8.39, 14.00, 8.39, 2.74, 0.00, 0.67, 1.46]
+            },
+            {
+                "tert-butyl(7-chloro-3,4-dihydronaphthalen-1-yloxy)dimethylsilane",
+                "fused aryl silyl enol ether C–O",
+                [16, 7, 8, 9],
+                [0.00, 2.04, 5.33, 6.58, 4.54, 1.25, 0.00, 2.04, 5.33, 6.58, 4.54, 1.25],
+                [18.76, 36.50, 5.56, 22.22, 827.63, 316.47, 2737.33, 835.60, 23.43, 0.00, 2.17, 9.29],
+                [1.45, 1.21, 0.55, 0.00, 2.81, 8.48, 13.69, 8.48, 2.81, 0.00, 0.55, 1.21]
+            },
+            {
+                "tert-butyl(2H-thiochromen-4-yloxy)dimethylsilane",
+                "fused aryl silyl enol ether C–O",
+                [9, 8, 7, 4],
+                [0.00, 1.98, 5.29, 6.62, 4.64, 1.33, 0.00, 1.98, 5.29, 6.62, 4.64, 1.33],
+                [20.38, 39.53, 7.13, 35.57, 1181.90, 322.56, 3234.16, 550.88, 17.19, 0.00, 3.30, 13.09],
+                [2.46, 2.03, 0.96, 0.00, 2.47, 7.83, 13.35, 7.83, 2.47, 0.00, 0.96, 2.03]
             },
         };
 }

@@ -3548,6 +3548,11 @@ public sealed partial class TorsionStrainTests
                 total += arylRingEster;
                 continue;
             }
+            if (BridgedCarboxylRingEsterOxygenStraight(straight) is { } bridgedCarboxylRingEster)
+            {
+                total += bridgedCarboxylRingEster;
+                continue;
+            }
             if (CrowdedRingEsterOxygenStraight(straight) is { } crowdedRingEster)
             {
                 total += crowdedRingEster;
@@ -4336,6 +4341,11 @@ public sealed partial class TorsionStrainTests
             if (OrthoCarboxylArylEsterStraight(straight) is { } orthoCarboxylArylEster)
             {
                 total += orthoCarboxylArylEster;
+                continue;
+            }
+            if (OrthoSubstitutedArylEsterStraight(straight) is { } orthoSubstitutedArylEster)
+            {
+                total += orthoSubstitutedArylEster;
                 continue;
             }
             if (OrthoSulfurArylEtherStraight(straight) is { } orthoSulfurArylEther)
