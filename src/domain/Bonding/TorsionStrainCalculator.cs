@@ -1056,6 +1056,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FiveRingUreaNitrogenBond(molecule, read) is { } fiveRingUreaNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddFiveRingUreaNitrogenTerm(strains, coordinates, fiveRingUreaNitrogen)
+                );
+                continue;
+            }
+
             if (BranchedUreaNitrogenBond(molecule, read) is { } branchedUreaNitrogen)
             {
                 readings.Add(

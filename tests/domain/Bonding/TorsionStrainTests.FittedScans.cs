@@ -128,6 +128,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenFittedScans))]
     [MemberData(nameof(DibranchedUreaNitrogenFittedScans))]
+    [MemberData(nameof(FiveRingUreaNitrogenFittedScans))]
     [MemberData(nameof(OrthoAnilideArylFittedScans))]
     [MemberData(nameof(BranchedAnilideArylFittedScans))]
     [MemberData(nameof(BranchedCarbamateArylFittedScans))]

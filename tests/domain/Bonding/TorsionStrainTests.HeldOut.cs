@@ -19972,6 +19972,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedThioureaNitrogenScans))]
     [MemberData(nameof(DibranchedThioureaNitrogenScans))]
     [MemberData(nameof(DibranchedUreaNitrogenScans))]
+    [MemberData(nameof(FiveRingUreaNitrogenScans))]
     [MemberData(nameof(OrthoAnilideArylScans))]
     [MemberData(nameof(DiorthoArylLactamNitrogenScans))]
     [MemberData(nameof(OneOrthoAnilideArylScans))]

@@ -3907,6 +3907,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedThioureaNitrogen;
                 continue;
             }
+            if (FiveRingUreaNitrogenStraight(straight) is { } fiveRingUreaNitrogen)
+            {
+                total += fiveRingUreaNitrogen;
+                continue;
+            }
             if (BranchedAmideNitrogenStraight(straight) is { } branchedAmideNitrogen)
             {
                 total += branchedAmideNitrogen;
