@@ -1993,6 +1993,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NitroethenylArylmethylBond(molecule, read) is { } nitroethenylArylmethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, nitroethenylArylmethyl, NitroethenylArylmethyl)
+                );
+                continue;
+            }
+
             if (NitroiminoBenzyl(molecule, read) is { } nitroiminoBenzyl)
             {
                 readings.Add((strains, coordinates) => AddDialkylAmideTerm(strains, coordinates, nitroiminoBenzyl));

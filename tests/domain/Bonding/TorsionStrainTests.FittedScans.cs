@@ -134,6 +134,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BranchedCarbamateArylFittedScans))]
     [MemberData(nameof(DiorthoUreaArylFittedScans))]
     [MemberData(nameof(OneOrthoUreaArylFittedScans))]
+    [MemberData(nameof(NitroethenylArylmethylFittedScans))]
     [MemberData(nameof(ChloroacetanilideArylFittedScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]

@@ -19791,6 +19791,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(PeriFiveRingHeteroatomAlkylMethylRelaxedScans))]
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
+    [MemberData(nameof(NitroethenylArylmethylScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]

@@ -4412,6 +4412,11 @@ public sealed partial class TorsionStrainTests
                 total += thioamide;
                 continue;
             }
+            if (NitroethenylArylmethylStraight(straight) is { } nitroethenylArylmethyl)
+            {
+                total += nitroethenylArylmethyl;
+                continue;
+            }
             if (NitroiminoBenzylStraight(straight) is { } nitroiminoBenzyl)
             {
                 total += nitroiminoBenzyl;
