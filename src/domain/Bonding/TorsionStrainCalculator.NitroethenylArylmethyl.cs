@@ -45,7 +45,7 @@ public static partial class TorsionStrainCalculator
                 || beyond is not [var nitrogen]
                 || elements[nitrogen] != AtomicNumber.Nitrogen
                 || shapes[nitrogen] != TorsionShape.Conjugated
-                || !IsNitroethenylNitrogen(molecule, nitrogen, methylene)
+                || NitroethenylCentre(molecule, nitrogen, methylene) < 0
             )
                 continue;
             return (nitrogen, methylene, ring, first);
@@ -55,11 +55,11 @@ public static partial class TorsionStrainCalculator
     }
 
     /// <summary>
-    /// Whether the nitrogen's two neighbours besides <paramref name="excluded" /> are a tetrahedral carbon and a carbon
+    /// Where the nitrogen's two neighbours besides <paramref name="excluded" /> are a tetrahedral carbon and a carbon
     /// doubly bonded to a carbon that carries a nitro group, that first carbon carrying a second nitrogen, as a
-    /// 2-nitroethene-1,1-diamine's.
+    /// 2-nitroethene-1,1-diamine's: that first carbon, the enamine's; else −1.
     /// </summary>
-    private static bool IsNitroethenylNitrogen(PerceivedMolecule molecule, int nitrogen, int excluded)
+    private static int NitroethenylCentre(PerceivedMolecule molecule, int nitrogen, int excluded)
     {
         var (elements, _, partners, kinds, adjacency) = molecule;
         var (alkyl, centre) = (-1, -1);
@@ -72,17 +72,20 @@ public static partial class TorsionStrainCalculator
             else if (elements[neighbour] == AtomicNumber.Carbon && centre < 0)
                 centre = neighbour;
             else
-                return false;
+                return -1;
         }
-        if (alkyl < 0 || centre < 0 || partners[centre] is not (>= 0 and var ethene))
-            return false;
-        if (elements[ethene] != AtomicNumber.Carbon)
-            return false;
+        if (
+            alkyl < 0
+            || centre < 0
+            || partners[centre] is not (>= 0 and var ethene)
+            || elements[ethene] != AtomicNumber.Carbon
+        )
+            return -1;
         var (nitro, amine) = (false, false);
         foreach (var neighbour in adjacency[ethene])
             nitro |= neighbour != centre && IsNitroNitrogen(molecule, neighbour, ethene);
         foreach (var neighbour in adjacency[centre])
             amine |= neighbour != nitrogen && neighbour != ethene && elements[neighbour] == AtomicNumber.Nitrogen;
-        return nitro && amine;
+        return nitro && amine ? centre : -1;
     }
 }

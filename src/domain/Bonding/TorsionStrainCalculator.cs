@@ -1993,6 +1993,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (NitroethenylNitrogenMethyleneBond(molecule, read) is { } nitroethenylNitrogenMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddNitroethenylNitrogenMethyleneTerm(strains, coordinates, nitroethenylNitrogenMethylene)
+                );
+                continue;
+            }
+
             if (NitroethenylArylmethylBond(molecule, read) is { } nitroethenylArylmethyl)
             {
                 readings.Add(

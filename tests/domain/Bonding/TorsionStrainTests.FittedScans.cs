@@ -135,6 +135,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(DiorthoUreaArylFittedScans))]
     [MemberData(nameof(OneOrthoUreaArylFittedScans))]
     [MemberData(nameof(NitroethenylArylmethylFittedScans))]
+    [MemberData(nameof(NitroethenylNitrogenMethyleneFittedScans))]
     [MemberData(nameof(ChloroacetanilideArylFittedScans))]
     [MemberData(nameof(OrthoAnilideRingMethyleneFittedScans))]
     [MemberData(nameof(DiorthoAnilideAlkoxyethylFittedScans))]

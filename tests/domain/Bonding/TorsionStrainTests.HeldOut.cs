@@ -19792,6 +19792,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(CyclopropylAlkeneRelaxedScans))]
     [MemberData(nameof(NitroiminoBenzylScans))]
     [MemberData(nameof(NitroethenylArylmethylScans))]
+    [MemberData(nameof(NitroethenylNitrogenMethyleneScans))]
     [MemberData(nameof(NSubstitutedAzolylMethylScans))]
     [MemberData(nameof(BranchedFusedAzoleNitrogenScans))]
     [MemberData(nameof(PeriCrowdedAzinylMethylScans))]

@@ -18,13 +18,7 @@ public sealed partial class TorsionStrainTests
         var elements = graph.Elements;
         List<int> Heavy(int atom, int excluded) =>
             [.. graph.Around(atom).Where(other => other != excluded && elements[other] != AtomicNumber.Hydrogen)];
-        bool Nitro(int atom, int carbon) =>
-            elements[atom] == AtomicNumber.Nitrogen
-            && graph.Around(atom).Where(other => other != carbon).ToList() is [var one, var two]
-            && new[] { one, two }.All(oxygen =>
-                elements[oxygen] == AtomicNumber.Oxygen && graph.Around(oxygen).SequenceEqual([atom])
-            );
-        foreach (var (ring, methylene, onRing, _) in read.BothWays)
+        foreach (var (ring, methylene, _, _) in read.BothWays)
         {
             if (
                 elements[ring] != AtomicNumber.Carbon
@@ -32,24 +26,7 @@ public sealed partial class TorsionStrainTests
                 || Heavy(ring, methylene) is not [var first, _]
                 || !graph.Alkyl(methylene)
                 || Heavy(methylene, ring) is not [var nitrogen]
-                || elements[nitrogen] != AtomicNumber.Nitrogen
-                || !graph.SingleBondedNitrogen(nitrogen)
-                || Heavy(nitrogen, methylene) is not [var one, var two]
-            )
-                continue;
-            var (alkyl, centre) = graph.Alkyl(one) ? (one, two) : (two, one);
-            var ethene = graph
-                .BondsOf(centre)
-                .Where(StraightGraph.PlainDouble)
-                .Select(bond => bond.GetOtherAtom(centre))
-                .ToList();
-            if (
-                !graph.Alkyl(alkyl)
-                || elements[centre] != AtomicNumber.Carbon
-                || ethene is not [var alkene]
-                || elements[alkene] != AtomicNumber.Carbon
-                || !graph.Around(alkene).Any(atom => atom != centre && Nitro(atom, alkene))
-                || !graph.Around(centre).Any(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
+                || StraightNitroethenylCentre(graph, nitrogen, methylene) is null
             )
                 continue;
 
@@ -58,6 +35,44 @@ public sealed partial class TorsionStrainTests
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Where <paramref name="nitrogen" /> is a nitrogen with three neighbours and no double bond whose two besides
+    /// <paramref name="excluded" /> are a carbon with single bonds only and a carbon with a double bond, not aromatic,
+    /// to a carbon that carries a nitrogen bonded to two oxygens and nothing else, that first carbon bonded to a second
+    /// nitrogen: the carbon with single bonds only and the one with the double bond; else null.
+    /// </summary>
+    private static (int Alkyl, int Centre)? StraightNitroethenylCentre(StraightGraph graph, int nitrogen, int excluded)
+    {
+        var elements = graph.Elements;
+        bool Nitro(int atom, int carbon) =>
+            elements[atom] == AtomicNumber.Nitrogen
+            && graph.Around(atom).Where(other => other != carbon).ToList() is [var one, var two]
+            && new[] { one, two }.All(oxygen =>
+                elements[oxygen] == AtomicNumber.Oxygen && graph.Around(oxygen).SequenceEqual([atom])
+            );
+        if (
+            elements[nitrogen] != AtomicNumber.Nitrogen
+            || !graph.SingleBondedNitrogen(nitrogen)
+            || graph.Around(nitrogen).Where(atom => atom != excluded).ToList() is not [var first, var second]
+        )
+            return null;
+        var (alkyl, centre) = graph.Alkyl(first) ? (first, second) : (second, first);
+        var ethene = graph
+            .BondsOf(centre)
+            .Where(StraightGraph.PlainDouble)
+            .Select(bond => bond.GetOtherAtom(centre))
+            .ToList();
+        return
+            graph.Alkyl(alkyl)
+            && elements[centre] == AtomicNumber.Carbon
+            && ethene is [var alkene]
+            && elements[alkene] == AtomicNumber.Carbon
+            && graph.Around(alkene).Any(atom => atom != centre && Nitro(atom, alkene))
+            && graph.Around(centre).Any(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
+            ? (alkyl, centre)
+            : null;
     }
 
     /// <summary>

@@ -4412,6 +4412,11 @@ public sealed partial class TorsionStrainTests
                 total += thioamide;
                 continue;
             }
+            if (NitroethenylNitrogenMethyleneStraight(straight) is { } nitroethenylNitrogenMethylene)
+            {
+                total += nitroethenylNitrogenMethylene;
+                continue;
+            }
             if (NitroethenylArylmethylStraight(straight) is { } nitroethenylArylmethyl)
             {
                 total += nitroethenylArylmethyl;
