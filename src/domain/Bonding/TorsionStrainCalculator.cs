@@ -1115,6 +1115,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (FiveRingUreaNitrogenBond(molecule, read) is { } fiveRingUreaNitrogen)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddFiveRingUreaNitrogenTerm(strains, coordinates, fiveRingUreaNitrogen)
+                );
+                continue;
+            }
+
             if (BranchedUreaNitrogenBond(molecule, read) is { } branchedUreaNitrogen)
             {
                 readings.Add(
@@ -2058,6 +2066,24 @@ public static partial class TorsionStrainCalculator
                 readings.Add(
                     (strains, coordinates) =>
                         AddTertiaryAlkylTertiaryAmideTerm(strains, coordinates, tertiaryAlkylTertiaryAmide)
+                );
+                continue;
+            }
+
+            if (NitroethenylNitrogenMethyleneBond(molecule, read) is { } nitroethenylNitrogenMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddNitroethenylNitrogenMethyleneTerm(strains, coordinates, nitroethenylNitrogenMethylene)
+                );
+                continue;
+            }
+
+            if (NitroethenylArylmethylBond(molecule, read) is { } nitroethenylArylmethyl)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, nitroethenylArylmethyl, NitroethenylArylmethyl)
                 );
                 continue;
             }

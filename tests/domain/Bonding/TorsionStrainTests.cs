@@ -3933,6 +3933,11 @@ public sealed partial class TorsionStrainTests
                 total += branchedThioureaNitrogen;
                 continue;
             }
+            if (FiveRingUreaNitrogenStraight(straight) is { } fiveRingUreaNitrogen)
+            {
+                total += fiveRingUreaNitrogen;
+                continue;
+            }
             if (BranchedAmideNitrogenStraight(straight) is { } branchedAmideNitrogen)
             {
                 total += branchedAmideNitrogen;
@@ -4441,6 +4446,16 @@ public sealed partial class TorsionStrainTests
             if (BesideThioamide(j, k, atJ, atK) is { } thioamide)
             {
                 total += thioamide;
+                continue;
+            }
+            if (NitroethenylNitrogenMethyleneStraight(straight) is { } nitroethenylNitrogenMethylene)
+            {
+                total += nitroethenylNitrogenMethylene;
+                continue;
+            }
+            if (NitroethenylArylmethylStraight(straight) is { } nitroethenylArylmethyl)
+            {
+                total += nitroethenylArylmethyl;
                 continue;
             }
             if (NitroiminoBenzylStraight(straight) is { } nitroiminoBenzyl)
