@@ -3207,6 +3207,14 @@ public static partial class TorsionStrainCalculator
                     readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, tertiaryThioamide, [], 0, 0));
                 continue;
             }
+            if (term == TorsionTerm.InPlane && BenzylicMethyleneBond(molecule, read) is { } benzylicMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, benzylicMethylene, BenzylicMethyleneForm)
+                );
+                continue;
+            }
             if (term == TorsionTerm.InPlane)
                 read = read with
                 {
