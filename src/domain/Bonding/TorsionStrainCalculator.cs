@@ -3211,7 +3211,7 @@ public static partial class TorsionStrainCalculator
             {
                 readings.Add(
                     (strains, coordinates) =>
-                        AddDihedralForm(strains, coordinates, benzylicMethylene, BenzylicMethyleneForm)
+                        AddDihedralForm(strains, coordinates, benzylicMethylene.Dihedral, benzylicMethylene.Form)
                 );
                 continue;
             }

@@ -8,7 +8,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The formula read straight for a carbon with single bonds only and one heavy neighbour besides the bond, against
     /// an aromatic carbon of a six-membered unsaturated ring whose two ring neighbours are aromatic carbons with no
-    /// heavy neighbour off the ring, where that heavy neighbour is an aromatic carbon, a sulfur, a carbon with a triple
+    /// heavy neighbour off the ring. Where that heavy neighbour is a carbon with single bonds only and at most one
+    /// heavy neighbour besides, none of them nor theirs a nitrogen with four neighbours: from it to the ring carbon's
+    /// first ring neighbour, ½(1 + cos 2θ). Where it is an aromatic carbon, a sulfur, a carbon with a triple
     /// bond, a carbon with a plain double bond and no heavy neighbour besides, an oxygen bonded to a carbon with a double
     /// bond to an oxygen or to an unsaturated nitrogen, or a nitrogen whose other two neighbours are unsaturated atoms
     /// that close a ring of five or six with it, neither bonded to two heavy atoms that each have a heavy neighbour of
@@ -26,6 +28,12 @@ public sealed partial class TorsionStrainTests
             HeavyOn(atom, from) is [var one, var other]
             && HeavyOn(one, atom).Count > 0
             && HeavyOn(other, atom).Count > 0;
+        bool Ammonium(int atom) => elements[atom] == AtomicNumber.Nitrogen && graph.Around(atom).Count == 4;
+        bool Chain(int atom, int carbon) =>
+            graph.Alkyl(atom)
+            && HeavyOn(atom, carbon) is var beyond
+            && beyond.Count <= 1
+            && !beyond.Any(next => Ammonium(next) || HeavyOn(next, atom).Any(Ammonium));
         bool OutOfPlane(int atom, int carbon)
         {
             var beyond = HeavyOn(atom, carbon);
@@ -59,21 +67,27 @@ public sealed partial class TorsionStrainTests
                 || !BareRingCarbon(one)
                 || !BareRingCarbon(other)
                 || !UnsaturatedSixRing(graph, aryl, one, other)
-                || !OutOfPlane(substituent, carbon)
             )
                 continue;
             var theta = StraightDihedral(graph, substituent, carbon, aryl, one);
-            return (Math.Cos(2 * theta) + 0.25 * Math.Cos(4 * theta) + 0.75) / 2;
+            if (Chain(substituent, carbon))
+                return (Math.Cos(2 * theta) + 1) / 2;
+            if (OutOfPlane(substituent, carbon))
+                return (Math.Cos(2 * theta) + 0.25 * Math.Cos(4 * theta) + 0.75) / 2;
         }
 
         return null;
     }
 
     /// <summary>
-    /// The bonds that the form of a CH2 against a six-membered ring, its heavy neighbour out of the ring's plane, was
+    /// The bonds that the forms of a CH2 against a six-membered ring, its heavy neighbour out of the ring's plane, were
     /// shaped on: the CH2–ring bonds of 1-benzylpyridin-2-one, allylbenzene, 1-benzylimidazole, 1-benzylpyrazole and
-    /// 2-benzylpyridine's benzene ring, each turned by the dihedral from the CH2's heavy neighbour to a ring carbon
-    /// beside the bond. Their torsion terms, against which they were held before, put that neighbour lowest in the
+    /// 2-benzylpyridine's benzene ring, then, for a chain's carbon, of N-(2-phenylethyl)acetamide, 3-phenylpropanal
+    /// and 2-phenylethanol, each turned by the dihedral from the CH2's heavy neighbour to a ring carbon beside the
+    /// bond. The chains' terms span 1.6 kcal/mol and put the carbon lowest in the plane (r against their references
+    /// −0.99 to −0.96); 3-phenylpropanal's and 2-phenylethanol's rigid turns meet nothing beyond the bond (4.0 and 4.5
+    /// kcal/mol at the top) and are held against the whole field, N-(2-phenylethyl)acetamide's runs the amide into the
+    /// ring (77 kcal/mol) and is held against its relaxed scan. Their torsion terms, against which they were held before, put that neighbour lowest in the
     /// ring's plane and highest perpendicular to it, 0.7 to 0.8 kcal/mol up, where relaxed scans rest it and the whole
     /// field of a rigid turn does too (r of the terms against these −0.97 to −0.78). Allylbenzene's and
     /// 1-benzylimidazole's rigid turns meet nothing beyond the bond (the whole field tops at 4.2 and 3.0 kcal/mol, even
@@ -106,6 +120,21 @@ public sealed partial class TorsionStrainTests
                 [2, 3, 4, 5],
                 [2.40, 0.99, 0.01, 0.65, 0.00, 0.83, 2.38, 0.83, 0.00, 0.65, 0.01, 0.99]
             },
+            {
+                "N-(2-phenylethyl)acetamide",
+                [4, 5, 6, 7],
+                [2.91, 1.63, 0.18, 0.00, 0.16, 1.49, 2.89, 1.49, 0.16, 0.00, 0.18, 1.63]
+            },
+            {
+                "3-phenylpropanal",
+                [2, 3, 4, 9],
+                [4.04, 3.04, 0.54, 0.00, 0.77, 3.31, 3.72, 2.58, 0.43, 0.06, 0.69, 3.32]
+            },
+            {
+                "2-phenylethanol",
+                [1, 2, 3, 4],
+                [4.45, 3.56, 0.70, 0.00, 0.70, 3.38, 4.40, 3.43, 0.66, 0.02, 0.67, 3.35]
+            },
         };
 
     [Theory]
@@ -118,7 +147,9 @@ public sealed partial class TorsionStrainTests
     /// field (it tops at 1.6 to 4.0 kcal/mol here, within 1 kcal/mol between turns half a turn apart): diphenylmethane's,
     /// 3- and 4-benzylpyridine's two, 2-benzylthiophene's, 2-benzylpyrimidine's, 1-benzylpyrrole's, the
     /// phenylacetonitriles', the benzyl carbamates' (N-Cbz-alanine's and -valine's among them) and an O-benzyl
-    /// oxime's. They were held against their torsion terms, which put the neighbour lowest in the ring's plane (0.7 to
+    /// oxime's, and, with a chain's carbon, 2-methoxyethylbenzene's, methyl 3-phenylpropanoate's, 2-phenylnitroethane's,
+    /// 2-phenylethyl azide's, phenethylamine's, fentanyl's and pioglitazone's ethyl (3.9 to 4.8 kcal/mol at the top;
+    /// their terms span 1.6 to 1.7 and run opposite the whole field, r −0.99 to −0.98). They were held against their torsion terms, which put the neighbour lowest in the ring's plane (0.7 to
     /// 0.9 kcal/mol), where the whole field puts it highest (r −0.99 to −0.90 between the two) and relaxed scans do too
     /// (−1.00 to −0.80). The columns are the torsion terms and the whole field, as above.
     /// </summary>
@@ -230,6 +261,55 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.19, 0.51, 0.66, 0.51, 0.18, 0.00, 0.16, 0.52, 0.70, 0.51, 0.15],
                 [2.61, 2.40, 0.92, 0.00, 0.80, 2.19, 2.60, 2.31, 0.88, 0.03, 0.77, 2.12]
             },
+            {
+                "2-methoxyethylbenzene",
+                "benzylic CH2–aryl",
+                [2, 3, 4, 5],
+                [0.00, 0.35, 1.18, 1.64, 1.23, 0.39, 0.00, 0.41, 1.19, 1.58, 1.23, 0.46],
+                [3.69, 2.87, 0.53, 0.06, 0.58, 2.82, 3.89, 3.28, 0.65, 0.00, 0.65, 2.90]
+            },
+            {
+                "methyl-3-phenylpropanoate",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.38, 1.19, 1.61, 1.20, 0.40, 0.00, 0.40, 1.19, 1.59, 1.20, 0.42],
+                [3.76, 2.87, 0.58, 0.04, 0.61, 3.24, 3.88, 3.00, 0.59, 0.00, 0.60, 3.17]
+            },
+            {
+                "2-phenylnitroethane",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.00, 0.35, 1.18, 1.64, 1.23, 0.40, 0.00, 0.41, 1.19, 1.58, 1.23, 0.46],
+                [4.12, 3.04, 0.58, 0.06, 0.65, 3.08, 4.35, 3.48, 0.72, 0.00, 0.73, 3.17]
+            },
+            {
+                "2-phenylethyl-azide",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.00, 0.44, 1.22, 1.59, 1.20, 0.41, 0.00, 0.40, 1.22, 1.63, 1.19, 0.37],
+                [4.81, 3.77, 0.70, 0.00, 0.76, 3.61, 4.43, 3.43, 0.67, 0.06, 0.79, 3.84]
+            },
+            {
+                "phenethylamine",
+                "benzylic CH2–aryl",
+                [1, 2, 3, 4],
+                [0.00, 0.38, 1.20, 1.62, 1.21, 0.40, 0.00, 0.41, 1.20, 1.60, 1.21, 0.42],
+                [4.11, 3.45, 0.70, 0.03, 0.55, 3.04, 4.15, 3.51, 0.70, 0.00, 0.54, 3.03]
+            },
+            {
+                "fentanyl",
+                "benzylic CH2–aryl",
+                [15, 16, 17, 18],
+                [0.00, 0.39, 1.20, 1.60, 1.20, 0.40, 0.00, 0.40, 1.20, 1.60, 1.20, 0.41],
+                [4.74, 3.67, 0.61, 0.02, 0.88, 4.03, 4.70, 3.65, 0.60, 0.00, 0.87, 4.04]
+            },
+            {
+                "pioglitazone",
+                "benzylic CH2–aryl",
+                [0, 1, 2, 3],
+                [0.01, 0.33, 1.19, 1.70, 1.27, 0.39, 0.00, 0.43, 1.20, 1.59, 1.26, 0.50],
+                [4.14, 3.08, 0.60, 0.12, 0.53, 2.99, 4.01, 3.31, 0.73, 0.00, 0.63, 3.43]
+            },
         };
 
     [Theory]
@@ -251,7 +331,11 @@ public sealed partial class TorsionStrainTests
     /// field tops above 5 kcal/mol, or turns half a turn apart, which the ring makes alike, differ by more than 1):
     /// benzyl sulfides' and sulfones', phenylmethanesulfonamide's, the benzyl azoles', uracils', pyridones',
     /// isoquinolinone's and quinazolinone's, the benzylheteroarenes' (furan, thiazole, thiophene, pyridine) and
-    /// 1-benzyl-4-ethoxybenzene's two, and phenylacetaldehyde's. Held against relaxed scans: each 30° point minimised in
+    /// 1-benzyl-4-ethoxybenzene's two, and phenylacetaldehyde's; and, with a chain's carbon, propylbenzene's, the
+    /// N-(2-arylethyl) amides', 2-(4-methylphenyl)ethanol's, 4-phenylbutan-2-one's, 3-phenylpropanoic acid's,
+    /// (3,3-dimethoxypropyl)benzene's, the 2-phenylethylamines' (N,N-diisopropyl among them), dopamine's, metoprolol's,
+    /// verapamil's, lisinopril's, enalapril's and their 2-amino-4-phenylbutanoyl core's (relaxed 1.3 to 3.5 kcal/mol high in the plane, r
+    /// −0.99 to −0.87 against the terms). Held against relaxed scans: each 30° point minimised in
     /// the MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10,000 kcal/mol/rad²) from the record
     /// and sixteen embedded starts, each kept to the record's hand and its amides' and esters' rotamers, swept both
     /// ways, then again from every point's best until nothing changes, the lowest energy kept, and each point the lower
@@ -446,6 +530,150 @@ public sealed partial class TorsionStrainTests
                 [11.34, 9.86, 1.86, 0.00, 1.94, 9.95, 11.34, 9.62, 1.75, 0.09, 1.82, 9.72],
                 [3.65, 3.02, 1.10, 0.00, 0.93, 2.81, 3.65, 2.81, 0.93, 0.00, 1.10, 3.02]
             },
+            {
+                "N-(2-phenylethyl)propanamide",
+                "benzylic CH2–aryl",
+                [5, 6, 7, 8],
+                [0.00, 0.46, 1.24, 1.60, 1.19, 0.41, 0.00, 0.41, 1.24, 1.64, 1.19, 0.36],
+                [12.84, 3.59, 0.17, 0.00, 6.60, 41.00, 13.16, 3.64, 0.19, 0.07, 6.29, 39.13],
+                [2.95, 1.65, 0.19, 0.00, 0.17, 1.51, 2.93, 1.51, 0.17, 0.00, 0.19, 1.65]
+            },
+            {
+                "N-[2-(4-methoxyphenyl)ethyl]acetamide",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.36, 1.19, 1.64, 1.24, 0.41, 0.00, 0.41, 1.19, 1.60, 1.24, 0.45],
+                [12.70, 37.08, 5.84, 0.04, 0.26, 3.73, 13.65, 39.92, 6.44, 0.00, 0.03, 3.25],
+                [2.82, 1.47, 0.10, 0.00, 0.08, 1.34, 2.79, 1.34, 0.08, 0.00, 0.10, 1.47]
+            },
+            {
+                "N-[2-(pyridin-3-yl)ethyl]acetamide",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.42, 1.22, 1.62, 1.22, 0.41, 0.00, 0.40, 1.22, 1.63, 1.22, 0.40],
+                [10.58, 69.76, 12.78, 0.63, 0.00, 2.09, 9.73, 66.61, 12.41, 0.28, 0.00, 2.54],
+                [3.47, 2.15, 0.65, 0.00, 0.38, 1.41, 2.70, 1.41, 0.38, 0.00, 0.65, 2.15]
+            },
+            {
+                "N-[2-(4-chlorophenyl)ethyl]acetamide",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.36, 1.19, 1.64, 1.24, 0.41, 0.00, 0.40, 1.19, 1.60, 1.23, 0.45],
+                [11.98, 32.86, 5.55, 0.05, 0.23, 3.65, 12.36, 34.44, 5.82, 0.00, 0.21, 3.57],
+                [2.94, 1.63, 0.20, 0.00, 0.18, 1.49, 2.90, 1.49, 0.18, 0.00, 0.20, 1.63]
+            },
+            {
+                "N-(2-phenylethyl)benzamide",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.00, 0.44, 1.22, 1.59, 1.21, 0.43, 0.00, 0.38, 1.22, 1.65, 1.21, 0.37],
+                [14.92, 46.30, 6.27, 0.00, 0.59, 4.36, 14.74, 43.84, 5.86, 0.08, 0.60, 4.37],
+                [2.99, 1.97, 0.52, 0.00, 0.63, 1.85, 2.97, 1.85, 0.63, 0.00, 0.52, 1.97]
+            },
+            {
+                "propylbenzene",
+                "benzylic CH2–aryl",
+                [1, 2, 3, 4],
+                [0.00, 0.37, 1.20, 1.63, 1.21, 0.39, 0.00, 0.42, 1.20, 1.59, 1.21, 0.43],
+                [14.60, 2.00, 0.00, 0.44, 9.40, 99.96, 17.12, 2.58, 0.07, 0.41, 9.23, 86.72],
+                [1.33, 1.22, 0.25, 0.00, 0.23, 1.13, 1.33, 1.13, 0.23, 0.00, 0.25, 1.22]
+            },
+            {
+                "4-phenylbutan-2-one",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.02, 0.29, 1.16, 1.69, 1.28, 0.39, 0.00, 0.43, 1.17, 1.55, 1.26, 0.53],
+                [1.33, 0.81, 0.27, 0.20, 0.43, 2.57, 3.42, 2.68, 0.53, 0.00, 0.47, 1.47],
+                [1.72, 1.52, 0.59, 0.00, 0.56, 1.47, 1.72, 1.47, 0.56, 0.00, 0.59, 1.52]
+            },
+            {
+                "2-(4-methylphenyl)ethanol",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.00, 0.43, 1.23, 1.61, 1.21, 0.41, 0.00, 0.40, 1.23, 1.64, 1.21, 0.38],
+                [13.53, 3.17, 0.37, 0.00, 7.69, 78.21, 14.93, 3.59, 0.39, 0.02, 6.76, 64.55],
+                [2.26, 1.44, 0.25, 0.00, 0.22, 1.33, 2.24, 1.33, 0.22, 0.00, 0.25, 1.44]
+            },
+            {
+                "3-phenylpropanoic-acid",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.02, 0.30, 1.16, 1.68, 1.27, 0.39, 0.00, 0.43, 1.18, 1.55, 1.26, 0.52],
+                [1.78, 1.07, 0.33, 0.18, 0.52, 3.02, 3.93, 2.92, 0.61, 0.00, 0.55, 1.84],
+                [2.00, 1.73, 0.65, 0.00, 0.61, 1.66, 2.00, 1.66, 0.61, 0.00, 0.65, 1.73]
+            },
+            {
+                "metoprolol",
+                "benzylic CH2–aryl",
+                [2, 3, 4, 5],
+                [0.00, 0.43, 1.23, 1.61, 1.21, 0.41, 0.00, 0.40, 1.23, 1.64, 1.21, 0.38],
+                [5.32, 4.12, 0.74, 0.00, 0.75, 3.49, 4.40, 3.44, 0.68, 0.10, 0.95, 4.24],
+                [1.64, 1.36, 0.51, 0.00, 0.50, 1.36, 1.56, 1.23, 0.45, 0.01, 0.58, 1.47]
+            },
+            {
+                "dopamine",
+                "benzylic CH2–aryl",
+                [1, 2, 3, 4],
+                [0.00, 0.36, 1.20, 1.64, 1.23, 0.39, 0.00, 0.42, 1.20, 1.59, 1.23, 0.45],
+                [5.26, 4.39, 1.29, 0.49, 0.92, 3.65, 4.69, 3.85, 0.76, 0.00, 0.81, 4.07],
+                [1.80, 1.63, 0.64, 0.00, 0.47, 1.36, 1.59, 1.36, 0.47, 0.00, 0.64, 1.63]
+            },
+            {
+                "(3,3-dimethoxypropyl)benzene",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.00, 0.43, 1.22, 1.59, 1.20, 0.41, 0.00, 0.39, 1.22, 1.63, 1.20, 0.38],
+                [5.05, 4.51, 0.94, 0.00, 0.71, 3.86, 5.07, 4.38, 0.89, 0.04, 0.66, 3.73],
+                [2.73, 1.62, 0.08, 0.23, 0.00, 1.46, 2.73, 1.46, 0.00, 0.23, 0.08, 1.62]
+            },
+            {
+                "lisinopril",
+                "benzylic CH2–aryl",
+                [8, 9, 10, 11],
+                [0.04, 0.26, 1.12, 1.70, 1.30, 0.40, 0.00, 0.43, 1.16, 1.52, 1.26, 0.58],
+                [1.37, 0.82, 0.45, 0.42, 0.66, 2.65, 3.45, 2.75, 0.55, 0.00, 0.71, 1.69],
+                [2.21, 1.55, 0.55, 0.19, 1.02, 2.34, 2.21, 1.47, 0.51, 0.00, 1.18, 2.39]
+            },
+            {
+                "verapamil",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.37, 1.19, 1.63, 1.22, 0.39, 0.00, 0.41, 1.19, 1.59, 1.22, 0.44],
+                [6.02, 5.33, 1.25, 0.34, 1.10, 4.56, 5.97, 5.21, 0.80, 0.00, 1.08, 4.56],
+                [2.60, 2.97, 1.16, 0.14, 0.28, 1.98, 1.85, 2.31, 0.69, 0.00, 0.83, 3.12]
+            },
+            {
+                "enalapril",
+                "benzylic CH2–aryl",
+                [6, 7, 8, 9],
+                [0.00, 0.45, 1.23, 1.60, 1.21, 0.42, 0.00, 0.39, 1.23, 1.65, 1.20, 0.37],
+                [6.48, 5.02, 0.80, 0.00, 1.39, 5.62, 6.07, 4.42, 0.65, 0.05, 1.30, 5.68],
+                [2.00, 1.54, 0.52, 0.01, 0.82, 2.01, 2.00, 1.47, 0.84, 0.00, 1.15, 2.06]
+            },
+            {
+                "1-[2-(methylamino)-4-phenylbutanoyl]pyrrolidine",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.00, 0.44, 1.21, 1.58, 1.20, 0.42, 0.00, 0.38, 1.21, 1.63, 1.20, 0.37],
+                [5.29, 3.36, 0.47, 0.00, 1.30, 5.44, 5.07, 3.05, 0.39, 0.06, 1.23, 5.40],
+                [3.04, 3.20, 1.88, 0.49, 0.05, 2.45, 3.04, 2.86, 1.82, 0.00, 0.44, 2.78]
+            },
+            {
+                "3-phenyl-N,N-diisopropylpropylamine",
+                "benzylic CH2–aryl",
+                [0, 5, 6, 7],
+                [0.00, 0.39, 1.19, 1.61, 1.22, 0.41, 0.00, 0.39, 1.19, 1.61, 1.22, 0.41],
+                [13.84, 117.97, 14.17, 0.79, 0.01, 2.28, 13.99, 118.66, 14.11, 0.79, 0.00, 2.26],
+                [1.67, 1.16, 0.00, 0.29, 0.74, 1.01, 1.67, 1.01, 0.74, 0.29, 0.00, 1.16]
+            },
+            {
+                "N,N-diisopropyl-2-phenylethylamine",
+                "benzylic CH2–aryl",
+                [0, 5, 6, 7],
+                [0.00, 0.35, 1.18, 1.64, 1.23, 0.40, 0.00, 0.41, 1.19, 1.58, 1.23, 0.45],
+                [5.75, 4.59, 0.87, 0.07, 0.83, 4.47, 5.76, 4.81, 0.95, 0.00, 0.90, 4.67],
+                [1.86, 1.79, 0.47, 0.00, 0.43, 1.34, 1.86, 1.34, 0.43, 0.00, 0.47, 1.79]
+            },
         };
 
     [Theory]
@@ -462,4 +690,23 @@ public sealed partial class TorsionStrainTests
         _ = (bondClass, torsionTerms, wholeField);
         AssertFollows(HeldOut, name, dihedral, relaxed);
     }
+
+    /// <summary>
+    /// The sample's ethylbenzene, its CH2–ring bond turned by the dihedral from the methyl to a ring carbon beside the
+    /// bond, against the whole field of the rigid turn (RDKit's MMFF94 on the same geometry, as the sample's torsion
+    /// terms above): it meets nothing beyond the bond (4.2 kcal/mol at its top, within 0.2 between turns half a turn
+    /// apart) and puts the methyl lowest perpendicular to the ring and highest in its plane, where the torsion terms,
+    /// against which it was held before, put it the other way round (r −0.99 between the two; a relaxed scan made as
+    /// the held-out ones below rises 1.2 kcal/mol to the plane, r −0.99 against the terms too).
+    /// </summary>
+    public static TheoryData<string, int[], double[]> BenzylicChainSampleScans =>
+        new()
+        {
+            { "ethylbenzene", [0, 1, 2, 3], [4.19, 3.30, 0.61, 0.05, 0.55, 3.17, 4.19, 3.49, 0.69, 0.00, 0.62, 3.37] },
+        };
+
+    [Theory]
+    [MemberData(nameof(BenzylicChainSampleScans))]
+    public void The_sample_ethylbenzene_follows_its_whole_field(string name, int[] dihedral, double[] wholeField) =>
+        AssertFollows(Scans, name, dihedral, wholeField);
 }

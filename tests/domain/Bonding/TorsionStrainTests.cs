@@ -366,7 +366,8 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// A bond of each molecule of the sample, turned in steps of 30° from 0°, against the torsion terms of the MMFF94
+    /// A bond of each molecule of the sample but ethylbenzene, whose CH2–ring bond is held against its whole field with
+    /// the other CH2–ring bonds, turned in steps of 30° from 0°, against the torsion terms of the MMFF94
     /// force field about that bond, in kcal/mol above the lowest. They were computed once with RDKit (2022.09, Debian's
     /// python3-rdkit) on the same geometry, a minimum of the whole force field, with every other term switched off
     /// and the bond turned rigidly as here; a rigid turn changes no other torsion.
@@ -381,7 +382,6 @@ public sealed partial class TorsionStrainTests
                 [2.17, 4.18, 15.35, 23.31, 19.15, 7.46, 0.00, 3.07, 13.15, 21.35, 20.43, 10.87]
             },
             { "biphenyl", [4, 5, 6, 7], [0.00, 2.00, 6.00, 8.00, 6.00, 2.00, 0.00, 2.00, 6.00, 8.00, 6.00, 2.00] },
-            { "ethylbenzene", [0, 1, 2, 3], [0.00, 0.37, 1.21, 1.66, 1.24, 0.40, 0.00, 0.42, 1.21, 1.61, 1.24, 0.45] },
         };
 
     [Theory]
@@ -710,11 +710,6 @@ public sealed partial class TorsionStrainTests
                 [1, 2, 3, 4],
                 [3.43, 1.95, 0.03, 0.70, 2.04, 1.43, 0.53, 1.41, 2.06, 0.74, 0.00, 1.88]
             },
-            {
-                "3-phenylpropanal",
-                [2, 3, 4, 9],
-                [0.00, 0.45, 1.23, 1.58, 1.20, 0.42, 0.00, 0.39, 1.23, 1.64, 1.20, 0.36]
-            },
             { "pentane", [0, 1, 2, 3], [1.91, 0.82, 0.00, 1.71, 3.10, 1.61, 0.19, 1.61, 3.09, 1.71, 0.00, 0.82] },
             { "pentane", [1, 2, 3, 4], [1.91, 0.82, 0.00, 1.71, 3.09, 1.61, 0.19, 1.61, 3.10, 1.71, 0.00, 0.82] },
             {
@@ -841,11 +836,6 @@ public sealed partial class TorsionStrainTests
                 "2-phenylethanol",
                 [0, 1, 2, 3],
                 [4.68, 2.66, 0.01, 0.67, 2.37, 1.78, 0.79, 1.78, 2.37, 0.67, 0.00, 2.65]
-            },
-            {
-                "2-phenylethanol",
-                [1, 2, 3, 4],
-                [0.00, 0.42, 1.20, 1.59, 1.19, 0.40, 0.00, 0.40, 1.20, 1.61, 1.19, 0.38]
             },
             {
                 "2-methylbutanal",
