@@ -149,7 +149,10 @@ public sealed partial class TorsionStrainTests
     /// phenylacetonitriles', the benzyl carbamates' (N-Cbz-alanine's and -valine's among them) and an O-benzyl
     /// oxime's, and, with a chain's carbon, 2-methoxyethylbenzene's, methyl 3-phenylpropanoate's, 2-phenylnitroethane's,
     /// 2-phenylethyl azide's, phenethylamine's, fentanyl's and pioglitazone's ethyl (3.9 to 4.8 kcal/mol at the top;
-    /// their terms span 1.6 to 1.7 and run opposite the whole field, r −0.99 to −0.98). They were held against their torsion terms, which put the neighbour lowest in the ring's plane (0.7 to
+    /// their terms span 1.6 to 1.7 and run opposite the whole field, r −0.99 to −0.98). Last, three molecules that no
+    /// row held before, benzyl acetate, butylbenzene and 4-methylphenylacetonitrile, their columns made with RDKit's
+    /// MMFF94 (1.8 to 4.6 kcal/mol at the top; they read r −0.99 to −0.93 against it with the plain twofold term of a
+    /// planar end). The others were held against their torsion terms, which put the neighbour lowest in the ring's plane (0.7 to
     /// 0.9 kcal/mol), where the whole field puts it highest (r −0.99 to −0.90 between the two) and relaxed scans do too
     /// (−1.00 to −0.80). The columns are the torsion terms and the whole field, as above.
     /// </summary>
@@ -310,6 +313,27 @@ public sealed partial class TorsionStrainTests
                 [0.01, 0.33, 1.19, 1.70, 1.27, 0.39, 0.00, 0.43, 1.20, 1.59, 1.26, 0.50],
                 [4.14, 3.08, 0.60, 0.12, 0.53, 2.99, 4.01, 3.31, 0.73, 0.00, 0.63, 3.43]
             },
+            {
+                "benzyl-acetate",
+                "benzylic CH2–aryl",
+                [3, 4, 5, 6],
+                [0.00, 0.15, 0.61, 0.87, 0.63, 0.17, 0.00, 0.24, 0.61, 0.78, 0.63, 0.27],
+                [1.80, 0.77, 0.14, 0.12, 0.13, 0.69, 1.79, 0.99, 0.18, 0.00, 0.16, 0.91]
+            },
+            {
+                "butylbenzene",
+                "benzylic CH2–aryl",
+                [2, 3, 4, 5],
+                [0.00, 0.36, 1.20, 1.65, 1.24, 0.40, 0.00, 0.42, 1.20, 1.60, 1.23, 0.45],
+                [4.62, 3.74, 0.69, 0.06, 0.62, 3.60, 4.62, 3.94, 0.78, 0.00, 0.70, 3.81]
+            },
+            {
+                "4-methylphenylacetonitrile",
+                "benzylic CH2–aryl",
+                [6, 5, 4, 3],
+                [0.00, 0.13, 0.53, 0.76, 0.55, 0.15, 0.00, 0.21, 0.53, 0.67, 0.54, 0.23],
+                [3.29, 1.78, 0.43, 0.10, 0.39, 1.68, 3.28, 2.02, 0.49, 0.00, 0.44, 1.91]
+            },
         };
 
     [Theory]
@@ -335,7 +359,9 @@ public sealed partial class TorsionStrainTests
     /// N-(2-arylethyl) amides', 2-(4-methylphenyl)ethanol's, 4-phenylbutan-2-one's, 3-phenylpropanoic acid's,
     /// (3,3-dimethoxypropyl)benzene's, the 2-phenylethylamines' (N,N-diisopropyl among them), dopamine's, metoprolol's,
     /// verapamil's, lisinopril's, enalapril's and their 2-amino-4-phenylbutanoyl core's (relaxed 1.3 to 3.5 kcal/mol high in the plane, r
-    /// −0.99 to −0.87 against the terms). Held against relaxed scans: each 30° point minimised in
+    /// −0.99 to −0.87 against the terms). Last, three molecules that no row held before, 4-benzylfluorobenzene's two
+    /// bonds and 1-benzyl-4-methylpyrazole's, their columns made with RDKit's MMFF94 as the scans (they read r −0.94 to
+    /// −0.84 against these scans with the plain twofold term of a planar end). Held against relaxed scans: each 30° point minimised in
     /// the MMFF94 force field (RDKit, the dihedral held by a torsion constraint of 10,000 kcal/mol/rad²) from the record
     /// and sixteen embedded starts, each kept to the record's hand and its amides' and esters' rotamers, swept both
     /// ways, then again from every point's best until nothing changes, the lowest energy kept, and each point the lower
@@ -673,6 +699,30 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.35, 1.18, 1.64, 1.23, 0.40, 0.00, 0.41, 1.19, 1.58, 1.23, 0.45],
                 [5.75, 4.59, 0.87, 0.07, 0.83, 4.47, 5.76, 4.81, 0.95, 0.00, 0.90, 4.67],
                 [1.86, 1.79, 0.47, 0.00, 0.43, 1.34, 1.86, 1.34, 0.43, 0.00, 0.47, 1.79]
+            },
+            {
+                "1-fluoro-4-benzylbenzene",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.18, 0.53, 0.70, 0.52, 0.17, 0.00, 0.18, 0.53, 0.70, 0.52, 0.17],
+                [5.52, 11.66, 7.02, 0.60, 0.00, 1.33, 5.53, 11.71, 7.03, 0.60, 0.01, 1.35],
+                [1.19, 0.66, 0.01, 0.07, 0.00, 0.57, 1.19, 0.57, 0.00, 0.07, 0.01, 0.66]
+            },
+            {
+                "1-fluoro-4-benzylbenzene",
+                "benzylic CH2–aryl",
+                [6, 5, 4, 3],
+                [0.00, 0.19, 0.53, 0.69, 0.52, 0.17, 0.00, 0.18, 0.53, 0.70, 0.52, 0.16],
+                [5.23, 11.05, 6.60, 0.59, 0.01, 1.25, 5.20, 10.95, 6.58, 0.59, 0.00, 1.23],
+                [1.06, 0.58, 0.01, 0.08, 0.00, 0.49, 1.06, 0.49, 0.00, 0.08, 0.01, 0.58]
+            },
+            {
+                "1-benzyl-4-methylpyrazole",
+                "benzylic CH2–aryl",
+                [4, 5, 6, 7],
+                [0.00, 0.23, 0.63, 0.81, 0.61, 0.21, 0.00, 0.21, 0.63, 0.84, 0.61, 0.18],
+                [5.75, 8.42, 4.12, 0.52, 0.03, 1.67, 5.47, 7.98, 3.93, 0.50, 0.00, 1.72],
+                [2.16, 0.96, 0.01, 0.39, 0.00, 0.80, 2.16, 0.80, 0.00, 0.39, 0.01, 0.96]
             },
         };
 
