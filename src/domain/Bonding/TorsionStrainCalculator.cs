@@ -3356,6 +3356,14 @@ public static partial class TorsionStrainCalculator
                     readings.Add(BondTermReading(molecule, TorsionTerm.Staggered, tertiaryThioamide, [], 0, 0));
                 continue;
             }
+            if (term == TorsionTerm.InPlane && BenzylicMethyleneBond(molecule, read) is { } benzylicMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, benzylicMethylene.Dihedral, benzylicMethylene.Form)
+                );
+                continue;
+            }
             if (term == TorsionTerm.InPlane)
                 read = read with
                 {

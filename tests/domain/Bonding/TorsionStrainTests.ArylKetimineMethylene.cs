@@ -477,13 +477,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "1-phenylpentan-1-one-E-O-benzyloxime",
-                "benzylic",
-                [6, 7, 8, 9],
-                [0.00, 0.22, 0.63, 0.82, 0.62, 0.21, 0.00, 0.20, 0.63, 0.84, 0.62, 0.19],
-                [1.61, 0.82, 0.25, 0.12, 0.05, 0.57, 1.35, 0.69, 0.27, 0.13, 0.00, 0.66]
-            },
-            {
-                "1-phenylpentan-1-one-E-O-benzyloxime",
                 "aryl imine carbon",
                 [3, 4, 14, 15],
                 [0.00, 2.41, 7.34, 9.85, 7.44, 2.52, 0.00, 2.41, 7.34, 9.85, 7.44, 2.52],

@@ -120,13 +120,6 @@ public sealed partial class TorsionStrainTests
                 [8.18, 5.22, 0.00, 2.33, 7.98, 6.51, 25.01, 90.46, 96.45, 106.50, 53.12, 7.86]
             },
             {
-                "2-benzylsulfonylpyrimidine",
-                "benzylic",
-                [1, 3, 4, 5],
-                [0.00, 0.23, 0.64, 0.84, 0.64, 0.22, 0.00, 0.21, 0.64, 0.87, 0.64, 0.20],
-                [11.34, 9.86, 1.86, 0.00, 1.94, 9.95, 11.34, 9.62, 1.75, 0.09, 1.82, 9.72]
-            },
-            {
                 "2-ethylsulfonylpyrimidine",
                 "pyrimidinyl sulfone",
                 [3, 2, 5, 6],
