@@ -3,8 +3,8 @@ using Tavrel.Domain.Atoms;
 namespace Tavrel.Domain.Bonding;
 
 /// <summary>
-/// A CH that carries a carbonyl's carbon, an acid's, an ester's or an amide's, and a tetrahedral carbon against a
-/// benzene ring's carbon with nothing beside it, as a 2-arylpropanoic acid's (ibuprofen's, flurbiprofen's,
+/// A CH that carries a carbonyl's carbon, an acid's, an ester's, an amide's or an aldehyde's, and a tetrahedral carbon
+/// against a benzene ring's carbon with nothing beside it, as a 2-arylpropanoic acid's (ibuprofen's, flurbiprofen's,
 /// naproxen's) or its esters' and amides'. The CH rests with its hydrogen in the ring's plane and its two heavy
 /// substituents either side of it, and is highest with the hydrogen perpendicular; of the two forms a third of a turn
 /// from rest, the carbonyl's carbon in the ring's plane is the higher, the alkyl's the lower. MMFF94's terms about the

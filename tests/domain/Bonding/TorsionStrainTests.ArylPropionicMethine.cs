@@ -127,14 +127,15 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out CH–aryl bonds of 2-arylpropanoic acids and their kin: flurbiprofen, fenoprofen, loxoprofen,
-    /// indoprofen, ibuprofen, naproxen and ketoprofen, flurbiprofen's methyl ester, 2-(4-chlorophenyl)propanamide and
-    /// its N-methyl amide, 2-(pyridin-3-yl)propanamide, N-ethyl-2-phenylpropanamide, 2-phenylbutanamide and
-    /// 2-phenylpropanal, beside relaxed scans made as the fitted ones'. MMFF94's terms about these bonds are the fitted
-    /// ones' (1.3 to 1.5 kcal/mol) and are contradicted (r −0.77 to −0.63); the whole field agrees where nothing clashes
-    /// (r 0.92 to 0.95) and where a ring's substituent or an amide meets the ring it climbs to 8 to 223 kcal/mol. The
-    /// scans span 2.6 to 4.5 kcal/mol and rest the CH's hydrogen in the ring's plane, as the fitted ones do. The last
-    /// eight were held beside the torsion terms, which the scans contradict. Before the form the bonds read the planar
-    /// end's twofold term, r −0.97 to −0.79 beside them. Nothing was shaped on these molecules.
+    /// indoprofen, flurbiprofen's methyl ester, N-methyl-2-(4-chlorophenyl)propanamide, and, held before beside the
+    /// torsion terms that the scans contradict, ibuprofen, naproxen, ketoprofen, 2-phenylpropanal, 2-phenylbutanamide,
+    /// 2-(4-chlorophenyl)propanamide, 2-(pyridin-3-yl)propanamide and N-ethyl-2-phenylpropanamide; and a ketone's,
+    /// 3-phenylbutan-2-one's. Beside relaxed scans made as the fitted ones': MMFF94's terms about these bonds are the
+    /// fitted ones' (1.3 to 1.5 kcal/mol) and are contradicted (r −0.82 to −0.63); the whole field agrees where nothing
+    /// clashes (r 0.92 to 0.95) and climbs to 8 to 223 kcal/mol where a ring's substituent or an amide meets the ring.
+    /// The scans span 2.6 to 4.5 kcal/mol and rest the CH's hydrogen in the ring's plane, as the fitted ones do. Before
+    /// the form the bonds read the planar end's twofold term, r −0.97 to −0.79 beside them. Nothing was shaped on these
+    /// molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ArylPropionicMethineScans =>
         new()
@@ -250,6 +251,14 @@ public sealed partial class TorsionStrainTests
                 [0.70, 0.00, 0.07, 0.80, 1.40, 1.33, 0.70, 0.09, 0.07, 0.71, 1.40, 1.42],
                 [3.24, 7.32, 6.99, 3.18, 0.16, 0.00, 2.56, 8.18, 8.28, 4.15, 0.21, 0.69],
                 [3.50, 2.99, 1.75, 2.14, 0.00, 0.69, 3.64, 2.79, 1.75, 2.27, 0.01, 0.80]
+            },
+            {
+                "3-phenylbutan-2-one",
+                "aryl propionic methine",
+                [1, 3, 5, 6],
+                [0.61, 0.00, 0.10, 0.81, 1.42, 1.32, 0.61, 0.00, 0.10, 0.81, 1.42, 1.32],
+                [16.45, 76.67, 12.43, 2.58, 0.00, 1.81, 14.83, 67.91, 12.56, 2.92, 0.07, 2.12],
+                [3.47, 3.53, 1.95, 1.38, 0.00, 0.93, 3.60, 3.30, 2.63, 1.52, 0.01, 1.07]
             },
         };
 }
