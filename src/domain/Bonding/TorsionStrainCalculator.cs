@@ -332,6 +332,21 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylPropionicMethineBond(molecule, read) is { } arylPropionicMethine)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddPairedMethineTerm(
+                            strains,
+                            coordinates,
+                            arylPropionicMethine,
+                            ArylPropionicAlkyl,
+                            ArylPropionicCarbonyl
+                        )
+                );
+                continue;
+            }
+
             if (PeriCrowdedAzinylMethyl(molecule, read) is { } periCrowdedAzinylMethyl)
             {
                 readings.Add(

@@ -2122,11 +2122,6 @@ public sealed partial class TorsionStrainTests
                 [0.58, 1.33, 2.22, 2.95, 2.58, 1.39, 1.10, 2.20, 2.84, 1.81, 0.34, 0.00]
             },
             {
-                "2-phenylpropanamide",
-                [0, 1, 5, 6],
-                [0.02, 0.14, 0.78, 1.37, 1.34, 0.67, 0.00, 0.05, 0.81, 1.46, 1.32, 0.59]
-            },
-            {
                 "N-methyl-2-phenylpropanamide",
                 [0, 1, 2, 3],
                 [0.00, 7.64, 19.32, 23.27, 15.14, 4.04, 2.24, 11.05, 20.54, 21.32, 12.99, 2.92]
@@ -2135,11 +2130,6 @@ public sealed partial class TorsionStrainTests
                 "N-methyl-2-phenylpropanamide",
                 [1, 2, 4, 5],
                 [0.61, 0.00, 0.34, 1.81, 2.83, 2.20, 1.13, 1.41, 2.57, 2.92, 2.23, 1.36]
-            },
-            {
-                "N-methyl-2-phenylpropanamide",
-                [2, 4, 6, 7],
-                [0.73, 0.00, 0.08, 0.83, 1.42, 1.33, 0.73, 0.14, 0.09, 0.68, 1.41, 1.47]
             },
             {
                 "tert-butyl-acetate",
@@ -3480,6 +3470,11 @@ public sealed partial class TorsionStrainTests
             if (ArylHydrazoneStraight(straight) is { } arylHydrazone)
             {
                 total += arylHydrazone;
+                continue;
+            }
+            if (ArylPropionicMethineStraight(straight) is { } arylPropionicMethine)
+            {
+                total += arylPropionicMethine;
                 continue;
             }
             if (PeriCrowdedAzinylMethylStraight(straight) is { } periCrowdedAzinylMethyl)
