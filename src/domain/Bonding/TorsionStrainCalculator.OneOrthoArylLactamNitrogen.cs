@@ -14,7 +14,9 @@ namespace Tavrel.Domain.Bonding;
 /// the ring turns some 40° out of the lactam's plane, its ortho group beside the carbonyl or, nearly as low, beside the
 /// CH2. It rises highest in the plane, where the group meets one or the other, and a little at a quarter turn, where
 /// the conjugation of the two planar ends is lost. MMFF94's terms about the bond keep only that conjugation, lowest in
-/// the plane. Read from the ortho carbon that carries the group to the ring's CH2.
+/// the plane. An ethyl or a trifluoromethyl beside the nitrogen of a six-membered one rests beside the carbonyl as a
+/// methyl does, but turned against the CH2 it cannot tuck its bulk away, and the near form beside the CH2 is lost.
+/// Read from the ortho carbon that carries the group to the ring's CH2.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -50,6 +52,25 @@ public static partial class TorsionStrainCalculator
         2.5765259,
         Fourfold: 1.564,
         Sixfold: 0.761
+    );
+
+    /// <summary>
+    /// A six-membered lactam's where the ortho group is a carbon that carries a heavy atom of its own, as an ethyl or a
+    /// trifluoromethyl, from the ortho carbon that carries the group to the lactam ring's CH2:
+    /// 1.042 cos θ + 0.906 cos 2θ + 1.635 cos 4θ + 0.872 cos 6θ, lowest near ±142° with the group beside the carbonyl,
+    /// highest in the plane with it against the CH2, and there the group, which cannot turn its bulk away as a methyl's
+    /// hydrogens do, rises far higher than against the carbonyl. Shaped on the relaxed scans of the MMFF94 force field
+    /// about the N–aryl bonds of 1-(2-ethylphenyl)piperidin-2-one, 1-[2-(trifluoromethyl)phenyl]piperidin-2-one and
+    /// 4-[2-(trifluoromethyl)phenyl]morpholin-3-one.
+    /// </summary>
+    private static readonly DihedralForm OneBranchedOrthoArylSixRingLactam = new(
+        1.042,
+        0.906,
+        0,
+        -2.6300456,
+        4.455,
+        Fourfold: 1.635,
+        Sixfold: 0.872
     );
 
     /// <summary>
@@ -112,12 +133,31 @@ public static partial class TorsionStrainCalculator
                 return (
                     (crowded, ring, nitrogen, alkyl),
                     ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, 3) ? OneOrthoArylFiveRingLactam
-                    : ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, 4) ? OneOrthoArylSixRingLactam
-                    : OneOrthoArylSevenRingLactam
+                    : !ClosesRingWithout(adjacency, alkyl, acyl, nitrogen, 4) ? OneOrthoArylSevenRingLactam
+                    : CarriesBranchedOrthoGroup(crowded, ring) ? OneBranchedOrthoArylSixRingLactam
+                    : OneOrthoArylSixRingLactam
                 );
         }
 
         return null;
+
+        // The ortho carbon's substituent off the aryl ring is a tetrahedral carbon with a heavy atom of its own.
+        bool CarriesBranchedOrthoGroup(int ortho, int ring)
+        {
+            foreach (var neighbour in adjacency[ortho])
+            {
+                if (
+                    neighbour == ring
+                    || elements[neighbour] == AtomicNumber.Hydrogen
+                    || kinds[neighbour] != EndKind.Alkyl
+                )
+                    continue;
+                foreach (var beyond in adjacency[neighbour])
+                    if (beyond != ortho && elements[beyond] != AtomicNumber.Hydrogen)
+                        return true;
+            }
+            return false;
+        }
 
         // The ortho carbon's one substituent off the aryl ring is a tetrahedral carbon, a chlorine or a bromine.
         bool CarriesOrthoGroup(int ortho, int ring)

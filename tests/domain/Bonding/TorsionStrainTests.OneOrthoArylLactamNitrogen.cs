@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// one carbon beside the nitrogen, one substituent off the ring that is a carbon with single bonds only, a chlorine
     /// or a bromine, and on the other no third heavy atom, straight from its definition: from that ortho carbon to the
     /// lactam ring's carbon on the nitrogen, −1.816 cos θ − 1.789 cos 2θ + 1.338 cos 4θ + 0.428 cos 6θ on a ring of
-    /// five, 0.117 cos θ + 0.135 cos 2θ + 1.564 cos 4θ + 0.761 cos 6θ on a ring of six, −0.196 cos θ + 2.174 cos 2θ + 2.517 cos 4θ + 0.360 cos 6θ on a ring of seven, from its least to its most;
+    /// five, 0.117 cos θ + 0.135 cos 2θ + 1.564 cos 4θ + 0.761 cos 6θ on a ring of six (1.042 cos θ + 0.906 cos 2θ +
+    /// 1.635 cos 4θ + 0.872 cos 6θ where that carbon carries a heavy atom of its own), −0.196 cos θ + 2.174 cos 2θ + 2.517 cos 4θ + 0.360 cos 6θ on a ring of seven, from its least to its most;
     /// null for any other bond.
     /// </summary>
     internal static double? OneOrthoArylLactamNitrogenStraight(StraightBond read)
@@ -62,9 +63,13 @@ public sealed partial class TorsionStrainTests
                 continue;
 
             var theta = StraightDihedral(graph, crowded, ring, nitrogen, alkyl);
+            var branched =
+                graph.Alkyl(group)
+                && graph.Around(group).Any(atom => atom != crowded && elements[atom] != AtomicNumber.Hydrogen);
             return BondsApart(graph, alkyl, acyl, nitrogen) switch
             {
                 3 => FoldedFormShare([-1.816, -1.789, 0, 1.338, 0.428, -3.570441, 2.821184], theta),
+                4 when branched => FoldedFormShare([1.042, 0.906, 0, 1.635, 0.872, -2.6300456, 4.455], theta),
                 4 => FoldedFormShare([0.117, 0.135, 0, 1.564, 0.761, -1.9500767, 2.5765259], theta),
                 _ => FoldedFormShare([-0.196, 2.174, 0, 2.517, 0.36, -2.7093731, 5.2477084], theta),
             };
@@ -74,11 +79,13 @@ public sealed partial class TorsionStrainTests
     }
 
     /// <summary>
-    /// The bonds that the one-ortho aryl lactam nitrogen's three forms were shaped on: the N–aryl bonds of
+    /// The bonds that the one-ortho aryl lactam nitrogen's four forms were shaped on: the N–aryl bonds of
     /// 1-(2-methylphenyl)piperidin-2-one and 1-(2-chlorophenyl)piperidin-2-one for the ring of six, of
     /// 1-(2-methylphenyl)azepan-2-one and 1-(2-chlorophenyl)azepan-2-one for the ring of seven, and of
-    /// 1-(2-methylphenyl)pyrrolidin-2-one and 1-(2-chlorophenyl)pyrrolidin-2-one for the ring of five, against relaxed
-    /// scans made as the held-out ones below.
+    /// 1-(2-methylphenyl)pyrrolidin-2-one and 1-(2-chlorophenyl)pyrrolidin-2-one for the ring of five, and of
+    /// 1-(2-ethylphenyl)piperidin-2-one, 1-[2-(trifluoromethyl)phenyl]piperidin-2-one and
+    /// 4-[2-(trifluoromethyl)phenyl]morpholin-3-one for a ring of six whose ortho carbon carries a heavy atom, against
+    /// relaxed scans made as the held-out ones below (the morpholinone's the lowest of three sets of starts).
     /// </summary>
     public static TheoryData<string, int[], double[]> OneOrthoArylLactamNitrogenFittedScans =>
         new()
@@ -113,6 +120,21 @@ public sealed partial class TorsionStrainTests
                 [1, 6, 7, 8],
                 [0.77, 0.00, 3.15, 6.54, 6.02, 3.87, 7.24, 3.87, 6.02, 6.54, 3.15, 0.00]
             },
+            {
+                "1-(2-ethylphenyl)piperidin-2-one",
+                [2, 7, 8, 9],
+                [6.34, 1.60, 1.56, 1.17, 0.94, 0.00, 4.58, 0.00, 0.94, 1.17, 1.56, 1.60]
+            },
+            {
+                "1-[2-(trifluoromethyl)phenyl]piperidin-2-one",
+                [4, 9, 10, 11],
+                [7.12, 2.38, 2.47, 2.51, 2.11, 0.00, 4.12, 0.00, 2.11, 2.51, 2.47, 2.38]
+            },
+            {
+                "4-[2-(trifluoromethyl)phenyl]morpholin-3-one",
+                [4, 9, 10, 11],
+                [7.12, 2.08, 2.04, 2.63, 1.97, 0.00, 4.67, 0.00, 1.97, 2.63, 2.04, 2.08]
+            },
         };
 
     /// <summary>
@@ -128,10 +150,15 @@ public sealed partial class TorsionStrainTests
     /// constraint of 10⁴ kcal/mol/rad², from the record and 32 embedded conformers of two seeds swept both ways, then
     /// from each point's best swept again until nothing changes, again from 72 starts of three more seeds, the lowest
     /// at each point kept and the mirror taken, each molecule its own mirror image, in kcal/mol above the lowest point.
-    /// Not among them, as they read below the figure: 1-(2-ethylphenyl)piperidin-2-one (0.84), whose ethyl turns
-    /// with the ring, 1-[2-(trifluoromethyl)phenyl]piperidin-2-one (0.85) and 1-(2-chloropyridin-3-yl)piperidin-2-one
-    /// (0.84); a fluorine or a methoxy group beside the nitrogen, which lets the ring lie nearer the plane, is not in
-    /// the class.
+    /// Not among them, as it reads below the figure: 1-(2-chloropyridin-3-yl)piperidin-2-one (0.84); a fluorine or a
+    /// methoxy group beside the nitrogen, which lets the ring lie nearer the plane, is not in the class.
+    /// Where the ortho group of a six-membered lactam's ring is a carbon with a heavy atom of its own, held-out
+    /// piperidin-2-ones with a 2-propylphenyl, a 2-isopropylphenyl, a 2-(difluoromethyl)phenyl and a
+    /// 2-(trifluoromethyl)pyridin-3-yl ring rise 6 to 10 kcal/mol with the group against the CH2, above the 4 to 5
+    /// against the carbonyl, and keep no second low beside the CH2 as the methyl's near ±38°; before that group's
+    /// form they read r 0.63 to 0.846 with the methyl's (the whole field 1,500 to 6,000 kcal/mol); the isopropyl's
+    /// and the propyl's are the lowest of three sets of starts, the third alike to 0.01 kcal/mol with the lower of
+    /// the first two.
     /// The held-out N–aryl bonds of five-membered lactams and cyclic carbamates with such a ring follow them:
     /// pyrrolidin-2-ones with a 2-bromophenyl, a 2-ethylphenyl, a 2-(trifluoromethyl)phenyl, a 2,4-dimethylphenyl, a
     /// 5-chloro-2-methylphenyl, a 2-methylpyridin-3-yl and a 2-chloropyridin-3-yl ring, a 4,4-dimethylpyrrolidin-2-one
@@ -336,6 +363,38 @@ public sealed partial class TorsionStrainTests
                 [0.00, 4.67, 16.52, 23.71, 19.04, 7.19, 0.00, 4.67, 16.52, 23.71, 19.04, 7.19],
                 [0.00, 4.28, 6.96, 12.47, 9.19, 4.51, 21.86, 16.43, 9.19, 13.02, 8.72, 0.17],
                 [0.00, 0.03, 2.68, 5.74, 6.17, 3.52, 6.11, 3.52, 6.17, 5.74, 2.68, 0.03]
+            },
+            {
+                "1-(2-propylphenyl)piperidin-2-one",
+                "one-ortho aryl lactam N",
+                [3, 8, 9, 10],
+                [0.00, 1.47, 11.57, 20.21, 18.74, 8.63, 0.00, 1.47, 11.57, 20.21, 18.74, 8.63],
+                [131.09, 95.03, 408.23, 13.43, 1.42, 0.00, 202.10, 292.51, 2240.90, 185.38, 8.90, 14.62],
+                [6.41, 1.69, 1.63, 1.29, 1.02, 0.00, 4.62, 0.00, 1.02, 1.29, 1.63, 1.69]
+            },
+            {
+                "1-(2-isopropylphenyl)piperidin-2-one",
+                "one-ortho aryl lactam N",
+                [3, 8, 9, 10],
+                [0.00, 8.72, 18.81, 20.19, 11.47, 1.38, 0.00, 8.72, 18.81, 20.19, 11.47, 1.38],
+                [126.68, 45.61, 7.35, 5.85, 78.22, 6030.14, 98.44, 0.00, 2.14, 3.07, 9.62, 527.83],
+                [8.03, 3.02, 1.44, 1.34, 1.09, 0.00, 5.22, 0.00, 1.09, 1.34, 1.44, 3.02]
+            },
+            {
+                "1-[2-(trifluoromethyl)pyridin-3-yl]piperidin-2-one",
+                "one-ortho aryl lactam N",
+                [4, 9, 10, 11],
+                [0.00, 1.73, 12.15, 20.84, 19.12, 8.69, 0.00, 1.73, 12.15, 20.84, 19.12, 8.69],
+                [74.36, 841.32, 51.55, 7.50, 5.42, 0.00, 48.48, 4629.43, 530.65, 13.86, 7.36, 36.54],
+                [7.07, 2.34, 2.75, 2.79, 2.29, 0.00, 3.74, 0.00, 2.29, 2.79, 2.75, 2.34]
+            },
+            {
+                "1-[2-(difluoromethyl)phenyl]piperidin-2-one",
+                "one-ortho aryl lactam N",
+                [3, 8, 9, 10],
+                [0.00, 2.44, 13.25, 21.61, 19.17, 8.37, 0.00, 2.44, 13.25, 21.61, 19.17, 8.37],
+                [58.54, 420.46, 46.49, 8.51, 5.83, 0.00, 49.80, 1508.21, 361.84, 17.80, 10.92, 23.34],
+                [10.03, 4.94, 4.98, 3.73, 2.13, 0.00, 4.21, 0.00, 2.13, 3.73, 4.98, 4.94]
             },
         };
 }
