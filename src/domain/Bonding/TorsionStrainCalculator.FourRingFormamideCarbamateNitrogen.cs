@@ -12,7 +12,8 @@ namespace Tavrel.Domain.Bonding;
 /// So a carbamate's carbon reads the form beside the oxygen on either side, highest turned to the nitrogen's other
 /// carbon and dipping again with the hydrogen turned fully to it. Beside a formyl's hydrogen the ring carbons meet
 /// less still: the bond rises less as the hydrogen turns to the nitrogen's other carbon, and most with it eclipsing
-/// the acyl carbon, which drives the ring carbons into the nitrogen's other carbon.
+/// the acyl carbon, which drives the ring carbons into the nitrogen's other carbon; where that carbon is a benzyl's
+/// CH2, whose ring reaches back over the amide, that rise stands far above the rest.
 /// </summary>
 public static partial class TorsionStrainCalculator
 {
@@ -33,11 +34,29 @@ public static partial class TorsionStrainCalculator
     );
 
     /// <summary>
+    /// The carbon beside a formyl's hydrogen where the nitrogen's other carbon is a CH2 on an aryl ring, from the
+    /// direction opposite the two ring carbons to the acyl carbon: 0.518 cos θ + 1.082 cos 2θ + 0.800 cos 3θ
+    /// − 0.267 cos 4θ, lowest near ±79°, highest at 0°, where the ring carbons meet the benzyl's ring, and far lower
+    /// with the hydrogen turned to that CH2. Shaped on the relaxed scans of the MMFF94 force field about the N–CH bonds
+    /// of N-benzyl-N-cyclobutylformamide and N-cyclobutyl-N-(4-methylbenzyl)formamide, their cyclobutyls beside the
+    /// formyl's hydrogen.
+    /// </summary>
+    private static readonly DihedralForm FourRingFormamideNitrogenBesideHydrogenBenzyl = new(
+        0.518,
+        1.082,
+        0.8,
+        -1.5322554,
+        2.133,
+        Fourfold: -0.267
+    );
+
+    /// <summary>
     /// A tetrahedral carbon whose two heavy substituents are tetrahedral carbons closing a four-membered ring with it,
     /// against a flat nitrogen whose other two ends are a carbon with a double bond to an oxygen and, besides, no heavy
     /// neighbour (a formamide) or an oxygen with a single bond to a carbon (a carbamate), and a tetrahedral carbon with
     /// at most one heavy substituent besides the nitrogen, on no ring with the acyl carbon: the carbon, the nitrogen,
-    /// the carbon's two ring neighbours, the acyl carbon, its oxygen, and whether it is a formamide's; else null.
+    /// the carbon's two ring neighbours, the acyl carbon, its oxygen, whether it is a formamide's, and whether the
+    /// nitrogen's other carbon carries an aryl ring; else null.
     /// </summary>
     private static (
         int Carbon,
@@ -45,7 +64,8 @@ public static partial class TorsionStrainCalculator
         int[] Substituents,
         int Acyl,
         int Oxygen,
-        bool Formyl
+        bool Formyl,
+        bool Benzyl
     )? FourRingFormamideCarbamateNitrogenBond(PerceivedMolecule molecule, BondEnds bond)
     {
         var (elements, shapes, partners, kinds, adjacency) = molecule;
@@ -68,10 +88,18 @@ public static partial class TorsionStrainCalculator
                 || ClosesRingWithout(adjacency, other, acyl, nitrogen, LactamRingBonds)
             )
                 continue;
-            return (carbon, nitrogen, substituents, acyl, oxygen, formyl);
+            return (carbon, nitrogen, substituents, acyl, oxygen, formyl, CarriesAryl(other, nitrogen));
         }
 
         return null;
+
+        bool CarriesAryl(int atom, int excluded)
+        {
+            foreach (var neighbour in adjacency[atom])
+                if (neighbour != excluded && kinds[neighbour] == EndKind.Aryl)
+                    return true;
+            return false;
+        }
 
         int HeavyNeighboursBesides(int atom, int excluded)
         {
@@ -111,15 +139,16 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// A four-ring carbon on a formamide's or a carbamate's nitrogen read by the side of the C–N bond it stands on:
-    /// beside a formyl's hydrogen with that side's form, else with the form beside the oxygen.
+    /// beside a formyl's hydrogen with that side's form, or its benzyl's where the nitrogen's other carbon carries an
+    /// aryl ring, else with the form beside the oxygen.
     /// </summary>
     private static void AddFourRingFormamideCarbamateTerm(
         Dictionary<int, float> strains,
         IReadOnlyList<Coordinate> coordinates,
-        (int Carbon, int Nitrogen, int[] Substituents, int Acyl, int Oxygen, bool Formyl) amide
+        (int Carbon, int Nitrogen, int[] Substituents, int Acyl, int Oxygen, bool Formyl, bool Benzyl) amide
     )
     {
-        var (carbon, nitrogen, substituents, acyl, oxygen, formyl) = amide;
+        var (carbon, nitrogen, substituents, acyl, oxygen, formyl, benzyl) = amide;
         var side = ComputeDihedralAngle(
             coordinates[oxygen].Value,
             coordinates[acyl].Value,
@@ -127,9 +156,9 @@ public static partial class TorsionStrainCalculator
             coordinates[carbon].Value
         );
         var form =
-            formyl && Math.Cos(side * RadiansPerDegree) <= 0
-                ? FourRingFormamideNitrogenBesideHydrogen
-                : FourRingAmideNitrogenBesideOxygen;
+            !formyl || Math.Cos(side * RadiansPerDegree) > 0 ? FourRingAmideNitrogenBesideOxygen
+            : benzyl ? FourRingFormamideNitrogenBesideHydrogenBenzyl
+            : FourRingFormamideNitrogenBesideHydrogen;
         AddOppositeToOxygenTerm(strains, coordinates, (carbon, nitrogen, substituents, acyl), form);
     }
 }

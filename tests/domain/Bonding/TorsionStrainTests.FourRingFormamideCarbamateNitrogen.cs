@@ -12,7 +12,8 @@ public sealed partial class TorsionStrainTests
     /// with single bonds only and at most one heavy neighbour besides the nitrogen, the two joined by no path of six
     /// bonds or fewer that leaves the nitrogen out: from the direction opposite the carbon's two carbons to the acyl
     /// carbon, where the acyl carbon carries no other heavy atom and the carbon stands a quarter turn or more from the
-    /// oxygen about the acyl carbon–nitrogen bond, −0.198 cos θ + 0.642 cos 2θ + 0.468 cos 3θ − 0.269 cos 4θ, else
+    /// oxygen about the acyl carbon–nitrogen bond, −0.198 cos θ + 0.642 cos 2θ + 0.468 cos 3θ − 0.269 cos 4θ (where
+    /// the other carbon carries an aromatic carbon, 0.518 cos θ + 1.082 cos 2θ + 0.800 cos 3θ − 0.267 cos 4θ), else
     /// −0.91 cos θ + 1.30 cos 2θ + 0.73 cos 3θ − 0.34 cos 4θ, from its least to its most. Null for any other bond.
     /// </summary>
     internal static double? FourRingFormamideCarbamateNitrogenStraight(StraightBond read)
@@ -43,10 +44,12 @@ public sealed partial class TorsionStrainTests
                 continue;
 
             var oxygen = graph.DoubleOxygen(acyl);
+            var benzyl = graph.Around(other).Any(atom => atom != nitrogen && graph.ArylCarbon(atom));
             var form =
-                beyond.Count == 0 && Math.Cos(StraightDihedral(graph, oxygen, acyl, nitrogen, carbon)) <= 0
-                    ? (-0.198, 0.642, 0.468, -0.269, -1.0830461, 0.752567)
-                    : (-0.91, 1.30, 0.73, -0.34, -2.0476505, 1.639483);
+                beyond.Count != 0 || Math.Cos(StraightDihedral(graph, oxygen, acyl, nitrogen, carbon)) > 0
+                    ? (-0.91, 1.30, 0.73, -0.34, -2.0476505, 1.639483)
+                : benzyl ? (0.518, 1.082, 0.8, -0.267, -1.5322554, 2.133)
+                : (-0.198, 0.642, 0.468, -0.269, -1.0830461, 0.752567);
             return OppositeBranchesStraight(graph, onCarbon, (carbon, nitrogen, acyl), form);
         }
 
@@ -78,8 +81,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The bonds that the form of a four-ring carbon beside a formyl's hydrogen was shaped on: the N–CH bonds of
     /// N-cyclobutyl-N-methylformamide and N-cyclobutyl-N-propylformamide, each with its cyclobutyl on the formyl
-    /// hydrogen's side of the amide's C–N bond (E), against relaxed scans made as the held-out ones below, the dihedral
-    /// running from the acyl carbon to the ring carbon's hydrogen.
+    /// hydrogen's side of the amide's C–N bond (E), and the benzyl's form's on those of N-benzyl-N-cyclobutylformamide
+    /// and N-cyclobutyl-N-(4-methylbenzyl)formamide, alike beside the hydrogen, against relaxed scans made as the
+    /// held-out ones below, the dihedral running from the acyl carbon to the ring carbon's hydrogen.
     /// </summary>
     public static TheoryData<string, int[], double[]> FourRingFormamideNitrogenFittedScans =>
         new()
@@ -93,6 +97,16 @@ public sealed partial class TorsionStrainTests
                 "(E)-N-cyclobutyl-N-propylformamide",
                 [1, 2, 6, 18],
                 [1.64, 1.10, 0.41, 0.00, 1.12, 1.73, 0.54, 1.73, 1.12, 0.00, 0.41, 1.10]
+            },
+            {
+                "(E)-N-benzyl-N-cyclobutylformamide",
+                [1, 2, 10, 22],
+                [3.80, 2.27, 0.59, 0.00, 1.42, 1.79, 0.66, 1.79, 1.42, 0.00, 0.59, 2.27]
+            },
+            {
+                "(E)-N-cyclobutyl-N-(4-methylbenzyl)formamide",
+                [1, 2, 11, 25],
+                [3.78, 2.25, 0.58, 0.00, 1.42, 1.79, 0.66, 1.79, 1.42, 0.00, 0.58, 2.25]
             },
         };
 
@@ -112,11 +126,15 @@ public sealed partial class TorsionStrainTests
     /// the 1-methylazetidin-3-yl carbamate, which keep the lower of the two at each point. The carbamates, and the
     /// formamides beside the oxygen, follow the form of a tertiary amide's four-ring carbon beside the oxygen, which
     /// nothing here was shaped on; the formamides beside the hydrogen rise less turned to the nitrogen's other carbon.
-    /// Before this form they fell to the amide nitrogen's general term and read r −0.05 to 0.28 beside them. Not among
-    /// them, as they read below the figure: N-methyl-N-(oxetan-3-yl)formamide beside the formyl's hydrogen, whose scan
-    /// rests lowest with the ring carbons towards that hydrogen (0.41; converged, alike from 73 starts),
-    /// N-benzyl-N-cyclobutylformamide beside it (0.81), and ethyl N-(1-methylazetidin-3-yl)-N-methylcarbamate beside
-    /// the carbonyl's oxygen (0.72, from 73 starts).
+    /// Before this form they fell to the amide nitrogen's general term and read r −0.05 to 0.28 beside them. Beside
+    /// the formyl's hydrogen, a CH2 on an aryl ring as the nitrogen's other carbon, 4-fluorobenzyl, pyridin-3-ylmethyl
+    /// and thiophen-2-ylmethyl, and a benzyl beside a 3,3-difluorocyclobutyl, rises 3.3 to 3.7 kcal/mol with the ring
+    /// carbon's hydrogen eclipsing the acyl carbon, where a methyl's rises 2.1, and reads the benzyl's form (the whole
+    /// field of a rigid turn 34 to 45 kcal/mol); with the form of a plain CH2 it read r 0.80 to 0.84, each scan the
+    /// lower of two sets of starts, 33 and 73, alike to 0.01 kcal/mol. Not among them, as
+    /// they read below the figure: N-methyl-N-(oxetan-3-yl)formamide beside the formyl's hydrogen, whose scan rests
+    /// lowest with the ring carbons towards that hydrogen (0.41; converged, alike from 73 starts), and ethyl
+    /// N-(1-methylazetidin-3-yl)-N-methylcarbamate beside the carbonyl's oxygen (0.72, from 73 starts).
     /// </summary>
     public static TheoryData<
         string,
@@ -271,6 +289,38 @@ public sealed partial class TorsionStrainTests
                 [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
                 [3.56, 2.76, 0.00, 2.71, 23.79, 47.81, 9.18, 30.06, 18.13, 3.49, 4.20, 2.42],
                 [3.13, 0.97, 0.00, 0.64, 3.14, 4.84, 3.03, 4.84, 3.14, 0.64, 0.00, 0.97]
+            },
+            {
+                "(E)-N-cyclobutyl-N-(4-fluorobenzyl)formamide",
+                "four-ring formamide N–CH",
+                [1, 2, 11, 22],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [39.33, 12.64, 34.22, 26.57, 7.73, 6.56, 1.51, 6.48, 4.86, 0.00, 2.37, 15.45],
+                [3.72, 2.22, 0.60, 0.00, 1.39, 1.78, 0.63, 1.78, 1.39, 0.00, 0.60, 2.22]
+            },
+            {
+                "(E)-N-cyclobutyl-N-(thiophen-2-ylmethyl)formamide",
+                "four-ring formamide N–CH",
+                [1, 2, 9, 19],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [44.55, 17.24, 24.21, 37.69, 10.45, 6.85, 1.46, 6.48, 4.93, 0.00, 2.42, 11.96],
+                [3.67, 2.26, 0.70, 0.00, 1.40, 1.83, 0.59, 1.83, 1.40, 0.00, 0.70, 2.26]
+            },
+            {
+                "(E)-N-cyclobutyl-N-(pyridin-3-ylmethyl)formamide",
+                "four-ring formamide N–CH",
+                [1, 2, 10, 21],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [33.97, 13.03, 2.03, 0.00, 4.92, 6.47, 1.52, 6.54, 7.22, 23.59, 28.62, 11.47],
+                [3.47, 2.03, 0.54, 0.00, 1.38, 1.79, 0.63, 1.79, 1.38, 0.00, 0.54, 2.03]
+            },
+            {
+                "(E)-N-benzyl-N-(3,3-difluorocyclobutyl)formamide",
+                "four-ring formamide N–CH",
+                [1, 2, 10, 24],
+                [0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00, 0.00],
+                [34.68, 14.13, 1.76, 0.00, 5.18, 6.50, 1.42, 6.20, 7.62, 25.46, 28.90, 11.05],
+                [3.28, 1.70, 0.43, 0.00, 1.46, 1.47, 0.53, 1.47, 1.46, 0.00, 0.43, 1.70]
             },
         };
 }

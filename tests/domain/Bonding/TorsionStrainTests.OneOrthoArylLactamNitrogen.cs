@@ -5,11 +5,12 @@ namespace Tavrel.Domain.Tests.Bonding;
 public sealed partial class TorsionStrainTests
 {
     /// <summary>
-    /// The N–aryl bond of a lactam or a cyclic carbamate of six or seven whose benzene or azine ring carries, on one
-    /// carbon beside the nitrogen, one substituent off the ring that is a carbon with single bonds only, a chlorine or
-    /// a bromine, and on the other no third heavy atom, straight from its definition: from that ortho carbon to the
-    /// lactam ring's carbon on the nitrogen, 0.117 cos θ + 0.135 cos 2θ + 1.564 cos 4θ + 0.761 cos 6θ on a ring of
-    /// six, −0.196 cos θ + 2.174 cos 2θ + 2.517 cos 4θ + 0.360 cos 6θ on a ring of seven, from its least to its most;
+    /// The N–aryl bond of a lactam or a cyclic carbamate of five, six or seven whose benzene or azine ring carries, on
+    /// one carbon beside the nitrogen, one substituent off the ring that is a carbon with single bonds only, a chlorine
+    /// or a bromine, and on the other no third heavy atom, straight from its definition: from that ortho carbon to the
+    /// lactam ring's carbon on the nitrogen, −1.816 cos θ − 1.789 cos 2θ + 1.338 cos 4θ + 0.428 cos 6θ on a ring of
+    /// five, 0.117 cos θ + 0.135 cos 2θ + 1.564 cos 4θ + 0.761 cos 6θ on a ring of six (1.042 cos θ + 0.906 cos 2θ +
+    /// 1.635 cos 4θ + 0.872 cos 6θ where that carbon carries a heavy atom of its own), −0.196 cos θ + 2.174 cos 2θ + 2.517 cos 4θ + 0.360 cos 6θ on a ring of seven, from its least to its most;
     /// null for any other bond.
     /// </summary>
     internal static double? OneOrthoArylLactamNitrogenStraight(StraightBond read)
@@ -57,24 +58,34 @@ public sealed partial class TorsionStrainTests
                 || elements[partner] != AtomicNumber.Oxygen
                 || graph.Around(acyl).Any(atom => atom != nitrogen && elements[atom] == AtomicNumber.Nitrogen)
                 || !graph.Alkyl(alkyl)
-                || BondsApart(graph, alkyl, acyl, nitrogen) is not (4 or 5)
+                || BondsApart(graph, alkyl, acyl, nitrogen) is not (3 or 4 or 5)
             )
                 continue;
 
             var theta = StraightDihedral(graph, crowded, ring, nitrogen, alkyl);
-            return BondsApart(graph, alkyl, acyl, nitrogen) == 4
-                ? FoldedFormShare([0.117, 0.135, 0, 1.564, 0.761, -1.9500767, 2.5765259], theta)
-                : FoldedFormShare([-0.196, 2.174, 0, 2.517, 0.36, -2.7093731, 5.2477084], theta);
+            var branched =
+                graph.Alkyl(group)
+                && graph.Around(group).Any(atom => atom != crowded && elements[atom] != AtomicNumber.Hydrogen);
+            return BondsApart(graph, alkyl, acyl, nitrogen) switch
+            {
+                3 => FoldedFormShare([-1.816, -1.789, 0, 1.338, 0.428, -3.570441, 2.821184], theta),
+                4 when branched => FoldedFormShare([1.042, 0.906, 0, 1.635, 0.872, -2.6300456, 4.455], theta),
+                4 => FoldedFormShare([0.117, 0.135, 0, 1.564, 0.761, -1.9500767, 2.5765259], theta),
+                _ => FoldedFormShare([-0.196, 2.174, 0, 2.517, 0.36, -2.7093731, 5.2477084], theta),
+            };
         }
 
         return null;
     }
 
     /// <summary>
-    /// The bonds that the one-ortho aryl lactam nitrogen's two forms were shaped on: the N–aryl bonds of
-    /// 1-(2-methylphenyl)piperidin-2-one and 1-(2-chlorophenyl)piperidin-2-one for the ring of six, and of
-    /// 1-(2-methylphenyl)azepan-2-one and 1-(2-chlorophenyl)azepan-2-one for the ring of seven, against relaxed scans
-    /// made as the held-out ones below.
+    /// The bonds that the one-ortho aryl lactam nitrogen's four forms were shaped on: the N–aryl bonds of
+    /// 1-(2-methylphenyl)piperidin-2-one and 1-(2-chlorophenyl)piperidin-2-one for the ring of six, of
+    /// 1-(2-methylphenyl)azepan-2-one and 1-(2-chlorophenyl)azepan-2-one for the ring of seven, and of
+    /// 1-(2-methylphenyl)pyrrolidin-2-one and 1-(2-chlorophenyl)pyrrolidin-2-one for the ring of five, and of
+    /// 1-(2-ethylphenyl)piperidin-2-one, 1-[2-(trifluoromethyl)phenyl]piperidin-2-one and
+    /// 4-[2-(trifluoromethyl)phenyl]morpholin-3-one for a ring of six whose ortho carbon carries a heavy atom, against
+    /// relaxed scans made as the held-out ones below (the morpholinone's the lowest of three sets of starts).
     /// </summary>
     public static TheoryData<string, int[], double[]> OneOrthoArylLactamNitrogenFittedScans =>
         new()
@@ -99,6 +110,31 @@ public sealed partial class TorsionStrainTests
                 [1, 6, 7, 8],
                 [6.36, 1.30, 0.00, 2.34, 0.81, 2.09, 8.58, 2.09, 0.81, 2.34, 0.00, 1.30]
             },
+            {
+                "1-(2-methylphenyl)pyrrolidin-2-one",
+                [1, 6, 7, 8],
+                [1.33, 0.00, 2.38, 5.34, 4.00, 1.11, 3.52, 1.11, 4.00, 5.34, 2.38, 0.00]
+            },
+            {
+                "1-(2-chlorophenyl)pyrrolidin-2-one",
+                [1, 6, 7, 8],
+                [0.77, 0.00, 3.15, 6.54, 6.02, 3.87, 7.24, 3.87, 6.02, 6.54, 3.15, 0.00]
+            },
+            {
+                "1-(2-ethylphenyl)piperidin-2-one",
+                [2, 7, 8, 9],
+                [6.34, 1.60, 1.56, 1.17, 0.94, 0.00, 4.58, 0.00, 0.94, 1.17, 1.56, 1.60]
+            },
+            {
+                "1-[2-(trifluoromethyl)phenyl]piperidin-2-one",
+                [4, 9, 10, 11],
+                [7.12, 2.38, 2.47, 2.51, 2.11, 0.00, 4.12, 0.00, 2.11, 2.51, 2.47, 2.38]
+            },
+            {
+                "4-[2-(trifluoromethyl)phenyl]morpholin-3-one",
+                [4, 9, 10, 11],
+                [7.12, 2.08, 2.04, 2.63, 1.97, 0.00, 4.67, 0.00, 1.97, 2.63, 2.04, 2.08]
+            },
         };
 
     /// <summary>
@@ -114,10 +150,24 @@ public sealed partial class TorsionStrainTests
     /// constraint of 10⁴ kcal/mol/rad², from the record and 32 embedded conformers of two seeds swept both ways, then
     /// from each point's best swept again until nothing changes, again from 72 starts of three more seeds, the lowest
     /// at each point kept and the mirror taken, each molecule its own mirror image, in kcal/mol above the lowest point.
-    /// Not among them, as they read below the figure: 1-(2-ethylphenyl)piperidin-2-one (0.84), whose ethyl turns
-    /// with the ring, 1-[2-(trifluoromethyl)phenyl]piperidin-2-one (0.85) and 1-(2-chloropyridin-3-yl)piperidin-2-one
-    /// (0.84); a fluorine or a methoxy group beside the nitrogen, which lets the ring lie nearer the plane, and a
-    /// five-membered lactam's ring are not in the class.
+    /// Not among them, as it reads below the figure: 1-(2-chloropyridin-3-yl)piperidin-2-one (0.84); a fluorine or a
+    /// methoxy group beside the nitrogen, which lets the ring lie nearer the plane, is not in the class.
+    /// Where the ortho group of a six-membered lactam's ring is a carbon with a heavy atom of its own, held-out
+    /// piperidin-2-ones with a 2-propylphenyl, a 2-isopropylphenyl, a 2-(difluoromethyl)phenyl and a
+    /// 2-(trifluoromethyl)pyridin-3-yl ring rise 6 to 10 kcal/mol with the group against the CH2, above the 4 to 5
+    /// against the carbonyl, and keep no second low beside the CH2 as the methyl's near ±38°; before that group's
+    /// form they read r 0.63 to 0.846 with the methyl's (the whole field 1,500 to 6,000 kcal/mol); the isopropyl's
+    /// and the propyl's are the lowest of three sets of starts, the third alike to 0.01 kcal/mol with the lower of
+    /// the first two.
+    /// The held-out N–aryl bonds of five-membered lactams and cyclic carbamates with such a ring follow them:
+    /// pyrrolidin-2-ones with a 2-bromophenyl, a 2-ethylphenyl, a 2-(trifluoromethyl)phenyl, a 2,4-dimethylphenyl, a
+    /// 5-chloro-2-methylphenyl, a 2-methylpyridin-3-yl and a 2-chloropyridin-3-yl ring, a 4,4-dimethylpyrrolidin-2-one
+    /// and two 1,3-oxazolidin-2-ones. Their terms again keep the conjugation, lowest in the plane (24 kcal/mol), and a
+    /// rigid turn drives the ortho group into the carbonyl's oxygen (the whole field 21 to 174 kcal/mol, r against the
+    /// relaxed scans −0.19 to 0.79), while the relaxed scans rest the ring some 30° out of the plane with the group by
+    /// the CH2, rise 4 to 7.5 kcal/mol near a quarter turn and 2.5 to 6.5 in the plane with the group by the carbonyl:
+    /// before this class they read as their terms, r 0.38 to 0.81 against them. Scanned as those above, from the
+    /// record and 104 embedded conformers of five seeds, the two sets of starts alike to 0.01 kcal/mol at every point.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> OneOrthoArylLactamNitrogenScans =>
         new()
@@ -233,6 +283,118 @@ public sealed partial class TorsionStrainTests
                 [0.00, 7.52, 19.16, 23.29, 15.77, 4.12, 0.00, 7.52, 19.16, 23.29, 15.77, 4.12],
                 [277.04, 12.05, 0.62, 3.15, 22.77, 1299.61, 140.05, 5.76, 0.00, 6.30, 8.45, 156.42],
                 [7.58, 1.69, 0.00, 2.04, 0.20, 0.78, 7.27, 0.78, 0.20, 2.04, 0.00, 1.69]
+            },
+            {
+                "1-(2-bromophenyl)pyrrolidin-2-one",
+                "one-ortho aryl lactam N",
+                [1, 6, 7, 8],
+                [0.00, 6.06, 18.04, 23.97, 17.91, 5.92, 0.00, 6.06, 18.04, 23.97, 17.91, 5.92],
+                [5.90, 11.31, 8.76, 12.03, 7.63, 7.47, 36.39, 18.33, 9.35, 12.44, 7.19, 0.00],
+                [1.39, 0.00, 2.27, 4.88, 4.71, 2.68, 6.41, 2.68, 4.71, 4.88, 2.27, 0.00]
+            },
+            {
+                "1-(2-methylpyridin-3-yl)pyrrolidin-2-one",
+                "one-ortho aryl lactam N",
+                [1, 6, 7, 8],
+                [0.00, 6.05, 18.04, 23.99, 17.94, 5.95, 0.00, 6.05, 18.04, 23.99, 17.94, 5.95],
+                [3.19, 0.00, 7.90, 12.85, 9.19, 22.42, 17.39, 4.81, 7.87, 13.08, 11.20, 10.02],
+                [0.88, 0.00, 2.89, 6.06, 4.28, 1.29, 3.14, 1.29, 4.28, 6.06, 2.89, 0.00]
+            },
+            {
+                "1-(2-chloropyridin-3-yl)pyrrolidin-2-one",
+                "one-ortho aryl lactam N",
+                [1, 6, 7, 8],
+                [0.00, 5.20, 17.15, 23.90, 18.69, 6.74, 0.00, 5.20, 17.15, 23.90, 18.69, 6.74],
+                [0.67, 5.36, 8.19, 13.33, 9.48, 5.02, 21.14, 13.73, 9.59, 13.59, 8.74, 0.00],
+                [0.24, 0.00, 3.76, 7.57, 6.28, 3.90, 6.52, 3.90, 6.28, 7.57, 3.76, 0.00]
+            },
+            {
+                "1-(2-ethylphenyl)pyrrolidin-2-one",
+                "one-ortho aryl lactam N",
+                [2, 7, 8, 9],
+                [0.00, 6.82, 18.70, 23.75, 16.93, 5.05, 0.00, 6.82, 18.70, 23.75, 16.93, 5.05],
+                [16.59, 22.79, 74.97, 15.37, 5.91, 15.61, 37.97, 173.62, 53.78, 11.97, 5.71, 0.00],
+                [2.10, 0.00, 1.76, 3.81, 3.82, 1.38, 4.11, 1.38, 3.82, 3.81, 1.76, 0.00]
+            },
+            {
+                "1-[2-(trifluoromethyl)phenyl]pyrrolidin-2-one",
+                "one-ortho aryl lactam N",
+                [4, 9, 10, 11],
+                [0.00, 6.84, 18.70, 23.73, 16.90, 5.03, 0.00, 6.84, 18.70, 23.73, 16.90, 5.03],
+                [10.35, 30.92, 19.59, 11.15, 7.13, 20.64, 51.64, 96.02, 13.86, 11.55, 5.51, 0.00],
+                [2.21, 0.00, 1.68, 4.41, 3.79, 1.00, 3.66, 1.00, 3.79, 4.41, 1.68, 0.00]
+            },
+            {
+                "1-(2,4-dimethylphenyl)pyrrolidin-2-one",
+                "one-ortho aryl lactam N",
+                [11, 4, 5, 6],
+                [0.00, 6.42, 18.38, 23.92, 17.50, 5.54, 0.00, 6.42, 18.38, 23.92, 17.50, 5.54],
+                [5.56, 16.39, 12.50, 12.64, 7.24, 6.13, 24.56, 28.55, 9.47, 12.44, 7.08, 0.00],
+                [1.35, 0.00, 2.37, 5.33, 4.01, 1.11, 3.49, 1.11, 4.01, 5.33, 2.37, 0.00]
+            },
+            {
+                "1-(5-chloro-2-methylphenyl)pyrrolidin-2-one",
+                "one-ortho aryl lactam N",
+                [1, 7, 8, 9],
+                [0.00, 5.62, 17.59, 23.93, 18.31, 6.34, 0.00, 5.62, 17.59, 23.93, 18.31, 6.34],
+                [5.96, 0.00, 6.83, 11.99, 9.02, 30.35, 25.96, 6.21, 6.77, 12.12, 12.01, 16.42],
+                [1.47, 0.00, 2.27, 5.08, 3.66, 0.72, 3.18, 0.72, 3.66, 5.08, 2.27, 0.00]
+            },
+            {
+                "4,4-dimethyl-1-(2-methylphenyl)pyrrolidin-2-one",
+                "one-ortho aryl lactam N",
+                [1, 6, 7, 8],
+                [0.00, 5.41, 17.34, 23.88, 18.47, 6.53, 0.00, 5.41, 17.34, 23.88, 18.47, 6.53],
+                [6.37, 0.00, 6.78, 12.19, 9.28, 28.40, 26.02, 6.54, 7.01, 12.58, 12.36, 17.71],
+                [1.49, 0.00, 2.21, 5.20, 3.89, 1.02, 3.64, 1.02, 3.89, 5.20, 2.21, 0.00]
+            },
+            {
+                "3-(2-methylphenyl)-1,3-oxazolidin-2-one",
+                "one-ortho aryl lactam N",
+                [1, 6, 7, 8],
+                [0.00, 6.38, 18.37, 23.97, 17.59, 5.60, 0.00, 6.38, 18.37, 23.97, 17.59, 5.60],
+                [2.41, 0.00, 7.90, 12.51, 9.25, 25.30, 17.11, 4.12, 7.87, 12.70, 10.42, 8.77],
+                [0.65, 0.00, 1.86, 4.63, 3.82, 0.85, 2.53, 0.85, 3.82, 4.63, 1.86, 0.00]
+            },
+            {
+                "3-(2-chlorophenyl)-1,3-oxazolidin-2-one",
+                "one-ortho aryl lactam N",
+                [1, 6, 7, 8],
+                [0.00, 4.67, 16.52, 23.71, 19.04, 7.19, 0.00, 4.67, 16.52, 23.71, 19.04, 7.19],
+                [0.00, 4.28, 6.96, 12.47, 9.19, 4.51, 21.86, 16.43, 9.19, 13.02, 8.72, 0.17],
+                [0.00, 0.03, 2.68, 5.74, 6.17, 3.52, 6.11, 3.52, 6.17, 5.74, 2.68, 0.03]
+            },
+            {
+                "1-(2-propylphenyl)piperidin-2-one",
+                "one-ortho aryl lactam N",
+                [3, 8, 9, 10],
+                [0.00, 1.47, 11.57, 20.21, 18.74, 8.63, 0.00, 1.47, 11.57, 20.21, 18.74, 8.63],
+                [131.09, 95.03, 408.23, 13.43, 1.42, 0.00, 202.10, 292.51, 2240.90, 185.38, 8.90, 14.62],
+                [6.41, 1.69, 1.63, 1.29, 1.02, 0.00, 4.62, 0.00, 1.02, 1.29, 1.63, 1.69]
+            },
+            {
+                "1-(2-isopropylphenyl)piperidin-2-one",
+                "one-ortho aryl lactam N",
+                [3, 8, 9, 10],
+                [0.00, 8.72, 18.81, 20.19, 11.47, 1.38, 0.00, 8.72, 18.81, 20.19, 11.47, 1.38],
+                [126.68, 45.61, 7.35, 5.85, 78.22, 6030.14, 98.44, 0.00, 2.14, 3.07, 9.62, 527.83],
+                [8.03, 3.02, 1.44, 1.34, 1.09, 0.00, 5.22, 0.00, 1.09, 1.34, 1.44, 3.02]
+            },
+            {
+                "1-[2-(trifluoromethyl)pyridin-3-yl]piperidin-2-one",
+                "one-ortho aryl lactam N",
+                [4, 9, 10, 11],
+                [0.00, 1.73, 12.15, 20.84, 19.12, 8.69, 0.00, 1.73, 12.15, 20.84, 19.12, 8.69],
+                [74.36, 841.32, 51.55, 7.50, 5.42, 0.00, 48.48, 4629.43, 530.65, 13.86, 7.36, 36.54],
+                [7.07, 2.34, 2.75, 2.79, 2.29, 0.00, 3.74, 0.00, 2.29, 2.79, 2.75, 2.34]
+            },
+            {
+                "1-[2-(difluoromethyl)phenyl]piperidin-2-one",
+                "one-ortho aryl lactam N",
+                [3, 8, 9, 10],
+                [0.00, 2.44, 13.25, 21.61, 19.17, 8.37, 0.00, 2.44, 13.25, 21.61, 19.17, 8.37],
+                [58.54, 420.46, 46.49, 8.51, 5.83, 0.00, 49.80, 1508.21, 361.84, 17.80, 10.92, 23.34],
+                [10.03, 4.94, 4.98, 3.73, 2.13, 0.00, 4.21, 0.00, 2.13, 3.73, 4.98, 4.94]
             },
         };
 }
