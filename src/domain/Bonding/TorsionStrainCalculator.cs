@@ -1956,6 +1956,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (BareArylEster(molecule, read) is { } bareArylEster)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, bareArylEster, BareArylEsterForm)
+                );
+                continue;
+            }
+
             if (OrthoSulfurArylEther(molecule, read) is { } orthoSulfurArylEther)
             {
                 readings.Add(

@@ -128,6 +128,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(FormanilideHeteroethylFittedScans))]
     [MemberData(nameof(BridgedCarboxylRingEsterOxygenFittedScans))]
     [MemberData(nameof(OrthoSubstitutedArylEsterFittedScans))]
+    [MemberData(nameof(BareArylEsterFittedScans))]
     [MemberData(nameof(ArylSilylEnolEtherFittedScans))]
     [MemberData(nameof(FusedArylSilylEnolEtherFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]

@@ -39,7 +39,7 @@ public sealed partial class TorsionStrainTests
     /// and to a monoester's phosphate or a thiophosphate, a phosphoramidate's N–P and a phosphonate's C–P; and planar–planar
     /// biaryls, aryl amides, enones, esters and amides, among them N-alkoxy, N-hydroxy, N-aryl and N-alkyl amides,
     /// whose nitrogen may stand pyramidal; and the fragments of drugs: heteroaryl biaryls and N-aryl
-    /// azoles, heteroaryl ketones and amides, ortho-substituted benzamides and benzoates, aryl esters, an aryl urea and
+    /// azoles, heteroaryl ketones and amides, ortho-substituted benzamides and benzoates, aryl esters (but for their ring–O bonds, held with their own class), an aryl urea and
     /// carbamate, N-aryl and N-acyl piperidines, piperazines and morpholines, benzylamines and phenethylamines neutral
     /// and protonated, the benzylic bonds of azines, a cyclohexyl amide, a tetrahedral carbon
     /// against an azole's nitrogen, sulfa drugs and their cores, N-heteroaryl sulfonamides, and a cyclopropyl ring
@@ -4636,13 +4636,6 @@ public sealed partial class TorsionStrainTests
                 [89.98, 20.11, 8.62, 9.38, 7.44, 3.06, 0.00, 2.58, 8.22, 13.88, 126.25, 92.91]
             },
             {
-                "phenyl-acetate",
-                "aryl ester O–aryl",
-                [1, 3, 4, 5],
-                [0.00, 1.14, 3.71, 5.13, 3.99, 1.43, 0.00, 1.14, 3.71, 5.13, 3.99, 1.43],
-                [2.96, 0.00, 0.40, 1.59, 1.44, 4.57, 17.19, 6.27, 1.83, 1.84, 0.79, 0.43]
-            },
-            {
                 "phenyl-benzoate",
                 "ester C–O",
                 [0, 1, 2, 3],
@@ -4655,13 +4648,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 9, 10],
                 [0.00, 1.99, 5.98, 7.99, 6.00, 2.01, 0.00, 1.99, 5.98, 7.99, 6.00, 2.01],
                 [0.00, 0.66, 3.23, 4.94, 3.68, 1.96, 1.71, 1.54, 3.45, 4.95, 3.40, 0.88]
-            },
-            {
-                "phenyl-benzoate",
-                "aryl ester O–aryl",
-                [1, 2, 3, 4],
-                [0.00, 1.21, 3.79, 5.15, 3.93, 1.36, 0.00, 1.21, 3.79, 5.15, 3.93, 1.36],
-                [2.64, 0.22, 0.40, 1.57, 1.56, 4.77, 19.16, 7.89, 1.88, 1.71, 0.62, 0.00]
             },
             {
                 "N-methyl-N'-phenylurea",
@@ -19570,6 +19556,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(ArylGlycosideScans))]
     [MemberData(nameof(BridgedCarboxylRingEsterOxygenScans))]
     [MemberData(nameof(OrthoSubstitutedArylEsterScans))]
+    [MemberData(nameof(BareArylEsterScans))]
     [MemberData(nameof(ArylSilylEnolEtherScans))]
     [MemberData(nameof(FusedArylSilylEnolEtherScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]

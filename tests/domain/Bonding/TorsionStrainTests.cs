@@ -4322,6 +4322,11 @@ public sealed partial class TorsionStrainTests
                 total += orthoSubstitutedArylEster;
                 continue;
             }
+            if (BareArylEsterStraight(straight) is { } bareArylEster)
+            {
+                total += bareArylEster;
+                continue;
+            }
             if (OrthoSulfurArylEtherStraight(straight) is { } orthoSulfurArylEther)
             {
                 total += orthoSulfurArylEther;
