@@ -324,6 +324,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAlkoxyAmideBond(molecule, read) is { } tertiaryAlkoxyAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddTertiaryAlkoxyAmideTerm(strains, coordinates, tertiaryAlkoxyAmide)
+                );
+                continue;
+            }
+
             if (PeriCrowdedAzinylMethyl(molecule, read) is { } periCrowdedAzinylMethyl)
             {
                 readings.Add(

@@ -3507,6 +3507,11 @@ public sealed partial class TorsionStrainTests
                 total += oximeEther;
                 continue;
             }
+            if (TertiaryAlkoxyAmideStraight(straight) is { } tertiaryAlkoxyAmide)
+            {
+                total += tertiaryAlkoxyAmide;
+                continue;
+            }
             if (PeriCrowdedAzinylMethylStraight(straight) is { } periCrowdedAzinylMethyl)
             {
                 total += periCrowdedAzinylMethyl;
