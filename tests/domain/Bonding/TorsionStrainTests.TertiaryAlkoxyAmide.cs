@@ -100,7 +100,11 @@ public sealed partial class TorsionStrainTests
     /// 12 eclipsing the nitrogen's carbon. Before these forms the bond read the amide nitrogen's general term, at r
     /// −0.09 to 0.10 beside them. Nothing was shaped on these molecules. The N-alkoxy pyrrolidin-2-ones are not among
     /// them: a rigid turn of their N–O bond tops at 41 to 42 kcal/mol, below a clash, and is lopsided by the ring's
-    /// pucker, r 0.37 to 0.38 beside the relaxed scans, so no reference holds for them.
+    /// pucker, r 0.37 to 0.38 beside the relaxed scans, so no reference holds for them. The scans hold the dihedral
+    /// from the acyl carbon; held from the nitrogen's other carbon instead they differ, since the nitrogen is
+    /// pyramidal (its two carbons stand 130° to 138° apart about the bond in these records) and inverts as the scan
+    /// goes, and twelve of these records read r −0.23 to 0.32 beside those, as they did before these forms (−0.05 to
+    /// 0.22).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> TertiaryAlkoxyAmideScans =>
         new()
