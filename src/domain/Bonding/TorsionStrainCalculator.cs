@@ -332,6 +332,14 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (DiacylHydrazineDihedral(molecule, read) is { } diacylHydrazine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, diacylHydrazine, DiacylHydrazine)
+                );
+                continue;
+            }
+
             if (PeriCrowdedAzinylMethyl(molecule, read) is { } periCrowdedAzinylMethyl)
             {
                 readings.Add(

@@ -312,6 +312,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyethylCarbonylNitrogenFittedScans))]
     [MemberData(nameof(OximeEtherFittedScans))]
     [MemberData(nameof(TertiaryAlkoxyAmideFittedScans))]
+    [MemberData(nameof(DiacylHydrazineFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

@@ -19982,6 +19982,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(AlkoxyethylCarbonylNitrogenScans))]
     [MemberData(nameof(OximeEtherScans))]
     [MemberData(nameof(TertiaryAlkoxyAmideScans))]
+    [MemberData(nameof(DiacylHydrazineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

@@ -3512,6 +3512,11 @@ public sealed partial class TorsionStrainTests
                 total += tertiaryAlkoxyAmide;
                 continue;
             }
+            if (DiacylHydrazineStraight(straight) is { } diacylHydrazine)
+            {
+                total += diacylHydrazine;
+                continue;
+            }
             if (PeriCrowdedAzinylMethylStraight(straight) is { } periCrowdedAzinylMethyl)
             {
                 total += periCrowdedAzinylMethyl;
