@@ -347,6 +347,22 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (TertiaryAlkoxyAmideBond(molecule, read) is { } tertiaryAlkoxyAmide)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddTertiaryAlkoxyAmideTerm(strains, coordinates, tertiaryAlkoxyAmide)
+                );
+                continue;
+            }
+
+            if (DiacylHydrazineDihedral(molecule, read) is { } diacylHydrazine)
+            {
+                readings.Add(
+                    (strains, coordinates) => AddDihedralForm(strains, coordinates, diacylHydrazine, DiacylHydrazine)
+                );
+                continue;
+            }
+
             if (PeriCrowdedAzinylMethyl(molecule, read) is { } periCrowdedAzinylMethyl)
             {
                 readings.Add(

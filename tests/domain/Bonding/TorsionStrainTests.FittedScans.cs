@@ -322,6 +322,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OximeEtherFittedScans))]
     [MemberData(nameof(ArylHydrazoneFittedScans))]
     [MemberData(nameof(ArylPropionicMethineFittedScans))]
+    [MemberData(nameof(TertiaryAlkoxyAmideFittedScans))]
+    [MemberData(nameof(DiacylHydrazineFittedScans))]
     public void A_fitted_bond_follows_its_reference(string name, int[] dihedral, double[] reference) =>
         AssertFollows(Fitted, name, dihedral, reference);
 }

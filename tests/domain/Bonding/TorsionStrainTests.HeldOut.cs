@@ -6323,13 +6323,6 @@ public sealed partial class TorsionStrainTests
                 [9.13, 16.03, 17.51, 12.36, 4.40, 0.00, 3.60, 16.19, 21.00, 17.24, 6.70, 2.21]
             },
             {
-                "N-methoxy-N-methylacetamide",
-                "alkoxyamide N–O",
-                [1, 3, 5, 6],
-                [0.00, 0.73, 2.28, 2.02, 0.41, 0.11, 1.10, 1.11, 0.21, 0.37, 1.24, 0.90],
-                [56.37, 47.17, 12.79, 25.69, 32.78, 36.67, 20.84, 8.95, 0.97, 0.00, 15.73, 84.15]
-            },
-            {
                 "N-methoxypropanamide",
                 "ketone",
                 [0, 1, 2, 3],
@@ -8295,13 +8288,6 @@ public sealed partial class TorsionStrainTests
                 [2, 4, 5, 6],
                 [0.00, 5.15, 17.08, 23.86, 18.71, 6.78, 0.00, 5.15, 17.08, 23.86, 18.71, 6.78],
                 [0.00, 3.47, 14.14, 20.59, 15.97, 6.80, 4.70, 5.23, 14.43, 20.54, 15.56, 4.92]
-            },
-            {
-                "N-methoxy-N-methylbenzamide",
-                "alkoxyamide N–O",
-                [0, 1, 2, 3],
-                [0.08, 1.16, 2.70, 2.01, 0.32, 0.41, 1.47, 1.06, 0.00, 0.49, 1.51, 0.95],
-                [247.47, 50.75, 15.67, 23.48, 71.31, 484.45, 78.12, 3.77, 0.00, 2.87, 14.81, 46.30]
             },
             {
                 "N-methoxy-N-methylbenzamide",
@@ -19611,6 +19597,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(OximeEtherScans))]
     [MemberData(nameof(ArylHydrazoneScans))]
     [MemberData(nameof(ArylPropionicMethineScans))]
+    [MemberData(nameof(TertiaryAlkoxyAmideScans))]
+    [MemberData(nameof(DiacylHydrazineScans))]
     public void A_held_out_scan_follows_its_relaxed_scan(
         string name,
         string bondClass,

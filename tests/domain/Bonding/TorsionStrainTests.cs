@@ -3477,6 +3477,16 @@ public sealed partial class TorsionStrainTests
                 total += arylPropionicMethine;
                 continue;
             }
+            if (TertiaryAlkoxyAmideStraight(straight) is { } tertiaryAlkoxyAmide)
+            {
+                total += tertiaryAlkoxyAmide;
+                continue;
+            }
+            if (DiacylHydrazineStraight(straight) is { } diacylHydrazine)
+            {
+                total += diacylHydrazine;
+                continue;
+            }
             if (PeriCrowdedAzinylMethylStraight(straight) is { } periCrowdedAzinylMethyl)
             {
                 total += periCrowdedAzinylMethyl;
