@@ -131,8 +131,10 @@ public sealed partial class TorsionStrainTests
     /// torsion terms that the scans contradict, ibuprofen, naproxen, ketoprofen, 2-phenylpropanal, 2-phenylbutanamide,
     /// 2-(4-chlorophenyl)propanamide, 2-(pyridin-3-yl)propanamide and N-ethyl-2-phenylpropanamide; and a ketone's,
     /// 3-phenylbutan-2-one's. Beside relaxed scans made as the fitted ones': MMFF94's terms about these bonds are the
-    /// fitted ones' (1.3 to 1.5 kcal/mol) and are contradicted (r −0.82 to −0.63); the whole field agrees where nothing
-    /// clashes (r 0.92 to 0.95) and climbs to 8 to 223 kcal/mol where a ring's substituent or an amide meets the ring.
+    /// fitted ones' (1.3 to 1.5 kcal/mol) and are contradicted (r −0.82 to −0.63). The whole field of a rigid turn agrees
+    /// with the scans on flurbiprofen, fenoprofen, loxoprofen, indoprofen, the ester and the aldehyde (r 0.92 to 0.95),
+    /// and less on the rest, the amides, the ketone, ibuprofen, naproxen and ketoprofen (r 0.45 to 0.76, spanning 5.7 to
+    /// 223 kcal/mol), where the turn does not let the other groups give way.
     /// The scans span 2.6 to 4.5 kcal/mol and rest the CH's hydrogen in the ring's plane, as the fitted ones do. Before
     /// the form the bonds read the planar end's twofold term, r −0.97 to −0.79 beside them. Nothing was shaped on these
     /// molecules.
