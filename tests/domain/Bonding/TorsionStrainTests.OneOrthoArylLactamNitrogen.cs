@@ -10,8 +10,8 @@ public sealed partial class TorsionStrainTests
     /// or a bromine, and on the other no third heavy atom, straight from its definition: from that ortho carbon to the
     /// lactam ring's carbon on the nitrogen, −1.816 cos θ − 1.789 cos 2θ + 1.338 cos 4θ + 0.428 cos 6θ on a ring of
     /// five, 0.117 cos θ + 0.135 cos 2θ + 1.564 cos 4θ + 0.761 cos 6θ on a ring of six (1.042 cos θ + 0.906 cos 2θ +
-    /// 1.635 cos 4θ + 0.872 cos 6θ where that carbon carries a heavy atom of its own), −0.196 cos θ + 2.174 cos 2θ + 2.517 cos 4θ + 0.360 cos 6θ on a ring of seven, from its least to its most;
-    /// null for any other bond.
+    /// 1.635 cos 4θ + 0.872 cos 6θ where that carbon carries a heavy atom of its own), −0.196 cos θ + 2.174 cos 2θ +
+    /// 2.517 cos 4θ + 0.360 cos 6θ on a ring of seven, from its least to its most; null for any other bond.
     /// </summary>
     internal static double? OneOrthoArylLactamNitrogenStraight(StraightBond read)
     {
