@@ -69,7 +69,9 @@ public sealed partial class TorsionStrainTests
     /// swept again until nothing changes, the lowest kept and its mirror, in kcal/mol above the lowest point. The acyl
     /// carbons rest 60° to 120° apart about the bond and rise to 9 to 21 kcal/mol eclipsed and 9 to 18 anti. Before
     /// this form the bond read the amide nitrogens' general term, at r −0.90 to −0.65 beside them. Nothing was shaped
-    /// on these molecules.
+    /// on these molecules. The scans hold the dihedral from one acyl carbon to the other; held from an acyl carbon to
+    /// the other nitrogen's alkyl carbon instead they differ, as the nitrogens bend from flat while the scan goes, and
+    /// six records, the two fitted among them, read r 0.23 to 0.95 beside those (−0.92 to −0.76 before this form).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> DiacylHydrazineScans =>
         new()

@@ -83,8 +83,8 @@ public sealed partial class TorsionStrainTests
 
     /// <summary>
     /// The held-out N–O bonds of N-alkyl-N-alkoxy amides: Weinreb amides of a propanoic, a butanoic, a
-    /// 3-phenylpropanoic, a cyclopropane-, a pivalic, a furan-2- and a 4-chlorobenzoic acid, an N-ethoxy-N-ethyl and
-    /// an N-ethoxy-N-methyl amide, an N-isopropoxy and an N-benzyloxy one, a methyl carbamate and
+    /// 3-phenylpropanoic, a cyclopropane-, a pivalic, a furan-2- and a 4-chlorobenzoic acid, an N-ethoxy-N-ethyl and an
+    /// N-ethoxy-N-methyl amide, an N-isopropoxy and an N-benzyloxy one, a methyl carbamate and
     /// 1-methoxypiperidin-2-one, on either side of the amide's C–N bond; and, moved here from beside the torsion terms,
     /// which they contradict, N-methoxy-N-methylacetamide and N-methoxy-N-methylbenzamide, and the N–O bond of
     /// 2-methoxy-N-methoxy-N-methylpropanamide, whose committed records are scanned as they stand. MMFF94's terms about
@@ -93,17 +93,17 @@ public sealed partial class TorsionStrainTests
     /// nitrogen's carbon (the whole field tops at 73 to 6,713 kcal/mol). They are held against relaxed scans: each 30°
     /// point minimised in the MMFF94 force field (RDKit's) with the dihedral held by a torsion constraint of 10⁴
     /// kcal/mol/rad², the side of the amide's C–N bond kept as the record has it, from the record and up to ten
-    /// embedded conformers of that side swept both ways, then from each point's best swept again until nothing
-    /// changes, the lowest kept and its mirror, in kcal/mol above the lowest point. The oxygen's carbon rests 110° to
-    /// 125° from the acyl carbon. On the acyl carbon's side it rises to 12 to 23 kcal/mol eclipsing the acyl carbon and
-    /// to 5 to 9 eclipsing the nitrogen's carbon; on the oxygen's side to 8 to 12 eclipsing the acyl carbon and 10 to
-    /// 12 eclipsing the nitrogen's carbon. Before these forms the bond read the amide nitrogen's general term, at r
-    /// −0.09 to 0.10 beside them. Nothing was shaped on these molecules. The N-alkoxy pyrrolidin-2-ones are not among
-    /// them: a rigid turn of their N–O bond tops at 41 to 42 kcal/mol, below a clash, and is lopsided by the ring's
-    /// pucker, r 0.37 to 0.38 beside the relaxed scans, so no reference holds for them. The scans hold the dihedral
-    /// from the acyl carbon; held from the nitrogen's other carbon instead they differ, since the nitrogen is
-    /// pyramidal (its two carbons stand 130° to 138° apart about the bond in these records) and inverts as the scan
-    /// goes, and twelve of these records read r −0.23 to 0.32 beside those, as they did before these forms (−0.05 to
+    /// embedded conformers of that side swept both ways, then from each point's best swept again until nothing changes,
+    /// the lowest kept and its mirror, in kcal/mol above the lowest point. The oxygen's carbon rests 110° to 125° from
+    /// the acyl carbon. On the acyl carbon's side it rises to 12 to 23 kcal/mol eclipsing the acyl carbon and to 5 to 9
+    /// eclipsing the nitrogen's carbon; on the oxygen's side to 8 to 12 eclipsing the acyl carbon and 10 to 12
+    /// eclipsing the nitrogen's carbon. Before these forms the bond read the amide nitrogen's general term, at r −0.09
+    /// to 0.10 beside them. Nothing was shaped on these molecules. The N-alkoxy pyrrolidin-2-ones are not among them: a
+    /// rigid turn of their N–O bond tops at 41 to 42 kcal/mol, below a clash, and is lopsided by the ring's pucker, r
+    /// 0.37 to 0.38 beside the relaxed scans, so no reference holds for them. The scans hold the dihedral from the acyl
+    /// carbon; held from the nitrogen's other carbon instead they differ, since the nitrogen is pyramidal (its two
+    /// carbons stand 130° to 138° apart about the bond in these records) and inverts as the scan goes, and twelve
+    /// records, the four fitted among them, read r −0.23 to 0.32 beside those, as they did before these forms (−0.05 to
     /// 0.22).
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> TertiaryAlkoxyAmideScans =>
