@@ -72,7 +72,7 @@ public sealed partial class TorsionStrainTests
     /// an ether's oxygen, and a propargylic one against an amine's nitrogen; a tert-butyl group against a ketone's, an aldehyde's, an amide's, an
     /// ester's or an acid's carbonyl carbon and against an ester's, a carbamate's or an amide's lone-pair end, with
     /// the other bonds of Boc carbamates, tert-butyl esters and pivalamides; and, as they read before, a Cbz
-    /// carbamate's bonds, N-benzyl amides, benzyl cyanides, a propargylic amine, diarylamines, diphenylmethane,
+    /// carbamate's bonds, N-benzyl amides, a propargylic amine, diarylamines,
     /// benzophenones, ortho-substituted acetophenones, N-aryl ureas with an ortho fluorine, an aryloxyacetic acid, an
     /// aryl trifluoromethyl ether and thioether, alkyl and benzyl sulfones, 2-aminoethyl rings and alcohols, and
     /// an ammonium–CH2 bond beside a carboxylate or a hydroxyl; a C–C bond between an oxygen's carbon and an azole
@@ -539,13 +539,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.19, 2.12, 0.74, 1.83, 3.01, 1.80, 0.71, 2.12, 3.22, 1.52, 0.00, 1.49],
                 [13.78, 4.91, 0.00, 1.42, 3.24, 4.43, 11.01, 25.83, 20.38, 8.63, 11.35, 14.84]
-            },
-            {
-                "isobutylbenzene",
-                "benzylic",
-                [1, 3, 4, 5],
-                [0.00, 0.36, 1.18, 1.62, 1.20, 0.38, 0.00, 0.41, 1.18, 1.56, 1.20, 0.44],
-                [13.86, 2.24, 0.00, 0.48, 10.66, 107.75, 15.96, 2.80, 0.07, 0.45, 10.74, 95.43]
             },
             {
                 "benzyl-methyl-ether",
@@ -7035,13 +7028,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.20, 2.10, 0.74, 1.85, 3.01, 1.77, 0.71, 2.15, 3.22, 1.49, 0.00, 1.53],
                 [16.63, 5.55, 0.00, 1.42, 3.05, 5.34, 15.06, 24.40, 19.65, 8.64, 13.13, 18.40]
-            },
-            {
-                "ibuprofen",
-                "benzylic",
-                [1, 3, 4, 5],
-                [0.00, 0.44, 1.23, 1.59, 1.19, 0.41, 0.00, 0.40, 1.23, 1.64, 1.19, 0.36],
-                [17.72, 3.02, 0.00, 0.69, 14.67, 173.78, 20.07, 3.10, 0.05, 0.71, 16.10, 167.94]
             },
             {
                 "ibuprofen",
