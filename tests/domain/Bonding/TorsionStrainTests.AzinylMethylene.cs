@@ -90,8 +90,8 @@ public sealed partial class TorsionStrainTests
     /// 5-chloro-2-propylpyridine. Their rigid turns run the chain into the CH's hydrogen (4.9 to 72 kcal/mol at the top,
     /// or more than 1 kcal/mol apart between turns half a turn apart), so they are held against relaxed scans made as
     /// above; pioglitazone's from forty embedded starts, since sixteen left its long chain folded on one side of the
-    /// plane and not the other. The torsion terms run against these (r −0.73 to −0.49), and so did the readings
-    /// before this form (−0.73 to −0.49). The columns are the torsion terms, the whole field and the relaxed scan.
+    /// plane and not the other. The torsion terms run against these (r −0.67 to −0.47), and so did the readings
+    /// before this form (−0.73 to −0.55). The columns are the torsion terms, the whole field and the relaxed scan.
     /// </summary>
     public static TheoryData<string, int[], double[], double[], double[]> AzinylMethyleneScans =>
         new()
