@@ -4,7 +4,8 @@ namespace Tavrel.Domain.Bonding;
 
 /// <summary>
 /// A CH2's bond to a six-membered aromatic ring's carbon whose two ring neighbours are CH carbons, where the CH2's one
-/// other heavy neighbour is a tetrahedral carbon with two or three hydrogens, an aromatic carbon, a sulfur, a nitrile's
+/// other heavy neighbour is a tetrahedral carbon with two or three hydrogens or a CH that carries two more
+/// tetrahedral carbons, an aromatic carbon, a sulfur, a nitrile's
 /// carbon, a planar carbon that carries a hydrogen (an alkene's CH or an aldehyde's), an ester's or an oxime ether's
 /// oxygen, or the nitrogen of an aromatic ring that stands beside no ring fusion, as ethylbenzene's, a 2-arylethyl
 /// group's, a diarylmethane's, a benzyl sulfide's or sulfone's, a phenylacetonitrile's, allylbenzene's, a benzyl
@@ -27,7 +28,8 @@ public static partial class TorsionStrainCalculator
 
     /// <summary>
     /// Where the CH2's heavy neighbour is a tetrahedral carbon with two or three hydrogens, as an ethyl's, a propyl's or
-    /// a 2-arylethyl's: cos 2θ, lowest perpendicular, ethylbenzene's form. Shaped on the MMFF94 scans of
+    /// a 2-arylethyl's, or a CH that carries two more tetrahedral carbons, as an isobutyl's or a cyclohexylmethyl's:
+    /// cos 2θ, lowest perpendicular, ethylbenzene's form. Shaped on the MMFF94 scans of
     /// 3-phenylpropanal, 2-phenylethanol and N-(2-phenylethyl)acetamide.
     /// </summary>
     private static readonly DihedralForm BenzylicChainForm = new(0, 1, 0, -1, 1);
@@ -54,7 +56,10 @@ public static partial class TorsionStrainCalculator
                 || StepsAround(adjacency, ringCarbon, first, second) != 4
             )
                 continue;
-            if (IsBenzylicChainCarbon(molecule, substituent, carbon))
+            if (
+                IsBenzylicChainCarbon(molecule, substituent, carbon)
+                || IsBenzylicBranchCarbon(molecule, substituent, carbon)
+            )
                 return ((substituent, carbon, ringCarbon, first), BenzylicChainForm);
             if (IsBenzylicMethyleneSubstituent(molecule, substituent, carbon))
                 return ((substituent, carbon, ringCarbon, first), BenzylicMethyleneForm);
@@ -90,6 +95,25 @@ public static partial class TorsionStrainCalculator
 
         bool IsAmmonium(int other) =>
             elements[other] == AtomicNumber.Nitrogen && adjacency[other].Distinct().Count() == 4;
+    }
+
+    /// <summary>
+    /// Whether the CH2's heavy neighbour is a tetrahedral CH whose two other heavy neighbours are tetrahedral carbons,
+    /// as an isobutyl's or a cyclohexylmethyl's: it rests perpendicular to the ring as a chain's carbon does.
+    /// </summary>
+    private static bool IsBenzylicBranchCarbon(PerceivedMolecule molecule, int atom, int carbon)
+    {
+        var (elements, shapes, _, _, adjacency) = molecule;
+        if (
+            elements[atom] != AtomicNumber.Carbon
+            || shapes[atom] != TorsionShape.Tetrahedral
+            || HeavyBeyond(adjacency, elements, atom, carbon) is not [var one, var other]
+        )
+            return false;
+        return IsAlkylCarbon(one) && IsAlkylCarbon(other);
+
+        bool IsAlkylCarbon(int next) =>
+            elements[next] == AtomicNumber.Carbon && shapes[next] == TorsionShape.Tetrahedral;
     }
 
     /// <summary>Whether the CH2's heavy neighbour is of a kind that rests out of the ring's plane.</summary>

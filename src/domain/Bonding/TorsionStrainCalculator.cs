@@ -3403,6 +3403,14 @@ public static partial class TorsionStrainCalculator
                 );
                 continue;
             }
+            if (term == TorsionTerm.InPlane && AzinylMethyleneBond(molecule, read) is { } azinylMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, azinylMethylene, AzinylMethyleneChainForm)
+                );
+                continue;
+            }
             if (term == TorsionTerm.InPlane)
                 read = read with
                 {

@@ -9,7 +9,8 @@ public sealed partial class TorsionStrainTests
     /// The formula read straight for a carbon with single bonds only and one heavy neighbour besides the bond, against
     /// an aromatic carbon of a six-membered unsaturated ring whose two ring neighbours are aromatic carbons with no
     /// heavy neighbour off the ring. Where that heavy neighbour is a carbon with single bonds only and at most one
-    /// heavy neighbour besides, none of them nor theirs a nitrogen with four neighbours: from it to the ring carbon's
+    /// heavy neighbour besides, none of them nor theirs a nitrogen with four neighbours, or with two heavy neighbours
+    /// besides that are both carbons with single bonds only: from it to the ring carbon's
     /// first ring neighbour, ½(1 + cos 2θ). Where it is an aromatic carbon, a sulfur, a carbon with a triple
     /// bond, a carbon with a plain double bond and no heavy neighbour besides, an oxygen bonded to a carbon with a double
     /// bond to an oxygen or to an unsaturated nitrogen, or a nitrogen whose other two neighbours are unsaturated atoms
@@ -34,6 +35,11 @@ public sealed partial class TorsionStrainTests
             && HeavyOn(atom, carbon) is var beyond
             && beyond.Count <= 1
             && !beyond.Any(next => Ammonium(next) || HeavyOn(next, atom).Any(Ammonium));
+        bool Branch(int atom, int carbon) =>
+            graph.Alkyl(atom)
+            && HeavyOn(atom, carbon) is [var one, var other]
+            && graph.Alkyl(one)
+            && graph.Alkyl(other);
         bool OutOfPlane(int atom, int carbon)
         {
             var beyond = HeavyOn(atom, carbon);
@@ -70,7 +76,7 @@ public sealed partial class TorsionStrainTests
             )
                 continue;
             var theta = StraightDihedral(graph, substituent, carbon, aryl, one);
-            if (Chain(substituent, carbon))
+            if (Chain(substituent, carbon) || Branch(substituent, carbon))
                 return (Math.Cos(2 * theta) + 1) / 2;
             if (OutOfPlane(substituent, carbon))
                 return (Math.Cos(2 * theta) + 0.25 * Math.Cos(4 * theta) + 0.75) / 2;
@@ -759,4 +765,61 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BenzylicChainSampleScans))]
     public void The_sample_ethylbenzene_follows_its_whole_field(string name, int[] dihedral, double[] wholeField) =>
         AssertFollows(Scans, name, dihedral, wholeField);
+
+    /// <summary>
+    /// The held-out CH2–ring bonds whose CH2's heavy neighbour is a CH carrying two more tetrahedral carbons, turned by
+    /// the dihedral from that CH to a ring carbon beside the bond: isobutylbenzene's and ibuprofen's, held against
+    /// their torsion terms before, and two molecules that no row held before, 1-isobutyl-4-methylbenzene and
+    /// benzylcyclohexane. Their rigid turns run a branch into the ring's hydrogens (80 to 174 kcal/mol at the top), so
+    /// they are held against relaxed scans made as above: lowest perpendicular to the ring, or within a few hundredths
+    /// of it at 60° and 120°, and 2.2 kcal/mol up in the plane, where the torsion terms put the CH lowest (r −0.91 to
+    /// −0.90 against the relaxed scans, as the readings were before the chain's form took these in). The columns are
+    /// the torsion terms, the whole field and the relaxed scan.
+    /// </summary>
+    public static TheoryData<string, int[], double[], double[], double[]> BenzylicBranchScans =>
+        new()
+        {
+            {
+                "isobutylbenzene",
+                [1, 3, 4, 5],
+                [0.00, 0.36, 1.18, 1.62, 1.20, 0.38, 0.00, 0.41, 1.18, 1.56, 1.20, 0.44],
+                [13.86, 2.24, 0.00, 0.48, 10.66, 107.75, 15.96, 2.80, 0.07, 0.45, 10.74, 95.43],
+                [2.24, 1.16, 0.03, 0.26, 0.00, 1.04, 2.20, 1.04, 0.00, 0.26, 0.03, 1.16]
+            },
+            {
+                "ibuprofen",
+                [1, 3, 4, 5],
+                [0.00, 0.44, 1.23, 1.59, 1.19, 0.41, 0.00, 0.40, 1.23, 1.64, 1.19, 0.36],
+                [17.72, 3.02, 0.00, 0.69, 14.67, 173.78, 20.07, 3.10, 0.05, 0.71, 16.10, 167.94],
+                [2.27, 1.17, 0.03, 0.28, 0.00, 1.04, 2.22, 1.10, 0.03, 0.27, 0.77, 1.21]
+            },
+            {
+                "1-isobutyl-4-methylbenzene",
+                [6, 5, 4, 3],
+                [0.00, 0.39, 1.19, 1.59, 1.20, 0.41, 0.00, 0.39, 1.19, 1.59, 1.20, 0.41],
+                [11.03, 80.20, 12.15, 0.33, 0.01, 3.09, 11.05, 78.67, 11.66, 0.32, 0.00, 3.13],
+                [2.24, 1.16, 0.03, 0.26, 0.00, 1.03, 2.20, 1.03, 0.00, 0.26, 0.03, 1.16]
+            },
+            {
+                "benzylcyclohexane",
+                [5, 4, 3, 2],
+                [0.00, 0.41, 1.21, 1.59, 1.18, 0.39, 0.00, 0.41, 1.21, 1.60, 1.18, 0.38],
+                [11.42, 3.19, 0.01, 0.37, 12.73, 85.91, 11.21, 3.10, 0.00, 0.37, 12.84, 87.83],
+                [2.19, 1.08, 0.00, 0.20, 0.31, 0.96, 2.15, 0.96, 0.31, 0.20, 0.00, 1.08]
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(BenzylicBranchScans))]
+    public void A_held_out_benzylic_branch_follows_its_relaxed_scan(
+        string name,
+        int[] dihedral,
+        double[] torsionTerms,
+        double[] wholeField,
+        double[] relaxed
+    )
+    {
+        _ = (torsionTerms, wholeField);
+        AssertFollows(HeldOut, name, dihedral, relaxed);
+    }
 }

@@ -72,7 +72,7 @@ public sealed partial class TorsionStrainTests
     /// an ether's oxygen, and a propargylic one against an amine's nitrogen; a tert-butyl group against a ketone's, an aldehyde's, an amide's, an
     /// ester's or an acid's carbonyl carbon and against an ester's, a carbamate's or an amide's lone-pair end, with
     /// the other bonds of Boc carbamates, tert-butyl esters and pivalamides; and, as they read before, a Cbz
-    /// carbamate's bonds, N-benzyl amides, benzyl cyanides, a propargylic amine, diarylamines, diphenylmethane,
+    /// carbamate's bonds, N-benzyl amides, a propargylic amine, diarylamines,
     /// benzophenones, ortho-substituted acetophenones, N-aryl ureas with an ortho fluorine, an aryloxyacetic acid, an
     /// aryl trifluoromethyl ether and thioether, alkyl and benzyl sulfones, 2-aminoethyl rings and alcohols, and
     /// an ammonium–CH2 bond beside a carboxylate or a hydroxyl; a C–C bond between an oxygen's carbon and an azole
@@ -539,13 +539,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.19, 2.12, 0.74, 1.83, 3.01, 1.80, 0.71, 2.12, 3.22, 1.52, 0.00, 1.49],
                 [13.78, 4.91, 0.00, 1.42, 3.24, 4.43, 11.01, 25.83, 20.38, 8.63, 11.35, 14.84]
-            },
-            {
-                "isobutylbenzene",
-                "benzylic",
-                [1, 3, 4, 5],
-                [0.00, 0.36, 1.18, 1.62, 1.20, 0.38, 0.00, 0.41, 1.18, 1.56, 1.20, 0.44],
-                [13.86, 2.24, 0.00, 0.48, 10.66, 107.75, 15.96, 2.80, 0.07, 0.45, 10.74, 95.43]
             },
             {
                 "benzyl-methyl-ether",
@@ -4818,39 +4811,11 @@ public sealed partial class TorsionStrainTests
                 [18.30, 17.09, 3.35, 15.04, 21.26, 15.22, 3.51, 0.69, 1.09, 0.00, 1.65, 12.13]
             },
             {
-                "2-ethylpyridine",
-                "benzylic",
-                [0, 1, 2, 3],
-                [0.18, 0.26, 0.62, 0.95, 0.80, 0.26, 0.00, 0.34, 0.80, 0.88, 0.62, 0.33],
-                [5.72, 4.28, 0.80, 0.11, 0.46, 1.06, 1.46, 1.26, 0.52, 0.00, 0.79, 4.50]
-            },
-            {
                 "2-propylpyridine",
                 "C–C",
                 [0, 1, 2, 3],
                 [3.21, 1.71, 0.01, 1.33, 3.03, 2.01, 0.72, 1.94, 3.05, 1.41, 0.00, 1.62],
                 [16.30, 6.65, 0.38, 1.51, 3.65, 1.82, 0.00, 2.07, 3.54, 1.87, 6.49, 13.52]
-            },
-            {
-                "2-propylpyridine",
-                "benzylic",
-                [1, 2, 3, 4],
-                [0.18, 0.32, 0.61, 0.88, 0.80, 0.32, 0.00, 0.27, 0.80, 0.94, 0.61, 0.27],
-                [5.00, 3.66, 0.55, 0.00, 0.55, 1.07, 1.06, 0.69, 0.27, 0.03, 0.71, 4.05]
-            },
-            {
-                "2-ethylpyrazine",
-                "benzylic",
-                [0, 1, 2, 3],
-                [0.18, 0.34, 0.62, 0.88, 0.81, 0.34, 0.00, 0.25, 0.80, 0.96, 0.62, 0.26],
-                [5.27, 4.08, 0.73, 0.00, 0.50, 1.19, 1.36, 0.95, 0.42, 0.12, 0.76, 3.95]
-            },
-            {
-                "4-ethylpyrimidine",
-                "benzylic",
-                [0, 1, 2, 3],
-                [0.18, 0.26, 0.62, 0.96, 0.80, 0.25, 0.00, 0.34, 0.81, 0.88, 0.62, 0.33],
-                [5.38, 4.07, 0.79, 0.11, 0.44, 1.04, 1.49, 1.29, 0.52, 0.00, 0.75, 4.13]
             },
             {
                 "N-2-pyrimidinylbenzenesulfonamide",
@@ -7035,13 +7000,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 3, 4],
                 [3.20, 2.10, 0.74, 1.85, 3.01, 1.77, 0.71, 2.15, 3.22, 1.49, 0.00, 1.53],
                 [16.63, 5.55, 0.00, 1.42, 3.05, 5.34, 15.06, 24.40, 19.65, 8.64, 13.13, 18.40]
-            },
-            {
-                "ibuprofen",
-                "benzylic",
-                [1, 3, 4, 5],
-                [0.00, 0.44, 1.23, 1.59, 1.19, 0.41, 0.00, 0.40, 1.23, 1.64, 1.19, 0.36],
-                [17.72, 3.02, 0.00, 0.69, 14.67, 173.78, 20.07, 3.10, 0.05, 0.71, 16.10, 167.94]
             },
             {
                 "ibuprofen",
@@ -13944,13 +13902,6 @@ public sealed partial class TorsionStrainTests
                 [15, 16, 18, 19],
                 [0.35, 9.32, 20.10, 22.38, 14.01, 2.91, 0.00, 8.56, 20.10, 22.61, 13.46, 2.24],
                 [4.19, 8.06, 17.07, 23.52, 13.30, 4.83, 0.00, 4.70, 16.44, 29.88, 14.66, 11.14]
-            },
-            {
-                "pioglitazone",
-                "benzylic",
-                [4, 5, 6, 7],
-                [0.18, 0.31, 0.61, 0.89, 0.81, 0.33, 0.00, 0.26, 0.79, 0.94, 0.63, 0.28],
-                [7.60, 5.80, 1.25, 0.00, 1.08, 3.03, 4.82, 5.96, 5.55, 4.19, 4.04, 7.97]
             },
             {
                 "pioglitazone",

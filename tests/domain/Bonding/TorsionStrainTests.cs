@@ -5664,6 +5664,11 @@ public sealed partial class TorsionStrainTests
                 total += benzylicMethylene;
                 continue;
             }
+            if (!threefold && AzinylMethyleneStraight(straight) is { } azinylMethylene)
+            {
+                total += azinylMethylene;
+                continue;
+            }
             var eclipsing =
                 !threefold && !anti && ((tetrahedralJ && Eclipses(k, atK)) || (tetrahedralK && Eclipses(j, atJ)));
             // A ketone's carbonyl carbon is measured to its oxygen alone.
