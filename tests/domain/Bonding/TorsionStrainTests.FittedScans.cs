@@ -302,6 +302,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetalCarbonFittedScans))]
     [MemberData(nameof(FiveRingAcetalCarbonFittedScans))]
     [MemberData(nameof(CycloalkylKetoneFittedScans))]
+    [MemberData(nameof(ArylKetoneMethyleneFittedScans))]
     [MemberData(nameof(SilylEnolEtherFittedScans))]
     [MemberData(nameof(BenzylicEtherMethineFittedScans))]
     [MemberData(nameof(BenzylicEtherChainFittedScans))]
