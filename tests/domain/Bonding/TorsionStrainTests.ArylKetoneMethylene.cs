@@ -94,22 +94,23 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out CH2–C(=O) bonds of aryl ketones whose CH2 carries a methyl or a chain, from a phenyl, a
     /// 4-fluorophenyl, a pyridin-3-yl or a thiophen-2-yl ring, the chain ending in a chlorine, a dimethylamino, a
-    /// piperidin-1-yl, a 4-aryl-4-hydroxypiperidin-1-yl, a 4-arylpiperazin-1-yl or an N-nitroso-N-methylamino group, as
-    /// haloperidol, fluanisone and azaperone have it, against relaxed scans with RDKit's MMFF94: each 30° point
-    /// minimised with the dihedral held by a torsion constraint, from the record, 32 embedded conformers (48 for the
-    /// nitrosamine and haloperidol, 64 for haloperidol's last four seeds and for fluanisone and azaperone) and, for the
-    /// smaller molecules first drawn here, every staggered start of their other bonds, swept both ways and again from
-    /// each point's best until nothing changed, the lowest of five such scans of five seeds kept (nine for haloperidol,
-    /// fluanisone and azaperone; the last two moved no point by more than 0.01 kcal/mol), each point and its mirror the
-    /// lower of the two, in kcal/mol above the lowest point. MMFF94's torsion terms about these bonds span 1.5 to 2.3
-    /// kcal/mol and rest the CH2's carbon against the ring, but run against the relaxed scans (r −0.50 to −0.35): they
-    /// are contradicted, and a rigid turn drives the carbon into the ring's ortho hydrogen (the closest contact 0.3 to
-    /// 1.8 Å, the whole field 64 to 56,863 kcal/mol), which the molecule takes away by turning its ring, while the
-    /// relaxed scans rise 6.1 to 9.4 kcal/mol, lowest with the carbon eclipsing the oxygen. Propiophenone's,
-    /// butyrophenone's, haloperidol's and the nitrosamine's bonds were held beside their torsion terms. The amines'
-    /// scans rest lowest with the carbon a little out of the plane, where the chain's nitrogen comes nearer the
-    /// carbonyl's carbon; they read 0.91 to 0.93. Before the form they read the ketone's carbonyl term, as the torsion
-    /// terms have it, at r −0.35 to −0.12 beside them. Nothing was shaped on these molecules.
+    /// piperidin-1-yl, a 4-aryl-4-hydroxypiperidin-1-yl, a 4-arylpiperazin-1-yl, a spiro piperidin-1-yl or an
+    /// N-nitroso-N-methylamino group, as haloperidol, fluanisone, azaperone and spiperone have it, against relaxed
+    /// scans with RDKit's MMFF94: each 30° point minimised with the dihedral held by a torsion constraint, from the
+    /// record, 32 embedded conformers (48 for the nitrosamine and haloperidol, 64 for haloperidol's last four seeds and
+    /// for fluanisone, azaperone and spiperone) and, for the smaller molecules first drawn here, every staggered start
+    /// of their other bonds, swept both ways and again from each point's best until nothing changed, the lowest of five
+    /// such scans of five seeds kept (nine for haloperidol, fluanisone, azaperone and spiperone; the last two moved no
+    /// point by more than 0.01 kcal/mol), each point and its mirror the lower of the two, in kcal/mol above the lowest
+    /// point. MMFF94's torsion terms about these bonds span 1.5 to 2.3 kcal/mol and rest the CH2's carbon against the
+    /// ring, but run against the relaxed scans (r −0.50 to −0.35): they are contradicted, and a rigid turn drives the
+    /// carbon into the ring's ortho hydrogen (the closest contact 0.3 to 1.8 Å, the whole field 64 to 56,863 kcal/mol),
+    /// which the molecule takes away by turning its ring, while the relaxed scans rise 6.1 to 9.4 kcal/mol, lowest with
+    /// the carbon eclipsing the oxygen. Propiophenone's, butyrophenone's, haloperidol's and the nitrosamine's bonds
+    /// were held beside their torsion terms. The amines' scans rest lowest with the carbon a little out of the plane,
+    /// where the chain's nitrogen comes nearer the carbonyl's carbon; they read 0.91 to 0.93. Before the form they read
+    /// the ketone's carbonyl term, as the torsion terms have it, at r −0.35 to −0.12 beside them. Nothing was shaped on
+    /// these molecules.
     /// </summary>
     public static TheoryData<string, string, int[], double[], double[], double[]> ArylKetoneMethyleneScans =>
         new()
@@ -201,6 +202,14 @@ public sealed partial class TorsionStrainTests
                 [0.63, 0.89, 1.61, 2.31, 2.01, 0.75, 0.00, 0.75, 2.01, 2.31, 1.61, 0.88],
                 [0.00, 2.20, 5.19, 2.62, 12.70, 431.33, 124.36, 342.85, 9.81, 2.54, 4.89, 1.75],
                 [0.85, 0.45, 0.00, 1.73, 2.64, 4.94, 8.95, 4.94, 2.64, 1.73, 0.00, 0.45]
+            },
+            {
+                "spiperone",
+                "aryl ketone CH2–C(=O)",
+                [3, 2, 1, 0],
+                [0.63, 0.89, 1.61, 2.30, 2.01, 0.75, 0.00, 0.75, 2.01, 2.31, 1.60, 0.87],
+                [0.00, 2.45, 5.16, 2.28, 14.55, 496.13, 123.26, 270.96, 7.33, 2.15, 4.56, 1.43],
+                [1.34, 0.00, 0.03, 1.55, 2.86, 5.08, 8.46, 5.08, 2.86, 1.55, 0.03, 0.00]
             },
         };
 }
