@@ -3266,6 +3266,15 @@ public static partial class TorsionStrainCalculator
                 continue;
             }
 
+            if (ArylKetoneMethyleneBond(molecule, read) is { } arylKetoneMethylene)
+            {
+                readings.Add(
+                    (strains, coordinates) =>
+                        AddDihedralForm(strains, coordinates, arylKetoneMethylene, ArylKetoneMethylene)
+                );
+                continue;
+            }
+
             if (TertiaryImineBond(molecule, read) is { } tertiaryImine)
             {
                 readings.Add((strains, coordinates) => AddSubstituentFormsTerm(strains, coordinates, tertiaryImine));

@@ -310,6 +310,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetalCarbonFittedScans))]
     [MemberData(nameof(FiveRingAcetalCarbonFittedScans))]
     [MemberData(nameof(CycloalkylKetoneFittedScans))]
+    [MemberData(nameof(ArylKetoneMethyleneFittedScans))]
     [MemberData(nameof(SilylEnolEtherFittedScans))]
     [MemberData(nameof(BenzylicEtherMethineFittedScans))]
     [MemberData(nameof(BenzylicEtherChainFittedScans))]

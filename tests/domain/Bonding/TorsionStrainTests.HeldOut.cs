@@ -12169,13 +12169,6 @@ public sealed partial class TorsionStrainTests
             },
             {
                 "propiophenone",
-                "ketone",
-                [0, 1, 2, 3],
-                [0.64, 0.90, 1.64, 2.33, 2.02, 0.75, 0.00, 0.76, 2.03, 2.33, 1.62, 0.88],
-                [0.00, 1.94, 5.11, 2.79, 10.13, 283.57, 118.75, 394.64, 11.54, 2.71, 5.06, 1.98]
-            },
-            {
-                "propiophenone",
                 "aryl ketone",
                 [1, 2, 4, 5],
                 [0.00, 2.35, 7.04, 9.37, 7.01, 2.33, 0.00, 2.35, 7.04, 9.37, 7.01, 2.33],
@@ -12201,13 +12194,6 @@ public sealed partial class TorsionStrainTests
                 [0, 1, 2, 3],
                 [2.55, 1.38, 0.00, 0.76, 1.94, 1.41, 0.65, 1.39, 1.94, 0.77, 0.01, 1.38],
                 [30.25, 16.88, 0.83, 1.48, 3.62, 1.68, 0.00, 1.96, 3.19, 0.98, 6.48, 25.04]
-            },
-            {
-                "butyrophenone",
-                "ketone",
-                [1, 2, 3, 4],
-                [0.63, 0.84, 1.57, 2.31, 2.04, 0.77, 0.00, 0.72, 1.99, 2.31, 1.65, 0.93],
-                [0.00, 1.02, 3.78, 2.41, 7.59, 243.05, 113.79, 323.23, 12.96, 2.10, 4.69, 2.38]
             },
             {
                 "butyrophenone",
@@ -13412,13 +13398,6 @@ public sealed partial class TorsionStrainTests
                 [12, 13, 14, 15],
                 [2.52, 1.32, 0.00, 0.81, 1.96, 1.37, 0.60, 1.37, 1.93, 0.78, 0.06, 1.42],
                 [91.50, 25.33, 2.11, 1.12, 3.84, 1.67, 0.00, 2.28, 3.78, 25.48, 97.29, 224.70]
-            },
-            {
-                "haloperidol",
-                "ketone",
-                [13, 14, 15, 16],
-                [0.63, 0.87, 1.59, 2.29, 2.00, 0.74, 0.00, 0.74, 2.00, 2.29, 1.59, 0.87],
-                [0.00, 2.39, 5.68, 3.44, 13.72, 311.72, 156.83, 517.58, 19.91, 3.69, 4.87, 1.78]
             },
             {
                 "haloperidol",
@@ -19532,6 +19511,7 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(HeteroarylAcetalCarbonScans))]
     [MemberData(nameof(FiveRingAcetalCarbonScans))]
     [MemberData(nameof(CycloalkylKetoneScans))]
+    [MemberData(nameof(ArylKetoneMethyleneScans))]
     [MemberData(nameof(CycloalkylAmideScans))]
     [MemberData(nameof(FourRingArylKetoneScans))]
     [MemberData(nameof(SilylEnolEtherScans))]

@@ -5130,6 +5130,11 @@ public sealed partial class TorsionStrainTests
                 total += arylKetimine;
                 continue;
             }
+            if (ArylKetoneMethyleneStraight(straight) is { } arylKetoneMethylene)
+            {
+                total += arylKetoneMethylene;
+                continue;
+            }
             if (TertiaryImineStraight(straight) is { } tertiaryImine)
             {
                 total += tertiaryImine;
