@@ -49,7 +49,9 @@ public sealed partial class TorsionStrainTests
     /// <summary>
     /// The held-out C–O bonds of the triisopropylsilyl enol ethers of 4′-methoxy-, 4′-methyl- and
     /// 4′-fluoroacetophenone, 2-acetylthiophene, 2-acetonaphthone and 3-acetylpyridine, against relaxed scans made as
-    /// the fitted ones', the columns the rigid turn's torsion terms and whole field, then that scan. The terms
+    /// the fitted ones' (4′-methoxyacetophenone's and 2-acetylthiophene's with thirty-two starts of a second seed
+    /// besides, which lowered the former's anti by 0.6 kcal/mol), the columns the rigid turn's torsion terms and whole
+    /// field, then that scan. The terms
     /// contradict the scans (r −0.91 to −0.82) and a rigid turn clashes (the whole field 9,319 to 106,877 kcal/mol).
     /// Before the form each read the aryl form, r 0.62 to 0.80; nothing was fitted to these.
     /// </summary>
@@ -62,7 +64,7 @@ public sealed partial class TorsionStrainTests
                 [12, 11, 10, 3],
                 [0.00, 2.16, 5.40, 6.48, 4.33, 1.09, 0.00, 2.16, 5.40, 6.48, 4.33, 1.09],
                 [66.55, 363.66, 45.40, 291.63, 507.00, 984.30, 106877.33, 1764.40, 86.04, 0.00, 0.76, 9.37],
-                [1.95, 1.44, 0.08, 0.00, 0.09, 2.68, 3.87, 2.68, 0.09, 0.00, 0.08, 1.44]
+                [1.77, 1.44, 0.08, 0.00, 0.09, 2.57, 3.23, 2.57, 0.09, 0.00, 0.08, 1.44]
             },
             {
                 "triisopropyl(1-(4-methylphenyl)vinyloxy)silane",
