@@ -124,10 +124,18 @@ public static partial class TorsionStrainCalculator
             var dihedral = (partner, carbon, oxygen, silicon);
             if (elements[other] == AtomicNumber.Hydrogen)
                 return new(dihedral, SilylEnolEtherAnti, SilylEnolEtherAnti, []);
+            if (
+                kinds[other] == EndKind.Aryl
+                && RingThrough(adjacency, other, carbon, partner) == 0
+                && IsTriisopropylSilicon(molecule, silicon, oxygen)
+            )
+                return new(dihedral, SilylEnolEtherTriisopropylAryl, SilylEnolEtherTriisopropylAryl, []);
             if (kinds[other] == EndKind.Aryl && RingThrough(adjacency, other, carbon, partner) == 0)
                 return new(dihedral, SilylEnolEtherAryl, SilylEnolEtherAryl, []);
             if (kinds[other] == EndKind.Aryl && RingThrough(adjacency, other, carbon, partner) == 6)
                 return new(dihedral, SilylEnolEtherFusedAryl, SilylEnolEtherFusedAryl, []);
+            if (kinds[other] == EndKind.Aryl && RingThrough(adjacency, other, carbon, partner) == 5)
+                return new(dihedral, SilylEnolEtherFusedFiveAryl, SilylEnolEtherFusedFiveAryl, []);
             if (kinds[other] != EndKind.Alkyl)
                 continue;
             int[] beyond =

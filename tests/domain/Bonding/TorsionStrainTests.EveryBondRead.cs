@@ -68,6 +68,15 @@ public sealed partial class TorsionStrainTests
             "3-(1,1-dimethoxyethyl)pyridine 2-6",
             "1-(1,1-dimethoxyethyl)-4-methoxybenzene 2-6",
             "(1,1-diethoxyethyl)benzene 3-8",
+            "(1H-inden-3-yloxy)triethylsilane 2-7",
+            "triisopropyl(1-(4-chlorophenyl)vinyloxy)silane 3-10",
+            "triisopropyl(1-(4-fluorophenyl)vinyloxy)silane 3-10",
+            "triisopropyl(1-(4-methoxyphenyl)vinyloxy)silane 3-10",
+            "triisopropyl(1-(4-methylphenyl)vinyloxy)silane 3-10",
+            "triisopropyl(1-(naphthalen-2-yl)vinyloxy)silane 3-10",
+            "triisopropyl(1-(pyridin-3-yl)vinyloxy)silane 3-10",
+            "triisopropyl(1-(thiophen-2-yl)vinyloxy)silane 3-10",
+            "triisopropyl(1-phenylvinyloxy)silane 2-3",
         ];
         var directory = Path.Combine(Samples.RepositoryRoot, "samples", "ligands");
         var unread = Directory

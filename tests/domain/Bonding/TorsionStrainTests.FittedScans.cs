@@ -131,6 +131,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BareArylEsterFittedScans))]
     [MemberData(nameof(ArylSilylEnolEtherFittedScans))]
     [MemberData(nameof(FusedArylSilylEnolEtherFittedScans))]
+    [MemberData(nameof(TriisopropylSilylEnolEtherFittedScans))]
+    [MemberData(nameof(FusedFiveRingSilylEnolEtherFittedScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneFittedScans))]
     [MemberData(nameof(ArylRingEsterOxygenFittedScans))]
     [MemberData(nameof(DibranchedAmideNitrogenFittedScans))]

@@ -19475,6 +19475,8 @@ public sealed partial class TorsionStrainTests
     [MemberData(nameof(BareArylEsterScans))]
     [MemberData(nameof(ArylSilylEnolEtherScans))]
     [MemberData(nameof(FusedArylSilylEnolEtherScans))]
+    [MemberData(nameof(TriisopropylSilylEnolEtherScans))]
+    [MemberData(nameof(FusedFiveRingSilylEnolEtherScans))]
     [MemberData(nameof(AzolylOxyMethineKetoneScans))]
     [MemberData(nameof(ArylRingEsterOxygenScans))]
     [MemberData(nameof(DibranchedAmideNitrogenScans))]
